@@ -1,0 +1,4 @@
+namespace Strivo.Engine.Platform;
+
+/// <summary>The game cannot start. The message is one line, written for the player.</summary>
+public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,76 @@
+namespace Strivo.Engine.Scenes;
+
+/// <summary>
+/// The running components of one type, in calling order. It may be walked while components come and go:
+/// those that stop are skipped at once, and those that begin wait for the next walk.
+/// </summary>
+public sealed class RunningList<T> : IRunningList where T : Component
+{
+    readonly List<T> items = [];
+    readonly HashSet<T> members = [];
+    int walks;
+    bool needsSorting;
+    bool holdsStopped;
+
+    public Enumerator GetEnumerator()
+    {
+        if (walks++ == 0)
+        {
+            Tidy();
+        }
+
+        return new Enumerator(this);
+    }
+
+    void IRunningList.Offer(Component component)
+    {
+        if (component is T item && members.Add(item))
+        {
+            needsSorting |= items.Count > 0 && Compare(items[^1], item) > 0;
+            items.Add(item);
+        }
+    }
+
+    static int Compare(T a, T b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial);
+
+    void Tidy()
+    {
+        if (holdsStopped)
+        {
+            members.RemoveWhere(static item => !item.IsRunning);
+            items.RemoveAll(static item => !item.IsRunning);
+        }
+
+        if (needsSorting)
+        {
+            items.Sort(Compare);
+        }
+
+        holdsStopped = needsSorting = false;
+    }
+
+    public struct Enumerator(RunningList<T> list) : IDisposable
+    {
+        readonly int count = list.items.Count;
+        int index = -1;
+
+        public readonly T Current => list.items[index];
+
+        public bool MoveNext()
+        {
+            while (++index < count)
+            {
+                if (Current.IsRunning)
+                {
+                    return true;
+                }
+
+                list.holdsStopped = true;
+            }
+
+            return false;
+        }
+
+        public readonly void Dispose() => list.walks--;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Strivo.Engine.Scenes;
+
+/// <summary>The objects of a launch and the bookkeeping of their lives. Game code uses <see cref="Stage"/>.</summary>
+public sealed class SceneGraph
+{
+    readonly Dictionary<Type, IRunningList> runningLists = [];
+    readonly List<Component> unstarted = [];
+    readonly List<SceneObject> doomedObjects = [];
+    readonly List<Component> doomedComponents = [];
+    int? requestedScene;
+    long serial;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    public int SceneIndex { get; private set; } = -1;
+
+    /// <summary>While this exists, only it and its children run: game time stands still, whatever the time scale.</summary>
+    public SceneObject? Foreground { get => field.OrNull(); set; }
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    internal List<Component> WakeStack { get; } = [];
+
+    public bool IsSuspended(SceneObject candidate) => Foreground is { } foreground && !candidate.IsWithin(foreground);
+
+    public RunningList<T> Running<T>() where T : Component
+    {
+        if (!runningLists.TryGetValue(typeof(T), out var list))
+        {
+            list = runningLists[typeof(T)] = new RunningList<T>();
+            foreach (var component in RootList.SelectMany(root => root.GetAllInChildren<T>()))
+            {
+                list.Offer(component);
+            }
+        }
+
+        return (RunningList<T>)list;
+    }
+
+    internal long NextSerial() => serial++;
+
+    internal void NoteRunning(Component component)
+    {
+        foreach (var list in runningLists.Values)
+        {
+            list.Offer(component);
+        }
+
+        if (!component.HasStarted)
+        {
+            unstarted.Add(component);
+        }
+    }
+
+    internal void StartPending()
+    {
+        // Starting one component may spawn more, and they too must start before the phase that follows.
+        while (unstarted.Count > 0)
+        {
+            var batch = unstarted.OrderBy(component => component.Order).ToList();
+            unstarted.Clear();
+            batch.ForEach(component => component.StartOnce());
+        }
+    }
+
+    internal void DestroyLater(SceneObject doomed) => doomedObjects.Add(doomed);
+
+    internal void RemoveLater(Component doomed) => doomedComponents.Add(doomed);
+
+    internal void RemoveDestroyed()
+    {
+        for (var i = 0; i < doomedComponents.Count; i++)
+        {
+            doomedComponents[i].Object.RemoveNow(doomedComponents[i]);
+        }
+
+        doomedComponents.Clear();
+        for (var i = 0; i < doomedObjects.Count; i++)
+        {
+            doomedObjects[i].DestroyNow();
+        }
+
+        doomedObjects.Clear();
+    }
+
+    internal void RequestScene(int index) => requestedScene = index;
+
+    internal void OpenRequestedScene(Content content)
+    {
+        if (requestedScene is not { } index)
+        {
+            return;
+        }
+
+        requestedScene = null;
+        DestroyRoots(root => !root.IsKeptAcrossScenes);
+        SceneIndex = index;
+
+        // The scene wakes as one tree, so that all of it is created before any of it is enabled.
+        var scene = new SceneObject(content.Scenes[index].Name).With(content.Scenes[index].Build());
+        Stage.Spawn(scene);
+        foreach (var root in scene.Children.ToList())
+        {
+            root.SetParent(null);
+        }
+
+        scene.DestroyNow();
+    }
+
+    internal void DestroyEverything() => DestroyRoots(_ => true);
+
+    void DestroyRoots(Predicate<SceneObject> which)
+    {
+        RootList.FindAll(which).ForEach(root => root.Destroy());
+        RemoveDestroyed();
+    }
+}

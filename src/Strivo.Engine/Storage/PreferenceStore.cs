@@ -1,0 +1,127 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Strivo.Engine.Storage;
+
+/// <summary>
+/// The values behind <see cref="Prefs"/>, in one JSON file. It is written only between frames,
+/// so a purchase and its price are saved together or not at all.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    // Changes that nobody asked to save still reach the disk this soon.
+    const float LongestUnsavedSeconds = 5;
+
+    readonly DataFolder folder;
+    readonly Values values;
+    bool changed;
+    float unsavedSeconds;
+
+    internal PreferenceStore(DataFolder folder)
+    {
+        this.folder = folder;
+        values = folder.Load(FileName, Parse) ?? new Values();
+    }
+
+    internal Dictionary<string, int> Ints => values.Ints;
+
+    internal Dictionary<string, float> Floats => values.Floats;
+
+    internal Dictionary<string, string> Strings => values.Strings;
+
+    internal void Set<T>(Dictionary<string, T> table, string key, T value) where T : IEquatable<T>
+    {
+        if (!table.TryGetValue(key, out var old) || !old.Equals(value))
+        {
+            Delete(key);
+            table[key] = value;
+            changed = true;
+        }
+    }
+
+    internal void Delete(string key) => changed |= Ints.Remove(key) || Floats.Remove(key) || Strings.Remove(key);
+
+    internal void DeleteAll()
+    {
+        Ints.Clear();
+        Floats.Clear();
+        Strings.Clear();
+        changed = true;
+    }
+
+    internal void RequestWrite() => unsavedSeconds = LongestUnsavedSeconds;
+
+    internal void WriteIfDue(float realSeconds)
+    {
+        unsavedSeconds = changed ? unsavedSeconds + realSeconds : 0;
+        if (unsavedSeconds >= LongestUnsavedSeconds)
+        {
+            WriteIfChanged();
+        }
+    }
+
+    internal void WriteIfChanged()
+    {
+        unsavedSeconds = 0;
+        if (changed)
+        {
+            changed = !folder.Write(FileName, Serialize());
+        }
+    }
+
+    static Values Parse(byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        try
+        {
+            return new Values
+            {
+                Ints = ReadTable(document, "ints", value => value.GetInt32()),
+                Floats = ReadTable(document, "floats", value => value.GetSingle()),
+                Strings = ReadTable(document, "strings", value => value.GetString() ?? ""),
+            };
+        }
+        catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException("It does not hold tables of preferences.", exception);
+        }
+    }
+
+    static Dictionary<string, T> ReadTable<T>(JsonDocument document, string name, Func<JsonElement, T> read) =>
+        document.RootElement.GetProperty(name).EnumerateObject().ToDictionary(entry => entry.Name, entry => read(entry.Value));
+
+    static void WriteTable<T>(Utf8JsonWriter json, string name, Dictionary<string, T> table, Action<string, T> write)
+    {
+        json.WriteStartObject(name);
+        foreach (var (key, value) in table.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            write(key, value);
+        }
+
+        json.WriteEndObject();
+    }
+
+    ReadOnlySpan<byte> Serialize()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        WriteTable(json, "ints", Ints, json.WriteNumber);
+        WriteTable(json, "floats", Floats, json.WriteNumber);
+        WriteTable(json, "strings", Strings, json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; init; } = [];
+
+        public Dictionary<string, float> Floats { get; init; } = [];
+
+        public Dictionary<string, string> Strings { get; init; } = [];
+    }
+}

@@ -1,0 +1,18 @@
+namespace Strivo.Engine.Timing;
+
+/// <summary>The shape of a change over time; <see cref="Easing.At"/> gives its curve.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InOutSine,
+    OutExpo,
+    InBack,
+    OutBack,
+    OutElastic,
+}

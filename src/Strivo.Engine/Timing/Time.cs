@@ -1,0 +1,35 @@
+namespace Strivo.Engine.Timing;
+
+/// <summary>The running game's clocks. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class Time
+{
+    public const float StepSeconds = 0.02f;
+
+    public static float Now => (float)Clock.Now;
+
+    /// <summary>The game time of this frame or, inside a physics step, of the step.</summary>
+    public static float Delta => Clock.Delta;
+
+    public static float RealNow => (float)Clock.RealNow;
+
+    public static float RealDelta => Clock.RealDelta;
+
+    public static long FrameCount => Clock.FrameCount;
+
+    /// <summary>The date and time on the player's wall.</summary>
+    public static DateTime LocalDate => Device.Current.LocalDate;
+
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    public static int FrameRate
+    {
+        get => Clock.FrameRate;
+        set => Clock.FrameRate = value;
+    }
+
+    static Clock Clock => World.Current.Clock;
+}

@@ -1,0 +1,7 @@
+namespace Strivo.Game;
+
+/// <summary>The game as its hosts see it: every scene and template is registered from here.</summary>
+public sealed class StrivoGame : IGame
+{
+    public void Register(Content content) => content.AddScene("Environment", () => []);
+}

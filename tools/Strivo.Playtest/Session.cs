@@ -1,0 +1,73 @@
+namespace Strivo.Playtest;
+
+/// <summary>A world on a simulated machine, run as fast as it goes. A logged error fails the frame in which it happens.</summary>
+public sealed class Session : IDisposable
+{
+    readonly TemporaryFolder? ownFolder;
+    readonly DataFolder data;
+
+    public Session(int seed = 1, string? dataFolder = null, string? preset = null, SimulatedDevice? device = null)
+    {
+        dataFolder ??= (ownFolder = new TemporaryFolder()).Location;
+        data = DataFolder.Open(dataFolder);
+        Device = device ?? new SimulatedDevice();
+        World = new World(new WorldSetup(data, Device, Logger, seed, preset));
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameEnded;
+
+    public World World { get; }
+
+    public SimulatedDevice Device { get; }
+
+    public RecordingLogger Logger { get; } = new();
+
+    /// <summary>For a test that provokes errors and reads them from <see cref="Logger"/>.</summary>
+    public bool ToleratesErrors { get; set; }
+
+    float FrameSeconds => 1f / World.Clock.FrameRate;
+
+    public void RunFrame()
+    {
+        Device.LocalDate += TimeSpan.FromSeconds(FrameSeconds);
+        World.RunFrame(FrameSeconds);
+        ThrowIfErrorLogged();
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Plays on for some real time, which is game time too at time scale 1.</summary>
+    public void RunFor(float seconds) => RunUntil(() => false, seconds);
+
+    /// <returns>Whether the condition came true in time.</returns>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        var end = World.Clock.RealNow + seconds;
+        while (!condition())
+        {
+            if (World.Clock.RealNow + FrameSeconds / 2 >= end)
+            {
+                return false;
+            }
+
+            RunFrame();
+        }
+
+        return true;
+    }
+
+    public void ThrowIfErrorLogged()
+    {
+        if (!ToleratesErrors && Logger.Errors.Count > 0)
+        {
+            throw new PlaytestException($"The game logged an error: {Logger.Errors[0]}");
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        data.Dispose();
+        ownFolder?.Dispose();
+    }
+}
