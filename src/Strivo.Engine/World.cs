@@ -38,6 +38,10 @@ public sealed class World : IDisposable
 
     public PreferenceStore Preferences { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>The size of the view in interface units: at least 1280×720, and larger along one axis in other shapes.</summary>
     public Vector2 ScreenSize { get; set; } = Screen.DesignSize;
 
@@ -68,6 +72,7 @@ public sealed class World : IDisposable
         while (Clock.BeginStep())
         {
             RunPhase(Callback.Step);
+            Physics.Step(Time.StepSeconds);
             Scheduler.ResumeAfterStep();
             Clock.EndStep();
         }
