@@ -18,6 +18,8 @@ public sealed class OnlyInstance<T> where T : Component
     {
         if (Value is { } other && other != candidate)
         {
+            // Disabled first, so that it never starts in the frame before it is gone.
+            candidate.Enabled = false;
             candidate.Object.Destroy();
             return false;
         }

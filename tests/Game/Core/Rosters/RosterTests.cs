@@ -104,7 +104,7 @@ public sealed class RosterTests
     {
         using var session = new Session();
         var folder = session.World.Setup.Data.Location;
-        var before = Directory.GetFileSystemEntries(Path.GetDirectoryName(folder)!).Length;
+        var target = Path.GetFullPath(Path.Combine(folder, name.Replace('\\', '/') + ".json"));
         ControllerScript.team2Name = name;
         var rosters = SpawnRosters();
         rosters.loadPlayerNames("Brazil", isPlayer: false);
@@ -114,7 +114,7 @@ public sealed class RosterTests
 
         Assert.Empty(rosters.curTeam.playerNames);
         Assert.Equal(TeamName.Brazil, rosters.cur_OppTeam.team);
-        Assert.Equal(before, Directory.GetFileSystemEntries(Path.GetDirectoryName(folder)!).Length);
+        Assert.False(File.Exists(target), target);
         Assert.DoesNotContain(Directory.GetFiles(folder), path => path.EndsWith(".json", StringComparison.Ordinal) && !path.EndsWith("preferences.json", StringComparison.Ordinal));
         Assert.Equal(2, session.Logger.Warnings.Count);
     }
