@@ -38,6 +38,11 @@ public sealed partial class BuildSetup : Component
 
     protected override void OnStarted()
     {
+        if (World.Current.Setup.Preset is { } asked && PresetOfLaunch().ToString() != asked)
+        {
+            Log.Warning($"There is no build preset \"{asked}\"; the game runs as released.");
+        }
+
         GameConstants.CountGameSession();
         GameConstants.isFirstOpen = false;
         Log.Info("Total Game Sessions till Now " + GameConstants.GetGameSessionTillNow());

@@ -19,6 +19,15 @@ public sealed class BuildSetupTests
     }
 
     [Fact]
+    public void AnUnknownPresetRunsAsReleasedWithAWarning()
+    {
+        using var session = Start("Cheats");
+        Assert.False(BuildSetup.IsTesting);
+        Assert.Equal(250, GameConstants.getCoins());
+        Assert.Equal(["There is no build preset \"Cheats\"; the game runs as released."], session.Logger.Warnings);
+    }
+
+    [Fact]
     public void AnUnlockAllBuildRestoresItsRichesAtEveryLaunch()
     {
         using var launches = new Relaunches();

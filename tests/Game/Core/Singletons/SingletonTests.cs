@@ -57,6 +57,21 @@ public sealed class SingletonTests
         Assert.Same(made, Guarded.Instance);
     }
 
+    [Fact]
+    public void AKeptObjectIsDestroyedWhenTheGameQuits()
+    {
+        using var session = new Session();
+        var kept = Stage.Spawn(new SceneObject("Services"));
+        kept.Add(new DontDestroyObjects());
+        LoadAnotherScene(session);
+        Assert.False(kept.IsDestroyed);
+
+        session.World.Quit();
+
+        Assert.True(kept.IsDestroyed);
+        Assert.Contains("=================================Objects Destroyed===============================", session.Logger.Infos);
+    }
+
     static void LoadAnotherScene(Session session)
     {
         session.World.Content.AddScene("Before", () => []);
