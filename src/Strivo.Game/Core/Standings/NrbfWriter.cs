@@ -60,6 +60,7 @@ public static class NrbfWriter
             writer.Write(ItemsId);
             writer.Write(capacity);
             var nextId = LibraryId + 1;
+            var strings = new Dictionary<string, int>(StringComparer.Ordinal);
             int? classId = null;
             foreach (var row in rows)
             {
@@ -78,7 +79,7 @@ public static class NrbfWriter
 
                 for (var member = 0; member < layout.Members.Count; member++)
                 {
-                    WriteValue(writer, layout.Members[member].Kind, row[member], ref nextId);
+                    WriteValue(writer, layout.Members[member].Kind, row[member], strings, ref nextId);
                 }
             }
 
@@ -152,11 +153,17 @@ public static class NrbfWriter
         writer.Write(LibraryId);
     }
 
-    static void WriteValue(BinaryWriter writer, StandingsMember kind, object? value, ref int nextId)
+    /// <param name="strings">The ids of the texts written so far: a repeated text refers to its first copy, as a shared object would.</param>
+    static void WriteValue(BinaryWriter writer, StandingsMember kind, object? value, Dictionary<string, int> strings, ref int nextId)
     {
         switch (kind, value)
         {
+            case (StandingsMember.Text, string text) when strings.TryGetValue(text, out var written):
+                writer.Write((byte)Record.MemberReference);
+                writer.Write(written);
+                break;
             case (StandingsMember.Text, string text):
+                strings[text] = nextId;
                 writer.Write((byte)Record.BinaryObjectString);
                 writer.Write(nextId++);
                 writer.Write(text);

@@ -7,11 +7,12 @@ namespace Strivo.Tests.Game.Core.Standings;
 [Collection(GameStatics.Name)]
 public sealed class StandingsTests
 {
+    /// <summary>Sweden's player name repeats an earlier text, which the file then shares by reference.</summary>
     static List<tournamentTeam> ThreeTeams() =>
     [
         new() { name = "Spain", PlayerName = "Pablo Abadía", pointss = 7, matchNumber = 3, win = 2, draw = 1, playing = true },
         new() { name = "Japan", PlayerName = null, pointss = 3, matchNumber = 3, win = 1, lose = 2, alreadyPlayedWithHost = true },
-        new() { name = "Sweden", PlayerName = "Oskar Lundqvist", pointss = -1, matchNumber = int.MaxValue },
+        new() { name = "Sweden", PlayerName = "Spain", pointss = -1, matchNumber = int.MaxValue },
     ];
 
     [Fact]
