@@ -12,6 +12,9 @@ public sealed class GameOptions
     readonly Option<string?> data = new("--data") { Description = "A data folder to use and keep, instead of a fresh one.", Recursive = true };
     readonly Option<bool> window = new("--window") { Description = "Show the game in a window while it plays.", Recursive = true };
 
+    // For the tool's own tests, which drive a small game of theirs through the real command line.
+    readonly Option<string> game = new("--game") { DefaultValueFactory = _ => PlaytestOptions.StrivoGame, Recursive = true, Hidden = true };
+
     public GameOptions() => preset.AcceptOnlyFromAmong(Presets);
 
     public void AddTo(Command command)
@@ -20,8 +23,9 @@ public sealed class GameOptions
         command.Add(seed);
         command.Add(data);
         command.Add(window);
+        command.Add(game);
     }
 
     public PlaytestOptions Read(ParseResult parsed) =>
-        new(parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(preset)!, parsed.GetValue(window));
+        new(parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(preset)!, parsed.GetValue(window), Game: parsed.GetValue(game)!);
 }
