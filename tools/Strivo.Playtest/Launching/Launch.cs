@@ -29,6 +29,9 @@ public sealed class Launch : IDisposable
         }
     }
 
+    /// <summary>Lets a test see that nothing keeps the launch's assemblies alive once it has ended.</summary>
+    internal WeakReference ContextReference => new(context);
+
     public void RunFor(float seconds) => Call(nameof(LaunchSide.RunFor), seconds);
 
     /// <returns>Whether a matching text or control appeared in time.</returns>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.Loader;
 using SkiaSharp;
@@ -20,6 +21,7 @@ public sealed class LaunchSide : IDisposable
     readonly IGame game;
     readonly IUiSource ui = new LiveUi();
     readonly GameWindow? window;
+    readonly Stopwatch shown = new();
     GameWindow? hiddenWindow;
     bool hasNoWindow;
 
@@ -222,6 +224,14 @@ public sealed class LaunchSide : IDisposable
         }
 
         window.Draw(session.World);
+
+        // Someone is watching, so the game goes at its own pace rather than as fast as it can.
+        shown.Start();
+        var ahead = session.World.Clock.RealNow - shown.Elapsed.TotalSeconds;
+        if (ahead > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
     }
 
     byte[] Capture()
