@@ -86,7 +86,7 @@ check_window() {
 if [ "${1:-}" = "--under-display" ]; then
   export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIODRIVER="${SDL_AUDIODRIVER:-dummy}"
   dotnet test -c Release --no-build tests/Strivo.Tests.csproj --results-directory "$results" \
-    --logger "trx;LogFileName=results.trx" --logger "console;verbosity=minimal"
+    --logger "trx;LogFileName=results.trx" --logger "console;verbosity=minimal" --blame-hang-timeout 5m
   [ -f "$results/results.trx" ] || { echo "The tests left no results."; summary 0 1; }
   passed=$(count passed) failed=$(count failed)
 

@@ -9,6 +9,7 @@ namespace Strivo.Tests.Playtest.Probe;
 public sealed class ProbeGame : IGame
 {
     public const string FailAfterKey = "Probe.FailAfter";
+    public const string QuitAfterKey = "Probe.QuitAfter";
     const string VisitsFile = "visits.txt";
 
     public static int Launches { get; private set; }

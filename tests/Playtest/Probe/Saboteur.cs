@@ -1,6 +1,6 @@
 namespace Strivo.Tests.Playtest.Probe;
 
-/// <summary>Logs an error when the preference asks for one, as a missing resource would.</summary>
+/// <summary>Logs an error, as a missing resource would, or asks to quit, as a quit button does, when a preference says so.</summary>
 public sealed class Saboteur : Component
 {
     protected override void OnStarted()
@@ -8,6 +8,11 @@ public sealed class Saboteur : Component
         if (Prefs.GetFloat(ProbeGame.FailAfterKey, -1) is var seconds and >= 0)
         {
             CallAfter(seconds, Fail);
+        }
+
+        if (Prefs.GetFloat(ProbeGame.QuitAfterKey, -1) is var quitAfter and >= 0)
+        {
+            CallAfter(quitAfter, Device.Quit);
         }
     }
 

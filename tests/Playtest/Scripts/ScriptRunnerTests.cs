@@ -32,7 +32,22 @@ public sealed class ScriptRunnerTests
             output);
     }
 
+    [Fact]
+    public void AGameThatAsksToQuitEndsInOrder()
+    {
+        var output = Play($"""
+            pref "{ProbeGame.QuitAfterKey}" 0.5
+            launch
+            wait 5
+            launch
+            print ProbeGame.Visits
+            """);
+
+        Assert.Equal(["case.journey:3: wait 5: the game quit", "ProbeGame.Visits = 2"], output);
+    }
+
     [Theory]
+    [InlineData($"pref \"{ProbeGame.QuitAfterKey}\" 0.5\nlaunch\nuntil \"KICK OFF\"", "case.journey:3: until \"KICK OFF\"\n  The game quit before")]
     [InlineData("launch\nuntil \"KICK OFF\" 0.5", "case.journey:2: until \"KICK OFF\" 0.5\n  \"KICK OFF\" did not appear within 0.5 s")]
     [InlineData($"pref \"{ProbeGame.FailAfterKey}\" 0.2\nlaunch\nwait 1", "case.journey:3: wait 1\n  The game logged an error: The probe broke on purpose.")]
     [InlineData("launch\nprint ProbeGame.Nothing", "case.journey:2: print ProbeGame.Nothing\n  Strivo.Tests.Playtest.Probe.ProbeGame has no static")]

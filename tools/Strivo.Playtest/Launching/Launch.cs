@@ -32,6 +32,9 @@ public sealed class Launch : IDisposable
     /// <summary>Lets a test see that nothing keeps the launch's assemblies alive once it has ended.</summary>
     internal WeakReference ContextReference => new(context);
 
+    /// <inheritdoc cref="LaunchSide.HasQuit"/>
+    public bool HasQuit => (bool)Call("get_" + nameof(LaunchSide.HasQuit))!;
+
     public void RunFor(float seconds) => Call(nameof(LaunchSide.RunFor), seconds);
 
     /// <returns>Whether a matching text or control appeared in time.</returns>

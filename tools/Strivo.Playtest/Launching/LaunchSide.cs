@@ -40,6 +40,7 @@ public sealed class LaunchSide : IDisposable
         var device = new SimulatedDevice { Language = language };
         session = new Session(seed, dataFolder, preset, device);
         device.ScreenGrabber = Capture;
+        session.FrameEnded += QuitIfAsked;
         for (var i = 0; i < prefKeys.Length; i++)
         {
             SetPref(prefKeys[i], prefValues[i]);
@@ -70,9 +71,13 @@ public sealed class LaunchSide : IDisposable
     /// <summary>The script that reaches a page's screen, or null for an art sheet.</summary>
     public static string? GalleryPageScript(string gameType, string name) => FindPage(CreateGame(gameType), name).Script;
 
-    public void RunFor(float seconds) => session.RunFor(seconds);
+    /// <summary>Whether the game asked to end, as its quit button does, and has been ended in order.</summary>
+    public bool HasQuit { get; private set; }
 
-    public bool RunUntilShown(string text, float seconds) => session.RunUntil(() => ScreenReader.IsShown(ui, text), seconds);
+    public void RunFor(float seconds) => session.RunUntil(() => HasQuit, seconds);
+
+    public bool RunUntilShown(string text, float seconds) =>
+        session.RunUntil(() => HasQuit || ScreenReader.IsShown(ui, text), seconds) && !HasQuit;
 
     public bool IsShown(string text) => ScreenReader.IsShown(ui, text);
 
@@ -213,6 +218,16 @@ public sealed class LaunchSide : IDisposable
         catch (ReflectionTypeLoadException partly)
         {
             return partly.Types.OfType<Type>();
+        }
+    }
+
+    // What a host does when the game asks to end.
+    void QuitIfAsked()
+    {
+        if (!HasQuit && session.World.WantsToQuit)
+        {
+            HasQuit = true;
+            Quit();
         }
     }
 

@@ -44,6 +44,11 @@ public sealed class ScriptRunner : IDisposable
         try
         {
             Execute(command);
+            if (launch is { HasQuit: true })
+            {
+                EndLaunch();
+                output.WriteLine($"{command.Where}: the game quit");
+            }
         }
         catch (Exception problem)
         {
@@ -106,7 +111,9 @@ public sealed class ScriptRunner : IDisposable
                 var seconds = command.Seconds(1, DefaultTimeout);
                 if (!Running().RunUntilShown(command.Argument(0), seconds))
                 {
-                    throw new PlaytestException($"\"{command.Argument(0)}\" did not appear within {seconds:0.###} s of game time.");
+                    throw new PlaytestException(Running().HasQuit
+                        ? $"The game quit before \"{command.Argument(0)}\" appeared."
+                        : $"\"{command.Argument(0)}\" did not appear within {seconds:0.###} s of game time.");
                 }
 
                 break;
