@@ -8,7 +8,7 @@ public static class RunVerb
 {
     public static Command Create(GameOptions game)
     {
-        var file = new Argument<FileInfo>("FILE") { Description = "The script: one command a line." };
+        var file = new Argument<FileInfo>("FILE") { Description = "The script: one command a line." }.AcceptExistingOnly();
         var command = new Command("run", "Play a script. Commands: " + Commands) { file };
         command.SetAction(parsed => Tool.Guard(() =>
         {
