@@ -5,4 +5,10 @@ public interface IGame
 {
     /// <summary>Adds the game's scenes, in build order, and its templates.</summary>
     void Register(Content content);
+
+    /// <summary>The bot that plays for the player in journeys, once the game has one.</summary>
+    IAutoplay? Autoplay => null;
+
+    /// <summary>The screens and art sheets that the gallery photographs, one picture each.</summary>
+    IReadOnlyList<GalleryPage> GalleryPages => [];
 }

@@ -1,1 +1,3 @@
-return 0;
+using Strivo.Playtest.Verbs;
+
+return Tool.Create().Parse(args).Invoke();

@@ -28,6 +28,13 @@ public sealed class Session : IDisposable
 
     float FrameSeconds => 1f / World.Clock.FrameRate;
 
+    /// <summary>Registers the game and opens its first scene; an error logged meanwhile fails here.</summary>
+    public void Launch(IGame game)
+    {
+        World.Launch(game);
+        ThrowIfErrorLogged();
+    }
+
     public void RunFrame()
     {
         Device.LocalDate += TimeSpan.FromSeconds(FrameSeconds);

@@ -1,0 +1,41 @@
+using Strivo.Playtest.Scripts;
+
+namespace Strivo.Tests.Playtest.Scripts;
+
+public sealed class ScriptTests
+{
+    [Theory]
+    [InlineData("launch\n\nwait soon", 3, "not a number of seconds")]
+    [InlineData("# a comment\nlauch", 2, "\"lauch\" is not a command")]
+    [InlineData("launch\ntap", 2, "tap takes 1 argument, not 0")]
+    [InlineData("until \"A\" 5 6", 1, "until takes 1 or 2 arguments, not 3")]
+    [InlineData("launch\nexpect \"Half", 2, "quotation is not closed")]
+    [InlineData("pref Volume loud", 1, "neither a number nor quoted text")]
+    [InlineData("launch\nkey Space sideways", 2, "down or up")]
+    [InlineData("autoplay maybe", 1, "on or off")]
+    public void MistakesNameTheirLine(string text, int line, string reason)
+    {
+        var failure = Assert.Throws<PlaytestException>(() => Script.Parse("case.journey", text));
+
+        var lines = text.Split('\n');
+        Assert.StartsWith($"case.journey:{line}: {lines[line - 1]}\n", failure.Message);
+        Assert.Contains(reason, failure.Message);
+    }
+
+    [Fact]
+    public void QuotesAndFormsDecideTheArguments()
+    {
+        var script = Script.Parse("case.journey", """
+            pref Count 3
+            pref Volume -0.5
+            pref Name "Ada \"the\" \\ striker"
+            until "QUICK MATCH" 12.5
+            """);
+
+        object[] values = [.. script.Commands.Take(3).Select(command => Script.PrefValue(command.Arguments[1]))];
+        Assert.Equal([3, -0.5f, "Ada \"the\" \\ striker"], values);
+        Assert.Equal("QUICK MATCH", script.Commands[3].Argument(0));
+        Assert.Equal(12.5f, script.Commands[3].Seconds(1, ScriptRunner.DefaultTimeout));
+        Assert.Equal(4, script.Commands[3].Line);
+    }
+}

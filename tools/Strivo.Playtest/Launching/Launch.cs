@@ -1,0 +1,100 @@
+namespace Strivo.Playtest.Launching;
+
+/// <summary>
+/// One launch of the game in a fresh load context, as the script runner sees it. Disposing it ends the launch as a
+/// killed process would and unloads the context, so the next launch has fresh statics.
+/// </summary>
+public sealed class Launch : IDisposable
+{
+    const string Assembly = "Strivo.Playtest";
+    const string Side = "Strivo.Playtest.Launching." + nameof(LaunchSide);
+
+    readonly FreshContext context = new();
+    object? side;
+
+    /// <param name="prefs">Set before the game is registered, as if saved by an earlier run.</param>
+    /// <param name="sheet">A gallery art sheet to open instead of the game's first scene.</param>
+    public Launch(PlaytestOptions options, string dataFolder, IReadOnlyDictionary<string, object> prefs, string? sheet = null)
+    {
+        try
+        {
+            side = context.CallStatic(Assembly, Side, nameof(LaunchSide.Create),
+                options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet,
+                prefs.Keys.ToArray(), prefs.Values.ToArray());
+        }
+        catch
+        {
+            context.Unload();
+            throw;
+        }
+    }
+
+    /// <summary>Lets a test see that nothing keeps the launch's assemblies alive once it has ended.</summary>
+    internal WeakReference ContextReference => new(context);
+
+    /// <inheritdoc cref="LaunchSide.HasQuit"/>
+    public bool HasQuit => (bool)Call("get_" + nameof(LaunchSide.HasQuit))!;
+
+    public void RunFor(float seconds) => Call(nameof(LaunchSide.RunFor), seconds);
+
+    /// <returns>Whether a matching text or control appeared in time.</returns>
+    public bool RunUntilShown(string text, float seconds) => (bool)Call(nameof(LaunchSide.RunUntilShown), text, seconds)!;
+
+    public bool IsShown(string text) => (bool)Call(nameof(LaunchSide.IsShown), text)!;
+
+    public string Show() => (string)Call(nameof(LaunchSide.Show))!;
+
+    public void Tap(string target) => Call(nameof(LaunchSide.Tap), target);
+
+    public void Drag(string from, string to) => Call(nameof(LaunchSide.Drag), from, to);
+
+    public void PressKey(string name, bool down) => Call(nameof(LaunchSide.PressKey), name, down);
+
+    public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);
+
+    public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
+
+    public void Screenshot(string path) => Call(nameof(LaunchSide.Screenshot), path);
+
+    public void Quit() => Call(nameof(LaunchSide.Quit));
+
+    /// <summary>The gallery pages of a game, read in a context of their own.</summary>
+    public static string[] GalleryPageNames(string game) => InFreshContext(nameof(LaunchSide.GalleryPageNames), game) as string[] ?? [];
+
+    public static string? GalleryPageScript(string game, string page) => (string?)InFreshContext(nameof(LaunchSide.GalleryPageScript), game, page);
+
+    public void Dispose()
+    {
+        if (side is IDisposable disposable)
+        {
+            side = null;
+            try
+            {
+                disposable.Dispose();
+            }
+            finally
+            {
+                context.Unload();
+            }
+        }
+    }
+
+    static object? InFreshContext(string method, params object?[] arguments)
+    {
+        var context = new FreshContext();
+        try
+        {
+            return context.CallStatic(Assembly, Side, method, arguments);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    object? Call(string method, params object?[] arguments)
+    {
+        var target = side ?? throw new ObjectDisposedException(nameof(Launch));
+        return Bridge.Invoke(target.GetType().GetMethod(method)!, target, arguments);
+    }
+}

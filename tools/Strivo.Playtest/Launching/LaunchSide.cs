@@ -1,0 +1,287 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.Loader;
+using SkiaSharp;
+using Strivo.Desktop;
+
+namespace Strivo.Playtest.Launching;
+
+/// <summary>
+/// The part of a launch that lives inside its fresh load context, beside the game. The script runner reaches it through
+/// <see cref="Launch"/>, and every public member takes and gives plain framework types for that reason.
+/// </summary>
+public sealed class LaunchSide : IDisposable
+{
+    const string WindowTitle = "Strivo playtest";
+    const int PictureWidth = 1280;
+    const int PictureHeight = 720;
+    const int DragSteps = 8;
+
+    readonly Session session;
+    readonly IGame game;
+    readonly IUiSource ui = new LiveUi();
+    readonly GameWindow? window;
+    readonly Stopwatch shown = new();
+    GameWindow? hiddenWindow;
+    bool hasNoWindow;
+
+    /// <inheritdoc cref="LaunchSide(int, string, string?, bool, string, string, string?, string[], object[])"/>
+    public static LaunchSide Create(
+        int seed, string dataFolder, string? preset, bool window, string language, string gameType, string? sheet,
+        string[] prefKeys, object[] prefValues) =>
+        new(seed, dataFolder, preset, window, language, gameType, sheet, prefKeys, prefValues);
+
+    /// <param name="gameType">The game's assembly-qualified type name; it is created in this context.</param>
+    /// <param name="sheet">The name of a gallery art sheet to open instead of the game's first scene.</param>
+    LaunchSide(
+        int seed, string dataFolder, string? preset, bool window, string language, string gameType, string? sheet,
+        string[] prefKeys, object[] prefValues)
+    {
+        var device = new SimulatedDevice { Language = language };
+        session = new Session(seed, dataFolder, preset, device);
+        device.ScreenGrabber = Capture;
+        session.FrameEnded += QuitIfAsked;
+        for (var i = 0; i < prefKeys.Length; i++)
+        {
+            SetPref(prefKeys[i], prefValues[i]);
+        }
+
+        try
+        {
+            game = CreateGame(gameType);
+            if (window)
+            {
+                this.window = GameWindow.Open(WindowTitle, PictureWidth, PictureHeight);
+                session.FrameEnded += ShowFrame;
+            }
+
+            session.Launch(sheet is null ? game : new SheetGame(game, FindPage(game, sheet)));
+        }
+        catch
+        {
+            // The data folder stays locked until the session lets it go.
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The gallery pages that a game lists, by name.</summary>
+    public static string[] GalleryPageNames(string gameType) => [.. CreateGame(gameType).GalleryPages.Select(page => page.Name)];
+
+    /// <summary>The script that reaches a page's screen, or null for an art sheet.</summary>
+    public static string? GalleryPageScript(string gameType, string name) => FindPage(CreateGame(gameType), name).Script;
+
+    /// <summary>Whether the game asked to end, as its quit button does, and has been ended in order.</summary>
+    public bool HasQuit { get; private set; }
+
+    public void RunFor(float seconds) => session.RunUntil(() => HasQuit, seconds);
+
+    public bool RunUntilShown(string text, float seconds) =>
+        session.RunUntil(() => HasQuit || ScreenReader.IsShown(ui, text), seconds) && !HasQuit;
+
+    public bool IsShown(string text) => ScreenReader.IsShown(ui, text);
+
+    public string Show() => ScreenReader.Describe(ui);
+
+    public void Tap(string target)
+    {
+        var point = ScreenReader.PressPoint(ui, target, Screen.Size);
+        session.World.Input.PostPointerMove(point);
+        session.World.Input.PostPointerButton(isDown: true);
+        session.RunFrame();
+        session.World.Input.PostPointerButton(isDown: false);
+        session.RunFrame();
+    }
+
+    public void Drag(string from, string to)
+    {
+        var start = ScreenReader.PressPoint(ui, from, Screen.Size);
+        var end = ScreenReader.PressPoint(ui, to, Screen.Size);
+        var input = session.World.Input;
+        input.PostPointerMove(start);
+        input.PostPointerButton(isDown: true);
+        session.RunFrame();
+        for (var step = 1; step <= DragSteps; step++)
+        {
+            input.PostPointerMove(Vector2.Lerp(start, end, step / (float)DragSteps));
+            session.RunFrame();
+        }
+
+        input.PostPointerButton(isDown: false);
+        session.RunFrame();
+    }
+
+    public void PressKey(string name, bool down)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new PlaytestException($"There is no key \"{name}\". Keys: {string.Join(", ", Enum.GetNames<Key>())}.");
+        }
+
+        session.World.Input.PostKey(key, down);
+        session.RunFrame();
+    }
+
+    public void SetAutoplay(bool on)
+    {
+        var bot = game.Autoplay ?? throw new PlaytestException("This game has no autoplay yet.");
+        bot.Enabled = on;
+    }
+
+    /// <summary>Reads a static field or property of one of our types, found by its full or short name.</summary>
+    public string Print(string expression)
+    {
+        var dot = expression.LastIndexOf('.');
+        if (dot <= 0 || dot == expression.Length - 1)
+        {
+            throw new PlaytestException($"\"{expression}\" is not Type.member.");
+        }
+
+        var (typeName, memberName) = (expression[..dot], expression[(dot + 1)..]);
+        var type = FindType(typeName);
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+        var value = type.GetField(memberName, statics) is { } field ? field.GetValue(null)
+            : type.GetProperty(memberName, statics) is { } property ? property.GetValue(null)
+            : throw new PlaytestException($"{type.FullName} has no static field or property \"{memberName}\".");
+        return $"{expression} = {(value is IFormattable formattable ? formattable.ToString(null, CultureInfo.InvariantCulture) : value ?? "null")}";
+    }
+
+    public void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Capture());
+    }
+
+    /// <summary>An orderly end, after which the launch is disposed.</summary>
+    public void Quit()
+    {
+        session.World.Quit();
+        session.ThrowIfErrorLogged();
+    }
+
+    /// <summary>Ends the launch as a killed process would, unless <see cref="Quit"/> came first.</summary>
+    public void Dispose()
+    {
+        window?.Dispose();
+        hiddenWindow?.Dispose();
+        session.Dispose();
+    }
+
+    static IGame CreateGame(string gameType)
+    {
+        var comma = gameType.IndexOf(',');
+        var context = AssemblyLoadContext.GetLoadContext(typeof(LaunchSide).Assembly)!;
+        var assembly = context.LoadFromAssemblyName(new AssemblyName(gameType[(comma + 1)..].Trim()));
+        var type = assembly.GetType(gameType[..comma].Trim(), throwOnError: true)!;
+        return (IGame)Activator.CreateInstance(type)!;
+    }
+
+    static GalleryPage FindPage(IGame game, string name) =>
+        game.GalleryPages.FirstOrDefault(page => page.Name == name) ?? throw new PlaytestException($"The game has no gallery page \"{name}\".");
+
+    static void SetPref(string key, object value)
+    {
+        switch (value)
+        {
+            case int whole:
+                Prefs.SetInt(key, whole);
+                break;
+            case float real:
+                Prefs.SetFloat(key, real);
+                break;
+            default:
+                Prefs.SetString(key, (string)value);
+                break;
+        }
+    }
+
+    static Type FindType(string name)
+    {
+        var context = AssemblyLoadContext.GetLoadContext(typeof(LaunchSide).Assembly)!;
+        var found = context.Assemblies.SelectMany(LoadableTypes)
+            .Where(type => type.FullName == name || type.FullName?.Replace('+', '.') == name || type.Name == name)
+            .ToList();
+        return found.Count switch
+        {
+            1 => found[0],
+            0 => throw new PlaytestException($"None of the game's assemblies has a type \"{name}\"."),
+            _ => throw new PlaytestException($"\"{name}\" could be {string.Join(" or ", found.Select(type => type.FullName))}."),
+        };
+    }
+
+    static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    // What a host does when the game asks to end.
+    void QuitIfAsked()
+    {
+        if (!HasQuit && session.World.WantsToQuit)
+        {
+            HasQuit = true;
+            Quit();
+        }
+    }
+
+    void ShowFrame()
+    {
+        if (!window!.PumpEvents(session.World))
+        {
+            throw new PlaytestException("The window was closed.");
+        }
+
+        window.Draw(session.World);
+
+        // Someone is watching, so the game goes at its own pace rather than as fast as it can.
+        shown.Start();
+        var ahead = session.World.Clock.RealNow - shown.Elapsed.TotalSeconds;
+        if (ahead > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
+    }
+
+    byte[] Capture()
+    {
+        var shooter = window ?? OpenHiddenWindow();
+        var picture = shooter?.CapturePng(session.World, PictureWidth, PictureHeight);
+        return picture is { Length: > 0 } ? picture : PaintInterfaceOnly();
+    }
+
+    GameWindow? OpenHiddenWindow()
+    {
+        if (hiddenWindow is null && !hasNoWindow)
+        {
+            try
+            {
+                hiddenWindow = GameWindow.Open(WindowTitle, PictureWidth, PictureHeight, visible: false);
+            }
+            catch (LaunchException problem)
+            {
+                hasNoWindow = true;
+                Console.Error.WriteLine($"warning: no window for pictures ({problem.Message}); they show the interface only.");
+            }
+        }
+
+        return hiddenWindow;
+    }
+
+    // Without a display there is no 3D, but the interface can still be checked by eye.
+    byte[] PaintInterfaceOnly()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(PictureWidth, PictureHeight));
+        surface.Canvas.Clear(new SKColor(0x0B, 0x15, 0x30));
+        UiPainter.Paint(surface.Canvas, PictureWidth / Screen.Size.X);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Strivo.Playtest.Launching;
+
+/// <summary>A game whose only scene is one art sheet, with all of the real game's templates to build it from.</summary>
+sealed class SheetGame(IGame game, GalleryPage page) : IGame
+{
+    public void Register(Content content)
+    {
+        var full = new Content();
+        game.Register(full);
+        foreach (var (path, build) in full.Templates)
+        {
+            content.AddTemplate(path, build);
+        }
+
+        content.AddScene(page.Name, page.Sheet ?? throw new PlaytestException($"The gallery page \"{page.Name}\" is a screen, not an art sheet."));
+    }
+}

@@ -1,0 +1,175 @@
+using System.Text;
+
+namespace Strivo.Playtest.Scripts;
+
+/// <summary>
+/// A playtest script: one command a line, blank lines and <c>#</c> comments allowed, arguments split at spaces
+/// unless quoted (<c>\"</c> and <c>\\</c> escape inside quotes). Every mistake is found before the game starts.
+/// </summary>
+public sealed class Script
+{
+    // The fewest and most arguments of each verb.
+    static readonly Dictionary<string, (int Least, int Most)> Verbs = new()
+    {
+        ["pref"] = (2, 2),
+        ["launch"] = (0, 0),
+        ["quit"] = (0, 0),
+        ["kill"] = (0, 0),
+        ["wait"] = (1, 1),
+        ["until"] = (1, 2),
+        ["expect"] = (1, 1),
+        ["absent"] = (1, 1),
+        ["tap"] = (1, 1),
+        ["drag"] = (2, 2),
+        ["key"] = (2, 2),
+        ["autoplay"] = (1, 1),
+        ["show"] = (0, 0),
+        ["print"] = (1, 1),
+        ["screenshot"] = (1, 1),
+    };
+
+    Script(string source, List<ScriptCommand> commands) => (Source, Commands) = (source, commands);
+
+    /// <summary>The file name, or a description for a script that never was a file.</summary>
+    public string Source { get; }
+
+    public IReadOnlyList<ScriptCommand> Commands { get; }
+
+    public static Script Load(string path) => Parse(Path.GetFileName(path), File.ReadAllText(path));
+
+    /// <exception cref="PlaytestException">A line is not a valid command; the message names it.</exception>
+    public static Script Parse(string source, string text)
+    {
+        var commands = new List<ScriptCommand>();
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        for (var index = 0; index < lines.Length; index++)
+        {
+            var line = lines[index].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+            {
+                continue;
+            }
+
+            try
+            {
+                commands.Add(Check(new ScriptCommand(source, index + 1, line, "", []), Split(line)));
+            }
+            catch (FormatException problem)
+            {
+                throw new PlaytestException($"{source}:{index + 1}: {line}\n  {problem.Message}");
+            }
+        }
+
+        return new Script(source, commands);
+    }
+
+    static ScriptCommand Check(ScriptCommand blank, List<Token> words)
+    {
+        var verb = words[0].Text.ToLowerInvariant();
+        if (words[0].Quoted || !Verbs.TryGetValue(verb, out var count))
+        {
+            throw new FormatException($"\"{words[0].Text}\" is not a command. Commands: {string.Join(", ", Verbs.Keys)}.");
+        }
+
+        var arguments = words[1..];
+        if (arguments.Count < count.Least || arguments.Count > count.Most)
+        {
+            var wanted = count.Least == count.Most ? $"{count.Least}" : $"{count.Least} or {count.Most}";
+            throw new FormatException($"{verb} takes {wanted} argument{(count.Most == 1 ? "" : "s")}, not {arguments.Count}.");
+        }
+
+        switch (verb)
+        {
+            case "wait":
+            case "until" when arguments.Count == 2:
+                var seconds = arguments[^1].Text;
+                if (!float.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value >= 0))
+                {
+                    throw new FormatException($"\"{seconds}\" is not a number of seconds.");
+                }
+
+                break;
+            case "key" when arguments[1].Text.ToLowerInvariant() is not ("down" or "up"):
+                throw new FormatException($"A key goes down or up, not \"{arguments[1].Text}\".");
+            case "autoplay" when arguments[0].Text.ToLowerInvariant() is not ("on" or "off"):
+                throw new FormatException($"Autoplay is on or off, not \"{arguments[0].Text}\".");
+            case "pref":
+                _ = PrefValue(arguments[1]);
+                break;
+        }
+
+        return blank with { Verb = verb, Arguments = arguments };
+    }
+
+    /// <summary>A quoted value is a string, a whole number an int, any other number a float.</summary>
+    public static object PrefValue(Token token)
+    {
+        if (token.Quoted)
+        {
+            return token.Text;
+        }
+
+        if (int.TryParse(token.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole))
+        {
+            return whole;
+        }
+
+        if (float.TryParse(token.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real))
+        {
+            return real;
+        }
+
+        throw new FormatException($"\"{token.Text}\" is neither a number nor quoted text.");
+    }
+
+    static List<Token> Split(string line)
+    {
+        var words = new List<Token>();
+        var position = 0;
+        while (position < line.Length)
+        {
+            if (char.IsWhiteSpace(line[position]))
+            {
+                position++;
+            }
+            else if (line[position] == '"')
+            {
+                words.Add(new Token(ReadQuoted(line, ref position), Quoted: true));
+            }
+            else
+            {
+                var start = position;
+                while (position < line.Length && !char.IsWhiteSpace(line[position]))
+                {
+                    position++;
+                }
+
+                words.Add(new Token(line[start..position], Quoted: false));
+            }
+        }
+
+        return words;
+    }
+
+    static string ReadQuoted(string line, ref int position)
+    {
+        var text = new StringBuilder();
+        for (position++; position < line.Length; position++)
+        {
+            switch (line[position])
+            {
+                case '"':
+                    position++;
+                    return text.ToString();
+                case '\\' when position + 1 < line.Length:
+                    text.Append(line[++position]);
+                    break;
+                default:
+                    text.Append(line[position]);
+                    break;
+            }
+        }
+
+        throw new FormatException("A quotation is not closed.");
+    }
+}
