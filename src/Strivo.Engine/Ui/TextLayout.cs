@@ -12,7 +12,8 @@ sealed class TextLayout(float size, float lineHeight, float ascent) : IDisposabl
     /// <summary>From the top of a line to its baseline.</summary>
     public float Ascent { get; } = ascent;
 
-    public List<(SKTextBlob? Blob, float Width)> Lines { get; } = [];
+    /// <summary>Right-to-left lines start at the right, so that Start alignment means the reader's start.</summary>
+    public List<(SKTextBlob? Blob, float Width, bool RightToLeft)> Lines { get; } = [];
 
     public float Width
     {

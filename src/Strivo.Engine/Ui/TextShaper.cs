@@ -132,7 +132,7 @@ static class TextShaper
 
     static float Measure(string text, int start, int end, FontFace face) => Shape(text, start, end, face, ReferenceSize, builder: null);
 
-    static (SKTextBlob? Blob, float Width) ShapeLine(string text, int start, int end, FontFace face, float size)
+    static (SKTextBlob? Blob, float Width, bool RightToLeft) ShapeLine(string text, int start, int end, FontFace face, float size)
     {
         while (end > start && (text[end - 1] is ' ' or '\n'))
         {
@@ -141,7 +141,7 @@ static class TextShaper
 
         using var builder = new SKTextBlobBuilder();
         var width = Shape(text, start, end, face, size, builder);
-        return (end > start ? builder.Build() : null, width);
+        return (end > start ? builder.Build() : null, width, StartsRightToLeft(text, start, end));
     }
 
     /// <returns>The advance of the shaped text.</returns>

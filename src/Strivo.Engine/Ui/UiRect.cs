@@ -25,6 +25,15 @@ public sealed class UiRect : UiElement
         Pivot = new Vector2(0.5f);
     }
 
+    /// <summary>Stretches over the parent, kept in from each edge by an inset.</summary>
+    public static UiRect Stretch(UiEdges inset) => new()
+    {
+        Size = new Vector2(-inset.Left - inset.Right, -inset.Top - inset.Bottom),
+
+        // The pivot that puts the left edge at the left inset for any parent width.
+        Pivot = new Vector2(Share(inset.Left, inset.Right), Share(inset.Top, inset.Bottom)),
+    };
+
     public static Vector2 TopLeft => new(0, 0);
 
     public static Vector2 Top => new(0.5f, 0);
@@ -63,6 +72,8 @@ public sealed class UiRect : UiElement
 
     /// <summary>Whether it still stops presses while fully transparent.</summary>
     public bool BlocksWhenClear { get; set; }
+
+    static float Share(float before, float after) => before + after == 0 ? 0.5f : before / (before + after);
 
     internal SKRect Place(SKRect parent)
     {

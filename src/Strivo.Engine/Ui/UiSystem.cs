@@ -73,7 +73,7 @@ sealed class UiSystem
     /// <summary>The topmost drop target here, looking through the object being dragged.</summary>
     public UiDropTarget? DropTargetAt(Vector2 point, SceneObject dragged) => Find(point, HitKind.Drop, dragged)?.Get<UiDropTarget>();
 
-    internal static bool Takes(SceneObject candidate, HitKind kind) => kind switch
+    internal static bool Takes(SceneObject candidate, HitKind kind) => !World.Current.Scene.IsSuspended(candidate) && kind switch
     {
         HitKind.Drop => candidate.Get<UiDropTarget>() is { IsRunning: true },
         _ => candidate.Get<UiControl>() is { IsRunning: true, Interactable: true } || candidate.Get<UiRect>() is { BlocksPointer: true },
@@ -165,7 +165,7 @@ sealed class UiSystem
             if (components[i] is UiElement element)
             {
                 (element.Area, element.Transform, element.PlacedIn) = (area, transform, Pass);
-                if (element is UiControl { Key: not null, IsRunning: true } control)
+                if (element is UiControl { Key: not null, IsRunning: true } control && !World.Current.Scene.IsSuspended(target))
                 {
                     Keyed.Add(control);
                 }

@@ -12,6 +12,8 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
     TextLayout? layout;
     (string Drawn, FontFace Face, float Size, Vector2 Box, bool Wrap, float Spacing) layoutKey;
     string? drawn;
+    SKMaskFilter? shadowBlur;
+    float shadowBlurKey;
     (string Value, int Version, bool UpperCase) drawnKey;
 
     public string Value { get; set; } = value;
@@ -97,12 +99,12 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
 
         for (var i = 0; i < shaped.Lines.Count; i++)
         {
-            var (blob, width) = shaped.Lines[i];
+            var (blob, width, rightToLeft) = shaped.Lines[i];
             var x = Align switch
             {
                 UiAlign.Center => area.MidX - width / 2,
-                UiAlign.End => area.Right - width,
-                _ => area.Left,
+                UiAlign.End => rightToLeft ? area.Left : area.Right - width,
+                _ => rightToLeft ? area.Right - width : area.Left,
             };
             var baseline = top + i * shaped.LineHeight + shaped.Ascent;
             if (blob is not null)
@@ -126,8 +128,14 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
             paint.Reset();
             paint.IsAntialias = true;
             paint.Color = UiPanel.Fade(Shadow, opacity);
-            using var blur = ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2) : null;
-            paint.MaskFilter = blur;
+            if (ShadowBlur > 0 && (shadowBlur is null || shadowBlurKey != ShadowBlur))
+            {
+                shadowBlur?.Dispose();
+                shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
+                shadowBlurKey = ShadowBlur;
+            }
+
+            paint.MaskFilter = ShadowBlur > 0 ? shadowBlur : null;
             canvas.DrawText(blob, x + ShadowOffset.X, baseline + ShadowOffset.Y, paint);
         }
 
@@ -148,5 +156,9 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
         canvas.DrawText(blob, x, baseline, paint);
     }
 
-    protected override void OnDestroyed() => layout?.Dispose();
+    protected override void OnDestroyed()
+    {
+        layout?.Dispose();
+        shadowBlur?.Dispose();
+    }
 }

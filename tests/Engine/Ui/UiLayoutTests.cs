@@ -1,4 +1,4 @@
-using System.Drawing;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace Strivo.Tests.Engine.Ui;
 
