@@ -64,6 +64,12 @@ public sealed class UiRect : UiElement
     /// <summary>A share of the space that a row or column has left over.</summary>
     public float Grow { get; set; }
 
+    /// <summary>
+    /// Makes the width that of its text on one line at full size, plus <see cref="Size"/>.X as room around it,
+    /// so that a chip or a counter in a row is as wide as what it says.
+    /// </summary>
+    public bool FitsText { get; set; }
+
     /// <summary>False lets presses through the whole group, as a screen that is fading out should.</summary>
     public bool TakesInput { get; set; } = true;
 
@@ -73,13 +79,16 @@ public sealed class UiRect : UiElement
     /// <summary>Whether it still stops presses while fully transparent.</summary>
     public bool BlocksWhenClear { get; set; }
 
+    internal Vector2 SizeFor(SceneObject owner) =>
+        FitsText && owner.GetInChildren<UiText>(includeHidden: false) is { } text ? Size with { X = Size.X + text.NaturalWidth } : Size;
+
     static float Share(float before, float after) => before + after == 0 ? 0.5f : before / (before + after);
 
     internal SKRect Place(SKRect parent)
     {
         var min = new Vector2(parent.Left + AnchorMin.X * parent.Width, parent.Top + AnchorMin.Y * parent.Height);
         var max = new Vector2(parent.Left + AnchorMax.X * parent.Width, parent.Top + AnchorMax.Y * parent.Height);
-        var size = max - min + Size;
+        var size = max - min + SizeFor(Object);
         var reference = min + (max - min) * Pivot;
         var topLeft = reference - size * Pivot;
         return SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y);

@@ -36,7 +36,7 @@ public sealed class UiStack(bool vertical, float spacing = 0) : UiElement
                 continue;
             }
 
-            var size = child.Get<UiStack>() is { FitsContent: true } inner ? inner.Measure(child) : rect.Size;
+            var size = SizeOf(child, rect);
             along += Along(size);
             across = Math.Max(across, Across(size));
             count++;
@@ -108,7 +108,7 @@ public sealed class UiStack(bool vertical, float spacing = 0) : UiElement
         }
     }
 
-    static Vector2 SizeOf(SceneObject child, UiRect rect) => child.Get<UiStack>() is { FitsContent: true } inner ? inner.Measure(child) : rect.Size;
+    static Vector2 SizeOf(SceneObject child, UiRect rect) => child.Get<UiStack>() is { FitsContent: true } inner ? inner.Measure(child) : rect.SizeFor(child);
 
     float Along(Vector2 size) => Vertical ? size.Y : size.X;
 

@@ -13,6 +13,8 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
     (string Drawn, FontFace Face, float Size, Vector2 Box, bool Wrap, float Spacing) layoutKey;
     string? drawn;
     SKMaskFilter? shadowBlur;
+    (string? Drawn, FontFace Face, float Size) naturalKey;
+    float naturalWidth;
     float shadowBlurKey;
     (string Value, int Version, bool UpperCase) drawnKey;
 
@@ -70,6 +72,22 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
 
     /// <summary>The space that the drawn lines take, in interface units.</summary>
     public Vector2 DrawnExtent => Shaped() is var shaped ? new Vector2(shaped.Width, shaped.Height) : default;
+
+    /// <summary>The width of the drawn text on one line at full size, for rectangles that fit their text.</summary>
+    public float NaturalWidth
+    {
+        get
+        {
+            var key = (DrawnText, Face, Size);
+            if (naturalKey != key)
+            {
+                using var line = TextShaper.Layout(key.Item1, Face, Size, new Vector2(float.PositiveInfinity), wrap: false, LineSpacing);
+                (naturalWidth, naturalKey) = (line.Width, key);
+            }
+
+            return naturalWidth;
+        }
+    }
 
     internal bool ShowsCaret { get; set; }
 

@@ -147,6 +147,24 @@ public sealed class UiInputTests
     }
 
     [Fact]
+    public void AToggleFlipsOnEachClickAndShowsItsCheck()
+    {
+        var changes = new List<bool>();
+        var check = new SceneObject("Check");
+        var toggle = new UiToggle(changed: changes.Add) { Check = check };
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, UiBench.Box("Music", 0, 0, 60, 30).With(toggle).With(check)));
+        Assert.False(check.Active);
+
+        bench.Tap(30, 15);
+        Assert.True(check.Active);
+        bench.Tap(30, 15);
+        bench.Press(30, 15);
+        bench.Release(300, 15);
+        Assert.Equal([true, false], changes);
+        Assert.False(toggle.IsOn);
+    }
+
+    [Fact]
     public void ASliderFollowsTheDrag()
     {
         var changes = new List<float>();

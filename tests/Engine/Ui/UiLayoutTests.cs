@@ -63,6 +63,26 @@ public sealed class UiLayoutTests
     }
 
     [Fact]
+    public void ARectThatFitsItsTextGrowsWithWhatItSays()
+    {
+        Strivo.Art.Fonts.ArtFonts.Register();
+        var coins = new UiText("100", 20);
+        UiRect chip, after;
+        var bar = UiBench.Box("Bar", 0, 0, 1000, 40).With(new UiStack(vertical: false, spacing: 8)).With(
+            new SceneObject("Coins").With(new UiRect(24, 0) { FitsText = true }, out chip).With(new SceneObject("Amount").With(coins)),
+            new SceneObject("Energy").With(new UiRect(50, 0), out after));
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, bar));
+
+        var narrow = chip.Bounds.Width;
+        Assert.Equal(24 + coins.NaturalWidth, narrow, 0.01f);
+        coins.Value = "1,000,000";
+        bench.Frame();
+        Assert.True(chip.Bounds.Width > narrow + 30);
+        Assert.Equal(chip.Bounds.Right + 8, after.Bounds.Left, 0.01f);
+        Assert.Equal(20, coins.DrawnSize);
+    }
+
+    [Fact]
     public void ScaleShrinksAboutThePivotAndCarriesToChildren()
     {
         UiRect child;
