@@ -25,6 +25,10 @@ public sealed class UiButton(Action? clicked = null, Key? key = null) : UiContro
 
     protected override void OnPointerDown(Vector2 point) => Pressed?.Invoke();
 
+    protected override void OnKeyDown() => Pressed?.Invoke();
+
+    protected override void OnKeyUp(bool shown) => OnPointerUp(Vector2.Zero, shown);
+
     protected override void OnPointerUp(Vector2 point, bool over)
     {
         Released?.Invoke();

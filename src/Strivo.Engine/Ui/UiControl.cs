@@ -98,9 +98,11 @@ public abstract class UiControl : UiElement
     /// <param name="over">Whether it was let go over this control, which makes it a click.</param>
     protected virtual void OnPointerUp(Vector2 point, bool over) { }
 
-    protected virtual void OnKeyDown() => OnPointerDown(Vector2.Zero);
+    /// <summary>Its key went down; controls that a key cannot sensibly work, such as sliders, ignore it.</summary>
+    protected virtual void OnKeyDown() { }
 
-    protected virtual void OnKeyUp(bool shown) => OnPointerUp(Vector2.Zero, shown);
+    /// <param name="shown">Whether it is still shown and interactable, which makes the release act.</param>
+    protected virtual void OnKeyUp(bool shown) { }
 
     protected virtual void OnCancelled() { }
 

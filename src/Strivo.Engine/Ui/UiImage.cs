@@ -62,8 +62,7 @@ public sealed class UiImage : UiElement
         var radius = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
         if (radius > 0)
         {
-            using var rounded = new SKRoundRect(area, radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
+            UiPainter.Clip(canvas, area, radius);
         }
 
         if (Picture is { } picture)

@@ -77,6 +77,8 @@ public sealed class UiInputField(UiText text, int characterLimit = 0) : UiContro
 
     protected override void OnCreated() => Show();
 
+    protected override void OnKeyUp(bool shown) => OnPointerUp(Vector2.Zero, shown);
+
     protected override void OnPointerUp(Vector2 point, bool over)
     {
         if (over)

@@ -9,6 +9,9 @@ public static class UiPainter
     [ThreadStatic]
     static SKPaint? sharedPaint;
 
+    [ThreadStatic]
+    static SKRoundRect? sharedRound;
+
     /// <param name="canvas">A canvas whose origin is the top left of the view.</param>
     /// <param name="pixelsPerUnit">Pixels in one interface unit, so that text is sharp at high DPI.</param>
     /// <param name="views">Draws the 3D views that menus hold; without it they stay empty.</param>
@@ -25,6 +28,20 @@ public static class UiPainter
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clips to a rectangle, rounded if asked, without allocating.</summary>
+    internal static void Clip(SKCanvas canvas, SKRect area, float radius)
+    {
+        if (radius <= 0)
+        {
+            canvas.ClipRect(area, antialias: true);
+            return;
+        }
+
+        var round = sharedRound ??= new SKRoundRect();
+        round.SetRect(area, radius, radius);
+        canvas.ClipRoundRect(round, antialias: true);
     }
 
     internal static SKMatrix ToSk(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -82,9 +99,7 @@ public static class UiPainter
         var beforeClip = canvas.Save();
         if (clipped)
         {
-            var radius = target.Get<UiMask>()?.CornerRadius ?? 0;
-            using var shape = new SKRoundRect(element!.Area, radius);
-            canvas.ClipRoundRect(shape, antialias: true);
+            Clip(canvas, element!.Area, target.Get<UiMask>()?.CornerRadius ?? 0);
         }
 
         for (var i = 0; i < target.Children.Count; i++)

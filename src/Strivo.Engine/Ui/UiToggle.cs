@@ -26,6 +26,8 @@ public sealed class UiToggle(bool isOn = false, Action<bool>? changed = null) : 
 
     protected override void OnCreated() => IsOn = isOn;
 
+    protected override void OnKeyUp(bool shown) => OnPointerUp(Vector2.Zero, shown);
+
     protected override void OnPointerUp(Vector2 point, bool over)
     {
         if (over)

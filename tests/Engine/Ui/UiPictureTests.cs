@@ -17,6 +17,10 @@ public sealed class UiPictureTests
         var screen = new SampleScreen();
         Stage.Spawn(screen.Build());
         session.RunFrame();
+        var play = screen.Play.Bounds;
+        session.World.Input.PostPointerMove(new Vector2(play.X + play.Width / 2, play.Y + play.Height / 2));
+        session.RunFrame();
+        Assert.Equal(ControlState.Hovered, screen.Play.State);
 
         using var bitmap = Shoot($"sample-{pixelsPerUnit}x", pixelsPerUnit);
 
