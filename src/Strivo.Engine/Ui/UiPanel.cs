@@ -9,7 +9,7 @@ namespace Strivo.Engine.Ui;
 public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
 {
     SKShader? shader;
-    (SKRect Area, Color Top, Color Bottom) shaderKey;
+    (float Height, Color Top, Color Bottom) shaderKey;
     SKMaskFilter? blur;
     float blurKey;
 
@@ -35,7 +35,7 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
     public Vector2 ShadowOffset { get; set; } = new(0, 4);
 
     /// <summary>The look for the state of the control that the panel belongs to, if any.</summary>
-    public PanelLook CurrentLook => Object.GetInParents<UiControl>()?.State switch
+    public PanelLook CurrentLook => OwningControl()?.State switch
     {
         ControlState.Hovered => Hovered ?? Look,
         ControlState.Pressed => Pressed ?? Hovered ?? Look,
@@ -70,11 +70,12 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
         paint.IsAntialias = true;
         if (look.Top != look.Bottom)
         {
-            if (shader is null || shaderKey != (area, look.Top, look.Bottom))
+            // Made from the top of the panel, so that a panel that only moves, as in a scrolling list, keeps its shader.
+            if (shader is null || shaderKey != (area.Height, look.Top, look.Bottom))
             {
                 shader?.Dispose();
-                shader = SKShader.CreateLinearGradient(new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [look.Top, look.Bottom], SKShaderTileMode.Clamp);
-                shaderKey = (area, look.Top, look.Bottom);
+                shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, area.Height), [look.Top, look.Bottom], SKShaderTileMode.Clamp);
+                shaderKey = (area.Height, look.Top, look.Bottom);
             }
 
             paint.Shader = shader;
@@ -87,7 +88,10 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
 
         if (look.Top.A > 0 || look.Bottom.A > 0)
         {
-            canvas.DrawRoundRect(area, radius, radius, paint);
+            var saved = canvas.Save();
+            canvas.Translate(area.Left, area.Top);
+            canvas.DrawRoundRect(SKRect.Create(area.Width, area.Height), radius, radius, paint);
+            canvas.RestoreToCount(saved);
         }
 
         if (look.Border.A > 0 && BorderWidth > 0)
@@ -102,6 +106,20 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
             var inner = Math.Max(0, radius - BorderWidth / 2);
             canvas.DrawRoundRect(inset, inner, inner, paint);
         }
+    }
+
+    /// <summary>The control whose state this panel shows; a list does not light up every card in it.</summary>
+    UiControl? OwningControl()
+    {
+        for (var candidate = Object; candidate is not null; candidate = candidate.Parent)
+        {
+            if (candidate.Get<UiControl>() is { } control)
+            {
+                return control is UiScrollView ? null : control;
+            }
+        }
+
+        return null;
     }
 
     internal static SKColor Fade(Color color, float opacity) => color.WithAlpha(color.A * Scalar.Clamp01(opacity));

@@ -98,6 +98,24 @@ public sealed class UiInputTests
     }
 
     [Fact]
+    public void APanelShowsTheStateOfItsOwnControlAndNotOfTheListAroundIt()
+    {
+        var normal = new PanelLook(Color.Black);
+        var lit = new PanelLook(Color.White);
+        var row = new UiPanel(normal) { Hovered = lit };
+        var face = new UiPanel(normal) { Hovered = lit };
+        var content = UiBench.Box("Content", 0, 0, 200, 100).With(
+            UiBench.Box("Row", 0, 0, 200, 50).With(row),
+            UiBench.Box("Button", 0, 50, 200, 50).With(new UiButton()).With(new SceneObject("Face").With(face)));
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, UiBench.Box("List", 0, 0, 200, 100).With(new UiScrollView(content)).With(content)));
+
+        bench.MoveTo(100, 25);
+        Assert.Equal(normal, row.CurrentLook);
+        bench.MoveTo(100, 75);
+        Assert.Equal(lit, face.CurrentLook);
+    }
+
+    [Fact]
     public void KeysReachOnlyShownButtonsOnTheTopmostLayerThatHasThem()
     {
         var log = new List<string>();
