@@ -28,7 +28,8 @@ public sealed class UiStick : UiControl
 
     protected override void OnFrame()
     {
-        var keys = new Vector2(
+        // Letters typed into a field are not a direction.
+        var keys = World.Current.Interface.Router.Focused is not null ? Vector2.Zero : new Vector2(
             Held(Input.Key.Right, Input.Key.D) - Held(Input.Key.Left, Input.Key.A),
             Held(Input.Key.Up, Input.Key.W) - Held(Input.Key.Down, Input.Key.S));
         Axis = HeldByPointer ? dragged : keys == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(keys);

@@ -12,6 +12,9 @@ sealed class UiSystem
     readonly Action<SceneObject, SKRect> placeStacked;
     Matrix3x2 stackTransform;
 
+    // Whether the group being placed takes input; a screen that is fading out keeps its keys to itself.
+    bool groupTakesInput = true;
+
     public UiSystem()
     {
         placeStacked = (child, slot) => Place(child, slot, stackTransform, stacked: true);
@@ -159,13 +162,15 @@ sealed class UiSystem
             transform = Matrix3x2.CreateScale(scale.X, scale.Y, centre) * transform;
         }
 
+        var outerTakesInput = groupTakesInput;
+        groupTakesInput &= rect?.TakesInput ?? true;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiElement element)
             {
                 (element.Area, element.Transform, element.PlacedIn) = (area, transform, Pass);
-                if (element is UiControl { Key: not null, IsRunning: true } control && !World.Current.Scene.IsSuspended(target))
+                if (element is UiControl { Key: not null, IsRunning: true } control && groupTakesInput && !World.Current.Scene.IsSuspended(target))
                 {
                     Keyed.Add(control);
                 }
@@ -178,16 +183,19 @@ sealed class UiSystem
             stackTransform = transform;
             stack.Arrange(target, area, placeStacked);
             stackTransform = saved;
-            return;
         }
-
-        for (var i = 0; i < target.Children.Count; i++)
+        else
         {
-            var child = target.Children[i];
-            if (child.Active && child.Get<UiLayer>() is null)
+            for (var i = 0; i < target.Children.Count; i++)
             {
-                Place(child, area, transform, stacked: false);
+                var child = target.Children[i];
+                if (child.Active && child.Get<UiLayer>() is null)
+                {
+                    Place(child, area, transform, stacked: false);
+                }
             }
         }
+
+        groupTakesInput = outerTakesInput;
     }
 }

@@ -16,7 +16,7 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
     (string? Drawn, FontFace Face, float Size) naturalKey;
     float naturalWidth;
     float shadowBlurKey;
-    (string Value, int Version, bool UpperCase) drawnKey;
+    (string Value, int Version, int Revision, bool UpperCase) drawnKey;
 
     public string Value { get; set; } = value;
 
@@ -56,11 +56,12 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
         {
             var localize = Object.Get<Localize>();
             var version = localize is not null ? Language.Version : -1;
-            if (drawn is null || drawnKey != (Value, version, UpperCase))
+            var revision = localize?.Revision ?? 0;
+            if (drawn is null || drawnKey != (Value, version, revision, UpperCase))
             {
                 var text = version >= 0 ? localize!.Translate(Value) : Value;
                 drawn = UpperCase ? text.ToUpperInvariant() : text;
-                drawnKey = (Value, version, UpperCase);
+                drawnKey = (Value, version, revision, UpperCase);
             }
 
             return drawn;

@@ -16,7 +16,7 @@ sealed class UiBench : IDisposable
     }
 
     public static SceneObject Layer(string name, int order = 0, params SceneObject[] children) =>
-        new SceneObject(name).With(new UiLayer(order)).With(children);
+        new SceneObject(name).With(new UiLayer(order), new UiRect()).With(children);
 
     /// <summary>A fixed box whose top left lies at a point of its parent.</summary>
     public static SceneObject Box(string name, float x, float y, float width, float height) =>

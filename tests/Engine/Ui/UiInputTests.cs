@@ -135,6 +135,13 @@ public sealed class UiInputTests
         bench.Key(Key.X);
         Assert.Equal(["resume", "quit", "shoot"], log);
 
+        // A screen on its way out keeps its keys to itself.
+        log.Clear();
+        pauseMenu.Require<UiRect>().TakesInput = false;
+        bench.Key(Key.Escape);
+        pauseMenu.Require<UiRect>().TakesInput = true;
+        Assert.Equal(["hud pause"], log);
+
         log.Clear();
         settings.Show();
         bench.Key(Key.Escape);

@@ -55,6 +55,22 @@ public sealed class UiTextTests
     }
 
     [Fact]
+    public void ATermWithPlacesDrawsItsArgumentsInTheLanguagesOrder()
+    {
+        var text = new UiText("{0} goals in {1} games");
+        var localize = new Localize();
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, UiBench.Box("Label", 0, 0, 400, 40).With(text, localize)));
+        Language.Add(new LanguageTable("xx", "Backwards", new Dictionary<string, string> { ["{0} goals in {1} games"] = "{1} games, {0} goals" }));
+
+        localize.SetArguments(12, 30);
+        Assert.Equal("30 games, 12 goals", text.DrawnText);
+        localize.SetArguments(13, 31);
+        Assert.Equal("31 games, 13 goals", text.DrawnText);
+        Assert.Equal("{0} goals in {1} games", text.Value);
+        Assert.Empty(Language.MissingTerms());
+    }
+
+    [Fact]
     public void TheContentCheckNamesShownTermsThatALanguageLacks()
     {
         using var bench = new UiBench(UiBench.Layer("Screen", 0,
