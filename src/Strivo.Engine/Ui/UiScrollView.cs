@@ -8,6 +8,7 @@ public sealed class UiScrollView(SceneObject? content = null, bool vertical = tr
 {
     Vector2 position;
 
+    /// <summary>A child anchored at the view's top (or left) edge, whose size along the scroll is fixed or fits its stack.</summary>
     public SceneObject? Content { get; set; } = content;
 
     public bool Vertical { get; set; } = vertical;
