@@ -6,6 +6,7 @@ namespace Strivo.Engine.Physics;
 /// <summary>
 /// A solid or trigger volume. On an object with a <see cref="Rigidbody"/> it is part of that body; anywhere else it follows
 /// its object's world pose every step, which is what a wall, a goal post or a collider on an animated bone needs.
+/// A collider never touches those on its own object's ancestors or descendants, so a figure's bones leave its body alone.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -32,7 +33,7 @@ public abstract class Collider : Component
     public float Friction { get; set; } = 0.4f;
 
     /// <summary>The rigid body of which this collider is a part, if any.</summary>
-    public Rigidbody? Rigidbody => Body is { } body && !OwnsBody ? Object.Get<Rigidbody>() : null;
+    public Rigidbody? Rigidbody => Shape is not null && !OwnsBody ? Object.Get<Rigidbody>() : null;
 
     internal RigidBodyShape? Shape { get; private set; }
 

@@ -13,7 +13,8 @@ public sealed partial class PhysicsWorld
     readonly List<Arbiter> staleContacts = [];
 
     bool CanTouch(Collider a, Collider b) =>
-        a.Body != b.Body && !IsIgnoringLayerCollision(a.Object.Layer, b.Object.Layer) && !a.Ignores(b);
+        a.Body != b.Body && !IsIgnoringLayerCollision(a.Object.Layer, b.Object.Layer) && !a.Ignores(b)
+        && !a.Object.IsWithin(b.Object) && !b.Object.IsWithin(a.Object);
 
     /// <summary>
     /// Pairs that the solver pushes apart are recorded as it finds them. The rest, overlaps with a trigger and touches
@@ -63,12 +64,20 @@ public sealed partial class PhysicsWorld
             }
         }
 
+        // The solver's sets hash by reference; sorting keeps the order of removal, and so the run, the same every time.
+        staleContacts.Sort(ByShapes);
         for (var i = 0; i < staleContacts.Count; i++)
         {
             solver.Remove(staleContacts[i]);
         }
 
         staleContacts.Clear();
+    }
+
+    static int ByShapes(Arbiter a, Arbiter b)
+    {
+        var (first, second) = (a.Handle.Data.Key, b.Handle.Data.Key);
+        return first.Key1 != second.Key1 ? first.Key1.CompareTo(second.Key1) : first.Key2.CompareTo(second.Key2);
     }
 
     bool IsSolid(Collider a, Collider b) =>

@@ -23,11 +23,17 @@ public sealed class Rigidbody : Component
         {
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
             mass = value;
-            World.Current.Physics.Reweigh(this);
+            if (Body is not null)
+            {
+                World.Current.Physics.Reweigh(this);
+            }
         }
     }
 
-    /// <summary>Switchable at any time: a kinematic body follows its object, a dynamic one leads it.</summary>
+    /// <summary>
+    /// Switchable at any time: a kinematic body follows its object, a dynamic one leads it. A released body keeps the speed
+    /// at which code was moving it, as a ball leaves a foot.
+    /// </summary>
     public bool IsKinematic
     {
         get => isKinematic;
@@ -37,10 +43,10 @@ public sealed class Rigidbody : Component
             if (Body is { } body)
             {
                 body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
-                body.Velocity = velocity.ToJitter();
-                body.AngularVelocity = angularVelocity.ToRadians().ToJitter();
-                FollowedPosition = Object.Position;
-                FollowedTeleports = Object.Teleports;
+
+                // The body trails its object by up to a step; the next step starts it where the object is.
+                FollowedTeleports = int.MinValue;
+                FollowedRotation = default;
             }
         }
     }
@@ -80,7 +86,10 @@ public sealed class Rigidbody : Component
     /// <summary>Caps the spin, so that a struck ball does not whirl without end.</summary>
     public float MaxAngularVelocity { get; set; } = 2880;
 
-    /// <summary>Metres per second. A kinematic body reports the speed at which its object was moved in the last step.</summary>
+    /// <summary>
+    /// Metres per second. A kinematic body reports the speed at which its object was moved in the last step and ignores
+    /// what is set here.
+    /// </summary>
     public Vector3 Velocity
     {
         get => Body is { } body ? body.Velocity.ToNumerics() : velocity;

@@ -32,6 +32,24 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_collider_on_a_bone_follows_its_figure_and_leaves_the_figure_itself_alone()
+    {
+        using var session = PhysicsScene.Start();
+        var footballer = PhysicsScene.Footballer(Vector3.Zero);
+        var foot = Stage.Spawn(new SceneObject("Foot").At(0.35f, 0.4f, 0).With(new SphereCollider { Radius = 0.1f }), footballer);
+        var ball = PhysicsScene.Ball(new Vector3(4, 0.4f, 0), kinematic: true);
+        session.RunFor(0.5f);
+
+        footballer.Position = new Vector3(3.4f, 0, 0);
+        session.RunFor(0.5f);
+
+        Assert.True(session.World.Physics.Raycast(new Vector3(3.8f, 0.4f, -1), Vector3.Forward, 2, out var hit));
+        Assert.Same(foot.Require<Collider>(), hit.Collider);
+        Assert.Same(foot.Require<Collider>(), Assert.Single(ball.Log().Contacts, entry => entry.Phase == "enter").Contact.Other);
+        Assert.DoesNotContain(footballer.Log().Contacts, entry => entry.Contact.Other == foot.Require<Collider>());
+    }
+
+    [Fact]
     public void A_trigger_hears_a_ball_fall_through_it_and_does_not_slow_it()
     {
         using var session = PhysicsScene.Start();
