@@ -34,7 +34,10 @@ public sealed partial class PhysicsWorld
             return true;
         }
 
-        if (NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
+        // Once a pair is seen in a step, the later plain steps need not look again.
+        var seen = a.Serial < b.Serial ? new TouchKey(a.Serial, b.Serial, isTrigger) : new TouchKey(b.Serial, a.Serial, isTrigger);
+        if (!touchKeys.Contains(seen)
+            && NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
             out var pointA, out var pointB, out var normal, out _, RefineDepth))
         {
             Record(a, b, (pointA + pointB) * 0.5f, normal, isTrigger);
