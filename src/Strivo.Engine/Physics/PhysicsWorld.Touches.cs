@@ -35,8 +35,7 @@ public sealed partial class PhysicsWorld
         }
 
         // Once a pair is seen in a step, the later plain steps need not look again.
-        var seen = a.Serial < b.Serial ? new TouchKey(a.Serial, b.Serial, isTrigger) : new TouchKey(b.Serial, a.Serial, isTrigger);
-        if (!touchKeys.Contains(seen)
+        if (!touchKeys.Contains(TouchKey.Between(a, b, isTrigger))
             && NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
             out var pointA, out var pointB, out var normal, out _, RefineDepth))
         {
@@ -104,7 +103,7 @@ public sealed partial class PhysicsWorld
         }
 
         // The first sight of a pair within a step is kept: it carries the speed from before the bounce.
-        if (!touchKeys.Add(new TouchKey(a.Serial, b.Serial, isTrigger)))
+        if (!touchKeys.Add(TouchKey.Between(a, b, isTrigger)))
         {
             return;
         }

@@ -5,7 +5,7 @@ namespace Strivo.Engine.Physics;
 /// <param name="RelativeVelocity">A's velocity at the point minus B's.</param>
 readonly record struct Touch(Collider A, Collider B, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity, bool IsTrigger)
 {
-    public TouchKey Key => new(A.Serial, B.Serial, IsTrigger);
+    public TouchKey Key => TouchKey.Between(A, B, IsTrigger);
 
     public Contact ForA => new(A, B, Point, -Normal, RelativeVelocity);
 }

@@ -109,6 +109,25 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void A_collider_outlives_its_rigid_body_and_joins_it_again()
+    {
+        using var session = PhysicsScene.Start();
+        var ball = PhysicsScene.Ball(new Vector3(0, 10, 0));
+        session.RunFor(0.5f);
+
+        ball.Body().Enabled = false;
+        var held = ball.Position;
+        session.RunFor(0.5f);
+        Assert.Equal(held, ball.Position);
+        Assert.True(session.World.Physics.Raycast(held + Vector3.UnitX * 2, -Vector3.UnitX, 5, out var hit));
+        Assert.Same(ball.Require<Collider>(), hit.Collider);
+
+        ball.Body().Enabled = true;
+        session.RunFor(0.5f);
+        Assert.True(ball.Position.Y < held.Y - 1);
+    }
+
+    [Fact]
     public void Frozen_rotation_keeps_a_body_upright_when_struck_off_centre()
     {
         using var session = PhysicsScene.Start();
