@@ -15,6 +15,10 @@ public sealed class RigidbodyTests
         Assert.InRange(ball.Body().Velocity.Length(), 0, 0.05f);
         Assert.Equal(1, ball.Log().Count("enter"));
         Assert.Equal("enter stay", ball.Log().Phases);
+        var landing = ball.Log().Contacts[0].Contact;
+        Assert.Equal(1, Vector3.Dot(landing.Normal, Vector3.UnitY), 0.01f);
+        Assert.Equal(0, landing.Point.Y, 0.05f);
+        Assert.InRange(landing.ClosingSpeed, 5.5f, 6.5f);
     }
 
     /// <summary>The case that continuous collision got wrong: a hard shot must come back off the woodwork, every time.</summary>
