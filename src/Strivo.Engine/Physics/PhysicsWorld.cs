@@ -66,7 +66,26 @@ public sealed partial class PhysicsWorld : IDisposable
 
     public bool IsIgnoringLayerCollision(int a, int b) => (ignoredLayers[a & 31] & (1u << (b & 31))) != 0;
 
-    public void Dispose() => solver.Dispose();
+    /// <summary>Frees the solver's memory; components still holding bodies let go first, so that none reads freed memory.</summary>
+    public void Dispose()
+    {
+        foreach (var collider in owners.Values)
+        {
+            collider.ForgetShape();
+        }
+
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Release();
+        }
+
+        owners.Clear();
+        bodies.Clear();
+        followers.Clear();
+        touches.Clear();
+        lastTouches.Clear();
+        solver.Dispose();
+    }
 
     internal void Step(float seconds)
     {
@@ -168,7 +187,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         // Its colliders leave with it and come back on bodies of their own, which follow the object.
-        rigidbody.Body = null;
+        rigidbody.Release();
         Regroup(rigidbody.Object);
         bodies.Remove(rigidbody);
         solver.Remove(body);

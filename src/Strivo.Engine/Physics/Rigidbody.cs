@@ -159,15 +159,17 @@ public sealed class Rigidbody : Component
 
     protected override void OnEnabled() => World.Current.Physics.Add(this);
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => World.Current.Physics.Remove(this);
+
+    /// <summary>Lets go of the body, keeping its motion readable and ready for the next one.</summary>
+    internal void Release()
     {
         if (Body is { } body)
         {
             velocity = body.Velocity.ToNumerics();
             angularVelocity = body.AngularVelocity.ToNumerics().ToDegrees();
+            Body = null;
         }
-
-        World.Current.Physics.Remove(this);
     }
 
     internal static MotionAxes AllowedMotion(Freeze freeze)

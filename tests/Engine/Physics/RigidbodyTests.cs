@@ -132,6 +132,20 @@ public sealed class RigidbodyTests
     }
 
     [Fact]
+    public void Bodies_stay_readable_after_their_world_ends()
+    {
+        SceneObject ball;
+        using (var session = PhysicsScene.Start())
+        {
+            ball = PhysicsScene.Ball(new Vector3(0, 10, 0));
+            session.RunFor(0.5f);
+        }
+
+        Assert.True(ball.Body().Velocity.Y < -4);
+        Assert.Null(ball.Require<Collider>().Rigidbody);
+    }
+
+    [Fact]
     public void Frozen_rotation_keeps_a_body_upright_when_struck_off_centre()
     {
         using var session = PhysicsScene.Start();
