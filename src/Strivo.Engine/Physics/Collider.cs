@@ -7,6 +7,7 @@ namespace Strivo.Engine.Physics;
 /// A solid or trigger volume. On an object with a <see cref="Rigidbody"/> it is part of that body; anywhere else it follows
 /// its object's world pose every step, which is what a wall, a goal post or a collider on an animated bone needs.
 /// A collider never touches those on its own object's ancestors or descendants, so a figure's bones leave its body alone.
+/// Sizes are in metres and ignore the object's scale, which tweens may change for show.
 /// </summary>
 public abstract class Collider : Component
 {

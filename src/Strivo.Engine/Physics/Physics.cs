@@ -21,6 +21,10 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit, int layerMask = ~0, bool hitTriggers = false) =>
         Current.Raycast(origin, direction, maxDistance, out hit, layerMask, hitTriggers);
 
+    /// <inheritdoc cref="PhysicsWorld.RaycastAll"/>
+    public static int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, List<RayHit> into, int layerMask = ~0, bool hitTriggers = false) =>
+        Current.RaycastAll(origin, direction, maxDistance, into, layerMask, hitTriggers);
+
     /// <inheritdoc cref="PhysicsWorld.OverlapSphere"/>
     public static int OverlapSphere(Vector3 center, float radius, List<Collider> into, int layerMask = ~0) =>
         Current.OverlapSphere(center, radius, into, layerMask);

@@ -8,6 +8,7 @@ public sealed partial class PhysicsWorld
 {
     readonly DynamicTree.RayCastFilterPre rayFilter;
     readonly List<IDynamicTreeProxy> found = [];
+    List<RayHit>? rayPassed;
     int rayLayers;
     bool rayMeetsTriggers;
 
@@ -26,6 +27,20 @@ public sealed partial class PhysicsWorld
 
         hit = default;
         return false;
+    }
+
+    /// <summary>Fills the list with every collider along a ray, nearest first; triggers only when asked.</summary>
+    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, List<RayHit> into, int layerMask = ~0, bool hitTriggers = false)
+    {
+        into.Clear();
+        rayPassed = into;
+        while (Raycast(origin, direction, maxDistance, out var hit, layerMask, hitTriggers))
+        {
+            into.Add(hit);
+        }
+
+        rayPassed = null;
+        return into.Count;
     }
 
     /// <summary>Fills the list with the colliders that reach into a ball, on the given layers, triggers included.</summary>
@@ -56,5 +71,21 @@ public sealed partial class PhysicsWorld
 
     bool AcceptsRay(IDynamicTreeProxy proxy) =>
         proxy is RigidBodyShape shape && owners.TryGetValue(shape.ShapeId, out var collider)
-        && OnLayers(collider, rayLayers) && (rayMeetsTriggers || !collider.IsTrigger);
+        && OnLayers(collider, rayLayers) && (rayMeetsTriggers || !collider.IsTrigger) && !WasPassed(collider);
+
+    bool WasPassed(Collider collider)
+    {
+        if (rayPassed is { } passed)
+        {
+            for (var i = 0; i < passed.Count; i++)
+            {
+                if (passed[i].Collider == collider)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }

@@ -10,12 +10,7 @@ public sealed class QueryTests
     public void A_ray_finds_the_nearest_collider_it_may_see(int layerMask, bool hitTriggers, float reach, string? expected)
     {
         using var session = PhysicsScene.Start();
-        SceneObject Wall(string name, float z, int layer = 0, bool trigger = false) =>
-            Stage.Spawn(new SceneObject(name).At(0, 0, z).OnLayer(layer).With(new BoxCollider { Size = Vector3.One, IsTrigger = trigger }));
-        Wall("Far", 15);
-        Wall("Middle", 10);
-        Wall("Near", 5, layer: 3);
-        Wall("Trigger", 2, trigger: true);
+        BuildWalls();
 
         var found = session.World.Physics.Raycast(new Vector3(0, 0, -1), Vector3.Forward * 3, reach, out var hit, layerMask, hitTriggers);
 
@@ -30,6 +25,19 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_ray_lists_all_it_passes_through_nearest_first()
+    {
+        using var session = PhysicsScene.Start();
+        BuildWalls();
+        var hits = new List<RayHit>();
+
+        session.World.Physics.RaycastAll(new Vector3(0, 0, -1), Vector3.Forward, 12, hits, layerMask: ~0, hitTriggers: true);
+
+        Assert.Equal(["Trigger", "Near", "Middle"], hits.Select(hit => hit.Collider.Object.Name));
+        Assert.Equal([2.5f, 5.5f, 10.5f], hits.Select(hit => MathF.Round(hit.Distance, 3)));
+    }
+
+    [Fact]
     public void A_sphere_overlap_lists_what_reaches_into_it()
     {
         using var session = PhysicsScene.Start();
@@ -41,5 +49,15 @@ public sealed class QueryTests
 
         Assert.Equal(1, count);
         Assert.Equal(new Vector3(1, 0, 0), into[0].Object.Position);
+    }
+
+    static void BuildWalls()
+    {
+        SceneObject Wall(string name, float z, int layer = 0, bool trigger = false) =>
+            Stage.Spawn(new SceneObject(name).At(0, 0, z).OnLayer(layer).With(new BoxCollider { Size = Vector3.One, IsTrigger = trigger }));
+        Wall("Far", 15);
+        Wall("Middle", 10);
+        Wall("Near", 5, layer: 3);
+        Wall("Trigger", 2, trigger: true);
     }
 }
