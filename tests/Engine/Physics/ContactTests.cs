@@ -6,7 +6,7 @@ public sealed class ContactTests
     [Fact]
     public void A_kinematic_ball_moved_by_code_touches_a_footballer_once_each_way()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var footballer = PhysicsScene.Footballer(Vector3.Zero);
         var ball = PhysicsScene.Ball(new Vector3(-2, 0.5f, 0), kinematic: true);
 
@@ -34,7 +34,7 @@ public sealed class ContactTests
     [Fact]
     public void A_collider_on_a_bone_follows_its_figure_and_leaves_the_figure_itself_alone()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var footballer = PhysicsScene.Footballer(Vector3.Zero);
         var foot = Stage.Spawn(new SceneObject("Foot").At(0.35f, 0.4f, 0).With(new SphereCollider { Radius = 0.1f }), footballer);
         var ball = PhysicsScene.Ball(new Vector3(4, 0.4f, 0), kinematic: true);
@@ -52,7 +52,7 @@ public sealed class ContactTests
     [Fact]
     public void A_trigger_hears_a_ball_fall_through_it_and_does_not_slow_it()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var zone = Stage.Spawn(new SceneObject("Zone").At(0, 2, 0).With(
             new BoxCollider { Size = new Vector3(2, 1, 2), IsTrigger = true }, new ContactLog()));
         var ball = PhysicsScene.Ball(new Vector3(0, 4, 0));
@@ -72,7 +72,7 @@ public sealed class ContactTests
     [InlineData("colliders")]
     public void Ignoring_a_pair_at_run_time_drops_the_ball_through_the_floor(string how)
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var floor = PhysicsScene.Floor(layer: 9);
         var ball = PhysicsScene.Ball(new Vector3(0, 0.5f, 0), layer: 8);
         session.RunFor(2);
@@ -96,7 +96,7 @@ public sealed class ContactTests
     [Fact]
     public void A_collider_switched_off_in_its_own_enter_ends_the_touch_at_the_next_step()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var footballer = PhysicsScene.Footballer(Vector3.Zero);
         var capsule = footballer.Require<Collider>();
         footballer.Log().OnEnter = _ => capsule.Enabled = false;
@@ -113,7 +113,7 @@ public sealed class ContactTests
     [Fact]
     public void A_throwing_listener_is_logged_by_name_and_the_world_goes_on()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         session.ToleratesErrors = true;
         PhysicsScene.Footballer(Vector3.Zero).Add(new Faulty());
         var ball = PhysicsScene.Ball(new Vector3(-2, 0.5f, 0), kinematic: true);
@@ -128,7 +128,7 @@ public sealed class ContactTests
     [Fact]
     public void Destroying_a_touching_object_ends_its_touches()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var floor = PhysicsScene.Floor();
         var ball = PhysicsScene.Ball(new Vector3(0, 0.5f, 0));
         session.RunFor(1);

@@ -32,11 +32,4 @@ static class PhysicsScene
     public static Rigidbody Body(this SceneObject target) => target.Require<Rigidbody>();
 
     public static ContactLog Log(this SceneObject target) => target.Require<ContactLog>();
-
-    public static Session Start()
-    {
-        var session = new Session();
-        session.World.Physics.Gravity = new Vector3(0, -9.81f, 0);
-        return session;
-    }
 }

@@ -9,7 +9,7 @@ public sealed class QueryTests
     [InlineData(~0, false, 4, null)]
     public void A_ray_finds_the_nearest_collider_it_may_see(int layerMask, bool hitTriggers, float reach, string? expected)
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         BuildWalls();
 
         var found = session.World.Physics.Raycast(new Vector3(0, 0, -1), Vector3.Forward * 3, reach, out var hit, layerMask, hitTriggers);
@@ -27,7 +27,7 @@ public sealed class QueryTests
     [Fact]
     public void A_ray_lists_all_it_passes_through_nearest_first()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         BuildWalls();
         var hits = new List<RayHit>();
 
@@ -40,7 +40,7 @@ public sealed class QueryTests
     [Fact]
     public void A_sphere_overlap_lists_what_reaches_into_it()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Footballer(new Vector3(1, 0, 0));
         PhysicsScene.Footballer(new Vector3(3, 0, 0));
         var into = new List<Collider>();

@@ -5,7 +5,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void A_dropped_ball_comes_to_rest_on_the_floor()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Floor();
         var ball = PhysicsScene.Ball(new Vector3(0, 2, 0));
 
@@ -30,7 +30,7 @@ public sealed class RigidbodyTests
     [InlineData("net", 30, 65)]
     public void A_fast_ball_rebounds_from_the_woodwork_every_time(string target, float speed, float degrees)
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         session.World.Physics.Gravity = Vector3.Zero;
         _ = target == "post" ? PhysicsScene.Post(0) : PhysicsScene.Net(0);
         var ball = PhysicsScene.Ball(new Vector3(0, 1, -2), bounciness: 0.6f);
@@ -60,7 +60,7 @@ public sealed class RigidbodyTests
     [InlineData(ForceMode.Acceleration, 500)]
     public void Each_force_mode_gives_a_five_kilo_ball_the_speed_it_promises(ForceMode mode, float amount)
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         session.World.Physics.Gravity = Vector3.Zero;
         var ball = PhysicsScene.Ball(Vector3.Zero);
 
@@ -74,7 +74,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void Spin_and_speed_fade_with_drag_and_spin_stops_at_its_cap()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         session.World.Physics.Gravity = Vector3.Zero;
         var ball = PhysicsScene.Ball(Vector3.Zero);
         var body = ball.Body();
@@ -91,7 +91,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void Code_moves_bodies_by_their_objects()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Floor();
         var ball = PhysicsScene.Ball(new Vector3(0, 3, 0), kinematic: true);
         session.RunFor(1);
@@ -115,7 +115,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void A_collider_outlives_its_rigid_body_and_joins_it_again()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         var ball = PhysicsScene.Ball(new Vector3(0, 10, 0));
         session.RunFor(0.5f);
 
@@ -135,7 +135,7 @@ public sealed class RigidbodyTests
     public void Bodies_stay_readable_after_their_world_ends()
     {
         SceneObject ball;
-        using (var session = PhysicsScene.Start())
+        using (var session = new Session())
         {
             ball = PhysicsScene.Ball(new Vector3(0, 10, 0));
             session.RunFor(0.5f);
@@ -148,7 +148,7 @@ public sealed class RigidbodyTests
     [Fact]
     public void Frozen_rotation_keeps_a_body_upright_when_struck_off_centre()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Floor();
         var standing = Stage.Spawn(new SceneObject("Keeper").At(0, 1, 0).With(
             new BoxCollider { Size = new Vector3(0.5f, 2, 0.5f) },

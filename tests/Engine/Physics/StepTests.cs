@@ -11,7 +11,7 @@ public sealed class StepTests
     [Fact]
     public void A_warm_step_allocates_nothing()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Floor();
         PhysicsScene.Ball(new Vector3(0, 0.5f, 0));
         var footballer = PhysicsScene.Footballer(new Vector3(5, 0, 0));
@@ -43,7 +43,7 @@ public sealed class StepTests
 
     static string PlayPileUp()
     {
-        using var session = PhysicsScene.Start();
+        using var session = new Session();
         PhysicsScene.Floor();
         PhysicsScene.Post(3);
         var balls = new List<SceneObject>();
