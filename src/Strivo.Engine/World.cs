@@ -115,6 +115,7 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
+        Physics.Dispose();
         if (current == this)
         {
             current = null;

@@ -1,9 +1,366 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Solver = Jitter2.World;
+
 namespace Strivo.Engine.Physics;
 
-/// <summary>The bodies of a launch, moved once per physics step after the components' own steps.</summary>
-public sealed class PhysicsWorld
+/// <summary>
+/// The bodies of a launch, moved once per physics step after the components' own steps. Each step first moves the bodies
+/// to wherever code put their objects, then simulates, then writes the dynamic bodies back to their objects, and last tells
+/// the listeners what touched, when nothing inside the solver runs any more.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
 {
+    /// <summary>
+    /// Plain steps per tick. Four of them turn a 45 m/s ball off a 6 cm post every time, where continuous collision
+    /// let it stick; detection runs on every one, so the ball never moves more than half its diameter unseen.
+    /// </summary>
+    const int Substeps = 4;
+
+    readonly Solver solver = new();
+    readonly List<Rigidbody> bodies = [];
+    readonly List<Collider> followers = [];
+    readonly Dictionary<ulong, Collider> owners = [];
+    readonly uint[] ignoredLayers = new uint[32];
+    readonly Filters filters;
+    List<Touch> touches = [];
+    List<Touch> lastTouches = [];
+    HashSet<TouchKey> touchKeys = [];
+    HashSet<TouchKey> lastTouchKeys = [];
+    readonly List<(TouchPhase Phase, Touch Touch)> events = [];
+
+    public PhysicsWorld()
+    {
+        filters = new Filters(this);
+        solver.BroadPhaseFilter = filters;
+        solver.NarrowPhaseFilter = filters;
+        solver.AllowDeactivation = false;
+        solver.Gravity = new JVector(0, -9.81f, 0);
+        rayFilter = AcceptsRay;
+    }
+
+    public Vector3 Gravity
+    {
+        get => solver.Gravity.ToNumerics();
+        set => solver.Gravity = value.ToJitter();
+    }
+
+    /// <summary>Stops or resumes all touches between two layers; it takes effect from the next step.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)a, 31u, nameof(a));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)b, 31u, nameof(b));
+        if (ignore)
+        {
+            ignoredLayers[a] |= 1u << b;
+            ignoredLayers[b] |= 1u << a;
+        }
+        else
+        {
+            ignoredLayers[a] &= ~(1u << b);
+            ignoredLayers[b] &= ~(1u << a);
+        }
+    }
+
+    public bool IsIgnoringLayerCollision(int a, int b) => (ignoredLayers[a & 31] & (1u << (b & 31))) != 0;
+
+    /// <summary>Frees the solver's memory; components still holding bodies let go first, so that none reads freed memory.</summary>
+    public void Dispose()
+    {
+        foreach (var collider in owners.Values)
+        {
+            collider.ForgetShape();
+        }
+
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Release();
+        }
+
+        owners.Clear();
+        bodies.Clear();
+        followers.Clear();
+        touches.Clear();
+        lastTouches.Clear();
+        solver.Dispose();
+    }
+
     internal void Step(float seconds)
     {
+        Follow(seconds);
+        DropStaleContacts();
+        var substep = seconds / Substeps;
+        for (var i = 0; i < Substeps; i++)
+        {
+            Slow(substep);
+            solver.Step(substep, multiThread: false);
+        }
+
+        WriteBack();
+        Dispatch();
+    }
+
+    internal void Add(Collider collider)
+    {
+        if (collider.Shape is not null)
+        {
+            return;
+        }
+
+        var shape = collider.BuildShape();
+        var holder = collider.Object.Get<Rigidbody>();
+        if (holder is { IsRunning: true, Body: { } body })
+        {
+            collider.OwnsBody = false;
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            owners[shape.ShapeId] = collider;
+            Reweigh(holder);
+            return;
+        }
+
+        var own = solver.CreateRigidBody();
+        own.AddShape(shape);
+        own.MotionType = MotionType.Kinematic;
+        own.AffectedByGravity = false;
+        own.Damping = (0, 0);
+        own.Position = collider.Object.Position.ToJitter();
+        own.Orientation = collider.Object.Rotation.ToJitter();
+        collider.OwnsBody = true;
+        collider.FollowedTeleports = collider.Object.Teleports;
+        owners[shape.ShapeId] = collider;
+        followers.Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        if (collider.Shape is not { RigidBody: { } body } shape)
+        {
+            collider.ForgetShape();
+            return;
+        }
+
+        owners.Remove(shape.ShapeId);
+        if (collider.OwnsBody)
+        {
+            followers.Remove(collider);
+            solver.Remove(body);
+        }
+        else
+        {
+            body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            if (collider.Object.Get<Rigidbody>() is { } holder)
+            {
+                Reweigh(holder);
+            }
+        }
+
+        collider.ForgetShape();
+    }
+
+    internal void Add(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not null)
+        {
+            return;
+        }
+
+        var body = solver.CreateRigidBody();
+        var target = rigidbody.Object;
+        body.Damping = (0, 0);
+        body.Position = target.Position.ToJitter();
+        body.Orientation = target.Rotation.ToJitter();
+        rigidbody.Body = body;
+        bodies.Add(rigidbody);
+        NoteWrittenPose(rigidbody);
+        Regroup(target);
+        rigidbody.RestoreMotion(body);
+        Reweigh(rigidbody);
+    }
+
+    internal void Remove(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is not { } body)
+        {
+            return;
+        }
+
+        // Its colliders leave with it and come back on bodies of their own, which follow the object.
+        rigidbody.Release();
+        Regroup(rigidbody.Object);
+        bodies.Remove(rigidbody);
+        solver.Remove(body);
+    }
+
+    internal void Reweigh(Rigidbody rigidbody)
+    {
+        if (rigidbody.Body is { } body)
+        {
+            body.SetMassInertia(rigidbody.Mass);
+        }
+    }
+
+    /// <summary>Moves the running colliders of an object onto whichever body now holds them.</summary>
+    void Regroup(SceneObject target)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { Shape: not null } collider)
+            {
+                Remove(collider);
+                Add(collider);
+            }
+        }
+    }
+
+    static void NoteWrittenPose(Rigidbody rigidbody)
+    {
+        var target = rigidbody.Object;
+        rigidbody.FollowedPosition = target.Position;
+        rigidbody.FollowedRotation = target.Rotation;
+        rigidbody.FollowedTeleports = target.Teleports;
+    }
+
+    /// <summary>Brings the bodies to what code did to their objects since the last step.</summary>
+    void Follow(float seconds)
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rigidbody = bodies[i];
+            var body = rigidbody.Body!;
+            var target = rigidbody.Object;
+            ApplyMaterial(body, target);
+            if (rigidbody.IsKinematic)
+            {
+                rigidbody.FollowedTeleports = MoveToward(body, target, rigidbody.FollowedTeleports, seconds);
+                rigidbody.PendingVelocity = rigidbody.PendingTorque = rigidbody.PendingSpin = Vector3.Zero;
+                continue;
+            }
+
+            if (target.Teleports != rigidbody.FollowedTeleports || target.Position != rigidbody.FollowedPosition)
+            {
+                body.Position = target.Position.ToJitter();
+            }
+
+            if (target.Rotation != rigidbody.FollowedRotation)
+            {
+                body.Orientation = target.Rotation.ToJitter();
+            }
+
+            Push(rigidbody, body);
+        }
+
+        for (var i = 0; i < followers.Count; i++)
+        {
+            var collider = followers[i];
+            var body = collider.Body!;
+            body.Restitution = Math.Clamp(collider.Bounciness, 0, 1);
+            body.Friction = MathF.Max(0, collider.Friction);
+            collider.FollowedTeleports = MoveToward(body, collider.Object, collider.FollowedTeleports, seconds);
+        }
+    }
+
+    /// <summary>
+    /// A body moved by code goes where its object went at the speed that takes it there in one step, so that it pushes what
+    /// it meets and its touches report how fast it came; a cut moves it at once.
+    /// </summary>
+    static int MoveToward(RigidBody body, SceneObject target, int followedTeleports, float seconds)
+    {
+        if (target.Teleports != followedTeleports)
+        {
+            body.Position = target.Position.ToJitter();
+            body.Velocity = JVector.Zero;
+        }
+        else
+        {
+            body.Velocity = ((target.Position - body.Position.ToNumerics()) / seconds).ToJitter();
+        }
+
+        body.AngularVelocity = JVector.Zero;
+        var rotation = target.Rotation;
+        if (body.Orientation.ToNumerics() != rotation)
+        {
+            body.Orientation = rotation.ToJitter();
+        }
+
+        return target.Teleports;
+    }
+
+    static void Push(Rigidbody rigidbody, RigidBody body)
+    {
+        if (rigidbody.PendingVelocity != Vector3.Zero)
+        {
+            body.Velocity += rigidbody.PendingVelocity.ToJitter();
+        }
+
+        if (rigidbody.PendingTorque != Vector3.Zero || rigidbody.PendingSpin != Vector3.Zero)
+        {
+            var torque = rigidbody.PendingTorque.ToJitter();
+            var spin = JVector.Transform(torque, body.Data.InverseInertiaWorld).ToNumerics() + rigidbody.PendingSpin.ToRadians();
+            body.AngularVelocity += spin.ToJitter();
+        }
+
+        rigidbody.PendingVelocity = rigidbody.PendingTorque = rigidbody.PendingSpin = Vector3.Zero;
+    }
+
+    /// <summary>Drag and the spin cap, once per plain step so that they act smoothly.</summary>
+    void Slow(float seconds)
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rigidbody = bodies[i];
+            if (rigidbody.IsKinematic)
+            {
+                continue;
+            }
+
+            var body = rigidbody.Body!;
+            if (rigidbody.Drag > 0)
+            {
+                body.Velocity *= MathF.Max(0, 1 - rigidbody.Drag * seconds);
+            }
+
+            var spin = body.AngularVelocity.ToNumerics() * MathF.Max(0, 1 - rigidbody.AngularDrag * seconds);
+            var most = float.DegreesToRadians(rigidbody.MaxAngularVelocity);
+            body.AngularVelocity = spin.ClampLength(most).ToJitter();
+        }
+    }
+
+    void WriteBack()
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rigidbody = bodies[i];
+            if (rigidbody.IsKinematic)
+            {
+                continue;
+            }
+
+            var body = rigidbody.Body!;
+            var target = rigidbody.Object;
+            target.Position = body.Position.ToNumerics();
+            target.Rotation = body.Orientation.ToNumerics();
+            NoteWrittenPose(rigidbody);
+        }
+    }
+
+    /// <summary>A rigid body made of several colliders bounces and grips like the liveliest of them.</summary>
+    static void ApplyMaterial(RigidBody body, SceneObject target)
+    {
+        float bounciness = 0, friction = 0;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { Shape: not null } collider && collider.Body == body)
+            {
+                bounciness = MathF.Max(bounciness, collider.Bounciness);
+                friction = MathF.Max(friction, collider.Friction);
+            }
+        }
+
+        body.Restitution = Math.Clamp(bounciness, 0, 1);
+        body.Friction = friction;
     }
 }

@@ -1,0 +1,8 @@
+namespace Strivo.Engine.Physics;
+
+enum TouchPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
