@@ -32,6 +32,6 @@ public sealed class LookAtConstraint(SceneObject bone) : BoneConstraint
         }
 
         var share = MathF.Min(1, MaxAngle / angle) * Weight;
-        Bone.Rotation = Quaternion.Normalize(Quaternion.Slerp(Quaternion.Identity, Between(facing, wanted), share) * Bone.Rotation);
+        Bone.Rotation = Quaternion.Normalize(Quaternion.Slerp(Quaternion.Identity, Turns.Between(facing, wanted), share) * Bone.Rotation);
     }
 }

@@ -53,8 +53,8 @@ public sealed class TwoBoneIk(SceneObject upper, SceneObject middle, SceneObject
         var height = MathF.Sqrt(MathF.Max(0, upperLength * upperLength - along * along));
         var newKnee = root + direction * along + side * height;
 
-        Upper.Rotation = Quaternion.Normalize(Between(knee - root, newKnee - root) * Upper.Rotation);
-        Middle.Rotation = Quaternion.Normalize(Between(End.Position - Middle.Position, target - Middle.Position) * Middle.Rotation);
+        Upper.Rotation = Quaternion.Normalize(Turns.Between(knee - root, newKnee - root) * Upper.Rotation);
+        Middle.Rotation = Quaternion.Normalize(Turns.Between(End.Position - Middle.Position, target - Middle.Position) * Middle.Rotation);
         if (EndRotation is { } rotation)
         {
             End.Rotation = Quaternion.Slerp(End.Rotation, rotation, Weight);
