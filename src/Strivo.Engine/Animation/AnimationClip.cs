@@ -6,6 +6,8 @@ namespace Strivo.Engine.Animation;
 /// </summary>
 public sealed class AnimationClip(string name, float length, bool loop = false) : Motion
 {
+    const float EventTolerance = 1e-5f;
+
     readonly List<BoneTrack> tracks = [];
     readonly List<ClipEvent> events = [];
 
@@ -150,24 +152,18 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
 
     internal override void RaiseEvents(Animator animator, float from, float to, bool includeStart)
     {
+        // Sums of frame times fall a hair short of round numbers, which would make an event one frame late;
+        // a state that has just begun also owns the instant it began at.
+        (from, to) = (includeStart ? from - EventTolerance : from + EventTolerance, to + EventTolerance);
         for (var i = 0; i < events.Count; i++)
         {
             var at = events[i].Time / Seconds;
-            var times = IsLooping
-                ? Crossings(from, to, at, includeStart)
-                : (includeStart ? from <= at : from < at) && at <= to ? 1 : 0;
+            var times = IsLooping ? (int)(MathF.Floor(to - at) - MathF.Floor(from - at)) : from < at && at <= to ? 1 : 0;
             for (var k = 0; k < times; k++)
             {
                 animator.Raise(events[i].Name);
             }
         }
-    }
-
-    /// <summary>How many of the times k + at, for whole k, fall in (from, to].</summary>
-    static int Crossings(float from, float to, float at, bool includeStart)
-    {
-        var count = (int)(MathF.Floor(to - at) - MathF.Floor(from - at));
-        return includeStart && Scalar.Wrap(from - at, 1) == 0 ? count + 1 : count;
     }
 
     (Vector3 Delta, float Yaw) Travel(BoneTrack root, float from, float to)

@@ -6,7 +6,10 @@ namespace Strivo.Engine.Animation;
 /// </summary>
 public sealed class Timeline(TimelineAsset asset) : Component
 {
-    const float BeforeStart = -1e-6f;
+    // Sums of frame times fall a hair short of round numbers, which would make a track one frame late.
+    const float Tolerance = 1e-5f;
+
+    const float BeforeStart = -2 * Tolerance;
 
     readonly Dictionary<string, object> bindings = [];
     bool jumpPending = true;
@@ -44,6 +47,9 @@ public sealed class Timeline(TimelineAsset asset) : Component
         bindings[trackName] = target;
         return this;
     }
+
+    /// <summary>Binds a callback to a signal track.</summary>
+    public Timeline Bind(string trackName, Action<string> signal) => Bind(trackName, (object)signal);
 
     public void Unbind(string trackName) => bindings.Remove(trackName);
 
@@ -121,6 +127,7 @@ public sealed class Timeline(TimelineAsset asset) : Component
     void Evaluate(float from, float to, bool jumped)
     {
         jumpPending = false;
+        (from, to) = (from + Tolerance, to + Tolerance);
         var tracks = Asset.Tracks;
         for (var i = 0; i < tracks.Count; i++)
         {

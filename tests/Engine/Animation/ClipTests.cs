@@ -16,7 +16,7 @@ public class ClipTests
 
         Assert.Equal(["Start", "Step", "Start", "Step", "Start"], heard.Select(each => each.Name));
         var steps = heard.Where(each => each.Name == "Step").Select(each => each.Time % 1);
-        Assert.All(steps, time => Assert.InRange(time, 0.5f, 0.5f + 1 / 60f + 1e-4f));
+        Assert.All(steps, time => Assert.InRange(time, 0.5f - 1e-4f, 0.5f + 1 / 60f));
     }
 
     [Fact]
