@@ -4,14 +4,16 @@ namespace Strivo.Engine.Animation;
 public sealed class ActivationTrack(string name) : TimelineTrack(name)
 {
     readonly List<(float Start, float End)> spans = [];
+    float last;
 
-    public override float End => spans.Count == 0 ? 0 : spans.Max(span => span.End);
+    public override float End => last;
 
     internal override string BindingKind => nameof(SceneObject);
 
     public ActivationTrack Active(float start, float end)
     {
         spans.Add((start, end));
+        last = MathF.Max(last, end);
         return this;
     }
 

@@ -42,8 +42,8 @@ public sealed class PoseRecorder : Component
     /// <summary>Raised when playback reaches the end of the recording, before the poses are restored.</summary>
     public event Action? PlaybackEnded;
 
-    /// <summary>After everything else has moved and been posed, so each frame is kept as it is shown.</summary>
-    public override int Order => 2000;
+    /// <summary>After the game's late work and before the camera rigs, so that live rigs frame what is played back.</summary>
+    public override int Order => 800;
 
     public IReadOnlyList<SceneObject> Targets => targets;
 

@@ -58,4 +58,49 @@ public class AnimatorCostTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void ACutSceneWithCamerasAMenuAndARecordingRunsWithoutAllocatingOnceWarm()
+    {
+        using var session = new Session();
+        var asset = new TimelineAsset("Kick-off");
+        asset.TransformTrack("Crane").Key(0, new Vector3(0, 10, -20), Vector3.Zero).Key(5, new Vector3(10, 10, -20), new Vector3(0, 30, 0));
+        asset.ActivationTrack("Banner").Active(1, 4);
+        asset.SignalTrack("Cues").Signal(2, "Whistle");
+        var crane = Stage.Spawn(new SceneObject("Crane"));
+        var banner = Stage.Spawn(new SceneObject("Banner"));
+        var ball = Stage.Spawn(new SceneObject("Ball"));
+        var timeline = Stage.Spawn(new SceneObject("Director")).Add(new Timeline(asset) { Loop = true });
+        timeline.Bind("Crane", crane).Bind("Banner", banner).Bind("Cues", static _ => { });
+        crane.Add(new CameraRig { Aim = ball, DeadZone = 2 });
+        Stage.Spawn(new SceneObject("Follow")).Add(new CameraRig { Follow = ball, Aim = ball, Priority = 1 });
+        var camera = Stage.Spawn(new SceneObject("Camera"));
+        camera.Add(new Camera());
+        camera.Add(new CameraBrain());
+        banner.Add(new ObjectAnimation(1, Loop.PingPong).Scale((0, Vector3.One), (1, new Vector3(1.1f))).Opacity((0, 1), (1, 0.5f)));
+        var recorder = Stage.Spawn(new SceneObject("Replay")).Add(new PoseRecorder(2));
+        recorder.Track(ball);
+        recorder.Track(banner);
+        timeline.Play();
+        recorder.BeginRecording();
+
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                ball.Position = new Vector3(frame % 50, 0.18f, 5);
+                session.RunFrame();
+            }
+        }
+
+        Play(180);
+        recorder.BeginPlayback();
+        Play(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(60);
+        recorder.StopPlayback();
+        Play(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -100,6 +100,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AnUpperLayerOverridesOnlyItsOwnBonesByItsWeight()
+    {
+        var controller = new AnimatorController();
+        controller.State("Run", new AnimationClip("Run", 1, loop: true).Pose(0, ("Hips", new Vector3(0, 10, 0)), (Bone, new Vector3(0, 20, 0))));
+        controller.AddLayer("Arms", weight: 0.5f, bones: [Bone]).State("Wave", Figure.Hold("Wave", Bone, 80));
+        using var figure = new Figure(controller, "Hips", Bone);
+
+        figure.Animator.Evaluate(0);
+        Assert.Equal(10, figure.Bone("Hips").LocalRotation.Angles.Y, 0.01f);
+        Assert.Equal(50, figure.Bone(Bone).LocalRotation.Angles.Y, 0.01f);
+
+        figure.Animator.SetLayerWeight(1, 0);
+        figure.Animator.Evaluate(0);
+        Assert.Equal(20, figure.Bone(Bone).LocalRotation.Angles.Y, 0.01f);
+    }
+
+    [Fact]
     public void StateBehavioursHearEnterUpdateAndExitInOrderAcrossATransition()
     {
         var heard = new List<string>();
