@@ -120,7 +120,7 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
     internal override void AddRootMotion(Animator animator, float from, float to, float weight)
     {
         var binding = animator.Binding(this);
-        var index = Array.IndexOf(binding, animator.RootBone);
+        var index = animator.RootBone < 0 ? -1 : Array.IndexOf(binding, animator.RootBone);
         if (index < 0 || to <= from)
         {
             return;

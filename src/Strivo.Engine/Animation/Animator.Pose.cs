@@ -113,6 +113,9 @@ public sealed partial class Animator
             (restRotations[i], restPositions[i]) = (bones[i].LocalRotation, bones[i].LocalPosition);
         }
 
+        Array.Copy(restRotations, rotations, count);
+        Array.Copy(restPositions, positions, count);
+
         RootBone = RootBoneName is null ? (count > 0 ? 0 : -1) : boneIndices.GetValueOrDefault(RootBoneName, -1);
         if (RootBoneName is not null && RootBone < 0)
         {
@@ -122,6 +125,7 @@ public sealed partial class Animator
         foreach (var layer in layers)
         {
             layer.Mask = layer.Layer.Bones is { } names ? [.. bones.Select(bone => names.Contains(bone.Name))] : null;
+            (layer.StillRotations, layer.StillPositions) = ([.. restRotations], [.. restPositions]);
         }
     }
 
@@ -144,7 +148,15 @@ public sealed partial class Animator
             Array.Clear(positionWeights);
             var share = playback.FadeShare;
             var states = playback.Layer.States;
-            states[playback.Current].Motion.Sample(this, playback.Time, 1 - share);
+            if (playback.FadesFromStill)
+            {
+                AddStill(playback, 1 - share);
+            }
+            else
+            {
+                states[playback.Current].Motion.Sample(this, playback.Time, 1 - share);
+            }
+
             if (playback.IsFading)
             {
                 states[playback.Next].Motion.Sample(this, playback.NextTime, share);
@@ -162,6 +174,15 @@ public sealed partial class Animator
         {
             bones[i].LocalRotation = rotations[i];
             bones[i].LocalPosition = positions[i];
+        }
+    }
+
+    void AddStill(LayerPlayback playback, float weight)
+    {
+        for (var i = 0; i < bones.Length; i++)
+        {
+            AddRotation(i, playback.StillRotations[i], weight);
+            AddPosition(i, playback.StillPositions[i], weight);
         }
     }
 

@@ -50,6 +50,7 @@ public sealed partial class Animator
 
         Exit(playback, playback.Current, playback.Time);
         (playback.Current, playback.Time, playback.PreviousTime, playback.JustEntered) = (target, normalizedTime, normalizedTime, true);
+        playback.FadesFromStill = false;
         Enter(playback, target, normalizedTime);
     }
 
@@ -114,6 +115,10 @@ public sealed partial class Animator
             {
                 CompleteFade(playback);
             }
+            else
+            {
+                TryInterruptions(playback);
+            }
         }
         else
         {
@@ -143,6 +148,20 @@ public sealed partial class Animator
         for (var i = 0; i < own.Count; i++)
         {
             if (Take(playback, own[i]))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>A transition from any state may cut into a cross-fade, as a tackle cuts into the start of a run.</summary>
+    void TryInterruptions(LayerPlayback playback)
+    {
+        var anyState = playback.Layer.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
+        {
+            var transition = anyState[i];
+            if ((transition.TargetIndex != playback.Next || transition.CanTransitionToSelf) && Take(playback, transition))
             {
                 return;
             }
@@ -193,7 +212,7 @@ public sealed partial class Animator
     {
         if (playback.IsFading)
         {
-            CompleteFade(playback);
+            Interrupt(playback);
         }
 
         (playback.Next, playback.NextTime, playback.NextJustEntered) = (target, normalizedTime, true);
@@ -205,8 +224,21 @@ public sealed partial class Animator
         }
     }
 
+    /// <summary>
+    /// The state that was fading in becomes the current one, and what was on show at that moment is kept as a still
+    /// pose to fade out from, so that the figure does not jump.
+    /// </summary>
+    void Interrupt(LayerPlayback playback)
+    {
+        Array.Copy(rotations, playback.StillRotations, rotations.Length);
+        Array.Copy(positions, playback.StillPositions, positions.Length);
+        CompleteFade(playback);
+        playback.FadesFromStill = true;
+    }
+
     void CompleteFade(LayerPlayback playback)
     {
+        playback.FadesFromStill = false;
         Exit(playback, playback.Current, playback.Time);
         (playback.Current, playback.Time, playback.PreviousTime, playback.JustEntered) =
             (playback.Next, playback.NextTime, playback.NextTime, playback.NextJustEntered);

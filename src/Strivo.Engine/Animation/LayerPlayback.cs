@@ -51,6 +51,13 @@ sealed class LayerPlayback
 
     public bool IsFading => Next >= 0;
 
+    /// <summary>Whether the fade starts from a still pose instead of the current state, after an interruption.</summary>
+    public bool FadesFromStill { get; set; }
+
+    public Quaternion[] StillRotations { get; set; } = [];
+
+    public Vector3[] StillPositions { get; set; } = [];
+
     /// <summary>The next state's share of the pose.</summary>
     public float FadeShare => !IsFading ? 0 : FadeDuration <= 0 ? 1 : Scalar.Clamp01(FadeElapsed / FadeDuration);
 }

@@ -198,6 +198,31 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AnAnyStateTransitionCutsIntoACrossFadeWithoutAJump()
+    {
+        var controller = new AnimatorController().Trigger("Kick").Bool("Down");
+        controller.State("Run", Figure.Hold("Run", Bone, 0)).To("Kick", 0.2f).When("Kick");
+        controller.State("Kick", Figure.Hold("Kick", Bone, 90));
+        controller.State("Fall", Figure.Hold("Fall", Bone, -90));
+        controller.FromAnyState("Fall", 0.2f).When("Down");
+        using var figure = new Figure(controller, Bone);
+        figure.RunFrames(1);
+        figure.Animator.SetTrigger("Kick");
+        figure.RunFrames(7);
+        var before = figure.Bone(Bone).LocalRotation.Angles.Y;
+
+        figure.Animator.SetBool("Down", true);
+        figure.RunFrames(1);
+
+        Assert.InRange(before, 30, 60);
+        Assert.Equal(before, figure.Bone(Bone).LocalRotation.Angles.Y, 1);
+        Assert.True(figure.Animator.GetNextState().IsName("Fall"));
+        figure.RunFrames(12);
+        Assert.True(figure.Animator.GetCurrentState().IsName("Fall"));
+        Assert.Equal(-90, figure.Bone(Bone).LocalRotation.Angles.Y, 0.01f);
+    }
+
+    [Fact]
     public void MisspeltNamesFailLoudly()
     {
         var controller = new AnimatorController().Float("Speed");
