@@ -13,11 +13,12 @@ public sealed partial class Animator
     Vector3[] positionSums = [];
     float[] rotationWeights = [];
     float[] positionWeights = [];
+    bool[] keyed = [];
     Vector3 rootTravel;
     float rootTurn;
     bool bound;
 
-    /// <summary>The posed bones: the skeleton's, or else every object below the animator's.</summary>
+    /// <summary>The bones: the skeleton's, or else every object below the animator's. Only those that a clip keys are posed.</summary>
     public IReadOnlyList<SceneObject> Bones
     {
         get
@@ -56,6 +57,10 @@ public sealed partial class Animator
             for (var i = 0; i < binding.Length; i++)
             {
                 binding[i] = boneIndices.GetValueOrDefault(clip.Tracks[i].Bone, -1);
+                if (binding[i] >= 0)
+                {
+                    keyed[binding[i]] = true;
+                }
             }
 
             bindings[clip] = binding;
@@ -108,6 +113,7 @@ public sealed partial class Animator
         var count = bones.Length;
         (restRotations, restPositions, rotations, positions) = (new Quaternion[count], new Vector3[count], new Quaternion[count], new Vector3[count]);
         (rotationSums, positionSums, rotationWeights, positionWeights) = (new Vector4[count], new Vector3[count], new float[count], new float[count]);
+        keyed = new bool[count];
         for (var i = 0; i < count; i++)
         {
             (restRotations[i], restPositions[i]) = (bones[i].LocalRotation, bones[i].LocalPosition);
@@ -170,10 +176,14 @@ public sealed partial class Animator
             KeepRootInPlace();
         }
 
+        // Objects that no clip has keyed, such as a name tag below the figure, are left to whoever moves them.
         for (var i = 0; i < bones.Length; i++)
         {
-            bones[i].LocalRotation = rotations[i];
-            bones[i].LocalPosition = positions[i];
+            if (keyed[i])
+            {
+                bones[i].LocalRotation = rotations[i];
+                bones[i].LocalPosition = positions[i];
+            }
         }
     }
 

@@ -100,6 +100,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void ObjectsBelowTheFigureThatNoClipKeysAreLeftAlone()
+    {
+        var controller = new AnimatorController();
+        controller.State("Run", Figure.Hold("Run", Bone, 30));
+        using var figure = new Figure(controller, Bone, "Name tag");
+        var tag = figure.Bone("Name tag");
+
+        tag.LocalPosition = new Vector3(0, 2.2f, 0);
+        tag.LocalAngles = new Vector3(0, 180, 0);
+        figure.RunFrames(2);
+
+        Assert.Equal(new Vector3(0, 2.2f, 0), tag.LocalPosition);
+        Assert.Equal(new Vector3(0, 180, 0), tag.LocalAngles);
+        Assert.Equal(30, figure.Bone(Bone).LocalRotation.Angles.Y, 0.01f);
+    }
+
+    [Fact]
     public void AnUpperLayerOverridesOnlyItsOwnBonesByItsWeight()
     {
         var controller = new AnimatorController();
