@@ -86,6 +86,10 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
         return mirrored;
     }
 
+    /// <summary>Mirrors with partners named in a table; a bone missing from it is its own partner.</summary>
+    public AnimationClip Mirrored(IReadOnlyDictionary<string, string> partners, string? mirroredName = null) =>
+        Mirrored(mirroredName, bone => partners.GetValueOrDefault(bone, bone));
+
     public override string ToString() => Name;
 
     internal override void Compile(AnimatorController controller) { }

@@ -10,7 +10,7 @@ public sealed class ObjectAnimation(float seconds, Loop loop = Loop.None) : Comp
     readonly List<ObjectKeys> channels = [];
     bool started;
 
-    /// <summary>Raised when a non-looping animation reaches its end.</summary>
+    /// <summary>Raised when a non-looping animation reaches its end (its start, when played backward).</summary>
     public event Action? Completed;
 
     public float Seconds { get; } = seconds > 0 ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds), "An animation needs a length.");
@@ -26,6 +26,8 @@ public sealed class ObjectAnimation(float seconds, Loop loop = Loop.None) : Comp
     public bool PlayOnStart { get; set; } = true;
 
     public bool IsPlaying { get; private set; }
+
+    public bool IsBackward { get; private set; }
 
     /// <summary>Seconds since the start, within one pass.</summary>
     public float Time { get; private set; }
@@ -45,7 +47,14 @@ public sealed class ObjectAnimation(float seconds, Loop loop = Loop.None) : Comp
 
     public void Play(float fromSeconds = 0)
     {
-        (IsPlaying, Time, started) = (true, fromSeconds, true);
+        (IsPlaying, Time, started, IsBackward) = (true, fromSeconds, true, false);
+        Apply();
+    }
+
+    /// <summary>Plays from the end to the start, so that one animation serves a menu's way in and its way out.</summary>
+    public void PlayBackward()
+    {
+        (IsPlaying, Time, started, IsBackward) = (true, Seconds, true, true);
         Apply();
     }
 
@@ -74,10 +83,11 @@ public sealed class ObjectAnimation(float seconds, Loop loop = Loop.None) : Comp
             return;
         }
 
-        Time += RealTime ? Timing.Time.RealDelta : Timing.Time.Delta;
-        if (Time >= Seconds && Loop == Loop.None)
+        var delta = RealTime ? Timing.Time.RealDelta : Timing.Time.Delta;
+        Time += IsBackward ? -delta : delta;
+        if (Loop == Loop.None && (IsBackward ? Time <= 0 : Time >= Seconds))
         {
-            (Time, IsPlaying) = (Seconds, false);
+            (Time, IsPlaying) = (IsBackward ? 0 : Seconds, false);
             Apply();
             Completed?.Invoke();
             return;

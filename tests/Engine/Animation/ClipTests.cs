@@ -113,6 +113,9 @@ public class ClipTests
         AssertAngles(Vector3.Zero, figure.Bone("Thigh.L").LocalRotation.Angles);
         AssertAngles(new Vector3(0, -20, 0), figure.Bone("Spine").LocalRotation.Angles);
         Assert.Equal(new Vector3(-0.2f, 1, 0.1f), figure.Bone("Hips").LocalPosition);
+
+        var byTable = clip.Mirrored(new Dictionary<string, string> { ["Thigh.L"] = "Spine", ["Spine"] = "Thigh.L" });
+        Assert.Equal(["Spine", "Thigh.L", "Hips"], byTable.Tracks.Select(track => track.Bone));
     }
 
     [Theory]

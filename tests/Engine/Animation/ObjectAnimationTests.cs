@@ -26,6 +26,13 @@ public class ObjectAnimationTests
         Assert.Equal(1, panel.Opacity);
         Assert.Equal(1, completed);
         Assert.False(slide.IsPlaying);
+
+        slide.PlayBackward();
+        session.RunFor(0.1f);
+        Assert.Equal(-40, panel.LocalPosition.X, 0.01f);
+        session.RunFor(0.5f);
+        Assert.Equal(new Vector3(-100, 0, 0), panel.LocalPosition);
+        Assert.Equal(2, completed);
     }
 
     [Theory]
