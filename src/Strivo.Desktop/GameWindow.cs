@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_WindowID Id => SDL_GetWindowID(window);
 
+    /// <summary>Waits until the display has done all that it was asked, for timing.</summary>
+    internal void Finish() => gl.Finish();
+
     /// <param name="visible">False for a hidden window that only renders pictures.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height, bool visible = true)

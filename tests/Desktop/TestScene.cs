@@ -28,7 +28,8 @@ static class TestScene
     public static void BuildFull()
     {
         var world = new SceneObject("World");
-        world.Add(new Atmosphere { Clouds = Clouds() });
+        // Shadows fall toward the camera, where they can be seen.
+        world.Add(new Atmosphere { Clouds = Clouds(), SunDirection = Vector3.Normalize(new Vector3(-0.3f, 0.8f, 0.6f)) });
         var grass = new Picture("Grass", 256, 256, canvas =>
         {
             using var paint = new SkiaSharp.SKPaint();
@@ -88,15 +89,14 @@ static class TestScene
         lower.SetParent(figure, keepWorldPose: false);
         figure.SetParent(world, keepWorldPose: false);
         var skeleton = figure.Add(new Skeleton(figure, [lower, upper]));
-        var mesh = new Mesh("Tube", b =>
+        var mesh = new Mesh("Tube", b => b.Surface(12, 8, (u, v) =>
         {
-            for (var ring = 0; ring < 8; ring++)
-            {
-                var (from, to) = (ring / 4f, (ring + 1) / 4f);
-                b.Skin = new BoneWeights(0, 1, Math.Clamp((from + to) / 2 - 0.5f, 0, 1));
-                b.Tube(new Vector3(0, from, 0), new Vector3(0, to, 0), 0.25f);
-            }
-        });
+            // The weight moves from the lower bone to the upper one over the middle half, so the bend is smooth.
+            var height = 2 * (1 - v);
+            b.Skin = new BoneWeights(0, 1, Math.Clamp(height - 0.5f, 0, 1));
+            var outward = new Vector3(float.CosPi(2 * u), 0, float.SinPi(2 * u));
+            return b.VertexAt(new Vector3(0, height, 0) + outward * 0.25f, new Vector2(u, v), outward);
+        }));
         figure.Add(new SkinnedRenderer(mesh, new Material { Color = Color.Hex(0xFF4D5E), DoubleSided = true }, skeleton) { CastsShadow = true });
         upper.LocalAngles = new Vector3(0, 0, -60);
     }
@@ -123,9 +123,9 @@ static class TestScene
         using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White.WithAlpha(150), IsAntialias = true };
         paint.MaskFilter = SkiaSharp.SKMaskFilter.CreateBlur(SkiaSharp.SKBlurStyle.Normal, 6);
         var dice = new Dice(3);
-        for (var puff = 0; puff < 40; puff++)
+        for (var puff = 0; puff < 14; puff++)
         {
-            canvas.DrawOval(dice.Range(0f, 512f), dice.Range(70f, 120f), dice.Range(15f, 40f), dice.Range(4f, 10f), paint);
+            canvas.DrawOval(dice.Range(0f, 512f), dice.Range(60f, 100f), dice.Range(12f, 30f), dice.Range(3f, 6f), paint);
         }
     })
     { Repeats = true };

@@ -178,8 +178,7 @@ sealed partial class SceneRenderer : IDisposable
         sky.Set("uSunDirection", atmosphere.SunDirection.Normalized);
         sky.Set("uSunColor", atmosphere.SunColor);
         sky.Set("uHasClouds", atmosphere.Clouds is not null);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, Textures.Of(atmosphere.Clouds, Textures.White));
+        BindTexture(0, Textures.Of(atmosphere.Clouds, Textures.White));
         sky.Set("uClouds", 0);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -108,7 +108,9 @@ sealed class TextureCache : IDisposable
 
     uint Upload(byte[] pixels, int width, int height, bool repeats)
     {
+        // A unit of its own, so that a texture made while drawing never displaces one that is bound for it.
         var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture7);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -76,7 +76,7 @@ void main()
         vec3 toCamera = normalize(uCameraPosition - vWorld);
         float facing = max(dot(normal, uSunDirection), 0.0);
         float shadow = uReceivesShadows ? mix(1.0, sunShadow(), uShadowStrength) : 1.0;
-        vec3 fill = mix(toLinear(uGroundLight), toLinear(uSkyLight), normal.y * 0.5 + 0.5) * 0.55;
+        vec3 fill = mix(toLinear(uGroundLight), toLinear(uSkyLight), normal.y * 0.5 + 0.5) * 0.75;
         vec3 sun = toLinear(uSunColor) * facing * shadow;
         color = albedo * (sun + fill);
 

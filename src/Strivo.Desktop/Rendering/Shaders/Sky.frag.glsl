@@ -28,8 +28,9 @@ void main()
         // Once round the horizon from left to right, zenith at the top.
         float u = atan(direction.x, direction.z) / (2.0 * PI) + 0.5;
         float v = 1.0 - asin(clamp(direction.y, 0.0, 1.0)) / (PI / 2.0);
-        vec4 clouds = texture(uClouds, vec2(u, v));
-        color = mix(color, clouds.rgb / max(clouds.a, 0.001), clouds.a);
+        // The seam and the zenith would pick the coarsest mip level, so the full picture is always read.
+        vec4 clouds = textureLod(uClouds, vec2(u, v), 0.0);
+        color = mix(color, clouds.rgb, clouds.a);
     }
     float glow = pow(max(dot(direction, uSunDirection), 0.0), 200.0);
     color += uSunColor * glow * 0.6;
