@@ -5,6 +5,9 @@ namespace Strivo.Desktop.Rendering;
 
 sealed partial class SceneRenderer
 {
+    // The same curve as the shader's, done once a frame rather than once a pixel.
+    static Vector3 Linear(Color color) => new(MathF.Pow(color.R, 2.2f), MathF.Pow(color.G, 2.2f), MathF.Pow(color.B, 2.2f));
+
     static float Largest(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 
     void Collect(FrameView view)
@@ -185,12 +188,12 @@ sealed partial class SceneRenderer
         program.Set("uShadowMatrix", sunViewProjection);
         program.Set("uCameraPosition", view.CameraPosition);
         program.Set("uSunDirection", atmosphere.SunDirection.Normalized);
-        program.Set("uSunColor", atmosphere.SunColor.Vector.AsVector3() * atmosphere.SunStrength);
-        program.Set("uSkyLight", atmosphere.SkyLight);
-        program.Set("uGroundLight", atmosphere.GroundLight);
-        program.Set("uRimLight", atmosphere.RimLight);
+        program.Set("uSunColor", Linear(atmosphere.SunColor) * atmosphere.SunStrength);
+        program.Set("uSkyLight", Linear(atmosphere.SkyLight));
+        program.Set("uGroundLight", Linear(atmosphere.GroundLight));
+        program.Set("uRimLight", Linear(atmosphere.RimLight));
         program.Set("uShadowStrength", atmosphere.ShadowStrength);
-        program.Set("uHazeColor", atmosphere.Horizon);
+        program.Set("uHazeColor", Linear(atmosphere.Horizon));
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
         program.Set("uShadowTexel", 1f / shadowMap.Size);
         program.Set("uShadowTaps", quality.ShadowTaps);

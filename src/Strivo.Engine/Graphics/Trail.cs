@@ -4,6 +4,7 @@ namespace Strivo.Engine.Graphics;
 public sealed class Trail : Component
 {
     readonly List<(Vector3 Place, float Born)> points = [];
+    int teleports;
 
     /// <summary>How long a point of the ribbon lasts.</summary>
     public float Lifetime { get; set; } = 0.4f;
@@ -35,6 +36,13 @@ public sealed class Trail : Component
 
     protected override void OnLateFrame()
     {
+        // A ribbon across a cut would streak over the whole pitch.
+        if (Object.Teleports != teleports)
+        {
+            teleports = Object.Teleports;
+            points.Clear();
+        }
+
         var now = Time.Now;
         points.RemoveAll(point => now - point.Born > Lifetime);
         var place = Object.Position;

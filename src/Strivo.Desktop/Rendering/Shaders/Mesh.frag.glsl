@@ -1,4 +1,4 @@
-// Colours arrive in sRGB; light is added in linear space and the result goes back to sRGB.
+// Surface colours arrive in sRGB and the light's already linear; light is added in linear space and the result goes back to sRGB.
 in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
@@ -76,20 +76,20 @@ void main()
         vec3 toCamera = normalize(uCameraPosition - vWorld);
         float facing = max(dot(normal, uSunDirection), 0.0);
         float shadow = uReceivesShadows ? mix(1.0, sunShadow(), uShadowStrength) : 1.0;
-        vec3 fill = mix(toLinear(uGroundLight), toLinear(uSkyLight), normal.y * 0.5 + 0.5) * 0.75;
-        vec3 sun = toLinear(uSunColor) * facing * shadow;
+        vec3 fill = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) * 0.75;
+        vec3 sun = uSunColor * facing * shadow;
         color = albedo * (sun + fill);
 
         float exponent = mix(8.0, 160.0, uGloss);
         float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);
-        color += toLinear(uSunColor) * highlight * uGloss * shadow * facing;
+        color += uSunColor * highlight * uGloss * shadow * facing;
 
         float edge = pow(1.0 - max(dot(normal, toCamera), 0.0), 3.0);
-        color += toLinear(uRimLight) * edge * uRim;
+        color += uRimLight * edge * uRim;
     }
 
     float haze = smoothstep(uHaze.x, uHaze.y, distance(uCameraPosition, vWorld));
-    color = mix(color, toLinear(uHazeColor), haze * (uBlending == 3 ? 0.0 : 1.0));
+    color = mix(color, uHazeColor, haze * (uBlending == 3 ? 0.0 : 1.0));
     if (uBlending == 3)
     {
         color *= 1.0 - haze;
