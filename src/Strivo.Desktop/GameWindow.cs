@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_WindowID Id => SDL_GetWindowID(window);
 
+    /// <summary>What menus are handed to show a 3D camera.</summary>
+    internal IViewPainter Views => overlay;
+
     /// <summary>Waits until the display has done all that it was asked, for timing.</summary>
     internal void Finish() => gl.Finish();
 

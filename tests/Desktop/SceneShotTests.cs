@@ -35,6 +35,11 @@ public sealed class SceneShotTests(ITestOutputHelper output)
         var (dark, light) = (Lightness(picture, shaded), Lightness(picture, open));
         Assert.True(dark < light * 0.8f, $"The shadow at {shaded} ({dark}) should be darker than the grass at {open} ({light}).");
 
+        camera.Object.Teleport(new Vector3(-2.5f, 6, -5));
+        camera.Object.LookAt(new Vector3(-2.5f, 0, 0.5f));
+        session.RunFrame();
+        Keep("close.png", window.CapturePng(session.World, 1280, 720));
+
         camera.Object.Teleport(new Vector3(-15, 14, -45));
         camera.Object.LookAt(new Vector3(45, 4, 0));
         session.RunFrame();

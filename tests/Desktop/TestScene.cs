@@ -46,8 +46,11 @@ static class TestScene
         Spawn(world, "Pitch", new Mesh("Pitch", b => b.Quad(new(-40, 0, 55), new(40, 0, 55), new(40, 0, -55), new(-40, 0, -55))),
             new Material { Texture = grass }, Vector3.Zero);
         Spawn(world, "Red", Box(1), new Material { Color = Red, Gloss = 0.5f }, new Vector3(0, 0.5f, 0), castsShadow: true);
-        Spawn(world, "Ball", new Mesh("Ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.6f), 24, 16)),
+        var ball = Spawn(world, "Ball", new Mesh("Ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.6f), 24, 16)),
             new Material { Color = Color.White, Gloss = 0.8f, Rim = 0.5f }, new Vector3(-2.5f, 0.6f, 1), castsShadow: true);
+        ball.Get<MeshRenderer>()!.FarMesh = new Mesh("Far ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.6f), 8, 5));
+        ball.Add(new Orbit(new Vector3(-2.5f, 0.6f, 0), 1.5f, 90));
+        ball.Add(new Trail { Width = 0.5f, Lifetime = 0.6f, Color = Color.Hex(0xFFC531).WithAlpha(0.8f) });
         Spawn(world, "Egg", new Mesh("Egg", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.5f, 1, 0.5f))),
             new Material { Color = Color.Hex(0xFFC531) }, new Vector3(3, 1, 2), castsShadow: true);
         Spawn(world, "Glass", Box(1.2f), new Material { Color = Color.Hex(0x35C8FF).WithAlpha(0.45f), Blending = Blending.Transparent },

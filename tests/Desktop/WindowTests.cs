@@ -71,6 +71,27 @@ public sealed class WindowTests
         Assert.False(window.PumpEvents(session.World));
     }
 
+    [DisplayFact]
+    public void MenuViewShowsOnlyItsSubjectAgainstNothing()
+    {
+        using var session = new Session();
+        using var window = GameWindow.Open("Strivo", 320, 240, visible: false);
+        TestScene.BuildPlain();
+        var eye = new SceneObject("Menu eye") { LocalPosition = new Vector3(0, 1.6f, -4) };
+        var camera = eye.Add(new Camera { FillsWindow = false, Subject = Stage.FindByName("Red") });
+        Stage.Spawn(eye);
+        session.RunFrame();
+
+        using var surface = SKSurface.Create(new SKImageInfo(200, 100));
+        surface.Canvas.Clear(SKColors.Black);
+        window.Views.DrawView(surface.Canvas, camera, SKRect.Create(100, 0, 100, 100));
+        using var picture = SKBitmap.FromImage(surface.Snapshot());
+
+        AssertNear(TestScene.Red, picture.GetPixel(150, 50));
+        Assert.Equal(SKColors.Black, picture.GetPixel(150, 3));
+        Assert.Equal(SKColors.Black, picture.GetPixel(50, 50));
+    }
+
     static void AssertNear(Color expected, SKColor actual)
     {
         var wanted = (SKColor)expected;

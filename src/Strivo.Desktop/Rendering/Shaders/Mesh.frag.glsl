@@ -40,6 +40,15 @@ float sunShadow()
     {
         return 1.0;
     }
+    if (uShadowTaps == 0)
+    {
+        // Four filtered taps half a texel apart: soft edges at a quarter of the cost of a 3×3 kernel.
+        vec2 d = vec2(0.75, 0.25) * uShadowTexel;
+        return (texture(uShadowMap, vec3(place.xy + vec2(-d.x, d.y), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(d.x, -d.y), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(-d.y, -d.x), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(d.y, d.x), place.z))) * 0.25;
+    }
     float lit = 0.0;
     float taps = 0.0;
     for (int x = -uShadowTaps; x <= uShadowTaps; x++)
