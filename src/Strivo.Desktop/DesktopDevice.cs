@@ -32,14 +32,5 @@ sealed unsafe class DesktopDevice : IDevice
 
     public void ShowProblem(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Strivo", message, null);
 
-    public byte[]? CaptureScreen()
-    {
-        if (Window is null || World is null)
-        {
-            return null;
-        }
-
-        var size = World.ScreenSize;
-        return Window.CapturePng(World, (int)size.X, (int)size.Y);
-    }
+    public byte[]? CaptureScreen() => Window is null || World is null ? null : Window.CaptureShownPng(World);
 }

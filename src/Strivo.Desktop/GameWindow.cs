@@ -159,6 +159,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The picture as the window shows it, at its own pixel size.</summary>
+    public byte[] CaptureShownPng(World world)
+    {
+        var (width, height) = PixelSize;
+        return CapturePng(world, width, height);
+    }
+
     public void Dispose()
     {
         if (disposed)

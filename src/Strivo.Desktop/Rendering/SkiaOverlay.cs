@@ -11,8 +11,9 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
     readonly GRContext context;
     readonly SceneRenderer scene;
     readonly Dictionary<Camera, RenderTarget> views = new(ReferenceEqualityComparer.Instance);
-    (uint Framebuffer, int Width, int Height) surfaceKey;
-    SKSurface? surface;
+
+    // The window and a capture take turns, so each keeps its own surface.
+    readonly Dictionary<(uint Framebuffer, int Width, int Height), SKSurface> surfaces = [];
 
     public SkiaOverlay(GL gl, Func<string, nint> procedures, SceneRenderer scene)
     {
@@ -29,22 +30,36 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
     public void Paint(uint framebuffer, int width, int height, float pixelsPerUnit)
     {
         context.ResetContext();
-        if (surface is null || surfaceKey != (framebuffer, width, height))
-        {
-            surface?.Dispose();
-            var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw new InvalidOperationException("Skia cannot draw into the window.");
-            surfaceKey = (framebuffer, width, height);
-        }
-
-        var canvas = surface.Canvas;
+        var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         var saved = canvas.Save();
         UiPainter.Paint(canvas, pixelsPerUnit, this);
         canvas.RestoreToCount(saved);
         canvas.Flush();
         context.Flush();
         context.ResetContext();
+    }
+
+    SKSurface SurfaceFor(uint framebuffer, int width, int height)
+    {
+        if (surfaces.TryGetValue((framebuffer, width, height), out var surface))
+        {
+            return surface;
+        }
+
+        // A resized window leaves old sizes behind.
+        if (surfaces.Count >= 4)
+        {
+            foreach (var old in surfaces.Values)
+            {
+                old.Dispose();
+            }
+
+            surfaces.Clear();
+        }
+
+        var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        return surfaces[(framebuffer, width, height)] = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("Skia cannot draw into the window.");
     }
 
     public void DrawView(SKCanvas canvas, Camera camera, SKRect area)
@@ -58,6 +73,7 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         if (!views.TryGetValue(camera, out var target) || !target.Fits(width, height, 0))
         {
             target?.Dispose();
+            ForgetDestroyedCameras();
             target = views[camera] = new RenderTarget(gl, width, height, samples: 0);
         }
 
@@ -84,8 +100,21 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
             target.Dispose();
         }
 
-        surface?.Dispose();
+        foreach (var surface in surfaces.Values)
+        {
+            surface.Dispose();
+        }
+
         context.Dispose();
         glInterface.Dispose();
+    }
+
+    void ForgetDestroyedCameras()
+    {
+        foreach (var gone in views.Keys.Where(camera => camera.IsDestroyed).ToList())
+        {
+            views.Remove(gone, out var target);
+            target?.Dispose();
+        }
     }
 }
