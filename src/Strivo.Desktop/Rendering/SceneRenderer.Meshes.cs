@@ -103,7 +103,11 @@ sealed partial class SceneRenderer
             DrawOne(program, item, item.ShadowMesh);
         }
 
-        DrawInstanced(view, sunViewProjection, shadowPass: true);
+        if (quality.CrowdShadows)
+        {
+            DrawInstanced(view, sunViewProjection, shadowPass: true);
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
