@@ -40,14 +40,15 @@ sealed class PoseHistory
         var now = (target.Position, target.Rotation, target.Scale);
         if (!entries.TryGetValue(target, out var entry))
         {
-            entries[target] = new Entry(now, now, target.Teleports, frame);
+            entries[target] = new Entry(now, now, CutsOf(target), frame);
             return now;
         }
 
         if (entry.Frame != frame)
         {
-            var jumped = entry.Teleports != target.Teleports || entry.Frame != frame - 1;
-            entry = new Entry(jumped ? now : entry.Latest, now, target.Teleports, frame);
+            var cuts = CutsOf(target);
+            var jumped = entry.Teleports != cuts || entry.Frame != frame - 1;
+            entry = new Entry(jumped ? now : entry.Latest, now, cuts, frame);
             entries[target] = entry;
         }
 
@@ -55,6 +56,18 @@ sealed class PoseHistory
         return Blend >= 1
             ? latest
             : (Vector3.Lerp(before.Position, latest.Position, Blend), Quaternion.Slerp(before.Rotation, latest.Rotation, Blend), Vector3.Lerp(before.Scale, latest.Scale, Blend));
+    }
+
+    // A figure's bones jump with it, though only its root was teleported.
+    static int CutsOf(SceneObject target)
+    {
+        var cuts = 0;
+        for (var place = target; place is not null; place = place.Parent)
+        {
+            cuts += place.Teleports;
+        }
+
+        return cuts;
     }
 
     public Matrix4x4 MatrixOf(SceneObject target)

@@ -131,18 +131,32 @@ sealed partial class SceneRenderer : IDisposable
         Textures.Dispose();
     }
 
+    // A menu's figure may bring its own light, which must not spill onto the stadium behind the menu.
     static Atmosphere AtmosphereFor(Camera camera)
     {
         Atmosphere? found = null;
         foreach (var atmosphere in Stage.Running<Atmosphere>())
         {
-            if (camera.Subject is null || atmosphere.Object.IsWithin(camera.Subject))
+            if (camera.Subject is { } subject ? atmosphere.Object.IsWithin(subject) : !IsInAnySubject(atmosphere.Object))
             {
                 found = atmosphere;
             }
         }
 
         return found ?? DefaultAtmosphere;
+    }
+
+    static bool IsInAnySubject(SceneObject target)
+    {
+        foreach (var camera in Stage.Running<Camera>())
+        {
+            if (camera.Subject is { } subject && target.IsWithin(subject))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // The pitch's shadows matter most, so the square stays on it unless the camera looks at a figure in a menu.

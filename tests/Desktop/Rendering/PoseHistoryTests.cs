@@ -10,22 +10,32 @@ public sealed class PoseHistoryTests
     [InlineData(true, 0.25f, 3)]
     public void DrawsBetweenGameFramesButNeverAcrossATeleport(bool teleports, float blend, float expectedX)
     {
-        var poses = new PoseHistory();
-        var ball = new SceneObject("Ball") { LocalPosition = new Vector3(1, 0, 0) };
-        poses.BeginDrawing(1);
-        poses.PoseOf(ball);
-
+        var (poses, figure, hand) = Figure();
         if (teleports)
         {
-            ball.Teleport(new Vector3(3, 0, 0));
+            figure.Teleport(new Vector3(2, 0, 0));
         }
         else
         {
-            ball.LocalPosition = new Vector3(3, 0, 0);
+            figure.LocalPosition = new Vector3(2, 0, 0);
         }
 
         poses.Blend = blend;
         poses.BeginDrawing(2);
-        Assert.Equal(expectedX, poses.PoseOf(ball).Position.X, 4);
+
+        // The hand moves with the figure and was never teleported itself.
+        Assert.Equal(expectedX, poses.PoseOf(hand).Position.X, 4);
+    }
+
+    static (PoseHistory Poses, SceneObject Figure, SceneObject Hand) Figure()
+    {
+        var poses = new PoseHistory();
+        var figure = new SceneObject("Figure");
+        var hand = new SceneObject("Hand") { LocalPosition = new Vector3(1, 0, 0) };
+        using var session = new Session();
+        hand.SetParent(figure, keepWorldPose: false);
+        poses.BeginDrawing(1);
+        poses.PoseOf(hand);
+        return (poses, figure, hand);
     }
 }
