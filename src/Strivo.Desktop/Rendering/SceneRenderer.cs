@@ -11,6 +11,9 @@ sealed partial class SceneRenderer : IDisposable
     // Below this many pixels across, a mesh with a far version shows that one.
     const float FarMeshPixels = 60;
 
+    // As many as the skinned shader declares.
+    const int MostBones = 64;
+
     static readonly Atmosphere DefaultAtmosphere = new();
 
     readonly GL gl;
@@ -49,8 +52,6 @@ sealed partial class SceneRenderer : IDisposable
         spriteBatch = new SpriteBatch(gl);
         Textures = new TextureCache(gl);
     }
-
-    const int MostBones = 64;
 
     public PoseHistory Poses { get; } = new();
 
