@@ -169,12 +169,7 @@ static class AvatarPainter
         switch (avatar.Hair)
         {
             case HairStyle.Crop:
-                hair.MoveTo(76, 114);
-                hair.CubicTo(72, 68, 96, 44, Mid, 44);
-                hair.CubicTo(160, 44, 184, 68, 180, 114);
-                hair.CubicTo(176, 96, 172, 86, 164, 80);
-                hair.CubicTo(146, 72, 110, 72, 92, 80);
-                hair.CubicTo(84, 86, 80, 96, 76, 114);
+                Cap(hair, bottom: 114, crown: 44, hairline: 76);
                 break;
             case HairStyle.Swept:
                 hair.MoveTo(76, 112);
@@ -194,11 +189,7 @@ static class AvatarPainter
                 hair.CubicTo(104, 80, 84, 90, 76, 110);
                 break;
             case HairStyle.Afro:
-                hair.MoveTo(74, 108);
-                hair.CubicTo(70, 52, 100, 36, Mid, 36);
-                hair.CubicTo(156, 36, 186, 52, 182, 108);
-                hair.CubicTo(174, 88, 152, 78, Mid, 80);
-                hair.CubicTo(104, 78, 82, 88, 74, 108);
+                Cap(hair, bottom: 108, crown: 36, hairline: 80);
                 break;
             case HairStyle.Ponytail or HairStyle.Bun:
                 // Drawn back tight, with a centre parting.
@@ -211,18 +202,10 @@ static class AvatarPainter
                 hair.CubicTo(88, 80, 80, 96, 76, 118);
                 break;
             case HairStyle.Curls:
-                hair.MoveTo(76, 112);
-                hair.CubicTo(72, 66, 96, 46, Mid, 46);
-                hair.CubicTo(160, 46, 184, 66, 180, 112);
-                hair.CubicTo(174, 94, 160, 84, Mid, 84);
-                hair.CubicTo(96, 84, 82, 94, 76, 112);
+                Cap(hair, bottom: 112, crown: 46, hairline: 84);
                 break;
             case HairStyle.Cornrows:
-                hair.MoveTo(77, 108);
-                hair.CubicTo(74, 66, 98, 48, Mid, 48);
-                hair.CubicTo(158, 48, 182, 66, 179, 108);
-                hair.CubicTo(172, 90, 156, 80, Mid, 80);
-                hair.CubicTo(100, 80, 84, 90, 77, 108);
+                Cap(hair, bottom: 108, crown: 48, hairline: 80);
                 break;
             default:
                 Shine(canvas, avatar.Skin);
@@ -236,6 +219,16 @@ static class AvatarPainter
         canvas.ClipPath(shape, antialias: true);
         Texture(canvas, avatar);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A symmetrical cap of hair from the temples over the crown, down to a hairline across the forehead.</summary>
+    static void Cap(SKPathBuilder hair, float bottom, float crown, float hairline)
+    {
+        hair.MoveTo(76, bottom);
+        hair.CubicTo(72, crown + 22, 98, crown, Mid, crown);
+        hair.CubicTo(158, crown, 184, crown + 22, 180, bottom);
+        hair.CubicTo(174, hairline + 10, 158, hairline, Mid, hairline);
+        hair.CubicTo(98, hairline, 82, hairline + 10, 76, bottom);
     }
 
     /// <summary>What makes each style read: curls, rows, strands and a sheen from the light.</summary>

@@ -107,36 +107,17 @@ static class KitIconPainter
 
     static SKPath ShirtOutline(bool longSleeves)
     {
+        // The left half from the collar round the sleeve to the hem; the right half is its mirror image.
+        SKPoint[] left = longSleeves
+            ? [new(46, 12), new(20, 22), new(6, 96), new(22, 100), new(30, 56), new(30, 118)]
+            : [new(46, 12), new(20, 22), new(4, 52), new(22, 64), new(30, 52), new(30, 118)];
         using var path = new SKPathBuilder();
-        path.MoveTo(46, 12);
-        path.LineTo(20, 22);
-        if (longSleeves)
-        {
-            path.LineTo(6, 96);
-            path.LineTo(22, 100);
-            path.LineTo(30, 56);
-        }
-        else
-        {
-            path.LineTo(4, 52);
-            path.LineTo(22, 64);
-            path.LineTo(30, 52);
-        }
-        path.LineTo(30, 118);
+        path.MoveTo(left[0]);
+        foreach (var point in left[1..])
+            path.LineTo(point);
         path.QuadTo(64, 122, 98, 118);
-        path.LineTo(98, longSleeves ? 56 : 52);
-        if (longSleeves)
-        {
-            path.LineTo(106, 100);
-            path.LineTo(122, 96);
-        }
-        else
-        {
-            path.LineTo(106, 64);
-            path.LineTo(124, 52);
-        }
-        path.LineTo(108, 22);
-        path.LineTo(82, 12);
+        foreach (var point in left[..^1].Reverse())
+            path.LineTo(Size - point.X, point.Y);
         path.QuadTo(64, 22, 46, 12);
         path.Close();
         return path.Detach();
