@@ -12,7 +12,7 @@ public class LogoTests
     public void TheLogoRendersOnDarkAndLight(string sheetName, uint background)
     {
         var back = Color.Hex(background);
-        var sheet = new ContactSheet(sheetName, 550, 150, 2, back)
+        var sheet = new ContactSheet(sheetName, Logo.Full.Width, Logo.Full.Height, 2, back)
             .Add(Logo.Full, "full colour")
             .Add(Icon.Tinted(Logo.OneColour, back.Lightness > 0.5f ? Color.Hex(0x16264D) : Color.White), "one colour")
             .Add(Logo.WindowIcon, "window icon");
