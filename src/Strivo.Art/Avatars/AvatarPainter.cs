@@ -148,11 +148,17 @@ static class AvatarPainter
             case HairStyle.Ponytail:
                 using (var tail = new SKPathBuilder())
                 {
-                    tail.MoveTo(158, 70);
-                    tail.CubicTo(206, 80, 214, 150, 196, 204);
-                    tail.CubicTo(188, 170, 176, 128, 160, 108);
+                    tail.MoveTo(150, 58);
+                    tail.CubicTo(198, 58, 208, 122, 190, 178);
+                    tail.QuadTo(186, 190, 178, 184);
+                    tail.CubicTo(184, 142, 178, 106, 160, 90);
                     tail.Close();
                     canvas.DrawPath(tail, paint);
+                    using var strand = Stroke(avatar.HairColor.Lighter(0.3f).WithAlpha(0.6f), 2);
+                    using var line = new SKPathBuilder();
+                    line.MoveTo(172, 76);
+                    line.CubicTo(192, 96, 192, 140, 184, 172);
+                    canvas.DrawPath(line, strand);
                 }
                 break;
             case HairStyle.Bun:
