@@ -13,6 +13,7 @@ static class KitIconPainter
         Shadow(canvas, outline);
         var saved = canvas.Save();
         canvas.ClipPath(outline, antialias: true);
+        canvas.DrawColor(kit.Shirt);
         ShirtFabric.Paint(canvas, SKRect.Create(30, 12, 68, 108), kit, back: false);
         for (var side = 0; side < 2; side++)
         {
@@ -125,7 +126,10 @@ static class KitIconPainter
 
     static SKPath SleevePath(bool longSleeves, int side)
     {
-        SKPoint[] left = longSleeves ? [new(20, 22), new(-2, 102), new(24, 106), new(31, 52)] : [new(20, 22), new(0, 54), new(22, 68), new(31, 50)];
+        // Reaching in to the body's edge, so that the shoulder between collar and armpit is cloth too.
+        SKPoint[] left = longSleeves
+            ? [new(32, 16), new(20, 22), new(-2, 102), new(24, 106), new(31, 52)]
+            : [new(32, 16), new(20, 22), new(0, 54), new(22, 68), new(31, 50)];
         using var path = new SKPathBuilder();
         path.AddPoly(side == 0 ? left : [.. left.Select(point => new SKPoint(Size - point.X, point.Y))]);
         return path.Detach();
@@ -168,7 +172,7 @@ static class KitIconPainter
 
     static void Edge(SKCanvas canvas, SKPath outline, Color cloth)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = cloth.Darker(0.55f), Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = cloth.Darker(0.6f), Style = SKPaintStyle.Stroke, StrokeWidth = 2, StrokeJoin = SKStrokeJoin.Round };
         canvas.DrawPath(outline, paint);
     }
 }
