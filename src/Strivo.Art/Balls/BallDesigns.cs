@@ -21,16 +21,12 @@ public static class BallDesigns
 
     static Color ClassicPanels(Vector3 d, Color pentagon, Color hexagon, Color? ring = null)
     {
-        var (isPentagon, _, edge) = BallSurfaces.Classic(d);
+        var (isPentagon, _, edge, depth) = BallSurfaces.Classic(d);
         if (edge < SeamWidth)
             return Seam;
-        if (ring is { } gold && !isPentagon && edge < SeamWidth * 3.5f)
-        {
-            // A gold border hugging each pentagon from the hexagon side.
-            var (_, margin) = BallSurfaces.Nearest(d, BallSurfaces.Pentagons);
-            if (margin > 0.25f)
-                return gold;
-        }
+        // A border hugging each pentagon from the hexagons' side.
+        if (ring is { } border && depth > -SeamWidth * 4)
+            return isPentagon ? pentagon : border;
         return isPentagon ? pentagon : hexagon;
     }
 
@@ -92,9 +88,20 @@ public static class BallDesigns
         var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var up = Vector3.Cross(side, axis);
         var angle = MathF.Atan2(Vector3.Dot(d, side), Vector3.Dot(d, up));
-        var point = MathF.Abs(((angle / MathF.Tau * 5 % 1) + 1) % 1 - 0.5f) * 2;
-        var reach = 0.16f + 0.2f * (1 - point);
+        var reach = StarRadius(angle, 0.36f, 0.15f);
         return distance < reach ? Color.Hex(0xE63946) : distance < reach + 0.03f ? Color.Hex(0x16264D) : Color.Hex(0xF7F8FA);
+    }
+
+    /// <summary>How far a straight-edged five-pointed star reaches at an angle from one of its points.</summary>
+    static float StarRadius(float angle, float outer, float inner)
+    {
+        var fold = MathF.Abs(((angle % (MathF.Tau / 5)) + MathF.Tau / 5) % (MathF.Tau / 5) - MathF.Tau / 10);
+        fold = MathF.Tau / 10 - fold;
+        var tip = new Vector2(0, outer);
+        var notch = new Vector2(inner * MathF.Sin(MathF.PI / 5), inner * MathF.Cos(MathF.PI / 5));
+        var edge = notch - tip;
+        var ray = new Vector2(MathF.Sin(fold), MathF.Cos(fold));
+        return (tip.X * edge.Y - tip.Y * edge.X) / (ray.X * edge.Y - ray.Y * edge.X);
     }
 
     static Color Pulse(Vector3 d)

@@ -17,17 +17,26 @@ static class BallSurfaces
                from v in new[] { new Vector3(0, s * Phi, t / Phi), new Vector3(s / Phi, 0, t * Phi), new Vector3(s * Phi, t / Phi, 0) }
                select v]);
 
-    /// <summary>Which panel of a truncated icosahedron a direction falls in, and how far it is from that panel's edge (radians, roughly).</summary>
-    public static (bool Pentagon, int Index, float Edge) Classic(Vector3 d)
+    /// <summary>
+    /// Which panel of a truncated icosahedron a direction falls in, how far it is from that panel's edge (radians, roughly),
+    /// and how far inside the nearest pentagon it is (negative outside it).
+    /// </summary>
+    public static (bool Pentagon, int Index, float Edge, float PentagonDepth) Classic(Vector3 d)
     {
         // Face planes of the solid lie at these distances (edge 1); a point belongs to the face it reaches first.
         const float PentagonPlane = 2.3274f, HexagonPlane = 2.2672f;
         var (best, second, pentagon, index) = (float.MinValue, float.MinValue, false, 0);
         for (var i = 0; i < Pentagons.Length; i++)
             Consider(Vector3.Dot(d, Pentagons[i]) / PentagonPlane, true, i);
+        var pentagonBest = best;
+        var hexagonBest = float.MinValue;
         for (var i = 0; i < Hexagons.Length; i++)
-            Consider(Vector3.Dot(d, Hexagons[i]) / HexagonPlane, false, i);
-        return (pentagon, index, (best - second) * 2.3f);
+        {
+            var score = Vector3.Dot(d, Hexagons[i]) / HexagonPlane;
+            hexagonBest = MathF.Max(hexagonBest, score);
+            Consider(score, false, i);
+        }
+        return (pentagon, index, (best - second) * 2.3f, (pentagonBest - hexagonBest) * 2.3f);
 
         void Consider(float score, bool isPentagon, int i)
         {
