@@ -1,10 +1,182 @@
+using System.Collections.Concurrent;
+
 namespace Strivo.Engine.Audio;
 
-/// <summary>Mixes the playing sounds. The host's sound thread pulls from it; without a device nothing does, and the game runs silent.</summary>
+/// <summary>
+/// Mixes the playing sounds. The host's sound thread pulls from it; without a device nothing does, and the game runs silent
+/// with the same logic, since whether a sound still plays is reckoned on the game thread from the clock.
+/// </summary>
+/// <remarks>
+/// A clip that is not synthesised yet when its voice reaches the sound thread: a loop waits and starts from its beginning once
+/// it is ready (music a moment late is fine); a one-shot is skipped (a late thump is worse than none). The game's reckoning
+/// counts both as playing from the call on, so the game behaves the same either way.
+/// </remarks>
 public sealed class AudioMixer
 {
     public const int SampleRate = 48_000;
 
+    /// <summary>Every change of level ramps over this long, so that nothing starts, stops or jumps with a click.</summary>
+    public const float RampSeconds = 0.005f;
+
+    /// <summary>The limiter holds the mix at or below this.</summary>
+    public const float Ceiling = 0.95f;
+
+    // While nothing pulls, starts are kept only up to this many, so a silent launch cannot grow without end.
+    const int MostUnheardStarts = 256;
+
+    // The limiter lets go over about a fifth of a second, slowly enough not to pump audibly.
+    const float LimiterRelease = 1f / (0.2f * SampleRate);
+
+    const float RampStep = 1f / (RampSeconds * SampleRate);
+
+    readonly ConcurrentQueue<Voice> starts = new();
+    readonly List<Voice> playing = [];
+    readonly List<Voice> reckoned = [];
+    volatile bool pulled;
+    volatile bool listenerPaused;
+    volatile float masterVolume = 1;
+    float masterGain = 1;
+    float limiterEnvelope = Ceiling;
+
+    /// <summary>Silences every sound at once (e.g. while an advert shows); they resume where they were.</summary>
+    public bool ListenerPaused { get => listenerPaused; set => listenerPaused = value; }
+
+    /// <summary>The level of the whole mix, from 0 to 1.</summary>
+    public float MasterVolume { get => masterVolume; set => masterVolume = Math.Clamp(value, 0, 1); }
+
+    /// <summary>How many voices the game reckons to be playing.</summary>
+    public int VoiceCount => reckoned.Count;
+
     /// <summary>Fills interleaved stereo samples. Safe to call from the host's sound thread.</summary>
-    public void Render(Span<float> stereo) => stereo.Clear();
+    public void Render(Span<float> stereo)
+    {
+        pulled = true;
+        stereo.Clear();
+        while (starts.TryDequeue(out var voice))
+        {
+            playing.Add(voice);
+        }
+
+        var paused = listenerPaused;
+        for (var i = playing.Count - 1; i >= 0; i--)
+        {
+            if (!Mix(playing[i], stereo, paused))
+            {
+                playing.RemoveAt(i);
+            }
+        }
+
+        Finish(stereo);
+    }
+
+    /// <summary>Sends a new voice to the sound thread. Game thread only.</summary>
+    internal Voice Start(SoundClip clip, bool loop, float volume)
+    {
+        var voice = new Voice(clip, loop, volume);
+        if (!clip.IsReady)
+        {
+            clip.Prepare();
+        }
+
+        reckoned.Add(voice);
+        starts.Enqueue(voice);
+        while (!pulled && starts.Count > MostUnheardStarts && starts.TryDequeue(out _))
+        {
+        }
+
+        return voice;
+    }
+
+    /// <summary>Moves the game's playheads on by a frame of real time. Game thread only.</summary>
+    internal void Advance(double seconds)
+    {
+        var frozen = listenerPaused;
+        for (var i = reckoned.Count - 1; i >= 0; i--)
+        {
+            var voice = reckoned[i];
+            if (!frozen && !voice.Paused)
+            {
+                voice.Elapsed += seconds;
+            }
+
+            // A natural end is left to the sound thread, which is a little behind and still plays the tail.
+            if (voice.HasEnded)
+            {
+                reckoned.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <returns>False once the voice is done with.</returns>
+    static bool Mix(Voice voice, Span<float> stereo, bool listenerPaused)
+    {
+        var clip = voice.Clip;
+        if (!voice.Started)
+        {
+            if (voice.Stopped || (!clip.IsReady && !voice.Loop) || clip.Failure is not null)
+            {
+                return false;
+            }
+
+            if (!clip.IsReady)
+            {
+                return true;
+            }
+
+            voice.Started = true;
+        }
+
+        var samples = clip.Samples;
+        var frames = clip.Frames;
+        var channels = clip.Channels;
+        var holding = voice.Paused || listenerPaused;
+        var target = voice.Stopped || holding ? 0 : voice.Volume;
+        var gain = voice.Gain;
+        var position = voice.Position;
+        for (var i = 0; i < stereo.Length; i += 2)
+        {
+            // A paused voice keeps its place; a silent one plays on, so that it stays in step with the game's reckoning.
+            if (gain == 0 && (holding || voice.Stopped))
+            {
+                break;
+            }
+
+            gain = gain < target ? Math.Min(target, gain + RampStep) : Math.Max(target, gain - RampStep);
+            var at = position * channels;
+            var left = samples[at];
+            var right = channels == 2 ? samples[at + 1] : left;
+            stereo[i] += left * gain;
+            stereo[i + 1] += right * gain;
+            if (++position == frames)
+            {
+                if (!voice.Loop)
+                {
+                    return false;
+                }
+
+                position = 0;
+            }
+        }
+
+        voice.Gain = gain;
+        voice.Position = position;
+        return !(voice.Stopped && gain == 0);
+    }
+
+    /// <summary>Master level, then a peak limiter with an instant attack, so that no sum of voices can clip.</summary>
+    void Finish(Span<float> stereo)
+    {
+        var target = masterVolume;
+        for (var i = 0; i < stereo.Length; i += 2)
+        {
+            masterGain = masterGain < target ? Math.Min(target, masterGain + RampStep) : Math.Max(target, masterGain - RampStep);
+            var left = stereo[i] * masterGain;
+            var right = stereo[i + 1] * masterGain;
+            var peak = Math.Max(Math.Abs(left), Math.Abs(right));
+            limiterEnvelope = Math.Max(peak, limiterEnvelope - (limiterEnvelope - Ceiling) * LimiterRelease);
+            var limit = Ceiling / limiterEnvelope;
+            stereo[i] = left * limit;
+            stereo[i + 1] = right * limit;
+        }
+    }
 }
