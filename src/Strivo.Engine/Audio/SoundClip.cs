@@ -33,6 +33,9 @@ public sealed class SoundClip
 
     public float Seconds => Frames / (float)AudioMixer.SampleRate;
 
+    /// <summary>Made so that its end runs on into its start without a seam, to be played as a loop.</summary>
+    public bool Loopable { get; init; }
+
     /// <summary>Whether the samples exist, so that the sound thread can play them without waiting.</summary>
     public bool IsReady => Volatile.Read(ref samples) is not null;
 

@@ -100,6 +100,23 @@ public static class Signal
         }
     }
 
+    /// <summary>
+    /// Makes a loop of any sound: <paramref name="longer"/> runs on past the loop's length, and that overrun is cross-faded into
+    /// the start, so that the last sample of the loop is followed by the very sample that followed it in the rendering.
+    /// </summary>
+    public static void JoinLoop(ReadOnlySpan<float> longer, Span<float> into)
+    {
+        var overlap = longer.Length - into.Length;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(overlap);
+        longer[..into.Length].CopyTo(into);
+        for (var i = 0; i < overlap && i < into.Length; i++)
+        {
+            // Equal power, since the two sides are mostly unrelated sound.
+            var angle = MathF.PI / 2 * i / overlap;
+            into[i] = longer[i] * MathF.Sin(angle) + longer[into.Length + i] * MathF.Cos(angle);
+        }
+    }
+
     /// <summary>Makes a stereo clip's interleaved samples from two channels of equal length.</summary>
     public static void Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right, Span<float> into)
     {
