@@ -9,7 +9,9 @@ namespace Strivo.Art.Sounds;
 sealed class Band(float beatsPerMinute, float beats, int channel)
 {
     readonly List<(Score Score, float Pan, float Room)> parts = [];
-    readonly Noise feel = new(channel + 101);
+
+    // The same for both channels, so that a hit stands where it is panned.
+    readonly Noise feel = new(101);
 
     public float BeatsPerMinute { get; } = beatsPerMinute;
 

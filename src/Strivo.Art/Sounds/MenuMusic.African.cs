@@ -21,7 +21,7 @@ static partial class MenuMusic
         var bass = band.Part();
         for (var bar = 0; bar < 8; bar++)
         {
-            var root = roots[bar % 4] - 12;
+            var root = roots[bar % 4];
             Band.Line(bass, Kit.Bass, 0.8f, (bar * 4, 0.7f, root), (bar * 4 + 1.5f, 0.4f, root + 7), (bar * 4 + 2, 0.7f, root + 12), (bar * 4 + 3, 0.4f, root + 7), (bar * 4 + 3.5f, 0.4f, root + 4));
         }
 

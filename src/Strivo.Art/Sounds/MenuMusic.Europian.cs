@@ -18,7 +18,7 @@ static partial class MenuMusic
         var bass = band.Part();
         for (var bar = 0; bar < 8; bar++)
         {
-            var root = roots[bar % 4] - 12;
+            var root = roots[bar % 4];
             for (var beat = 0; beat < 4; beat++)
             {
                 bass.Add(bar * 4 + beat + 0.5f, 0.35f, Kit.Bass, Pitch.Hz(root + (beat == 3 ? 12 : 0)), 0.8f);

@@ -55,7 +55,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         StopMain();
-        paused = false;
+        SetPaused(false);
         if (Clip is not null && IsRunning && Ready(Clip))
         {
             main = World.Current.Audio.Start(Clip, Loop, Level(1));

@@ -30,6 +30,14 @@ public sealed class AudioSourceTests
         session.RunFor(1);
         source.UnPause();
         Assert.InRange(source.Time, 0.15f, 0.25f);
+
+        // Playing again after a pause lets go of paused one-shots too, so they still end.
+        source.Loop = false;
+        source.PlayOneShot(Blip);
+        source.Pause();
+        source.Play();
+        session.RunFor(0.55f);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
