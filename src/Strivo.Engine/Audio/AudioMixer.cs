@@ -29,14 +29,22 @@ public sealed class AudioMixer
 
     const float RampStep = 1f / (RampSeconds * SampleRate);
 
+    // The limiter hears this far ahead (2 ms), so that it can lower the level smoothly before a peak instead of flattening it.
+    const int LookaheadFrames = 96;
+
     readonly ConcurrentQueue<Voice> starts = new();
     readonly List<Voice> playing = [];
     readonly List<Voice> reckoned = [];
     volatile bool pulled;
     volatile bool listenerPaused;
     volatile float masterVolume = 1;
+    readonly float[] aheadLeft = new float[LookaheadFrames];
+    readonly float[] aheadRight = new float[LookaheadFrames];
+    readonly float[] aheadNeeds = Enumerable.Repeat(1f, LookaheadFrames).ToArray();
+    int aheadAt;
+    int aheadLimited;
     float masterGain = 1;
-    float limiterEnvelope = Ceiling;
+    float limiterGain = 1;
 
     /// <summary>Silences every sound at once (e.g. while an advert shows); they resume where they were.</summary>
     public bool ListenerPaused { get => listenerPaused; set => listenerPaused = value; }
@@ -163,7 +171,7 @@ public sealed class AudioMixer
         return !(voice.Stopped && gain == 0);
     }
 
-    /// <summary>Master level, then a peak limiter with an instant attack, so that no sum of voices can clip.</summary>
+    /// <summary>Master level, then a look-ahead limiter, so that no sum of voices can clip and none is cut square.</summary>
     void Finish(Span<float> stereo)
     {
         var target = masterVolume;
@@ -173,10 +181,26 @@ public sealed class AudioMixer
             var left = stereo[i] * masterGain;
             var right = stereo[i + 1] * masterGain;
             var peak = Math.Max(Math.Abs(left), Math.Abs(right));
-            limiterEnvelope = Math.Max(peak, limiterEnvelope - (limiterEnvelope - Ceiling) * LimiterRelease);
-            var limit = Ceiling / limiterEnvelope;
-            stereo[i] = left * limit;
-            stereo[i + 1] = right * limit;
+            var need = peak > Ceiling ? Ceiling / peak : 1;
+
+            // Each frame still ahead bounds the gain: the gain may only glide toward its need in a straight line that meets it
+            // when that frame goes out. The frame going out now is the first of them, so it can never pass the ceiling.
+            var gain = limiterGain + (1 - limiterGain) * LimiterRelease;
+            for (var k = aheadLimited > 0 || need < 1 ? 0 : LookaheadFrames + 1; k <= LookaheadFrames; k++)
+            {
+                var ahead = k == LookaheadFrames ? need : aheadNeeds[(aheadAt + k) % LookaheadFrames];
+                if (ahead < gain)
+                {
+                    gain = Math.Min(gain, limiterGain + (ahead - limiterGain) / (k + 1));
+                }
+            }
+
+            limiterGain = gain;
+            stereo[i] = aheadLeft[aheadAt] * gain;
+            stereo[i + 1] = aheadRight[aheadAt] * gain;
+            aheadLimited += (need < 1 ? 1 : 0) - (aheadNeeds[aheadAt] < 1 ? 1 : 0);
+            (aheadLeft[aheadAt], aheadRight[aheadAt], aheadNeeds[aheadAt]) = (left, right, need);
+            aheadAt = (aheadAt + 1) % LookaheadFrames;
         }
     }
 }
