@@ -23,6 +23,12 @@ static class CrowdSounds
             Signal.Add(samples, part, Signal.Frames(2 + chant * 6 + channel * 0.05f));
         }
 
+        // Once a loop the whole stand rises at something on the pitch, and settles again.
+        var rise = new float[Signal.Frames(3)];
+        Crowd.Voices(rise, noise, 50, 150, 340, static t => 1 + 0.2f * MathF.Sin(MathF.PI * Math.Min(1, t / 1.6f)),
+            static t => Swelling(t, 0.6f, 0.6f, 1.4f) * 0.8f, Vowel.Ooh, lateness: 0.3f, breath: 0.25f);
+        Signal.Add(samples, rise, Signal.Frames(7.5f));
+
         var rumble = new OnePole(350);
         for (var i = 0; i < samples.Length; i++)
         {

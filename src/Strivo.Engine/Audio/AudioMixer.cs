@@ -21,7 +21,8 @@ public sealed class AudioMixer
     /// <summary>The limiter holds the mix at or below this.</summary>
     public const float Ceiling = 0.95f;
 
-    // While nothing pulls, starts are kept only up to this many, so a silent launch cannot grow without end.
+    // A pulling sound thread takes starts within milliseconds; more than this waiting means nothing pulls,
+    // and the oldest are dropped so that a silent launch cannot grow without end.
     const int MostUnheardStarts = 256;
 
     // The limiter lets go over about a fifth of a second, slowly enough not to pump audibly.
@@ -35,7 +36,6 @@ public sealed class AudioMixer
     readonly ConcurrentQueue<Voice> starts = new();
     readonly List<Voice> playing = [];
     readonly List<Voice> reckoned = [];
-    volatile bool pulled;
     volatile bool listenerPaused;
     volatile float masterVolume = 1;
     readonly float[] aheadLeft = new float[LookaheadFrames];
@@ -58,7 +58,6 @@ public sealed class AudioMixer
     /// <summary>Fills interleaved stereo samples. Safe to call from the host's sound thread.</summary>
     public void Render(Span<float> stereo)
     {
-        pulled = true;
         stereo.Clear();
         while (starts.TryDequeue(out var voice))
         {
@@ -88,7 +87,7 @@ public sealed class AudioMixer
 
         reckoned.Add(voice);
         starts.Enqueue(voice);
-        while (!pulled && starts.Count > MostUnheardStarts && starts.TryDequeue(out _))
+        while (starts.Count > MostUnheardStarts && starts.TryDequeue(out _))
         {
         }
 
