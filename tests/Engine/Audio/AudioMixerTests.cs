@@ -84,6 +84,37 @@ public sealed class AudioMixerTests
         Assert.Equal(0, rest.AsSpan(2 * 5000).ToArray().Max(Math.Abs));
     }
 
+    [Fact]
+    public void AClipNotYetMadeHoldsBackALoopAndSkipsAOneShot()
+    {
+        using var session = new Session();
+        using var release = new ManualResetEventSlim();
+        var slow = new SoundClip("slow", 0.1f, samples =>
+        {
+            release.Wait();
+            Array.Fill(samples, 0.5f);
+        });
+        var looping = AudioSourceTests.Spawn();
+        looping.Clip = slow;
+        looping.Loop = true;
+        looping.Play();
+        var once = AudioSourceTests.Spawn();
+        once.PlayOneShot(slow);
+        var block = new float[2 * 480];
+
+        session.World.Audio.Render(block);
+        Assert.Equal(0, block.Max(Math.Abs));
+        Assert.True(once.IsPlaying);
+
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsReady, TimeSpan.FromSeconds(10)));
+        session.World.Audio.Render(block);
+        session.World.Audio.Render(block);
+
+        // Only the loop is heard: a late one-shot would land out of time with what it marks.
+        Assert.Equal(0.5f, block.Max(Math.Abs), 0.001f);
+    }
+
     static SoundClip Prepared(SoundClip clip)
     {
         _ = clip.Samples;
