@@ -7,7 +7,9 @@ namespace Strivo.Engine.Audio;
 public sealed class SoundClip
 {
     readonly Action<float[]> synthesise;
-    readonly Lock gate = new();
+    // Two locks, so that asking for the synthesis never waits while it runs: only the one who needs the samples now does.
+    readonly Lock starting = new();
+    readonly Lock making = new();
     Task? preparing;
     float[]? samples;
 
@@ -50,7 +52,7 @@ public sealed class SoundClip
     /// <summary>Starts the synthesis on the thread pool, if it has not begun; the task ends when the clip is ready.</summary>
     public Task Prepare()
     {
-        lock (gate)
+        lock (starting)
         {
             return preparing ??= IsReady ? Task.CompletedTask : Task.Run(() =>
             {
@@ -68,7 +70,7 @@ public sealed class SoundClip
 
     float[] Synthesise()
     {
-        lock (gate)
+        lock (making)
         {
             if (samples is not null)
             {

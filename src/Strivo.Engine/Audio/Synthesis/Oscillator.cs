@@ -35,7 +35,7 @@ public sealed class Oscillator(Waveform shape, float frequency, float phase = 0)
         {
             Waveform.Sine => (float)Math.Sin(2 * Math.PI * t),
             Waveform.Saw => (float)(2 * t - 1 - Blep(t, step)),
-            Waveform.Square => SquareAt(t, step),
+            Waveform.Square => SquareAt(t, step, Width),
             _ => TriangleNext(t, step),
         };
         phase += step;
@@ -70,11 +70,11 @@ public sealed class Oscillator(Waveform shape, float frequency, float phase = 0)
         return 0;
     }
 
-    float SquareAt(double t, double step)
+    static float SquareAt(double t, double step, double width)
     {
-        var value = t < Width ? 1.0 : -1.0;
+        var value = t < width ? 1.0 : -1.0;
         value += Blep(t, step);
-        var falling = t - Width;
+        var falling = t - width;
         value -= Blep(falling - Math.Floor(falling), step);
         return (float)value;
     }
@@ -82,8 +82,7 @@ public sealed class Oscillator(Waveform shape, float frequency, float phase = 0)
     // A band-limited square, integrated and gently leaky, so it stays centred.
     float TriangleNext(double t, double step)
     {
-        Width = 0.5f;
-        triangle = (float)(step * 4 * SquareAt(t, step) + (1 - step * 0.01) * triangle);
+        triangle = (float)(step * 4 * SquareAt(t, step, 0.5) + (1 - step * 0.01) * triangle);
         return triangle;
     }
 }
