@@ -93,7 +93,7 @@ sealed class Band(float beatsPerMinute, float beats, int channel)
         foreach (var (score, pan, room) in parts)
         {
             Array.Clear(dry);
-            score.Render(dry);
+            score.Render(dry, wrap: loop);
             var angle = (pan + 1) * MathF.PI / 4;
             var gain = MathF.Sqrt(2) * (channel == 0 ? MathF.Cos(angle) : MathF.Sin(angle));
             Signal.Add(samples, dry, 0, gain * (1 - room * 0.5f));
