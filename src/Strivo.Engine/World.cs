@@ -72,6 +72,7 @@ public sealed class World : IDisposable
         Scene.OpenRequestedScene(Content);
         Input.BeginFrame();
         Clock.BeginFrame(realSeconds, frozen: Scene.Foreground is not null);
+        Audio.Advance(Clock.RealDelta);
 
         while (Clock.BeginStep())
         {

@@ -1,0 +1,8 @@
+namespace Strivo.Engine.Audio.Synthesis;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

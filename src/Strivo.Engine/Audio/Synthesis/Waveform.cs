@@ -1,0 +1,9 @@
+namespace Strivo.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Saw,
+    Square,
+    Triangle,
+}
