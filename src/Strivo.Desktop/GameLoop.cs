@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
+using Strivo.Art.Sounds;
+using Strivo.Desktop.Audio;
 using Strivo.Game;
 
 namespace Strivo.Desktop;
@@ -35,7 +37,11 @@ static class GameLoop
         using var window = OpenWindow(logger);
         (device.Window, device.World) = (window, world);
 
-        // Sound output: the audio output is started here and pulls world.Audio from its own thread.
+        // The mixer is pulled from the device's own thread; without a device the game runs silent, with the same logic.
+        using var sound = SoundOutput.TryOpen(world.Audio, logger);
+
+        // Only a player hears the clips, so only here are they made, in the background, loops first.
+        _ = GameSounds.PrepareAll();
 
         world.Launch(new StrivoGame());
         var clock = Stopwatch.StartNew();
