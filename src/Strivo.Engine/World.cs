@@ -42,6 +42,8 @@ public sealed class World : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    public Translations Translations { get; } = new();
+
     /// <summary>The size of the view in interface units: at least 1280×720, and larger along one axis in other shapes.</summary>
     public Vector2 ScreenSize { get; set; } = Screen.DesignSize;
 
@@ -50,6 +52,8 @@ public sealed class World : IDisposable
     internal ILogger Logger => Setup.Logger;
 
     internal Scheduler Scheduler { get; } = new();
+
+    internal UiSystem Interface { get; } = new();
 
     internal Dice Dice { get; }
 
@@ -77,6 +81,7 @@ public sealed class World : IDisposable
             Clock.EndStep();
         }
 
+        Interface.Router.Route();
         RunPhase(Callback.Frame);
         Scheduler.Advance(Clock, Scene);
         RunPhase(Callback.Animate);

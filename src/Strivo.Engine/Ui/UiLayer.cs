@@ -1,0 +1,10 @@
+namespace Strivo.Engine.Ui;
+
+/// <summary>The root of a screen's interface: it covers the view, and layers with a higher order are drawn over and pressed before lower ones.</summary>
+public sealed class UiLayer(int sortOrder = 0) : UiElement
+{
+    public int SortOrder { get; set; } = sortOrder;
+
+    /// <summary>Nothing below takes the pointer or the keys while it is shown, as for a dialog.</summary>
+    public bool Modal { get; set; }
+}

@@ -1,0 +1,92 @@
+using Strivo.Art.Fonts;
+
+namespace Strivo.Tests.Engine.Ui;
+
+public sealed class UiTextTests
+{
+    public UiTextTests() => ArtFonts.Register();
+
+    [Theory]
+    [InlineData("PLAY", 200, 56, false)]
+    [InlineData("A heading far too long to stand on one line at forty units", 300, 48, false)]
+    [InlineData("Body text that wraps over several lines and must shrink a little before it fits inside its small box.", 240, 60, true)]
+    [InlineData("Supercalifragilisticexpialidocious", 120, 200, true)]
+    [InlineData("欢迎来到比赛欢迎来到比赛欢迎来到比赛", 150, 60, true)]
+    [InlineData("مرحبا بكم في المباراة النهائية الكبرى", 120, 40, true)]
+    public void ShrinksUntilItFitsItsRect(string value, float width, float height, bool wrap)
+    {
+        var text = new UiText(value, 40) { Wrap = wrap };
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, UiBench.Box("Text", 0, 0, width, height).With(text)));
+
+        var extent = text.DrawnExtent;
+        Assert.InRange(extent.X, 1, width + 0.01f);
+        Assert.InRange(extent.Y, 1, height + 0.01f);
+        Assert.InRange(text.DrawnSize, 2, 40);
+    }
+
+    [Fact]
+    public void KeepsItsSizeWhenItFits()
+    {
+        var text = new UiText("Play", 24);
+        using var bench = new UiBench(UiBench.Layer("Screen", 0, UiBench.Box("Text", 0, 0, 400, 100).With(text)));
+        Assert.Equal(24, text.DrawnSize);
+    }
+
+    [Fact]
+    public void TranslationChangesWhatIsDrawnAndNeverTheValue()
+    {
+        var text = new UiText("Kick off");
+        var plain = new UiText("Kick off");
+        using var bench = new UiBench(UiBench.Layer("Screen", 0,
+            UiBench.Box("Label", 0, 0, 400, 40).With(text, new Localize()),
+            UiBench.Box("Plain", 0, 50, 400, 40).With(plain)));
+        Language.Add(new LanguageTable("en", "English", new Dictionary<string, string>()));
+        Language.Add(LanguageTable.FromJson("fr", "Français", """{ "Kick off": "Coup d'envoi" }"""));
+
+        Assert.Equal("Kick off", text.DrawnText);
+        Assert.True(Language.Choose("fr"));
+        Assert.Equal("Coup d'envoi", text.DrawnText);
+        Assert.Equal("Kick off", text.Value);
+        Assert.Equal("Kick off", plain.DrawnText);
+
+        text.UpperCase = true;
+        Assert.Equal("COUP D'ENVOI", text.DrawnText);
+        Assert.Equal("Kick off", text.Value);
+    }
+
+    [Fact]
+    public void TheContentCheckNamesShownTermsThatALanguageLacks()
+    {
+        using var bench = new UiBench(UiBench.Layer("Screen", 0,
+            UiBench.Box("Known", 0, 0, 400, 40).With(new UiText("Play"), new Localize()),
+            UiBench.Box("Unknown", 0, 50, 400, 40).With(new UiText("Settings"), new Localize()),
+            UiBench.Box("Hidden", 0, 100, 400, 40).With(new UiText("Credits"), new Localize()).Hidden()));
+        Language.Add(new LanguageTable("de", "Deutsch", new Dictionary<string, string> { ["Play"] = "Spielen" }));
+        Language.Index = 0;
+
+        Assert.Equal(["de: Settings"], Language.MissingTerms());
+        Assert.Equal("Settings", Language.Translate("Settings"));
+    }
+
+    [Fact]
+    public void VisibleReportsTextAsDrawnWithBoundsAndLeavesOutWhatCannotBeSeen()
+    {
+        var faded = UiBench.Box("Faded", 0, 0, 100, 40).With(new UiText("Gone"));
+        faded.Opacity = 0;
+        using var bench = new UiBench(UiBench.Layer("Screen", 0,
+            UiBench.Box("Play", 100, 200, 200, 50).With(new UiButton()).With(
+                new SceneObject("Label").With(new UiText("Play"), new Localize())),
+            faded,
+            UiBench.Box("Mask", 0, 300, 100, 100).With(new UiMask()).With(
+                UiBench.Box("Outside", 0, 200, 100, 40).With(new UiText("Clipped away")))));
+        Language.Add(new LanguageTable("es", "Español", new Dictionary<string, string> { ["Play"] = "Jugar" }));
+        Language.Index = 0;
+
+        var items = UiQuery.Visible();
+        Assert.Equal(["Jugar", "Jugar"], items.Select(item => item.Text));
+        Assert.Equal(["Play", "Label"], items.Select(item => item.Object.Name));
+        Assert.True(items[0].IsControl);
+        Assert.False(items[1].IsControl);
+        Assert.Equal(new System.Drawing.RectangleF(100, 200, 200, 50), items[1].Bounds);
+    }
+}
