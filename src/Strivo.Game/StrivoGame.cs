@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 
 namespace Strivo.Game;
@@ -9,5 +10,6 @@ public sealed class StrivoGame : IGame
     {
         content.AddScene("Environment", () => []);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);
+        content.AddTemplate(AlertDialog.Path, AlertDialog.Build);
     }
 }

@@ -44,4 +44,14 @@ public static partial class Kit
             new UiPanel(new PanelLook(color.Lighter(0.12f), color.Darker(0.1f), color.Lighter(0.4f)), 14) { Shadow = Palette.Shadow, ShadowBlur = 8 },
             Text(text, TypeScale.Tag, ink), new Localize());
     }
+
+    /// <summary>An icon in a lit disc, the picture at the top of a dialog or a reward.</summary>
+    public static SceneObject Emblem(Picture icon, Color accent, float size = 88) => Emblem(icon, accent, out _, size);
+
+    public static SceneObject Emblem(Picture icon, Color accent, out UiImage picture, float size = 88) =>
+        new SceneObject("Emblem").With(new UiRect(size, size)).With(
+            new SceneObject("Glow").With(new UiRect(size * 2, size * 2), new UiImage(Glow(accent))),
+            new SceneObject("Disc").With(new UiPanel(new PanelLook(accent.Lighter(0.25f), accent.Darker(0.3f), accent.Lighter(0.5f)), size / 2)
+            { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) }),
+            new SceneObject("Icon").With(new UiRect(size * 0.52f, size * 0.52f), picture = new UiImage(icon) { Tint = Palette.Night }));
 }

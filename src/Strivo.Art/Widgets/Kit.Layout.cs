@@ -21,14 +21,14 @@ public static partial class Kit
     public static SceneObject Row(params SceneObject[] children) => Row(Metrics.Gap, children);
 
     public static SceneObject Row(float spacing, params SceneObject[] children) =>
-        new SceneObject("Row").With(new UiRect(0, 0),
+        new SceneObject("Row").With(new UiRect(0, Largest(children, static size => size.Y)),
             new UiStack(vertical: false, spacing) { FitsContent = true, Justify = UiAlign.Center, CrossAlign = UiAlign.Center }).With(children);
 
     /// <summary>Children one under another, each as wide as the column.</summary>
     public static SceneObject Column(params SceneObject[] children) => Column(Metrics.Gap, children);
 
     public static SceneObject Column(float spacing, params SceneObject[] children) =>
-        new SceneObject("Column").With(new UiRect(0, 0), new UiStack(vertical: true, spacing) { FitsContent = true }).With(children);
+        new SceneObject("Column").With(new UiRect(Largest(children, static size => size.X), 0), new UiStack(vertical: true, spacing) { FitsContent = true }).With(children);
 
     /// <summary>Empty space of a fixed size in a row or a column.</summary>
     public static SceneObject Gap(float size = Metrics.Gap) => new SceneObject("Gap").With(new UiRect(size, size));
@@ -46,6 +46,10 @@ public static partial class Kit
     /// <summary>A picture at a fixed size.</summary>
     public static SceneObject Image(Picture picture, float width, float height, Color? tint = null) =>
         new SceneObject(picture.Name).With(new UiRect(width, height), new UiImage(picture) { Tint = tint ?? Color.White });
+
+    /// <summary>A stack fits its length to its children; its breadth is that of the broadest, known once they are built.</summary>
+    static float Largest(SceneObject[] children, Func<Vector2, float> breadth) =>
+        children.Select(child => child.Get<UiRect>() is { } rect ? breadth(rect.Size) : 0).DefaultIfEmpty(0).Max();
 
     static UiPanel Surface(PanelLook look, float radius, bool raised) => new(look, radius)
     {

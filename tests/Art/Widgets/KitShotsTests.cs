@@ -1,21 +1,50 @@
 using Strivo.Art.Fonts;
+using Strivo.Game;
+using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 
 namespace Strivo.Tests.Art.Widgets;
 
+/// <summary>Paints each screen of the kit at every window shape; with STRIVO_ART_SHOTS set, the pictures are kept for a person to judge.</summary>
 [Collection(Game.Core.GameStatics.Name)]
 public sealed class KitShotsTests
 {
     [Fact]
-    public void TheHeaderPaintsAtEveryWindowShape()
+    public void TheHeaderAndTheAlertPaintAtEveryWindowShape()
     {
-        ArtFonts.Register();
-        using var session = new Session();
+        using var session = Launch();
         Stage.Spawn(HeaderMenu.Build());
         session.RunFor(0.5f);
         Shots.Take(session, "header");
         HeaderMenuListener.OnUpdateCash(100, true, null, true);
+        HeaderMenuListener.OnUpdateEnergies(1, false, null, true);
         session.RunFor(0.3f);
         Shots.Take(session, "header-credit");
+
+        AlertDialogManager.descriptionText = "You need 120 more coins to play the World Cup. Win matches or watch a video to earn them.";
+        AlertDialogManager.enableCloseButton = true;
+        var alert = Stage.Spawn(AlertDialog.Path)!;
+        session.RunFor(0.5f);
+        Shots.Take(session, "alert-one-button");
+        alert.Destroy();
+
+        AlertDialogManager.AlertTitle = "Mode unlocked";
+        AlertDialogManager.descriptionText = "What a great win! The Mini Cup is open: four teams, one trophy.";
+        AlertDialogManager.showPlayNowButton = true;
+        AlertDialogManager.okbuttonText = "Later";
+        AlertDialogManager.playButtonText = "Play now";
+        AlertDialogManager.modeUnlocked = AlertDialogManager.AlertMode.MiniCup;
+        Stage.Spawn(AlertDialog.Path);
+        session.RunFor(0.5f);
+        Shots.Take(session, "alert-two-buttons");
+    }
+
+    static Session Launch()
+    {
+        ArtFonts.Register();
+        var session = new Session();
+        session.World.Launch(new StrivoGame());
+        session.RunFrame();
+        return session;
     }
 }
