@@ -2,6 +2,7 @@ using Strivo.Art.Fonts;
 using Strivo.Game;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
+using Strivo.Game.Core.Privacy;
 
 namespace Strivo.Tests.Art.Widgets;
 
@@ -37,6 +38,15 @@ public sealed class KitShotsTests
         Stage.Spawn(AlertDialog.Path);
         session.RunFor(0.5f);
         Shots.Take(session, "alert-two-buttons");
+    }
+
+    [Fact]
+    public void ThePrivacyDialogPaintsAtEveryWindowShape()
+    {
+        using var session = Launch();
+        Stage.Spawn(PrivacyDialog.Build());
+        session.RunFor(1.5f);
+        Shots.Take(session, "privacy");
     }
 
     static Session Launch()
