@@ -3,6 +3,7 @@ using Strivo.Game;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Privacy;
+using Strivo.Game.Core.Splash;
 
 namespace Strivo.Tests.Art.Widgets;
 
@@ -47,6 +48,18 @@ public sealed class KitShotsTests
         Stage.Spawn(PrivacyDialog.Build());
         session.RunFor(1.5f);
         Shots.Take(session, "privacy");
+    }
+
+    [Fact]
+    public void TheSplashPaintsItsIntroAtEveryWindowShape()
+    {
+        using var session = Launch();
+        Stage.Spawn(SplashScreen.Build());
+        foreach (var (until, name) in new[] { (0.45f, "splash-streaks"), (0.95f, "splash-flight"), (1.3f, "splash-strike"), (3.2f, "splash-hold") })
+        {
+            session.RunUntil(() => false, until - Time.Now);
+            Shots.Take(session, name);
+        }
     }
 
     static Session Launch()
