@@ -26,7 +26,7 @@ public static class Palette
     public static Color Danger { get; } = Color.Hex(0xFF4D5E);
 
     /// <summary>Dims what lies under a dialog without hiding the stadium behind it.</summary>
-    public static Color Scrim { get; } = Color.Hex(0x050A18).WithAlpha(0.72f);
+    public static Color Scrim { get; } = Color.Hex(0x050A18).WithAlpha(0.62f);
 
     public static Color Shadow { get; } = Color.Black.WithAlpha(0.5f);
 }

@@ -23,7 +23,7 @@ public static class Styles
     public static PanelLook Inset { get; } = new(Palette.Night.WithAlpha(0.75f), Palette.Night.Lighter(0.04f).WithAlpha(0.75f), Palette.Line.WithAlpha(0.8f));
 
     /// <summary>A bar laid over the stadium, such as the header: see-through enough to keep the scene alive.</summary>
-    public static PanelLook Bar { get; } = new(Palette.Night.WithAlpha(0.92f), Palette.Panel.WithAlpha(0.82f), Palette.Line.WithAlpha(0.9f));
+    public static PanelLook Bar { get; } = new(Palette.Night.WithAlpha(0.94f), Palette.Panel.WithAlpha(0.86f), Color.Clear);
 
     public static PanelLook Row { get; } = new(Palette.Panel.Lighter(0.03f), Palette.Panel, Color.Clear);
 

@@ -24,8 +24,9 @@ public static partial class Kit
         var look = style ?? Styles.Quiet;
         var button = new SceneObject(icon.Name).With(new UiRect(size, size), Face(look, size / 2), new UiButton(clicked, key)).With(
             new SceneObject("Icon").With(new UiRect(size * 0.5f, size * 0.5f), new UiImage(icon) { Tint = look.Ink }));
+        // The cap hangs from the bottom edge, where it names the key without covering the icon.
         return key is { } shown
-            ? button.With(KeyCap(shown, Palette.Text, Palette.Night.WithAlpha(0.9f)).At(size * 0.3f, size * 0.3f))
+            ? button.With(KeyCap(shown, Palette.Text, Palette.Night.WithAlpha(0.92f)).At(0, size / 2 + 2))
             : button;
     }
 
@@ -76,7 +77,7 @@ public static partial class Kit
     {
         Hovered = style.Hovered,
         Pressed = style.Pressed,
-        Disabled = new PanelLook(Palette.Line, Palette.Line.Darker(0.2f), Palette.Line.Lighter(0.1f)),
+        Disabled = new PanelLook(Palette.Line.Lighter(0.12f), Palette.Line, Palette.Line.Lighter(0.2f)),
         Shadow = Palette.Shadow.WithAlpha(0.4f),
         ShadowBlur = 10,
         ShadowOffset = new Vector2(0, 4),

@@ -31,7 +31,7 @@ public static partial class Kit
                 new SceneObject("Icon").With(new UiRect(32, 32), new UiImage(Icons.Icon.Lock) { Tint = Palette.Text })));
         return opensWith is null
             ? overlay
-            : overlay.With(new SceneObject("Opens").With(new UiRect(0, 24), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize()).At(0, 56));
+            : overlay.With(new SceneObject("Opens").With(new UiRect(220, 24), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize()).At(0, 56));
     }
 
     /// <summary>A small pill, such as "NEW" or "-50%", pinned to a corner of its parent.</summary>

@@ -7,6 +7,15 @@ public static partial class Kit
 {
     const float CounterHeight = 44;
 
+    /// <summary>Edged in night, so that a figure reads over the stadium, whatever lies behind it.</summary>
+    static UiText Outlined(UiText text)
+    {
+        text.Outline = Palette.Night;
+        text.OutlineWidth = 3;
+        text.Shadow = Palette.Shadow;
+        return text;
+    }
+
     /// <summary>What something costs: coins, or rewarded videos to watch.</summary>
     public static SceneObject PriceTag(int amount, bool video = false) => PriceTag(amount, video, out _);
 
@@ -40,6 +49,6 @@ public static partial class Kit
         return new SceneObject(name).With(new UiRect(width, CounterHeight)).With(
             pill,
             new SceneObject("Change").With(new UiRect(96, 32, UiRect.Bottom, UiRect.Top) { TakesInput = false },
-                change = Text("", TypeScale.Number with { Size = 26 }, Palette.Go)).At(0, 6).Hidden());
+                change = Outlined(Text("", TypeScale.Number with { Size = 26 }, Palette.Go))).At(0, 6).Hidden());
     }
 }

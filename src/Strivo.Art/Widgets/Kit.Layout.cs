@@ -43,6 +43,15 @@ public static partial class Kit
             Cover("Sheen").With(new UiImage(Sheen) { CornerRadius = Metrics.CardRadius }))
             .With(children);
 
+    /// <summary>A bar across the top of the view, such as the header, edged below with a line of light.</summary>
+    public static SceneObject TopBar(float height, params SceneObject[] children) =>
+        new SceneObject("Bar").With(new UiRect { AnchorMax = new Vector2(1, 0), Pivot = UiRect.Top, Size = new Vector2(0, height) },
+            new UiPanel(Styles.Bar) { Shadow = Palette.Shadow, ShadowBlur = 24, ShadowOffset = new Vector2(0, 6) },
+            new UiStack(vertical: false, Metrics.Gap) { Padding = new UiEdges(Metrics.Margin, 0), CrossAlign = UiAlign.Center },
+            new ScreenIntro { From = new Vector2(0, -height / 2) }).With(
+            Cover("Edge").With(new UiImage(EdgeLight)))
+            .With(children);
+
     /// <summary>A picture at a fixed size.</summary>
     public static SceneObject Image(Picture picture, float width, float height, Color? tint = null) =>
         new SceneObject(picture.Name).With(new UiRect(width, height), new UiImage(picture) { Tint = tint ?? Color.White });

@@ -62,6 +62,15 @@ public sealed class KitShotsTests
         }
     }
 
+    [Fact]
+    public void EveryWidgetPaintsInItsStates()
+    {
+        using var session = Launch();
+        Stage.Spawn(WidgetSheet.Build());
+        session.RunFor(0.6f);
+        Shots.Take(session, "widgets");
+    }
+
     static Session Launch()
     {
         ArtFonts.Register();

@@ -1,5 +1,4 @@
 using Strivo.Art.Theme;
-using Strivo.Art.Widgets;
 using Strivo.Art.Icons;
 using static Strivo.Art.Widgets.Kit;
 
@@ -20,10 +19,7 @@ public static class HeaderMenu
     static SceneObject Build(HeaderMenuListener menu) =>
         new SceneObject("HeaderMenu").Tagged(Tag).With(new UiLayer(Layers.Header), menu).With(
             new SceneObject("Blocker").With(new UiRect { BlocksPointer = true, BlocksWhenClear = true }).Hidden().As(out menu.BGLayer),
-            new SceneObject("Bar").With(new UiRect { AnchorMax = new Vector2(1, 0), Pivot = UiRect.Top, Size = new Vector2(0, Metrics.HeaderHeight) },
-                new UiPanel(Styles.Bar) { Shadow = Palette.Shadow, ShadowBlur = 24, ShadowOffset = new Vector2(0, 6) },
-                new UiStack(vertical: false, Metrics.Gap) { Padding = new UiEdges(Metrics.Margin, 0), CrossAlign = UiAlign.Center },
-                new ScreenIntro()).With(
+            TopBar(Metrics.HeaderHeight,
                 Flag("", FlagHeight, out menu.flagImage).With(new UiButton(menu.OpenTeamMenu)).As(out menu.flag),
                 Column(2,
                     Label("", TypeScale.Title, Palette.Text, out menu.playerName, width: 200, height: 28, align: UiAlign.Start),
