@@ -56,9 +56,19 @@ public sealed partial class HeaderMenuListener
         flag.Interactable = enable;
         cashShopBtn.Interactable = enable;
         energyShopBtn.Interactable = enable;
+        // The flag, the icons and the plus buttons fade; the counts stay readable.
         var opacity = enable ? 1 : 0.5f;
-        coinPosition.Opacity = opacity;
-        energyPosition.Opacity = opacity;
+        flag.Object.Opacity = opacity;
+        foreach (var counter in (ReadOnlySpan<SceneObject>)[coinPosition, energyPosition])
+        {
+            foreach (var part in (ReadOnlySpan<string>)["Icon", "Plus"])
+            {
+                if (counter.FindChild(part) is { } faded)
+                {
+                    faded.Opacity = opacity;
+                }
+            }
+        }
     }
 
     void UpdatePlayerFlag()
