@@ -73,6 +73,7 @@ static class Shots
             canvas.DrawCircle(x, y, width / 700f, paint);
         }
 
+        paint.Color = SKColors.White;
         using (var grass = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.58f), new SKPoint(0, height),
             [new SKColor(0x1E, 0x6B, 0x34), new SKColor(0x2F, 0x9A, 0x48)], SKShaderTileMode.Clamp))
         {

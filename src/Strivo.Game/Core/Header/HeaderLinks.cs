@@ -21,6 +21,6 @@ public static class HeaderLinks
     /// <summary>Goes back to the main menu, unless the menus say that this is not the moment; the home button shows only once it is set.</summary>
     public static Action? GoHome { get; set; }
 
-    /// <summary>How many training-and-challenge levels are open, for the header's level indicator.</summary>
+    /// <summary>How many training-and-challenge levels are open, at most as many as the sequence has, for the header's level indicator.</summary>
     public static Func<int>? TrainingLevelsUnlocked { get; set; }
 }
