@@ -22,8 +22,9 @@ public static partial class Kit
     public static SceneObject IconButton(Picture icon, Action clicked, Key? key = null, ButtonStyle? style = null, float size = Metrics.IconButtonSize)
     {
         var look = style ?? Styles.Quiet;
-        var button = new SceneObject(icon.Name).With(new UiRect(size, size), Face(look, size / 2), new UiButton(clicked, key)).With(
-            new SceneObject("Icon").With(new UiRect(size * 0.5f, size * 0.5f), new UiImage(icon) { Tint = look.Ink }));
+        var glyph = new SceneObject("Icon").With(new UiRect(size * 0.5f, size * 0.5f), new UiImage(icon) { Tint = look.Ink });
+        var button = new SceneObject(icon.Name).With(new UiRect(size, size), Face(look, size / 2), new UiButton(clicked, key), new PressDip(glyph))
+            .With(glyph);
         // The cap hangs from the bottom edge, where it names the key without covering the icon.
         return key is { } shown
             ? button.With(KeyCap(shown, Palette.Text, Palette.Night.WithAlpha(0.92f)).At(0, size / 2 + 2))
@@ -68,8 +69,8 @@ public static partial class Kit
             content.With(KeyCap(shown, style.Ink, style.Ink.WithAlpha(0.12f)));
         }
 
-        return new SceneObject(label).With(new UiRect(width, Metrics.ButtonHeight), Face(style, Metrics.ControlRadius), new UiButton(clicked, key))
-            .With(content);
+        return new SceneObject(label).With(new UiRect(width, Metrics.ButtonHeight), Face(style, Metrics.ControlRadius), new UiButton(clicked, key),
+            new PressDip(content)).With(content);
     }
 
     /// <summary>A button's face: its panel takes the look of the button's state, grey when it cannot be pressed.</summary>

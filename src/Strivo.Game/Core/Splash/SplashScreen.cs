@@ -30,7 +30,7 @@ public static class SplashScreen
             new SceneObject("Loader").With(new UiRect(LoaderWidth, 48, UiRect.Bottom), progress).At(0, -Metrics.Margin * 2).As(out intro.loader).With(
                 Label("LOADING", TypeScale.Tag, Palette.Muted, out _, width: 200, height: 24, align: UiAlign.Start, anchor: UiRect.TopLeft),
                 Label("", TypeScale.Number with { Size = 20 }, Palette.Text, out progress.loadingValue, width: 96, height: 24, align: UiAlign.End,
-                    anchor: UiRect.TopRight),
+                    anchor: UiRect.TopRight, translated: false),
                 ProgressBar(0, Palette.Go, out progress.bar, width: LoaderWidth, height: 8).At(0, 20)));
 
     static SceneObject Picture(Picture picture, float width, float height, Vector2? pivot = null) =>
