@@ -1,0 +1,86 @@
+using Strivo.Art.Theme;
+
+namespace Strivo.Art.Widgets;
+
+public static partial class Kit
+{
+    const float KeyCapHeight = 26;
+
+    /// <summary>The one obvious action of a screen. A key, if given, works it too and is shown on it.</summary>
+    public static SceneObject PrimaryButton(string label, Action clicked, Key? key = null, float width = Metrics.ButtonWidth) =>
+        TextButton(label, Styles.Primary, clicked, key, width);
+
+    /// <summary>Every other action.</summary>
+    public static SceneObject Button(string label, Action clicked, Key? key = null, float width = Metrics.ButtonWidth) =>
+        TextButton(label, Styles.Secondary, clicked, key, width);
+
+    /// <summary>An action that loses something, such as ending a match.</summary>
+    public static SceneObject DangerButton(string label, Action clicked, Key? key = null, float width = Metrics.ButtonWidth) =>
+        TextButton(label, Styles.Danger, clicked, key, width);
+
+    /// <summary>A round button with an icon, for bars and corners.</summary>
+    public static SceneObject IconButton(Picture icon, Action clicked, Key? key = null, ButtonStyle? style = null, float size = Metrics.IconButtonSize)
+    {
+        var look = style ?? Styles.Quiet;
+        var glyph = new SceneObject("Icon").With(new UiRect(size * 0.5f, size * 0.5f), new UiImage(icon) { Tint = look.Ink });
+        var button = new SceneObject(icon.Name).With(new UiRect(size, size), Face(look, size / 2), new UiButton(clicked, key), new PressDip(glyph))
+            .With(glyph);
+        // The cap hangs from the bottom edge, where it names the key without covering the icon.
+        return key is { } shown
+            ? button.With(KeyCap(shown, Palette.Text, Palette.Night.WithAlpha(0.92f)).At(0, size / 2 + 2))
+            : button;
+    }
+
+    /// <summary>Closes the dialog it sits in; Escape works it too.</summary>
+    public static SceneObject CloseButton(Action clicked) => IconButton(Icons.Icon.Close, clicked, Key.Escape).Named("Close");
+
+    /// <summary>What a key is called on its cap.</summary>
+    public static string KeyName(Key key) => key switch
+    {
+        Key.Escape => "ESC",
+        Key.Enter => "ENTER",
+        Key.Space => "SPACE",
+        Key.Backspace => "BACK",
+        Key.Delete => "DEL",
+        Key.Tab => "TAB",
+        Key.Shift => "SHIFT",
+        Key.Comma => ",",
+        Key.Period => ".",
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => key.ToString().ToUpperInvariant(),
+    };
+
+    /// <summary>A small cap that names the key which works a control, as the HUD's buttons show theirs.</summary>
+    public static SceneObject KeyCap(Key key, Color ink, Color fill)
+    {
+        var name = KeyName(key);
+        var width = Math.Max(KeyCapHeight, 12 + name.Length * 10);
+        return new SceneObject("Key").With(new UiRect(width, KeyCapHeight), new UiPanel(new PanelLook(fill, fill, ink.WithAlpha(0.35f)), 6),
+            Text(name, TypeScale.Tag, ink));
+    }
+
+    static SceneObject TextButton(string label, ButtonStyle style, Action clicked, Key? key, float width)
+    {
+        var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(Metrics.Gap, 0)),
+            new UiStack(vertical: false, Metrics.Grid) { CrossAlign = UiAlign.Center }).With(
+            new SceneObject("Label").With(new UiRect(0, Metrics.ButtonHeight) { Grow = 1 }, Text(label, TypeScale.Button, style.Ink), new Localize()));
+        if (key is { } shown)
+        {
+            content.With(KeyCap(shown, style.Ink, style.Ink.WithAlpha(0.12f)));
+        }
+
+        return new SceneObject(label).With(new UiRect(width, Metrics.ButtonHeight), Face(style, Metrics.ControlRadius), new UiButton(clicked, key),
+            new PressDip(content)).With(content);
+    }
+
+    /// <summary>A button's face: its panel takes the look of the button's state, grey when it cannot be pressed.</summary>
+    static UiPanel Face(ButtonStyle style, float radius) => new(style.Normal, radius)
+    {
+        Hovered = style.Hovered,
+        Pressed = style.Pressed,
+        Disabled = new PanelLook(Palette.Line.Lighter(0.12f), Palette.Line, Palette.Line.Lighter(0.2f)),
+        Shadow = Palette.Shadow.WithAlpha(0.4f),
+        ShadowBlur = 10,
+        ShadowOffset = new Vector2(0, 4),
+    };
+}

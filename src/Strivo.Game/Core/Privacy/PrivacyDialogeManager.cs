@@ -1,0 +1,75 @@
+namespace Strivo.Game.Core.Privacy;
+
+/// <summary>
+/// The start-up step that asks once about privacy. Its answer is saved and handed on, so the steps that follow
+/// can respect a refusal instead of assuming consent; a later launch skips the question and moves on.
+/// </summary>
+public sealed partial class PrivacyDialogeManager : Component
+{
+    /// <summary>1 once the dialog has been answered, by either button.</summary>
+    public const string AnsweredKey = "ISPrivacyPolicyManged";
+
+    /// <summary>The answer itself, as a <see cref="PrivacyState"/>, for launches after the one in which it was given.</summary>
+    public const string AnswerKey = "PrivacyAgreementState";
+
+    const string AnalyticsSentKey = "PrivacyPolicyAnalyticsSent";
+
+    /// <summary>How long the scene stands before the dialog appears.</summary>
+    public const float ShowAfter = 1;
+
+    /// <summary>How long after an answer the next scene loads.</summary>
+    public const float MoveOnAfter = 1;
+
+    /// <summary>How long a launch that has its answer already waits before it moves on.</summary>
+    public const float SkipAfter = 2;
+
+    /// <summary>The answer given in this run, or none.</summary>
+    public static PrivacyState PrivacyAgreementState = PrivacyState.none;
+
+    internal SceneObject PrivacyDialoge = null!;
+
+    /// <summary>The answer given in this run or in an earlier one; none while the question has not been answered.</summary>
+    public static PrivacyState SavedAnswer() => (PrivacyState)Prefs.GetInt(AnswerKey, (int)PrivacyState.none);
+
+    /// <summary>Whether the player agreed. The consent step that follows asks this rather than granting consent on its own.</summary>
+    public static bool ConsentGiven() => SavedAnswer() == PrivacyState.agreed;
+
+    public static bool PrivacyPolicyAnalyticsSent() => Prefs.GetInt(AnalyticsSentKey) == 1;
+
+    public static void PrivacyPolicyAnalyticsSent_PrefSetter() => Prefs.SetInt(AnalyticsSentKey, 1);
+
+    /// <summary>Notes a step of the dialog in the log. Nothing is sent anywhere: the game collects no data.</summary>
+    public static void SendAnalytics(PrivacyState currentState) => Log.Info("PrivacyDialog : " + currentState);
+
+    public void AgreeButtonClicked() => Answer(PrivacyState.agreed);
+
+    public void CloseButtonClicked() => Answer(PrivacyState.disagree);
+
+    protected override void OnCreated()
+    {
+        if (Prefs.GetInt(AnsweredKey) == 1)
+        {
+            PrivacyDialoge.Hide();
+            CallAfter(SkipAfter, Stage.LoadNextScene);
+            return;
+        }
+
+        PrivacyDialoge.Hide();
+        CallAfter(ShowAfter, PrivacyDialoge.Show);
+    }
+
+    void Answer(PrivacyState answer)
+    {
+        if (!PrivacyDialoge.Active)
+        {
+            return;
+        }
+
+        PrivacyAgreementState = answer;
+        Prefs.SetInt(AnswerKey, (int)answer);
+        Prefs.SetInt(AnsweredKey, 1);
+        Prefs.Save();
+        PrivacyDialoge.Hide();
+        CallAfter(MoveOnAfter, Stage.LoadNextScene);
+    }
+}
