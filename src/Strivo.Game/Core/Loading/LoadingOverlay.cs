@@ -31,7 +31,7 @@ public sealed class LoadingOverlay : Component
                 new UiImage(ShellLook.Line.WithAlpha(0.45f))),
             new SceneObject("CentreCircle").Sized(360, 360).With(
                 new UiPanel(new PanelLook(Color.Clear, Color.Clear, ShellLook.Line.WithAlpha(0.6f)), 180) { BorderWidth = 2 }),
-            new SceneObject("Card").Sized(520, 232).With(
+            new SceneObject("Card").Sized(560, 248).With(
                 new UiPanel(new PanelLook(ShellLook.Panel.Lighter(0.05f), ShellLook.Panel, ShellLook.Line), 20)
                 {
                     Shadow = Color.Black.WithAlpha(0.5f),
@@ -40,16 +40,17 @@ public sealed class LoadingOverlay : Component
                 },
                 new UiStack(vertical: true, spacing: 16) { Padding = 32, CrossAlign = UiAlign.Center }).With(
                 new SceneObject("Ball").With(new UiRect(56, 56), new UiImage(Icon.Tinted(Icon.Ball, ShellLook.Text))),
-                new SceneObject("Title").With(new UiRect(456, 48),
+                new SceneObject("Title").With(new UiRect(496, 48),
                     new UiText(Title, 44, FontFace.Heading) { Color = ShellLook.Text, Align = UiAlign.Center }, new Localize()),
-                new SceneObject("Bar").With(new UiRect(400, 10)).With(
-                    new SceneObject("Track").Filling().With(new UiImage(ShellLook.Line) { CornerRadius = 5 }),
-                    new SceneObject("Fill").Filling().With(
-                        new UiImage(ShellLook.Energy) { CornerRadius = 5, Fill = ImageFill.Horizontal, FillAmount = 0 }, out overlay.bar))),
-            new SceneObject("Caption").With(new UiRect(600, 32, UiRect.Bottom) { Pivot = UiRect.Bottom }).At(0, -96).With(
-                new UiText(Caption, 18) { Color = ShellLook.Muted, Align = UiAlign.Center }, new Localize()),
-            new SceneObject("Percent").With(new UiRect(120, 32, UiRect.BottomRight) { Pivot = UiRect.BottomRight }).At(-32, -32).With(
-                new UiText("0%", 18, FontFace.Bold) { Color = ShellLook.Muted, Align = UiAlign.End }, out overlay.percent));
+                new SceneObject("Progress").With(new UiRect(432, 24), new UiStack(vertical: false, spacing: 16) { CrossAlign = UiAlign.Center }).With(
+                    new SceneObject("Bar").With(new UiRect(360, 10)).With(
+                        new SceneObject("Track").Filling().With(new UiImage(ShellLook.Line) { CornerRadius = 5 }),
+                        new SceneObject("Fill").Filling().With(
+                            new UiImage(ShellLook.Energy) { CornerRadius = 5, Fill = ImageFill.Horizontal, FillAmount = 0 }, out overlay.bar)),
+                    new SceneObject("Percent").With(new UiRect(56, 24))
+                        .With(new UiText("0%", 16, FontFace.Bold) { Color = ShellLook.Muted }, out overlay.percent)),
+                new SceneObject("Caption").With(new UiRect(496, 24),
+                    new UiText(Caption, 16) { Color = ShellLook.Muted, Align = UiAlign.Center }, new Localize())));
     }
 
     protected override void OnEnabled()
