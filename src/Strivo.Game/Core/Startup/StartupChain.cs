@@ -48,10 +48,13 @@ public static class StartupChain
     static IEnumerable<SceneObject> Game()
     {
         var overlay = LoadingOverlay.Build();
+        var frameRate = FPSTest.Build();
         return
         [
-            new SceneObject("Services").With(new DontDestroyObjects(), new BuildSetup(), new LanguageManager(), new GameUtilities())
+            new SceneObject("Services").With(
+                new DontDestroyObjects(), new BuildSetup { FPSObject = frameRate }, new LanguageManager(), new GameUtilities(), new GameAnalyticsManager())
                 .With(SoundEffectManager.Build()),
+            frameRate,
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
             new SceneObject("Loading").With(new LoadingPregress { loadingObject = overlay }).With(overlay),

@@ -49,7 +49,7 @@ public sealed class LevelsManagerTests
         }
 
         Assert.Equal(
-            ["HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "WelcomeMenu(Clone)"],
+            ["FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "WelcomeMenu(Clone)"],
             session.World.Scene.Roots.Select(root => root.Name).Order());
         Assert.Equal([ShellLaunch.HeaderText, ShellLaunch.WelcomeText], UiQuery.Visible().Select(item => item.Text));
     }
