@@ -1,5 +1,6 @@
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Core.Loading;
 
@@ -103,8 +104,10 @@ public sealed partial class LevelsManager : Component
         }
     }
 
-    /// <summary>The path of a kind's template.</summary>
-    public string TemplateOf(SceneType type) => gamePrefabsFolderName + "/" + type;
+    /// <summary>The path of a kind's template; each penalty challenge has its own, numbered from 0.</summary>
+    public string TemplateOf(SceneType type) => type == SceneType.Penaltychallenges
+        ? $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}"
+        : gamePrefabsFolderName + "/" + type;
 
     public void spawn()
     {

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Build;
 using Strivo.Game.Core.Language;
 using Strivo.Tests.Game.Core.Startup;
 
@@ -9,9 +10,11 @@ public sealed class FPSTestTests
     [Theory]
     [InlineData(1f, 4)]
     [InlineData(0.5f, 2)]
-    public void ATestingBuildShowsTheRealFrameRateWhateverTheTimeScale(float timeScale, int refreshesInTwoSeconds)
+    public void TheReadoutShowsTheRealFrameRateWhateverTheTimeScale(float timeScale, int refreshesInTwoSeconds)
     {
-        using var session = ShellLaunch.InGameScene(new Session(preset: "Testing"));
+        // Shown by hand: a testing build would show it too, but it also cheapens the offers for the whole process.
+        using var session = ShellLaunch.InGameScene(new Session());
+        BuildSetup.instance()!.FPSObject!.Show();
         var readout = Stage.Find<FPSTest>()!.fpsText!;
         Time.Scale = timeScale;
         session.RunFor(0.5f);
