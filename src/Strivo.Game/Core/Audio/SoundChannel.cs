@@ -22,9 +22,6 @@ public sealed class SoundChannel : Component
     /// <summary>The main clip or a one-shot has not reached its end.</summary>
     public bool IsPlaying => Time.RealNow < mainEnd || oneShotsEnd.Exists(static end => Time.RealNow < end);
 
-    /// <summary>The clip that the main voice started with, for a check of what is heard.</summary>
-    public GameClip? Playing { get; private set; }
-
     /// <summary>Starts the main clip from its beginning, replacing one that plays.</summary>
     public void Play()
     {
@@ -33,7 +30,6 @@ public sealed class SoundChannel : Component
             return;
         }
 
-        Playing = Clip;
         mainEnd = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Seconds;
     }
 
@@ -49,7 +45,6 @@ public sealed class SoundChannel : Component
     public void Stop()
     {
         mainEnd = double.NegativeInfinity;
-        Playing = null;
         oneShotsEnd.Clear();
     }
 

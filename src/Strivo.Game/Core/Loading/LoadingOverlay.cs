@@ -11,6 +11,9 @@ public sealed class LoadingOverlay : Component
     const string Title = "Loading";
     const string Caption = "Getting the pitch ready";
 
+    /// <summary>Quick, since the whole overlay stays for only a second.</summary>
+    const float FadeSeconds = 0.15f;
+
     UiImage bar = null!;
     UiText percent = null!;
     double shownAt;
@@ -57,6 +60,8 @@ public sealed class LoadingOverlay : Component
     {
         shownAt = Time.RealNow;
         Show(0);
+        Object.Opacity = 0;
+        Object.Tween().FadeTo(1, FadeSeconds).InRealTime();
     }
 
     protected override void OnFrame() => Show((float)((Time.RealNow - shownAt) / LoadingPregress.ShownSeconds));
