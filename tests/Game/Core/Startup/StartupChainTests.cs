@@ -12,8 +12,9 @@ public sealed class StartupChainTests
     {
         using var launches = new Relaunches();
         var first = ShellLaunch.Start(launches.Launch());
+        var asking = ArrivalAt(first, StartupChain.PrivacyScene);
         Assert.True(first.RunUntil(() => ShellLaunch.Shows(ShellLaunch.AgreeText), 5));
-        Assert.Equal(StartupChain.PrivacyScene, first.World.Content.Scenes[Stage.SceneIndex].Name);
+        Assert.Equal(1, Time.RealNow - asking(), Frame * 1.5);
 
         Stage.Find<UiButton>()!.Click();
         Assert.True(first.RunUntil(ReachedTheMainMenu, 5));
@@ -26,8 +27,11 @@ public sealed class StartupChainTests
         using var second = ShellLaunch.Start(launches.Launch());
         var asked = false;
         second.FrameEnded += () => asked |= ShellLaunch.Shows(ShellLaunch.AgreeText);
+        var passing = ArrivalAt(second, StartupChain.PrivacyScene);
+        var playing = ArrivalAt(second, StartupChain.GameScene);
         Assert.True(second.RunUntil(ReachedTheMainMenu, 6));
         Assert.False(asked);
+        Assert.Equal(2, playing() - passing(), Frame * 1.5);
         Assert.Equal((27, 1), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey)));
     }
 
@@ -41,6 +45,22 @@ public sealed class StartupChainTests
         Assert.True(session.RunUntil(ReachedTheMainMenu, 5));
         Assert.Equal((null, false, PrivacyState.disagree), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyStep.PrivacyAgreementState));
         Assert.True(PrivacyStep.IsAnswered);
+    }
+
+    const float Frame = 1 / 60f;
+
+    /// <summary>When the launch first ran a frame in a scene.</summary>
+    static Func<float> ArrivalAt(Session session, string scene)
+    {
+        var at = float.NaN;
+        session.FrameEnded += () =>
+        {
+            if (float.IsNaN(at) && session.World.Content.Scenes[Stage.SceneIndex].Name == scene)
+            {
+                at = Time.RealNow;
+            }
+        };
+        return () => at;
     }
 
     static bool ReachedTheMainMenu() => LevelsManager.instance?.Cur_SpawnedLevel.Exists() == true && ShellLaunch.Shows(ShellLaunch.HeaderText);
