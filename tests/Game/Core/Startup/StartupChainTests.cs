@@ -47,6 +47,15 @@ public sealed class StartupChainTests
         Assert.True(PrivacyStep.IsAnswered);
     }
 
+    [Fact]
+    public void WithoutItsScreensYetTheChainStillReachesTheGameAndLeavesThePrivacyQuestionOpen()
+    {
+        using var session = ShellLaunch.Start(new Session(), withScreens: false);
+        Assert.True(session.RunUntil(() => LevelsManager.instance?.Cur_SpawnedLevel.Exists() == true, 6));
+        Assert.False(PrivacyStep.IsAnswered);
+        Assert.Contains($"There is no template \"{PrivacyStep.DialogTemplate}\" yet.", session.Logger.Warnings);
+    }
+
     const float Frame = 1 / 60f;
 
     /// <summary>When the launch first ran a frame in a scene.</summary>
