@@ -76,10 +76,14 @@ sealed class FixtureGame(int walkers = 8, int balls = 6) : IGame
 
     IEnumerable<SceneObject> Build()
     {
+        var ballMesh = new Mesh("Ball", static shape => shape.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 12, 8));
+        var white = new Material { Color = Color.White };
+        yield return new SceneObject("Camera").At(0, 4, -12).Turned(pitch: 15).With(new Camera());
         yield return new SceneObject("Floor").At(0, -0.5f).With(new BoxCollider { Size = new Vector3(60, 1, 60) });
         for (var i = 0; i < balls; i++)
         {
             yield return new SceneObject($"Ball {i}").At(i * 0.3f - 1, 0.18f + i * 0.4f, i % 2 * 0.2f).With(
+                new MeshRenderer(ballMesh, white) { CastsShadow = true },
                 new SphereCollider { Radius = 0.18f, Bounciness = 0.5f },
                 new Rigidbody { Mass = 5 },
                 new Touches());
