@@ -23,6 +23,14 @@ sealed class FixtureGame(int walkers = 8, int balls = 6) : IGame
             world.Input.PostKey(Key.Space, isDown: true);
             world.Input.PostKey(Key.Space, isDown: false);
         }
+
+        // The pointer sweeps to and fro across the button, and clicks now and then.
+        world.Input.PostPointerMove(new Vector2(frame * 7 % 400, 50));
+        if (frame % 30 == 0)
+        {
+            world.Input.PostPointerButton(isDown: true);
+            world.Input.PostPointerButton(isDown: false);
+        }
     }
 
     /// <summary>Sums of the counters that show each service at work: steps, kicks, beats and touches.</summary>

@@ -96,6 +96,71 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void HidingMovingUnderAHiddenParentAndShowingAgainNeverCreateOrStartTwice()
+    {
+        using var session = new Session();
+        var bench = Stage.Spawn(new SceneObject("Bench").Hidden());
+        var player = Stage.Spawn(new SceneObject("Player").With(new Journal(log, "p")));
+        session.RunFrame();
+        log.Clear();
+
+        player.Hide();
+        player.Show();
+        player.SetParent(bench);
+        player.SetParent(null);
+        session.RunFrame();
+
+        Assert.Equal(["p disabled", "p enabled", "p disabled", "p enabled", "p frame", "p late"], log.Where(entry => entry != "p step"));
+    }
+
+    [Fact]
+    public void DestroyingAfterADelayWaitsForGameTime()
+    {
+        using var session = new Session();
+        var flag = Stage.Spawn(new SceneObject("Flag"));
+
+        flag.Destroy(0.5f);
+        session.RunFor(0.45f);
+        Assert.True(flag.Exists());
+        session.RunFor(0.1f);
+        Assert.False(flag.Exists());
+    }
+
+    [Fact]
+    public void AForegroundAloneRunsAndGameTimeStandsStillMeanwhile()
+    {
+        using var session = new Session();
+        Journal menu, match;
+        var dialog = Stage.Spawn(new SceneObject("Pause").With(new SceneObject("Resume").With(new Journal(log, "menu"), out menu)));
+        Stage.Spawn(new SceneObject("Match").With(new Journal(log, "match"), out match));
+        var realWaits = match.Run(Waiting(Wait.RealSeconds(0.5f)));
+        var menuWaits = menu.Run(Waiting(Wait.RealSeconds(0.5f)));
+        session.RunFrame();
+        Stage.Foreground = dialog;
+        log.Clear();
+
+        session.RunFor(1);
+
+        Assert.DoesNotContain(log, entry => entry.StartsWith("match", StringComparison.Ordinal));
+        Assert.Contains("menu frame", log);
+        Assert.Equal(1 / 60f, Time.Now, 1e-6f);
+        Assert.Equal((true, false), (realWaits.IsRunning, menuWaits.IsRunning));
+
+        // The match's wait was put off by the pause: it still has most of its half second to go.
+        dialog.Destroy();
+        session.RunFor(0.4f);
+        Assert.True(realWaits.IsRunning);
+        session.RunFor(0.2f);
+        Assert.False(realWaits.IsRunning);
+        Assert.Contains("match frame", log);
+    }
+
+    static IEnumerable<Wait> Waiting(Wait wait)
+    {
+        yield return wait;
+    }
+
+    [Fact]
     public void RemovingAComponentLeavesItsObject()
     {
         using var session = new Session();
