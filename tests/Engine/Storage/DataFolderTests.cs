@@ -67,6 +67,18 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void ADeletedFileStaysDeletedThoughItHadACopy()
+    {
+        using var saves = new SavedFiles();
+        using (var data = DataFolder.Open(saves.Location))
+        {
+            data.Delete(PreferenceStore.FileName);
+        }
+
+        Assert.Equal((0, 0), (saves.Relaunch().Coins, saves.Relaunch().Warnings.Count));
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameIsRefusedUntilTheFirstLetsGo()
     {
         using var folder = new TemporaryFolder();
