@@ -50,6 +50,21 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void AnUnknownSceneIsALoggedErrorAndTheSceneStays()
+    {
+        using var session = new Session { ToleratesErrors = true };
+        session.Launch(new TwoScenes());
+        session.RunFrame();
+
+        Stage.LoadScene("Training");
+        session.RunFrame();
+
+        Assert.Contains("\"Training\"", Assert.Single(session.Logger.Errors));
+        Assert.Equal(0, Stage.SceneIndex);
+        Assert.NotNull(Stage.FindByName("Menu root"));
+    }
+
+    [Fact]
     public void ASceneWakesAsOneTree()
     {
         var log = new List<string>();
