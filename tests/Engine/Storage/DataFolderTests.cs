@@ -53,17 +53,19 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void WhenBothCopiesAreDamagedBothAreKeptAndTheDefaultsUsed()
+    public void WhenBothCopiesAreDamagedBothAreKeptWithoutOverwritingAndTheDefaultsUsed()
     {
         using var saves = new SavedFiles();
         File.WriteAllText(saves.Preferences, "{");
         File.WriteAllText(saves.Preferences + ".bak", "}");
+        File.WriteAllText(saves.Preferences + ".damaged1", "set aside before");
 
         var (coins, warnings) = saves.Relaunch();
 
         Assert.Equal((0, 2), (coins, warnings.Count));
-        Assert.Contains("preferences.json.bak.damaged1", saves.FileNames);
-        Assert.Contains("preferences.json.damaged1", saves.FileNames);
+        Assert.Equal("}", File.ReadAllText(saves.Preferences + ".bak.damaged1"));
+        Assert.Equal("{", File.ReadAllText(saves.Preferences + ".damaged2"));
+        Assert.Equal("set aside before", File.ReadAllText(saves.Preferences + ".damaged1"));
     }
 
     [Fact]

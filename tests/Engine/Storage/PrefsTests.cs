@@ -25,6 +25,7 @@ public sealed class PrefsTests
         { "an orderly quit", true },
         { "a save, then a kill", true },
         { "five seconds, then a kill", true },
+        { "the focus lost, then a kill", true },
         { "a kill at once", false },
     };
 
@@ -43,6 +44,7 @@ public sealed class PrefsTests
                 case "an orderly quit": first.World.Quit(); break;
                 case "a save, then a kill": Prefs.Save(); first.RunFrame(); break;
                 case "five seconds, then a kill": first.RunFor(5.1f); break;
+                case "the focus lost, then a kill": first.World.SetFocus(false); break;
             }
         }
 

@@ -22,8 +22,6 @@ sealed class SavedFiles : IDisposable
 
     public string Preferences => Path.Combine(Location, PreferenceStore.FileName);
 
-    public IEnumerable<string> FileNames => Directory.GetFiles(Location).Select(Path.GetFileName).Order()!;
-
     /// <summary>The coins that the next launch reads, and what it warned of; it plays a little, then quits.</summary>
     public (int Coins, List<string> Warnings) Relaunch(Action? play = null)
     {
