@@ -58,6 +58,24 @@ public sealed class TweenTests
         Assert.Equal(720, turned, 0.01f);
     }
 
+    [Fact]
+    public void FreeValuesRunSideBySideAndStopAllEndsEveryTween()
+    {
+        var (session, referee) = Referee.OnPitch();
+        using var _ = session;
+        var (volume, pitch) = (0f, 0f);
+        var target = referee.Object;
+        target.Tween().Value(0, 1, 0.5f, value => volume = value, Ease.Linear);
+        target.Tween().Value(0, 2, 0.5f, value => pitch = value, Ease.Linear);
+        var move = target.Tween().MoveTo(Vector3.One, 2);
+
+        session.RunFor(1);
+        Assert.Equal((1f, 2f, true), (volume, pitch, move.IsRunning));
+
+        target.Tween().StopAll();
+        Assert.False(move.IsRunning);
+    }
+
     public static TheoryData<string, float, float> Shapes => new()
     {
         { "linear", 0.5f, 0.5f },
