@@ -35,6 +35,7 @@ public sealed class DataFolderTests
         { "another shape", Encoding.UTF8.GetBytes("[1, 2]") },
         { "a value of another type", Encoding.UTF8.GetBytes("""{"ints":{"Coins":"many"},"floats":{},"strings":{}}""") },
         { "a fraction for an integer", Encoding.UTF8.GetBytes("""{"ints":{"Coins":2.5},"floats":{},"strings":{}}""") },
+        { "a number too large for a float", Encoding.UTF8.GetBytes("""{"ints":{"Coins":7},"floats":{"Volume":1e39},"strings":{}}""") },
     };
 
     [Theory]
