@@ -1,6 +1,7 @@
 namespace Strivo.Tests.Engine.Guarantees;
 
 /// <summary>A match runs for minutes; garbage made every frame would bring pauses that the player sees.</summary>
+[Collection(QuietCollection.Name)]
 public sealed class AllocationTests
 {
     [Fact]
