@@ -57,7 +57,8 @@ public sealed class SceneGraph
         // Starting one component may spawn more, and they too must start before the phase that follows.
         while (unstarted.Count > 0)
         {
-            var batch = unstarted.OrderBy(component => component.Order).ToList();
+            // By creation among equals, as the running lists call them: the order of enabling is not the order of creation.
+            var batch = unstarted.OrderBy(component => component.Order).ThenBy(component => component.Serial).ToList();
             unstarted.Clear();
             batch.ForEach(component => component.StartOnce());
         }

@@ -61,7 +61,18 @@ public static class Stage
         Graph.RequestScene(buildIndex);
     }
 
-    public static void LoadScene(string name) => LoadScene(World.Current.Content.IndexOfScene(name));
+    /// <summary>Replaces the scene at the start of the next frame. An unknown name is a logged error, and the scene stays.</summary>
+    public static void LoadScene(string name)
+    {
+        if (World.Current.Content.IndexOfScene(name) is var index and >= 0)
+        {
+            LoadScene(index);
+        }
+        else
+        {
+            Log.Error($"There is no scene \"{name}\".");
+        }
+    }
 
     public static void LoadNextScene() => LoadScene(SceneIndex + 1);
 

@@ -79,7 +79,7 @@ public sealed class PreferenceStore
             return new Values
             {
                 Ints = ReadTable(document, "ints", value => value.GetInt32()),
-                Floats = ReadTable(document, "floats", value => value.GetSingle()),
+                Floats = ReadTable(document, "floats", ReadFinite),
                 Strings = ReadTable(document, "strings", value => value.GetString() ?? ""),
             };
         }
@@ -88,6 +88,10 @@ public sealed class PreferenceStore
             throw new InvalidDataException("It does not hold tables of preferences.", exception);
         }
     }
+
+    // A number beyond a float's range reads as infinite, which no later save could write.
+    static float ReadFinite(JsonElement value) =>
+        value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException($"{value} is too large.");
 
     static Dictionary<string, T> ReadTable<T>(JsonDocument document, string name, Func<JsonElement, T> read) =>
         document.RootElement.GetProperty(name).EnumerateObject().ToDictionary(entry => entry.Name, entry => read(entry.Value));
