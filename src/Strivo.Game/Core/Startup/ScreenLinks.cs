@@ -20,10 +20,11 @@ public static class ScreenLinks
         AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;
     }
 
+    // An empty sequence is one that its feature has not supplied yet, not one without levels, so it caps nothing.
     static int TrainingLevelsUnlocked()
     {
         var unlocked = TnCProgress.GetTnCTotalLevelUnlocked();
-        return LevelsManager.instance is { } levels ? Math.Min(unlocked, levels.TnC_Levels.levels.Count) : unlocked;
+        return LevelsManager.instance?.TnC_Levels.levels is { Count: > 0 } steps ? Math.Min(unlocked, steps.Count) : unlocked;
     }
 
     static bool IsMainMenuLoaded() =>
