@@ -11,9 +11,6 @@ public sealed partial class GameUtilities
     const string LostForGood = "You Lost connection to the current game.Try Again Later";
     const string OfflineInLevel = "You Are Not Connected to Internet Please Connect and Press Retry";
 
-    /// <summary>Raised with the alert's set-up just before the alert dialog is spawned, for the dialog to take it.</summary>
-    public static event Action<OfflineAlert>? AlertRequested;
-
     static bool AtMainMenu => LevelsManager.instance?.cur_LevelType == LevelsManager.SceneType.MainMenu;
 
     /// <summary>Acts on the last check: online play goes on, offline play stops under an alert that fits the place.</summary>
@@ -31,7 +28,6 @@ public sealed partial class GameUtilities
             : retryC0unt > 1
                 ? new OfflineAlert(LostForGood, "Home", AlertDialogConfirmedButtonClicked, null, null)
                 : new OfflineAlert(OfflineInLevel, "Home", AlertPlayNowButton, "Retry", AlertRetryButton);
-        AlertRequested?.Invoke(alert);
         Configure(alert);
         InstantiateMenuManager.instance?.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.AlertDialog);
     }
