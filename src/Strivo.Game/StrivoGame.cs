@@ -1,3 +1,4 @@
+using Strivo.Art.Fonts;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
@@ -10,6 +11,9 @@ public sealed class StrivoGame : IGame
 {
     public void Register(Content content)
     {
+        // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.
+        ArtFonts.Register();
+        ScreenLinks.Connect();
         StartupChain.Register(content);
         MainMenuLevel.Register(content);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);

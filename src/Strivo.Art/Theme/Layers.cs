@@ -11,6 +11,12 @@ public static class Layers
 
     public const int Toast = 30;
 
+    /// <summary>A loading overlay hides every screen of the level it replaces.</summary>
+    public const int Loading = 35;
+
     /// <summary>Start-up screens cover everything, loading overlays included.</summary>
     public const int Splash = 40;
+
+    /// <summary>Readouts for the developer, such as the frame rate, over everything.</summary>
+    public const int Readout = 50;
 }

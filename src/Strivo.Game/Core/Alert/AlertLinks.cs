@@ -1,6 +1,6 @@
 namespace Strivo.Game.Core.Alert;
 
-/// <summary>What the alert dialog asks of screens that live elsewhere, set by them when they exist; unset links are skipped.</summary>
+/// <summary>What the alert dialog asks of screens and services that live elsewhere, set by them or when the game registers; unset links are skipped.</summary>
 public static class AlertLinks
 {
     /// <summary>

@@ -59,7 +59,7 @@ public sealed partial class SoundEffectManager
         tempSoundSources.Clear();
     }
 
-    static void TakeAway(List<SoundChannel> sources, List<bool> record)
+    static void TakeAway(List<AudioSource> sources, List<bool> record)
     {
         foreach (var source in sources)
         {

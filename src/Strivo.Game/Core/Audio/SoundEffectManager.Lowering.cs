@@ -9,7 +9,7 @@ public sealed partial class SoundEffectManager
     /// The level each background source had before a lowering began. A stamp that cuts into a running lowering finds its
     /// level here, rather than taking the lowered one for the source's own, which would leave the background low for good.
     /// </summary>
-    readonly Dictionary<SoundChannel, float> levelsBeforeLowering = [];
+    readonly Dictionary<AudioSource, float> levelsBeforeLowering = [];
 
     Routine? CoroutineHolder;
 
@@ -18,7 +18,7 @@ public sealed partial class SoundEffectManager
     IEnumerable<Wait> ChangeBgVolume(float time, float Volume)
     {
         var lowered = Volume == -1 ? LoweredLevel : Volume;
-        foreach (var source in (SoundChannel[])[matchBgSound, menuSound])
+        foreach (var source in (AudioSource[])[matchBgSound, menuSound])
         {
             if (!source.IsPlaying)
             {

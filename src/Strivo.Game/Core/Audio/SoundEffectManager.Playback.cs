@@ -168,7 +168,7 @@ public sealed partial class SoundEffectManager
 
     public void playGoalCommentary() => GoalCommentaryDue?.Invoke();
 
-    void OneShot(GameClip clip, bool gate)
+    void OneShot(SoundClip clip, bool gate)
     {
         if (gate && own.IsRunning)
         {
@@ -177,7 +177,7 @@ public sealed partial class SoundEffectManager
     }
 
     /// <summary>For the short effects that would smear if they overlapped themselves.</summary>
-    void IdleOneShot(GameClip clip, bool gate)
+    void IdleOneShot(SoundClip clip, bool gate)
     {
         if (gate && !own.IsPlaying && own.IsRunning)
         {

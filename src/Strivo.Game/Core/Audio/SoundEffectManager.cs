@@ -18,23 +18,23 @@ public sealed partial class SoundEffectManager : Component
 
     static readonly OnlyInstance<SoundEffectManager> mInstance = new();
 
-    public SoundChannel menuSound = null!;
-    public SoundChannel roundUpSound = null!;
-    public SoundChannel finalTimeSound = null!;
-    public SoundChannel matchBgSound = null!;
-    public SoundChannel goalCelebrationSound = null!;
-    public SoundChannel goalCallOut = null!;
-    public SoundChannel EventCallOut = null!;
-    public SoundChannel penaltyGoalSound = null!;
-    public SoundChannel buttonSource = null!;
+    public AudioSource menuSound = null!;
+    public AudioSource roundUpSound = null!;
+    public AudioSource finalTimeSound = null!;
+    public AudioSource matchBgSound = null!;
+    public AudioSource goalCelebrationSound = null!;
+    public AudioSource goalCallOut = null!;
+    public AudioSource EventCallOut = null!;
+    public AudioSource penaltyGoalSound = null!;
+    public AudioSource buttonSource = null!;
 
     /// <summary>The service's own source, for the one-shot effects.</summary>
-    public SoundChannel own = null!;
+    public AudioSource own = null!;
 
-    public GameClip SelectedClip = SoundBindings.MenuMusic(0);
+    public SoundClip SelectedClip = SoundBindings.MenuMusic(0);
 
-    public readonly List<SoundChannel> allMusicSoruces = [];
-    public readonly List<SoundChannel> allSoundSoruces = [];
+    public readonly List<AudioSource> allMusicSoruces = [];
+    public readonly List<AudioSource> allSoundSoruces = [];
     public Soundstate soundstate;
 
     public static SoundEffectManager? instance => mInstance.Value;
@@ -130,6 +130,6 @@ public sealed partial class SoundEffectManager : Component
         }
     }
 
-    static SceneObject Source(string name, out SoundChannel source, bool loop = false, GameClip? clip = null) =>
-        new SceneObject(name).With(new SoundChannel { Loop = loop, Clip = clip }, out source);
+    static SceneObject Source(string name, out AudioSource source, bool loop = false, SoundClip? clip = null) =>
+        new SceneObject(name).With(new AudioSource { Loop = loop, Clip = clip }, out source);
 }

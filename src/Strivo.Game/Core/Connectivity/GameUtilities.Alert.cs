@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
@@ -9,9 +10,6 @@ public sealed partial class GameUtilities
     const string OfflineAtHome = "You Are Not Connected to Internet Please Connect and Play Again";
     const string LostForGood = "You Lost connection to the current game.Try Again Later";
     const string OfflineInLevel = "You Are Not Connected to Internet Please Connect and Press Retry";
-
-    /// <summary>Raised with the alert's set-up just before the alert dialog is spawned, for the dialog to take it.</summary>
-    public static event Action<OfflineAlert>? AlertRequested;
 
     static bool AtMainMenu => LevelsManager.instance?.cur_LevelType == LevelsManager.SceneType.MainMenu;
 
@@ -30,8 +28,24 @@ public sealed partial class GameUtilities
             : retryC0unt > 1
                 ? new OfflineAlert(LostForGood, "Home", AlertDialogConfirmedButtonClicked, null, null)
                 : new OfflineAlert(OfflineInLevel, "Home", AlertPlayNowButton, "Retry", AlertRetryButton);
-        AlertRequested?.Invoke(alert);
+        Configure(alert);
         InstantiateMenuManager.instance?.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.AlertDialog);
+    }
+
+    /// <summary>Writes the alert into the dialog's statics, with the close button and the coin widget off.</summary>
+    static void Configure(OfflineAlert alert)
+    {
+        AlertDialogManager.descriptionText = alert.DescriptionText;
+        AlertDialogManager.enableCloseButton = false;
+        AlertDialogManager.shouldShowCoinWidget = false;
+        AlertDialogManager.showPlayNowButton = alert.PlayNowText is not null;
+        AlertDialogManager.okbuttonText = alert.OkButtonText;
+        AlertDialogManager.playButtonText = alert.PlayNowText;
+        AlertDialogManager.AlertDialogConfirmButtonClicked += alert.OkClicked;
+        if (alert.PlayNowClicked is { } playNow)
+        {
+            AlertDialogManager.AlertDialogPlaynowButtonClicked += playNow;
+        }
     }
 
     /// <summary>Close at home gives the stake back and opens the welcome screen; Home elsewhere goes home.</summary>

@@ -1,7 +1,7 @@
 namespace Strivo.Game.Core.Header;
 
 /// <summary>
-/// What the header asks of services that live elsewhere, set by them when they start. While a link is unset,
+/// What the header asks of services that live elsewhere, set when the game registers (see <c>ScreenLinks</c>). While a link is unset,
 /// the header does without it: no sound, and no button for an action that nothing can carry out.
 /// </summary>
 public static class HeaderLinks

@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Core.Loading;
 
 namespace Strivo.Game.Core.Language;
@@ -22,10 +23,10 @@ public sealed class FPSTest : Component
     public static SceneObject Build()
     {
         var test = new FPSTest();
-        new SceneObject("FPSObject").With(new UiLayer(ShellLook.OverlayOrder + 1), test).Hidden().With(
+        new SceneObject("FPSObject").With(new UiLayer(Layers.Readout), test).Hidden().With(
             new SceneObject("Readout").With(new UiRect(160, 32, UiRect.TopRight) { Pivot = UiRect.TopRight }).At(-32, 32).With(
-                new UiPanel(ShellLook.Night.WithAlpha(0.7f), 8),
-                new UiText("", 16, FontFace.Bold) { Color = ShellLook.Go, Align = UiAlign.Center }).As(out UiText readout));
+                new UiPanel(Palette.Night.WithAlpha(0.7f), 8),
+                new UiText("", 16, FontFace.Bold) { Color = Palette.Go, Align = UiAlign.Center }).As(out UiText readout));
         test.fpsText = readout;
         return test.Object;
     }

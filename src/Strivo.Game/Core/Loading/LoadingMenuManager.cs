@@ -2,7 +2,7 @@ namespace Strivo.Game.Core.Loading;
 
 /// <summary>
 /// The start-up loading screen's percentage: it counts from 3% to 100% in about five seconds, each number with a small
-/// swell of the label, and holds at 100%.
+/// swell of the label, and holds at 100%. A bar, where the screen has one, fills with the count.
 /// </summary>
 public sealed class LoadingMenuManager : Component
 {
@@ -15,7 +15,18 @@ public sealed class LoadingMenuManager : Component
 
     public UiText? loadingValue;
 
-    protected override void OnStarted() => Step();
+    /// <summary>Optional: filled to the count's share of a hundred.</summary>
+    public UiImage? bar;
+
+    protected override void OnStarted()
+    {
+        if (bar is not null)
+        {
+            bar.FillAmount = 0;
+        }
+
+        Step();
+    }
 
     void Step()
     {
@@ -31,6 +42,7 @@ public sealed class LoadingMenuManager : Component
         }
 
         number++;
+        bar?.FillAmount = number / 100f;
         loadingValue.Object.Active = number >= FirstShown;
         loadingValue.Value = number + "%";
         loadingValue.Object.Tween().ScaleTo(SwellScale, SwellSeconds).InRealTime();

@@ -1,4 +1,6 @@
 using Strivo.Art.Icons;
+using Strivo.Art.Theme;
+using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Core.Loading;
 
@@ -9,7 +11,7 @@ namespace Strivo.Game.Core.Loading;
 public sealed class LoadingOverlay : Component
 {
     const string Title = "Loading";
-    const string Caption = "Getting the pitch ready";
+    const string Hint = "Getting the pitch ready";
 
     /// <summary>Quick, since the whole overlay stays for only a second.</summary>
     const float FadeSeconds = 0.15f;
@@ -25,35 +27,22 @@ public sealed class LoadingOverlay : Component
     public static SceneObject Build()
     {
         var overlay = new LoadingOverlay();
-        return new SceneObject("LoadingOverlay").With(new UiLayer(ShellLook.OverlayOrder) { Modal = true }, overlay).Hidden().With(
+        return new SceneObject("LoadingOverlay").With(new UiLayer(Layers.Loading) { Modal = true }, overlay).Hidden().With(
             new SceneObject("Backdrop").With(
                 new UiRect { BlocksPointer = true },
-                new UiPanel(new PanelLook(ShellLook.Night.Lighter(0.04f), ShellLook.Night.Darker(0.25f), Color.Clear))),
+                new UiPanel(new PanelLook(Palette.Night.Lighter(0.04f), Palette.Night.Darker(0.25f), Color.Clear))),
             new SceneObject("HalfwayLine").With(
                 new UiRect { AnchorMin = UiRect.Left, AnchorMax = UiRect.Right, Size = new Vector2(0, 2) },
-                new UiImage(ShellLook.Line.WithAlpha(0.45f))),
+                new UiImage(Palette.Line.WithAlpha(0.45f))),
             new SceneObject("CentreCircle").Sized(360, 360).With(
-                new UiPanel(new PanelLook(Color.Clear, Color.Clear, ShellLook.Line.WithAlpha(0.6f)), 180) { BorderWidth = 2 }),
-            new SceneObject("Card").Sized(560, 248).With(
-                new UiPanel(new PanelLook(ShellLook.Panel.Lighter(0.05f), ShellLook.Panel, ShellLook.Line), 20)
-                {
-                    Shadow = Color.Black.WithAlpha(0.5f),
-                    ShadowBlur = 32,
-                    ShadowOffset = new Vector2(0, 12),
-                },
-                new UiStack(vertical: true, spacing: 16) { Padding = 32, CrossAlign = UiAlign.Center }).With(
-                new SceneObject("Ball").With(new UiRect(56, 56), new UiImage(Icon.Tinted(Icon.Ball, ShellLook.Text))),
-                new SceneObject("Title").With(new UiRect(496, 48),
-                    new UiText(Title, 44, FontFace.Heading) { Color = ShellLook.Text, Align = UiAlign.Center }, new Localize()),
-                new SceneObject("Progress").With(new UiRect(432, 24), new UiStack(vertical: false, spacing: 16) { CrossAlign = UiAlign.Center }).With(
-                    new SceneObject("Bar").With(new UiRect(360, 10)).With(
-                        new SceneObject("Track").Filling().With(new UiImage(ShellLook.Line) { CornerRadius = 5 }),
-                        new SceneObject("Fill").Filling().With(
-                            new UiImage(ShellLook.Energy) { CornerRadius = 5, Fill = ImageFill.Horizontal, FillAmount = 0 }, out overlay.bar)),
-                    new SceneObject("Percent").With(new UiRect(56, 24))
-                        .With(new UiText("0%", 16, FontFace.Bold) { Color = ShellLook.Muted }, out overlay.percent)),
-                new SceneObject("Caption").With(new UiRect(496, 24),
-                    new UiText(Caption, 16) { Color = ShellLook.Muted, Align = UiAlign.Center }, new Localize())));
+                new UiPanel(new PanelLook(Color.Clear, Color.Clear, Palette.Line.WithAlpha(0.6f)), 180) { BorderWidth = 2 }),
+            Panel(560,
+                Row(Image(Icon.Tinted(Icon.Ball, Palette.Text), 56, 56)),
+                Label(Title, TypeScale.Heading, Palette.Text, out _, height: 48),
+                Row(
+                    ProgressBar(0, Palette.Energy, out overlay.bar, width: 360, height: 12),
+                    Label("0%", TypeScale.Tag, Palette.Muted, out overlay.percent, width: 56, height: 24, align: UiAlign.Start, translated: false)),
+                Caption(Hint)).Named("Card"));
     }
 
     protected override void OnEnabled()

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Singletons;
@@ -51,9 +52,6 @@ public sealed partial class InstantiateMenuManager : Component
 
     public List<(MenuType type, SceneObject? menuObj)> allMenus = [];
 
-    /// <summary>The header's shop-settings switch, raised with false before some kinds open over main-menu content.</summary>
-    public static event Action<bool>? onShopSettingsChanged;
-
     public static InstantiateMenuManager? instance => mInstance.Value;
 
     public static bool IsOverlay(MenuType type) => OverlayKinds.Contains(type);
@@ -67,7 +65,7 @@ public sealed partial class InstantiateMenuManager : Component
         SoundEffectManager.instance?.PlayButtonSound();
         if (LevelsManager.instance?.cur_LevelType == LevelsManager.SceneType.MainMenu && HeaderClosingKinds.Contains(type))
         {
-            onShopSettingsChanged?.Invoke(false);
+            HeaderMenuListener.ShopSettingsChanged(false);
         }
 
         if (IsOverlay(type))

@@ -1,3 +1,6 @@
+using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Startup;
+
 namespace Strivo.Game.Core.Privacy;
 
 /// <summary>
@@ -23,10 +26,19 @@ public sealed partial class PrivacyDialogeManager : Component
     /// <summary>How long a launch that has its answer already waits before it moves on.</summary>
     public const float SkipAfter = 2;
 
-    /// <summary>The answer given in this run, or none.</summary>
-    public static PrivacyState PrivacyAgreementState = PrivacyState.none;
+    static readonly PerLaunch<PrivacyState> agreement = new(() => PrivacyState.none);
 
     internal SceneObject PrivacyDialoge = null!;
+
+    /// <summary>The answer given in this run; an answer of an earlier run reads as none.</summary>
+    public static PrivacyState PrivacyAgreementState
+    {
+        get => agreement.Value;
+        private set => agreement.Value = value;
+    }
+
+    /// <summary>1 once the dialog has been answered, in this launch or an earlier one.</summary>
+    public static bool IsAnswered => Prefs.GetInt(AnsweredKey) == 1;
 
     /// <summary>The answer given in this run or in an earlier one; none while the question has not been answered.</summary>
     public static PrivacyState SavedAnswer() => (PrivacyState)Prefs.GetInt(AnswerKey, (int)PrivacyState.none);
@@ -47,14 +59,15 @@ public sealed partial class PrivacyDialogeManager : Component
 
     protected override void OnCreated()
     {
-        if (Prefs.GetInt(AnsweredKey) == 1)
+        PrivacyDialoge.Hide();
+        if (IsAnswered)
         {
-            PrivacyDialoge.Hide();
             CallAfter(SkipAfter, Stage.LoadNextScene);
             return;
         }
 
-        PrivacyDialoge.Hide();
+        // The mediation must not sell data while the question is open; only agreement then lifts consent.
+        ConsentFlags.DoNotSell = false;
         CallAfter(ShowAfter, PrivacyDialoge.Show);
     }
 
@@ -66,6 +79,11 @@ public sealed partial class PrivacyDialogeManager : Component
         }
 
         PrivacyAgreementState = answer;
+        if (answer == PrivacyState.agreed)
+        {
+            ConsentFlags.UserConsent = true;
+        }
+
         Prefs.SetInt(AnswerKey, (int)answer);
         Prefs.SetInt(AnsweredKey, 1);
         Prefs.Save();

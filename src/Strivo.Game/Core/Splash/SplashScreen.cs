@@ -1,5 +1,6 @@
 using Strivo.Art.Theme;
 using Strivo.Art.Widgets;
+using Strivo.Game.Core.Loading;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Core.Splash;
@@ -9,9 +10,9 @@ public static class SplashScreen
 {
     const float LoaderWidth = 360;
 
-    public static SceneObject Build() => Build(new SplashScreenPlay(), new SplashProgress());
+    public static SceneObject Build() => Build(new SplashScreenPlay(), new LoadingMenuManager());
 
-    static SceneObject Build(SplashScreenPlay intro, SplashProgress progress) =>
+    static SceneObject Build(SplashScreenPlay intro, LoadingMenuManager progress) =>
         new SceneObject("Splash").With(new UiLayer(Layers.Splash), intro).With(
             new SceneObject("Night").With(new UiImage(Palette.Night.Darker(0.4f))),
             Backdrop().As(out intro.backdrop),

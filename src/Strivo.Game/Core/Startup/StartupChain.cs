@@ -1,11 +1,12 @@
-using Strivo.Art.Fonts;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Build;
 using Strivo.Game.Core.Connectivity;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Splash;
 
 namespace Strivo.Game.Core.Startup;
 
@@ -19,29 +20,11 @@ public static class StartupChain
     public const string PrivacyScene = "Privacy";
     public const string GameScene = "Environment";
 
-    /// <summary>The splash screen's template, which moves on to the next scene itself.</summary>
-    public const string SplashTemplate = "Splash/SplashScreen";
-
-    /// <summary>How long the stand-in splash waits, while the splash screen's template is missing.</summary>
-    const float StandInSplashSeconds = 1;
-
     public static void Register(Content content)
     {
-        content.AddScene(SplashScene, Splash);
-        content.AddScene(PrivacyScene, () => [new SceneObject("PrivacyDialogeManager").With(new PrivacyStep())]);
+        content.AddScene(SplashScene, () => [SplashScreen.Build()]);
+        content.AddScene(PrivacyScene, () => [PrivacyDialog.Build()]);
         content.AddScene(GameScene, Game);
-    }
-
-    static IEnumerable<SceneObject> Splash()
-    {
-        ArtFonts.Register();
-        if (World.Current.Content.Templates.TryGetValue(SplashTemplate, out var build))
-        {
-            return [build()];
-        }
-
-        Log.Warning($"There is no template \"{SplashTemplate}\" yet, so the launch goes straight on.");
-        return [new SceneObject("Splash").With(new LoadSceneManager { delay = StandInSplashSeconds, sceneName = PrivacyScene })];
     }
 
     /// <summary>The loader, the overlay, the menu spawner and the services that live as long as the game.</summary>

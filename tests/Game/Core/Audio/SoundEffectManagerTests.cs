@@ -1,3 +1,4 @@
+using Strivo.Art.Sounds;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Tests.Game.Core.Startup;
@@ -13,7 +14,7 @@ public sealed class SoundEffectManagerTests
         Sound,
     }
 
-    static readonly (string Name, Action<SoundEffectManager> Play, Func<SoundEffectManager, SoundChannel> Heard, Gate Gate)[] Playbacks =
+    static readonly (string Name, Action<SoundEffectManager> Play, Func<SoundEffectManager, AudioSource> Heard, Gate Gate)[] Playbacks =
     [
         ("menu music", audio => audio.playMenuBackgroundSound(), audio => audio.menuSound, Gate.Music),
         ("button", audio => audio.PlayButtonSound(), audio => audio.buttonSource, Gate.Music),
@@ -82,7 +83,7 @@ public sealed class SoundEffectManagerTests
         Assert.Equal(SoundEffectManager.LoweredLevel, audio.matchBgSound.Volume);
         session.RunFor(0.3f);
         audio.PlayStampImpactSound();
-        session.RunFor(0.8f);
+        session.RunFor(GameSounds.StampImpact.Seconds + 0.2f);
         Assert.InRange(audio.matchBgSound.Volume, SoundEffectManager.LoweredLevel + 0.1f, 0.99f);
 
         session.RunFor(0.5f);
@@ -111,7 +112,7 @@ public sealed class SoundEffectManagerTests
 
     static void StopEverything(SoundEffectManager audio)
     {
-        foreach (var source in audio.Object.GetAllInChildren<SoundChannel>())
+        foreach (var source in audio.Object.GetAllInChildren<AudioSource>())
         {
             source.Stop();
         }

@@ -1,7 +1,9 @@
+using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Connectivity;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
+using Strivo.Tests.Art.Widgets;
 using Strivo.Tests.Game.Core.Startup;
 
 namespace Strivo.Tests.Game.Core.Connectivity;
@@ -30,18 +32,21 @@ public sealed class GameUtilitiesTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OfflineAtHomeEitherButtonGivesTheStakeBack(bool playOffline)
+    [InlineData("PLAY OFFLINE")]
+    [InlineData("CLOSE")]
+    public void OfflineAtHomeEitherButtonOfTheAlertGivesTheStakeBack(string button)
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var utilities = Offline(out _);
         var coins = GameConstants.getCoins();
-        var alert = CheckAndAlert(session, utilities);
-        Assert.Equal(("Close", "Play Offline", 0f), (alert.OkButtonText, alert.PlayNowText, Time.Scale));
+        CheckAndAlert(session, utilities);
+        Assert.True(Shows("YOU ARE NOT CONNECTED TO INTERNET PLEASE CONNECT AND PLAY AGAIN"));
+        Assert.Equal((true, true, 0f), (Offers("CLOSE"), Offers("PLAY OFFLINE"), Time.Scale));
 
-        (playOffline ? alert.PlayNowClicked! : alert.OkClicked)();
+        Hand.Tap(session, button);
 
+        var playOffline = button == "PLAY OFFLINE";
+        Assert.False(Offers(button));
         Assert.Equal(coins + GameConstants.betAmount, GameConstants.getCoins());
         Assert.Equal((playOffline, 1f), (utilities.isPlayOffline, Time.Scale));
         Assert.Equal(playOffline ? InstantiateMenuManager.MenuType.MultiplayerMenu : InstantiateMenuManager.MenuType.WelcomeMenu,
@@ -49,24 +54,23 @@ public sealed class GameUtilitiesTests
     }
 
     [Fact]
-    public void OfflineInALevelOffersRetryTwiceAndThenOnlyHome()
+    public void OfflineInALevelTheAlertOffersRetryTwiceAndThenOnlyHome()
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var utilities = Offline(out _);
         LevelsManager.instance!.cur_LevelType = LevelsManager.SceneType.Match;
 
-        var offers = new List<string?>();
-        OfflineAlert alert;
-        do
+        var retries = 0;
+        for (CheckAndAlert(session, utilities); Offers("RETRY") && retries < 5; CheckAndAlert(session, utilities))
         {
-            alert = CheckAndAlert(session, utilities);
-            offers.Add(alert.PlayNowText);
-            alert.PlayNowClicked?.Invoke();
+            Assert.True(Offers("HOME"));
+            Hand.Tap(session, "RETRY");
+            retries++;
         }
-        while (alert.PlayNowText is not null && offers.Count < 5);
 
-        Assert.Equal(["Retry", "Retry", null], offers);
-        alert.OkClicked();
+        Assert.Equal(2, retries);
+        Assert.True(Shows("YOU LOST CONNECTION TO THE CURRENT GAME.TRY AGAIN LATER"));
+        Hand.Tap(session, AlertDialogManager.OkLabel);
         Assert.Equal(LevelsManager.SceneType.MainMenu, LevelsManager.instance.cur_LevelType);
     }
 
@@ -91,23 +95,18 @@ public sealed class GameUtilitiesTests
         return utilities;
     }
 
-    static OfflineAlert CheckAndAlert(Session session, GameUtilities utilities)
+    /// <summary>A check that finds the game offline, and the alert it opens.</summary>
+    static void CheckAndAlert(Session session, GameUtilities utilities)
     {
-        OfflineAlert? shown = null;
-        void Take(OfflineAlert alert) => shown = alert;
-        GameUtilities.AlertRequested += Take;
-        try
-        {
-            utilities.CheckForInternetConnection(true);
-            session.RunFrame();
-            utilities.AfterInternetChecked();
-            return shown!;
-        }
-        finally
-        {
-            GameUtilities.AlertRequested -= Take;
-        }
+        utilities.CheckForInternetConnection(true);
+        session.RunFrame();
+        utilities.AfterInternetChecked();
+        session.RunFrame();
     }
+
+    static bool Shows(string text) => UiQuery.Visible().Exists(item => item.Text == text);
+
+    static bool Offers(string button) => UiQuery.Visible().Exists(item => item.IsControl && item.Text == button);
 
     sealed class FakeProbe : IConnectivityProbe
     {

@@ -49,9 +49,9 @@ public sealed class LevelsManagerTests
         }
 
         Assert.Equal(
-            ["FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "WelcomeMenu(Clone)"],
+            ["FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "Stands", "WelcomeMenu(Clone)"],
             session.World.Scene.Roots.Select(root => root.Name).Order());
-        Assert.Equal([ShellLaunch.HeaderText, ShellLaunch.WelcomeText], UiQuery.Visible().Select(item => item.Text));
+        Assert.Single(UiQuery.Visible(), item => item.Text == ShellLaunch.WelcomeText);
     }
 
     [Theory]

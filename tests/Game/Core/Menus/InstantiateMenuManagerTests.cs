@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Tests.Game.Core.Startup;
@@ -17,10 +18,14 @@ public sealed class InstantiateMenuManagerTests
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var spawner = instance!;
-        session.World.Content.AddTemplate(spawner.TemplateOf(kind), () => new SceneObject(kind.ToString()));
+        if (!session.World.Content.Templates.ContainsKey(spawner.TemplateOf(kind)))
+        {
+            session.World.Content.AddTemplate(spawner.TemplateOf(kind), () => new SceneObject(kind.ToString()));
+        }
+
         var shopSettings = new List<bool>();
         void Record(bool shown) => shopSettings.Add(shown);
-        onShopSettingsChanged += Record;
+        HeaderMenuListener.onShopSettingsChanged += Record;
         try
         {
             var menu = spawner.SpawnMenuPrefabs(kind)!;
@@ -33,7 +38,7 @@ public sealed class InstantiateMenuManagerTests
         }
         finally
         {
-            onShopSettingsChanged -= Record;
+            HeaderMenuListener.onShopSettingsChanged -= Record;
         }
     }
 

@@ -1,4 +1,5 @@
 using Strivo.Game.Core.Privacy;
+using Strivo.Game.Core.Startup;
 using Strivo.Tests.Art.Widgets;
 using static Strivo.Game.Core.Privacy.PrivacyDialogeManager;
 
@@ -19,8 +20,10 @@ public sealed class PrivacyDialogTests
         first.RunFor(0.3f);
         Assert.True(Shows(button));
 
+        Assert.False(ConsentFlags.DoNotSell);
         Hand.Tap(first, button);
         Assert.Equal((1, answer, answer, consent), (Prefs.GetInt(AnsweredKey), PrivacyAgreementState, SavedAnswer(), ConsentGiven()));
+        Assert.Equal(consent ? true : null, ConsentFlags.UserConsent);
         first.RunFor(MoveOnAfter - 0.1f);
         Assert.Equal(0, Stage.SceneIndex);
         first.RunFor(0.2f);

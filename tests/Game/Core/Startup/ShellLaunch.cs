@@ -1,15 +1,15 @@
 using Strivo.Game;
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Startup;
 
 namespace Strivo.Tests.Game.Core.Startup;
 
-/// <summary>Launches the whole game, with stand-ins for the screens of other features that the shell opens.</summary>
+/// <summary>Launches the whole game, with a stand-in for the home screen, which belongs to another feature.</summary>
 static class ShellLaunch
 {
-    public const string HeaderText = "Header";
     public const string WelcomeText = "Welcome";
-    public const string AgreeText = "Agree";
+    public const string AgreeText = "AGREE";
 
     /// <summary>Starts at the splash, as a host does.</summary>
     public static Session Start(Session session, bool withScreens = true)
@@ -17,11 +17,7 @@ static class ShellLaunch
         session.World.Launch(new StrivoGame());
         if (withScreens)
         {
-            var content = session.World.Content;
-            content.AddTemplate("Menus/HeaderMenu", () => Screen("HeaderMenu", HeaderText));
-            content.AddTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
-            content.AddTemplate(PrivacyStep.DialogTemplate, () => Screen("PrivacyDialog", AgreeText)
-                .With(new UiButton(() => Stage.Find<PrivacyStep>()!.Agree())));
+            session.World.Content.AddTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
         }
 
         return session;
@@ -37,6 +33,8 @@ static class ShellLaunch
     }
 
     public static bool Shows(string text) => UiQuery.Visible().Exists(item => item.Text == text);
+
+    public static bool ShowsHeader() => Stage.Find<HeaderMenuListener>() is { IsRunning: true };
 
     static SceneObject Screen(string name, string text) =>
         new SceneObject(name).With(new UiLayer(), new UiRect(400, 100), new UiText(text));

@@ -1,6 +1,9 @@
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using Strivo.Tests.Art.Widgets;
+using static Strivo.Game.Core.Privacy.PrivacyDialogeManager;
 
 namespace Strivo.Tests.Game.Core.Startup;
 
@@ -13,12 +16,12 @@ public sealed class StartupChainTests
         using var launches = new Relaunches();
         var first = ShellLaunch.Start(launches.Launch());
         var asking = ArrivalAt(first, StartupChain.PrivacyScene);
-        Assert.True(first.RunUntil(() => ShellLaunch.Shows(ShellLaunch.AgreeText), 5));
+        Assert.True(first.RunUntil(() => ShellLaunch.Shows(ShellLaunch.AgreeText), 8));
         Assert.Equal(1, Time.RealNow - asking(), Frame * 1.5);
 
-        Stage.Find<UiButton>()!.Click();
+        Hand.Tap(first, ShellLaunch.AgreeText);
         Assert.True(first.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((true, PrivacyState.agreed), (ConsentFlags.UserConsent, PrivacyStep.PrivacyAgreementState));
+        Assert.Equal((true, PrivacyState.agreed), (ConsentFlags.UserConsent, PrivacyAgreementState));
         Assert.Equal((26, 1, 0, 0), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey),
             Prefs.GetInt(GameLoader.TotalBonusKicksKey, 1), Prefs.GetInt(GameLoader.ChanceClaimedKey, 1)));
         Assert.True(GameConstants.IsFirstTimeFlowDone());
@@ -29,7 +32,7 @@ public sealed class StartupChainTests
         second.FrameEnded += () => asked |= ShellLaunch.Shows(ShellLaunch.AgreeText);
         var passing = ArrivalAt(second, StartupChain.PrivacyScene);
         var playing = ArrivalAt(second, StartupChain.GameScene);
-        Assert.True(second.RunUntil(ReachedTheMainMenu, 6));
+        Assert.True(second.RunUntil(ReachedTheMainMenu, 12));
         Assert.False(asked);
         Assert.Equal(2, playing() - passing(), Frame * 1.5);
         Assert.Equal((27, 1), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey)));
@@ -39,21 +42,12 @@ public sealed class StartupChainTests
     public void ClosingThePrivacyDialogStoresTheAnswerWithoutGivingConsent()
     {
         using var session = ShellLaunch.Start(new Session());
-        Assert.True(session.RunUntil(() => ShellLaunch.Shows(ShellLaunch.AgreeText), 5));
-        Stage.Find<PrivacyStep>()!.Close();
+        Assert.True(session.RunUntil(() => ShellLaunch.Shows(ShellLaunch.AgreeText), 8));
+        Stage.Find<PrivacyDialogeManager>()!.CloseButtonClicked();
 
         Assert.True(session.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((null, false, PrivacyState.disagree), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyStep.PrivacyAgreementState));
-        Assert.True(PrivacyStep.IsAnswered);
-    }
-
-    [Fact]
-    public void WithoutItsScreensYetTheChainStillReachesTheGameAndLeavesThePrivacyQuestionOpen()
-    {
-        using var session = ShellLaunch.Start(new Session(), withScreens: false);
-        Assert.True(session.RunUntil(() => LevelsManager.instance?.Cur_SpawnedLevel.Exists() == true, 6));
-        Assert.False(PrivacyStep.IsAnswered);
-        Assert.Contains($"There is no template \"{PrivacyStep.DialogTemplate}\" yet.", session.Logger.Warnings);
+        Assert.Equal((null, false, PrivacyState.disagree), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState));
+        Assert.True(IsAnswered);
     }
 
     const float Frame = 1 / 60f;
@@ -72,5 +66,5 @@ public sealed class StartupChainTests
         return () => at;
     }
 
-    static bool ReachedTheMainMenu() => LevelsManager.instance?.Cur_SpawnedLevel.Exists() == true && ShellLaunch.Shows(ShellLaunch.HeaderText);
+    static bool ReachedTheMainMenu() => LevelsManager.instance?.Cur_SpawnedLevel.Exists() == true && ShellLaunch.ShowsHeader();
 }

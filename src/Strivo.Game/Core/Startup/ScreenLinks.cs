@@ -1,0 +1,32 @@
+using Strivo.Game.Core.Alert;
+using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.Header;
+using Strivo.Game.Core.Loading;
+
+namespace Strivo.Game.Core.Startup;
+
+/// <summary>
+/// Joins the screens' links to the services of the game scene. Each link looks its service up when it runs, so it is
+/// safe to set once per launch, before the services exist, and does nothing while they are absent.
+/// </summary>
+public static class ScreenLinks
+{
+    public static void Connect()
+    {
+        HeaderLinks.PlayCashSound = () => SoundEffectManager.instance?.PlayCashSound();
+        HeaderLinks.PlayEnergySound = () => SoundEffectManager.instance?.PlayEnergySound();
+        HeaderLinks.GoHome = () => LevelsManager.instance?.LoadMainMenu();
+        HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;
+        AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;
+    }
+
+    // An empty sequence is one that its feature has not supplied yet, not one without levels, so it caps nothing.
+    static int TrainingLevelsUnlocked()
+    {
+        var unlocked = TnCProgress.GetTnCTotalLevelUnlocked();
+        return LevelsManager.instance?.TnC_Levels.levels is { Count: > 0 } steps ? Math.Min(unlocked, steps.Count) : unlocked;
+    }
+
+    static bool IsMainMenuLoaded() =>
+        LevelsManager.instance is { cur_LevelType: LevelsManager.SceneType.MainMenu } levels && levels.Cur_SpawnedLevel.Exists();
+}
