@@ -67,8 +67,17 @@ public static class GameSounds
     /// <summary>A fresh clip from its recipe, not shared with the catalogue; for checking that making it twice gives the same sound.</summary>
     public static SoundClip Make(string name) => Recipes[name]();
 
-    /// <summary>Starts making every clip on the thread pool, loops first, since music and the crowd start first and are the longest.</summary>
-    public static Task PrepareAll() => Task.WhenAll(Clips.Values.OrderByDescending(clip => clip.Loopable).Select(clip => clip.Prepare()).ToList());
+    /// <summary>
+    /// Makes every clip in the background, loops first, since music and the crowd start first and are the longest.
+    /// One at a time, so that the synthesis never takes the cores that the game's own frames need.
+    /// </summary>
+    public static Task PrepareAll() => Task.Run(async () =>
+    {
+        foreach (var clip in Clips.Values.OrderByDescending(clip => clip.Loopable).ToList())
+        {
+            await clip.Prepare();
+        }
+    });
 
     static Dictionary<string, Func<SoundClip>> BuildRecipes()
     {
