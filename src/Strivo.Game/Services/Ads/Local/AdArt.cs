@@ -16,8 +16,9 @@ static class AdArt
     static readonly SKColor Chalk = new(0xF4, 0xF7, 0xFF);
     static readonly SKColor Gold = new(0xFF, 0xC5, 0x31);
 
-    public static Picture Picture(AdScene scene, Func<float> phase) =>
-        new($"Advert {scene}", Width, Height, canvas => Paint(canvas, scene, phase()));
+    /// <summary>A picture that shows whatever scene and moment its owner is at when it is drawn.</summary>
+    public static Picture Picture(Func<AdScene> scene, Func<float> phase) =>
+        new("Advert", Width, Height, canvas => Paint(canvas, scene(), phase()));
 
     public static void Paint(SKCanvas canvas, AdScene scene, float phase)
     {
@@ -116,6 +117,7 @@ static class AdArt
 
     static void Trophy(SKCanvas canvas, SKPaint paint, float phase)
     {
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(360, 220), 420,
             [new SKColor(0x2C, 0x41, 0x78), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, Width, Height, paint);
@@ -125,7 +127,8 @@ static class AdArt
         canvas.Save();
         canvas.Translate(360, 220);
         canvas.RotateDegrees(phase * 12);
-        paint.Color = Gold.WithAlpha(34);
+        paint.Color = Gold.WithAlpha(40);
+        paint.BlendMode = SKBlendMode.Screen;
         for (var i = 0; i < 12; i++)
         {
             using var ray = new SKPathBuilder();
@@ -137,6 +140,7 @@ static class AdArt
             canvas.RotateDegrees(30);
         }
 
+        paint.BlendMode = SKBlendMode.SrcOver;
         canvas.Restore();
 
         var bob = MathF.Sin(phase * 2) * 6;
@@ -161,6 +165,7 @@ static class AdArt
 
     static void Controls(SKCanvas canvas, SKPaint paint, float phase)
     {
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height),
             [new SKColor(0x16, 0x26, 0x4D), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, Width, Height, paint);
@@ -202,6 +207,7 @@ static class AdArt
 
     static void Stadium(SKCanvas canvas, SKPaint paint, float horizon)
     {
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
             [new SKColor(0x1E, 0x3A, 0x7A), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, 0, Width, horizon, paint);
@@ -210,6 +216,7 @@ static class AdArt
         // Floodlight glows, then the crowd as a band of dots in the two teams' colours.
         foreach (var x in (float[])[90, 630])
         {
+            paint.Color = SKColors.White;
             paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, 30), 150,
                 [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
             canvas.DrawCircle(x, 30, 150, paint);
@@ -259,6 +266,8 @@ static class AdArt
             stripe.Close();
             DrawPath(canvas, stripe, paint);
         }
+
+        paint.Color = SKColors.White;
 
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, horizon), new SKPoint(0, horizon + 80),
             [SKColors.Black.WithAlpha(90), SKColors.Black.WithAlpha(0)], SKShaderTileMode.Clamp);
@@ -328,6 +337,7 @@ static class AdArt
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         paint.Style = SKPaintStyle.Fill;
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(-90, 0), new SKPoint(90, 0),
             [new SKColor(0xC9, 0x8A, 0x10), Gold, new SKColor(0xFF, 0xE8, 0x9A), Gold, new SKColor(0xB0, 0x77, 0x0C)],
             [0, 0.3f, 0.45f, 0.62f, 1], SKShaderTileMode.Clamp);
@@ -377,6 +387,7 @@ static class AdArt
     static void Ball(SKCanvas canvas, SKPaint paint, SKPoint at, float radius, float spin)
     {
         paint.Style = SKPaintStyle.Fill;
+        paint.Color = SKColors.White;
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - radius * 0.35f, at.Y - radius * 0.4f), radius * 1.4f,
             [SKColors.White, new SKColor(0xC9, 0xD2, 0xE6)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(at, radius, paint);

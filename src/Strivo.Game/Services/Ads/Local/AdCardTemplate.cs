@@ -19,7 +19,7 @@ static class AdCardTemplate
             TopRight(card, rewarded),
             new SceneObject("Art").With(new UiRect(720, 480, UiRect.TopLeft), AdLook.Card(24)).At(64, 112).With(
                 new SceneObject("Picture").Filling(new UiEdges(6)).With(new UiMask(18)).With(
-                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(story.Scene, () => card.Phase))))),
+                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => story.Scene, () => card.Phase))))),
             new SceneObject("Story").With(new UiRect(400, 480, UiRect.TopLeft), new UiStack(vertical: true, spacing: 16) { Justify = UiAlign.Center })
                 .At(816, 112).With(
                     new SceneObject("Kicker").With(new UiRect(0, 28), new UiText(story.Kicker, 18, FontFace.Bold) { Color = AdLook.Energy, UpperCase = true }),

@@ -24,13 +24,13 @@ public static class AdViewTemplate
     {
         var view = new AdView();
         var root = new SceneObject("AdBanner").With(new UiLayer(BannerOrder), new UiRect { TakesInput = false }, view).With(
-            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom), AdLook.Card(14)).At(0, -8).With(
-                new SceneObject("Art").With(new UiRect(88, 44, UiRect.Left), new UiMask(10)).At(6, 0).With(
-                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(AdScene.Pitch, () => view.Phase)))),
-                new SceneObject("Heading").With(new UiRect(220, 40, UiRect.Left), new UiText(view.Story.Heading, 24, FontFace.Heading) { Color = AdLook.Ink })
-                    .At(110, 0).As(out var heading),
-                new SceneObject("Line").With(new UiRect(300, 40, UiRect.Left), new UiText(view.Story.Line, 16) { Color = AdLook.Muted }).At(336, 0).As(out var line),
-                new SceneObject("Badge").With(new UiRect(36, 20, UiRect.TopRight), new UiPanel(AdLook.Coins, 6)).At(-8, 6).With(
+            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom), AdLook.Card(14),
+                new UiStack(vertical: false, spacing: 16) { Padding = new UiEdges(6, 6, 16, 6), CrossAlign = UiAlign.Center }).At(0, -8).With(
+                new SceneObject("Art").With(new UiRect(66, 44), new UiMask(10)).With(
+                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
+                new SceneObject("Heading").With(new UiRect(200, 40), new UiText(view.Story.Heading, 24, FontFace.Heading) { Color = AdLook.Ink }).As(out var heading),
+                new SceneObject("Line").With(new UiRect(0, 40) { Grow = 1 }, new UiText(view.Story.Line, 16) { Color = AdLook.Muted }).As(out var line),
+                new SceneObject("Badge").With(new UiRect(40, 24), new UiPanel(AdLook.Coins, 6)).With(
                     new SceneObject("Text").With(new UiText("AD", 16, FontFace.ExtraBold) { Color = AdLook.Night, Align = UiAlign.Center }))));
         view.Heading = heading.Require<UiText>();
         view.Line = line.Require<UiText>();
@@ -40,10 +40,10 @@ public static class AdViewTemplate
     static SceneObject Box(string name, bool centred, Action close)
     {
         var view = new AdView();
-        var box = new SceneObject("Box").With(new UiRect(320, centred ? 360 : 280, centred ? UiRect.Center : UiRect.Right), AdLook.Card(18), new UiStack(vertical: true, spacing: 8) { Padding = 10 })
+        var box = new SceneObject("Box").With(new UiRect(320, centred ? 368 : 304, centred ? UiRect.Center : UiRect.Right), AdLook.Card(18), new UiStack(vertical: true, spacing: 8) { Padding = 10 })
             .At(centred ? 0 : -32, 0).With(
-                new SceneObject("Art").With(new UiRect(0, 190), new UiMask(12)).With(
-                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(AdScene.Trophy, () => view.Phase)))),
+                new SceneObject("Art").With(new UiRect(0, 200), new UiMask(12)).With(
+                    new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
                 new SceneObject("Heading").With(new UiRect(0, 32), new UiText(view.Story.Heading, 28, FontFace.Heading) { Color = AdLook.Ink }).As(out var heading),
                 new SceneObject("Line").With(new UiRect(0, 40), new UiText(view.Story.Line, 16) { Color = AdLook.Muted }).As(out var line));
         var root = new SceneObject(name).With(new UiLayer(centred ? BreakOrder : BannerOrder) { Modal = centred }, new UiRect { TakesInput = centred, BlocksPointer = centred }, view);
