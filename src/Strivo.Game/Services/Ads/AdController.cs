@@ -150,6 +150,7 @@ public sealed partial class AdController : Component
         InitializeViews();
         InitializeKind(Static);
         InitializeAppOpen();
+        CrossPromo.PitchBoards.MarkLoaded();
     }
 
     void InitializeKind(AdKind kind)

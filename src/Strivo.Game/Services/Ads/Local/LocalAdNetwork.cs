@@ -36,6 +36,9 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     public bool IsInitialized { get; private set; }
 
+    /// <summary>Every load asked for, with the game time at which it was asked.</summary>
+    public List<(string Unit, float At)> LoadLog { get; } = [];
+
     /// <summary>The full-screen card on screen, if any.</summary>
     public AdCard? Showing { get; private set; }
 
@@ -45,7 +48,13 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
         Initialized?.Invoke();
     });
 
-    public void Load(string unit) => Later(LoadSeconds, () =>
+    public void Load(string unit)
+    {
+        LoadLog.Add((unit, Time.Now));
+        Later(LoadSeconds, () => Answer(unit));
+    }
+
+    void Answer(string unit)
     {
         if (FailingLoads.Contains(unit))
         {
@@ -55,7 +64,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
         ready.Add(unit);
         Loaded?.Invoke(unit);
-    });
+    }
 
     public bool IsReady(string unit) => IsInitialized && ready.Contains(unit);
 
