@@ -17,7 +17,7 @@ public sealed class LoadNShowrewarded : Component
 
     bool isNoVideo = true;
     bool ended;
-    UiImage? spinner;
+    float waited;
 
     /// <summary>Puts the request's handlers on the facade's events and waits for a video.</summary>
     public static LoadNShowrewarded Open(Action? onReward = null, Action? onNoVideo = null, Action? onSkipped = null)
@@ -29,10 +29,9 @@ public sealed class LoadNShowrewarded : Component
         var root = new SceneObject("LoadNShowrewarded").With(new UiLayer(870) { Modal = true }, new UiRect { BlocksPointer = true }, overlay).With(
             new SceneObject("Dim").With(new UiRect(), new UiImage(AdLook.Night.WithAlpha(0.75f))),
             new SceneObject("Pill").With(new UiRect(320, 72), AdLook.Card(36)).With(
-                new SceneObject("Spinner").With(new UiRect(36, 36, UiRect.Left), new UiImage(AdLook.Energy) { Fill = ImageFill.Radial, FillAmount = 0.3f, CornerRadius = 18 })
-                    .At(24, 0).As(out var spinner),
-                new SceneObject("Label").Filling(new UiEdges(76, 0, 24, 0)).With(new UiText(Text, 24, FontFace.Heading) { Color = AdLook.Ink, UpperCase = true })));
-        overlay.spinner = spinner.Require<UiImage>();
+                new SceneObject("Spinner").With(new UiRect(40, 40, UiRect.Left), new UiImage(AdArt.Spinner(() => overlay.waited))).At(24, 0),
+                new SceneObject("Label").Filling(new UiEdges(72, 0, 32, 0)).With(new UiText(Text, 26, FontFace.Heading)
+                { Color = AdLook.Ink, UpperCase = true, Align = UiAlign.Center })));
         root.KeepAcrossScenes();
         Stage.Spawn(root);
         return overlay;
@@ -51,7 +50,7 @@ public sealed class LoadNShowrewarded : Component
         AdController.rewardedAdLoadFailedMethod -= End;
     }
 
-    protected override void OnFrame() => spinner?.RadialStart = (spinner.RadialStart + Time.RealDelta * 360) % 360;
+    protected override void OnFrame() => waited += Time.RealDelta;
 
     IEnumerable<Wait> WaitForVideo()
     {

@@ -31,7 +31,7 @@ public sealed class InWorldAdBigCrossPromoMenuListner : Component
                 new SceneObject("Picture").Filling(new UiEdges(6)).With(new UiMask(18)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => story.Scene, () => view.Phase)))),
                 new SceneObject("Heading").With(new UiRect(640, 64, UiRect.Bottom), new UiText(story.Heading, 48, FontFace.Heading)
-                { Color = AdLook.Ink, Shadow = Color.Black.WithAlpha(0.6f), ShadowBlur = 8 }).At(0, -24)).As(out menu.background),
+                { Color = AdLook.Ink, Align = UiAlign.Center, Shadow = Color.Black.WithAlpha(0.6f), ShadowBlur = 8 }).At(0, -24)).As(out menu.background),
             new SceneObject("CrossBtn").With(new UiRect(240, 56, UiRect.Bottom), AdLook.Button(AdLook.Go, 16), new UiButton(menu.CrossBtnClicked, Key.Escape)).At(0, -40).With(
                 new SceneObject("Label").With(new UiText(CloseText, 22, FontFace.ExtraBold) { Color = AdLook.Night, Align = UiAlign.Center, UpperCase = true }))
                 .As(out menu.closeButton));

@@ -30,6 +30,16 @@ static class AdArt
             case AdScene.Trophy: Trophy(canvas, paint, phase); break;
             case AdScene.Controls: Controls(canvas, paint, phase); break;
         }
+
+        Shade(paint, null);
+    }
+
+    /// <summary>Gives the paint a shader and lets go of the one before, so a frame of drawing leaves no native objects behind.</summary>
+    static void Shade(SKPaint paint, SKShader? shader)
+    {
+        var before = paint.Shader;
+        paint.Shader = shader;
+        before?.Dispose();
     }
 
     static void Pitch(SKCanvas canvas, SKPaint paint, float phase)
@@ -38,7 +48,7 @@ static class AdArt
         Grass(canvas, paint, horizon: 190);
 
         // Touch lines, halfway line and centre circle, in the same perspective as the stripes.
-        paint.Shader = null;
+        Shade(paint, null);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 3;
         paint.Color = Chalk.WithAlpha(220);
@@ -118,17 +128,17 @@ static class AdArt
     static void Trophy(SKCanvas canvas, SKPaint paint, float phase)
     {
         paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(360, 220), 420,
-            [new SKColor(0x2C, 0x41, 0x78), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
+        Shade(paint, SKShader.CreateRadialGradient(new SKPoint(360, 220), 420,
+            [new SKColor(0x2C, 0x41, 0x78), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp));
         canvas.DrawRect(0, 0, Width, Height, paint);
-        paint.Shader = null;
+        Shade(paint, null);
 
-        // Slowly turning rays behind the cup.
+        // Slowly turning rays behind the cup, glowing from its middle outwards.
         canvas.Save();
         canvas.Translate(360, 220);
         canvas.RotateDegrees(phase * 12);
-        paint.Color = Gold.WithAlpha(40);
-        paint.BlendMode = SKBlendMode.Screen;
+        paint.Color = SKColors.White;
+        Shade(paint, SKShader.CreateRadialGradient(SKPoint.Empty, 430, [Gold.WithAlpha(120), Gold.WithAlpha(0)], SKShaderTileMode.Clamp));
         for (var i = 0; i < 12; i++)
         {
             using var ray = new SKPathBuilder();
@@ -140,7 +150,7 @@ static class AdArt
             canvas.RotateDegrees(30);
         }
 
-        paint.BlendMode = SKBlendMode.SrcOver;
+        Shade(paint, null);
         canvas.Restore();
 
         var bob = MathF.Sin(phase * 2) * 6;
@@ -166,10 +176,10 @@ static class AdArt
     static void Controls(SKCanvas canvas, SKPaint paint, float phase)
     {
         paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height),
-            [new SKColor(0x16, 0x26, 0x4D), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
+        Shade(paint, SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, Height),
+            [new SKColor(0x16, 0x26, 0x4D), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp));
         canvas.DrawRect(0, 0, Width, Height, paint);
-        paint.Shader = null;
+        Shade(paint, null);
 
         // A small pitch on which the ball follows the key that lights up.
         var field = new SKRect(400, 90, 680, 390);
@@ -208,21 +218,21 @@ static class AdArt
     static void Stadium(SKCanvas canvas, SKPaint paint, float horizon)
     {
         paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
-            [new SKColor(0x1E, 0x3A, 0x7A), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp);
+        Shade(paint, SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
+            [new SKColor(0x1E, 0x3A, 0x7A), new SKColor(0x0B, 0x15, 0x30)], SKShaderTileMode.Clamp));
         canvas.DrawRect(0, 0, Width, horizon, paint);
-        paint.Shader = null;
+        Shade(paint, null);
 
         // Floodlight glows, then the crowd as a band of dots in the two teams' colours.
         foreach (var x in (float[])[90, 630])
         {
             paint.Color = SKColors.White;
-            paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, 30), 150,
-                [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            Shade(paint, SKShader.CreateRadialGradient(new SKPoint(x, 30), 150,
+                [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp));
             canvas.DrawCircle(x, 30, 150, paint);
         }
 
-        paint.Shader = null;
+        Shade(paint, null);
         paint.Color = new SKColor(0x10, 0x1C, 0x3C);
         canvas.DrawRect(0, horizon - 70, Width, 70, paint);
         for (var i = 0; i < 260; i++)
@@ -269,10 +279,10 @@ static class AdArt
 
         paint.Color = SKColors.White;
 
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, horizon), new SKPoint(0, horizon + 80),
-            [SKColors.Black.WithAlpha(90), SKColors.Black.WithAlpha(0)], SKShaderTileMode.Clamp);
+        Shade(paint, SKShader.CreateLinearGradient(new SKPoint(0, horizon), new SKPoint(0, horizon + 80),
+            [SKColors.Black.WithAlpha(90), SKColors.Black.WithAlpha(0)], SKShaderTileMode.Clamp));
         canvas.DrawRect(0, horizon, Width, 80, paint);
-        paint.Shader = null;
+        Shade(paint, null);
     }
 
     static void Goal(SKCanvas canvas, SKPaint paint, SKRect frame, float netDepth)
@@ -338,9 +348,9 @@ static class AdArt
         canvas.Translate(at.X, at.Y);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(-90, 0), new SKPoint(90, 0),
+        Shade(paint, SKShader.CreateLinearGradient(new SKPoint(-90, 0), new SKPoint(90, 0),
             [new SKColor(0xC9, 0x8A, 0x10), Gold, new SKColor(0xFF, 0xE8, 0x9A), Gold, new SKColor(0xB0, 0x77, 0x0C)],
-            [0, 0.3f, 0.45f, 0.62f, 1], SKShaderTileMode.Clamp);
+            [0, 0.3f, 0.45f, 0.62f, 1], SKShaderTileMode.Clamp));
         using (var bowl = new SKPathBuilder())
         {
             bowl.MoveTo(-90, -110);
@@ -360,7 +370,7 @@ static class AdArt
         paint.StrokeWidth = 14;
         canvas.DrawArc(new SKRect(-130, -100, -50, -20), 90, 180, false, paint);
         canvas.DrawArc(new SKRect(50, -100, 130, -20), -90, 180, false, paint);
-        paint.Shader = null;
+        Shade(paint, null);
         paint.Style = SKPaintStyle.Fill;
         paint.Color = new SKColor(0x16, 0x26, 0x4D);
         canvas.DrawRoundRect(new SKRect(-70, 100, 70, 136), 6, 6, paint);
@@ -388,10 +398,10 @@ static class AdArt
     {
         paint.Style = SKPaintStyle.Fill;
         paint.Color = SKColors.White;
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - radius * 0.35f, at.Y - radius * 0.4f), radius * 1.4f,
-            [SKColors.White, new SKColor(0xC9, 0xD2, 0xE6)], SKShaderTileMode.Clamp);
+        Shade(paint, SKShader.CreateRadialGradient(new SKPoint(at.X - radius * 0.35f, at.Y - radius * 0.4f), radius * 1.4f,
+            [SKColors.White, new SKColor(0xC9, 0xD2, 0xE6)], SKShaderTileMode.Clamp));
         canvas.DrawCircle(at, radius, paint);
-        paint.Shader = null;
+        Shade(paint, null);
 
         // Patches that turn with the spin, kept inside the ball.
         canvas.Save();
@@ -452,6 +462,17 @@ static class AdArt
         canvas.DrawCircle(at, 20 + 70 * t, paint);
         paint.Style = SKPaintStyle.Fill;
     }
+
+    /// <summary>A ring that turns with the phase, for things that wait.</summary>
+    public static Picture Spinner(Func<float> phase) => new("Spinner", 40, 40, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round };
+        var oval = new SKRect(4, 4, 36, 36);
+        paint.Color = new SKColor(0x2C, 0x41, 0x78);
+        canvas.DrawOval(oval, paint);
+        paint.Color = new SKColor(0x35, 0xC8, 0xFF);
+        canvas.DrawArc(oval, phase() * 360 % 360, 100, false, paint);
+    });
 
     /// <summary>Draws what a builder holds; the builder is left empty.</summary>
     public static void DrawPath(SKCanvas canvas, SKPathBuilder builder, SKPaint paint)
