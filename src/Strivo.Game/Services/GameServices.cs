@@ -24,6 +24,7 @@ public static class GameServices
         var services = new ServicesController();
         var controller = new AdController();
         manager.OnServicesInitialized += services.OnservicesInitiliazed;
+        manager.OnServicesInitialized += Push.PushMessages.InitializeCloudMessage;
         manager.OnRemoteConfigInitialized += controller.StartAdController;
         var root = new SceneObject("Services").With(
             new ServiceSettings(),

@@ -25,7 +25,7 @@ public static partial class AdConstants
         Prefs.SetInt(AdsRemovedKey, 1);
         Prefs.SetInt(AdsKey, 0);
         Prefs.Save();
-        AdController.instance?.HideBanner();
+        AdController.instance?.HideAllViews();
     }
 
     public static void EnableAds()

@@ -56,6 +56,14 @@ public sealed partial class AdController
 
     public void HideBanner() => HideBannerAd(BannerAdTypes.BANNER);
 
+    /// <summary>Takes every view down, as removing adverts must.</summary>
+    public void HideAllViews()
+    {
+        HideBannerAd(BannerAdTypes.BANNER);
+        HideBannerAd(BannerAdTypes.NATIVE);
+        HideBannerAd(BannerAdTypes.CenteredNative);
+    }
+
     public void hideNativeBannerAd() => HideBannerAd(BannerAdTypes.NATIVE);
 
     public void hideCenteredNativeBannerAd() => HideBannerAd(BannerAdTypes.CenteredNative);
@@ -125,9 +133,11 @@ public sealed partial class AdController
             bannerLoadFailed.Raise();
         }
 
+        // A break that could not load is let go rather than shown out of the blue later.
         if (unit == CenteredMRECBannerAdUnitId)
         {
             AdBreak.isMrecMenuVisible = false;
+            return;
         }
 
         CallAfter(retries.Fail(), () =>

@@ -83,6 +83,20 @@ public sealed partial class AdController : Component
     /// <summary>The network on this object; tests reach the local one to make loads and shows fail.</summary>
     public IAdNetwork Network => Object.Get<IAdNetwork>() ?? throw new InvalidOperationException("The advert controller has no network beside it.");
 
+    /// <summary>
+    /// The answer of the consent step, passed on to the network before it starts. The local network shows the same adverts
+    /// either way, so consent completes on the machine at once.
+    /// </summary>
+    public void SetUserConsent(bool consent)
+    {
+        if (Network is Local.LocalAdNetwork local)
+        {
+            local.UserConsent = consent;
+        }
+
+        Log.Info($"-------- User consent {(consent ? "given" : "withheld")} --------");
+    }
+
     /// <summary>Applies the device settings and starts the network. It runs once, after remote configuration has ended.</summary>
     public void StartAdController()
     {

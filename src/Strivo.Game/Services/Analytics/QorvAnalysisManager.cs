@@ -19,6 +19,9 @@ public sealed class QorvAnalysisManager : Component
 
     public static QorvAnalysisManager? Instance => only.Value;
 
+    /// <summary>The region whose menu music should play: the audio, made after configuration, reads it whenever it starts the music.</summary>
+    public static int MenuMusicRegion => Instance?.regioinIndex ?? 0;
+
     /// <summary>Raised when the menu music should start again, for the region now in force.</summary>
     public static event Action? MenuMusicRequested { add => musicRequested.Add(value); remove => musicRequested.Remove(value); }
 

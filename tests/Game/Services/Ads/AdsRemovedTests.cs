@@ -24,6 +24,17 @@ public sealed class AdsRemovedTests
     }
 
     [Fact]
+    public void ABannerAskedForJustBeforeAdvertsAreRemovedNeverComesUp()
+    {
+        using var game = new ServicesLaunch();
+        game.Facade.Showbanner();
+        game.Facade.ShowNativebannerAd();
+        game.Facade.RemoveAds();
+        game.RunFor(3);
+        Assert.Empty(UiQuery.Visible());
+    }
+
+    [Fact]
     public void WithAdvertsRemovedNothingButRewardedVideosAppearAlsoAfterARelaunch()
     {
         using var folder = new Relaunches();

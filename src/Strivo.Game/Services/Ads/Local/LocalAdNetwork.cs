@@ -10,6 +10,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     readonly List<(double Due, Action Report)> pending = [];
     readonly HashSet<string> ready = [];
     readonly Dictionary<string, SceneObject> views = [];
+    readonly HashSet<string> wantedViews = [];
     int storyCount;
 
     public event Action? Initialized;
@@ -35,6 +36,9 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     public HashSet<string> FailingShows { get; } = [];
 
     public bool IsInitialized { get; private set; }
+
+    /// <summary>Whether the player agreed to personalised adverts; ours are the same either way, so it is only kept.</summary>
+    public bool UserConsent { get; set; }
 
     /// <summary>Every load asked for, with the game time at which it was asked.</summary>
     public List<(string Unit, float At)> LoadLog { get; } = [];
@@ -88,8 +92,20 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
             }));
     }
 
-    public void ShowView(string unit) => Later(LoadSeconds, () =>
+    public void ShowView(string unit)
     {
+        wantedViews.Add(unit);
+        Later(LoadSeconds, () => AnswerView(unit));
+    }
+
+    void AnswerView(string unit)
+    {
+        // Hidden again while it loaded: it stays down.
+        if (!wantedViews.Contains(unit))
+        {
+            return;
+        }
+
         if (FailingLoads.Contains(unit))
         {
             LoadFailed?.Invoke(unit, "NoFill");
@@ -104,10 +120,11 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
         view.Show();
         Loaded?.Invoke(unit);
-    });
+    }
 
     public void HideView(string unit)
     {
+        wantedViews.Remove(unit);
         if (views.TryGetValue(unit, out var view) && view.Exists())
         {
             view.Hide();
