@@ -36,6 +36,13 @@ public sealed class PluginCallBacksManager : Component
     /// </summary>
     public static void RequestRewardedVideo(GameConstants.AdRewardStates state, Action? onReward, Action? onNoVideo = null, Action? onSkipped = null)
     {
+        // The advert on screen settles by the state it was asked with, so a second request must not overwrite it.
+        if (AdsManager.IsAdvertOnScreen)
+        {
+            Log.Warning($"A rewarded video for {state} was asked for while an advert is on screen; the request is ignored.");
+            return;
+        }
+
         GameConstants.rewardCurrentState = state;
         if (AdsManager.instance is { } facade)
         {

@@ -20,6 +20,9 @@ public sealed class AdsManager : Component
 
     public static AdsManager? instance => only.Value;
 
+    /// <summary>While a full-screen advert is up, a new request is ignored: its outcome would be the other advert's.</summary>
+    public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true };
+
     /// <summary>The current request's reward; its handlers are removed by the outcome.</summary>
     public static event Action? gaveRewardMethod { add => gaveReward.Add(value); remove => gaveReward.Remove(value); }
 
@@ -145,7 +148,7 @@ public sealed class AdsManager : Component
 
     static bool IsBusy()
     {
-        if (AdController.instance is { IsShowingFullScreen: true })
+        if (IsAdvertOnScreen)
         {
             Log.Warning("A rewarded video was asked for while an advert is on screen; the request is ignored.");
             return true;

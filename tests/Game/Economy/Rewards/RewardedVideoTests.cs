@@ -1,5 +1,6 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Services;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Tests.Game.Core;
@@ -13,9 +14,10 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void AWatchedHeaderVideoPaysItsCoinsExactlyOnce(float timeScale)
+    public void AWatchedHeaderVideoPaysItsCoinsExactlyOnceWithoutANetwork(float timeScale)
     {
         using var game = new ServicesLaunch();
+        ServiceSettings.Current!.Reachable = false;
         game.WaitForRewarded();
         var coins = GameConstants.getCoins();
         Time.Scale = timeScale;
@@ -24,6 +26,10 @@ public sealed class RewardedVideoTests
         game.RunFor(1);
         Assert.True(game.Shows("Reward in"), "The rewarded card is not on screen.");
         Assert.Equal(coins, GameConstants.getCoins());
+
+        // Another offer pressed meanwhile neither pays nor changes what this video pays.
+        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.SpinWheel, () => Assert.Fail("The second request was paid."));
+        Assert.Equal(GameConstants.AdRewardStates.Header, GameConstants.rewardCurrentState);
 
         game.RunFor(AdCard.RewardSeconds + 1);
         Assert.False(game.Shows("Reward"));
