@@ -1,4 +1,7 @@
+using Strivo.Game.Core.State;
+using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
+using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Services.CrossPromo;
 
@@ -18,6 +21,28 @@ public sealed class InWorldAdBigCrossPromoMenuListner : Component
     SceneObject closeButton = null!;
     Action? after;
     bool closed;
+
+    /// <summary>
+    /// Opens the promotion in front of what comes next when this launch is one of its turns, and otherwise goes straight on.
+    /// The half-time step and the welcome screen's dialogs call this with what they would open anyway.
+    /// </summary>
+    public static void OpenOrContinue(bool atHalfTime, Action next)
+    {
+        if (IsDue(atHalfTime))
+        {
+            Open(next);
+        }
+        else
+        {
+            next();
+        }
+    }
+
+    /// <summary>Adverts are shown, the screen's switch is on, and the launch count is a multiple of the period.</summary>
+    public static bool IsDue(bool atHalfTime) =>
+        AdConstants.shouldDisplayAds() && QorvAnalysisManager.Instance is { } settings
+        && (atHalfTime ? settings.ShouldShowInWorldAdCrossPromo_HalfTime : settings.ShouldShowInWorldAdCrossPromo_WelcomeMenu)
+        && settings.ShowInWorldAdCrossPromoOnSession != 0 && GameConstants.GetGameSessionTillNow() % settings.ShowInWorldAdCrossPromoOnSession == 0;
 
     /// <param name="afterClose">What the promotion stands in front of, as the half-time summary; it runs once, when the promotion goes.</param>
     public static InWorldAdBigCrossPromoMenuListner Open(Action? afterClose)

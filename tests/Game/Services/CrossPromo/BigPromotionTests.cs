@@ -1,3 +1,4 @@
+using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.CrossPromo;
 using Strivo.Tests.Game.Core;
 
@@ -24,5 +25,21 @@ public sealed class BigPromotionTests
 
         Assert.True(promotion.Object.IsDestroyed);
         Assert.Equal(1, summaries);
+    }
+
+    [Fact]
+    public void WhenItIsNotThePromotionsTurnTheSummaryOpensAtOnce()
+    {
+        using var game = new ServicesLaunch();
+        var summaries = 0;
+        InWorldAdBigCrossPromoMenuListner.OpenOrContinue(atHalfTime: true, () => summaries++);
+        Assert.Equal(1, summaries);
+
+        var settings = QorvAnalysisManager.Instance!;
+        (settings.ShouldShowInWorldAdCrossPromo_HalfTime, settings.ShowInWorldAdCrossPromoOnSession) = (true, 1);
+        InWorldAdBigCrossPromoMenuListner.OpenOrContinue(atHalfTime: true, () => summaries++);
+        game.RunFor(0.5f);
+        Assert.Equal(1, summaries);
+        Assert.NotNull(Stage.FindByName("InWorldAdBigCrossPromo"));
     }
 }
