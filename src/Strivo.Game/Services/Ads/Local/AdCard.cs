@@ -10,6 +10,9 @@ public sealed class AdCard : Component
     /// <summary>How long a rewarded card runs before it pays.</summary>
     public const float RewardSeconds = 5;
 
+    public const string WatchText = "Watch to the end to earn your reward";
+    public const string EarnedText = "Nice one! Your reward is on its way";
+
     // The moment between the reward and the card's close, in which it says that the reward was earned.
     const float EarnedSeconds = 0.6f;
 
@@ -30,6 +33,8 @@ public sealed class AdCard : Component
     internal UiText? Countdown { get; set; }
 
     internal UiImage? Progress { get; set; }
+
+    internal SceneObject? Note { get; set; }
 
     public static AdCard Open(AdCardKind kind, AdStory story, Reports reports)
     {
@@ -89,6 +94,7 @@ public sealed class AdCard : Component
         {
             rewarded = true;
             reports.Rewarded();
+            ShowEarned();
         }
 
         if (Countdown is { } countdown)
@@ -100,6 +106,17 @@ public sealed class AdCard : Component
         if (rewarded && Phase >= RewardSeconds + EarnedSeconds)
         {
             Close();
+        }
+    }
+
+    void ShowEarned()
+    {
+        Progress?.Tint = AdLook.Go;
+        if (Note is { } note)
+        {
+            note.Require<UiPanel>().Look = AdCardTemplate.Tinted(AdLook.Go);
+            note.GetInChildren<UiText>()!.Value = EarnedText;
+            note.GetInChildren<UiText>()!.Color = AdLook.Go;
         }
     }
 

@@ -25,7 +25,7 @@ static class AdCardTemplate
                     new SceneObject("Kicker").With(new UiRect(0, 28), new UiText(story.Kicker, 18, FontFace.Bold) { Color = AdLook.Energy, UpperCase = true }),
                     new SceneObject("Heading").With(new UiRect(0, 144), new UiText(story.Heading, 64, FontFace.Heading) { Color = AdLook.Ink, VerticalAlign = UiAlign.Start }),
                     new SceneObject("Line").With(new UiRect(0, 96), new UiText(story.Line, 22) { Color = AdLook.Muted, VerticalAlign = UiAlign.Start }),
-                    rewarded ? RewardNote() : ActionButton(card, story.Action)));
+                    rewarded ? RewardNote(card) : ActionButton(card, story.Action)));
         if (rewarded)
         {
             root.With(new SceneObject("Progress").With(new UiRect(1152, 8, UiRect.TopLeft)).At(64, 640).With(
@@ -44,10 +44,10 @@ static class AdCardTemplate
             .At(-64, 28);
         if (rewarded)
         {
-            corner.With(new SceneObject("Countdown").With(new UiRect(236, 56), new UiPanel(new PanelLook(AdLook.Night.WithAlpha(0.6f), AdLook.Night.WithAlpha(0.6f), AdLook.Line), 28)).With(
+            corner.With(new SceneObject("Countdown").With(new UiRect(256, 56), new UiPanel(new PanelLook(AdLook.Night.WithAlpha(0.6f), AdLook.Night.WithAlpha(0.6f), AdLook.Line), 28)).With(
                 new SceneObject("Coin").With(new UiRect(28, 28, UiRect.Left), new UiImage(CoinIcon())).At(16, 0),
-                new SceneObject("Label").Filling(new UiEdges(54, 0, 16, 0)).With(new UiText($"Reward in {AdCard.RewardSeconds:0}", 20, FontFace.Bold)
-                { Color = AdLook.Coins, UpperCase = true }).As(out var label)));
+                new SceneObject("Label").Filling(new UiEdges(54, 0, 20, 0)).With(new UiText($"Reward in {AdCard.RewardSeconds:0}", 20, FontFace.Bold)
+                { Color = AdLook.Coins, UpperCase = true, Wrap = false }).As(out var label)));
             card.Countdown = label.Require<UiText>();
         }
 
@@ -55,9 +55,16 @@ static class AdCardTemplate
             new SceneObject("Cross").Filling(new UiEdges(18)).With(new UiImage(CrossIcon()))));
     }
 
-    static SceneObject RewardNote() =>
-        new SceneObject("Note").With(new UiRect(0, 64), new UiPanel(new PanelLook(AdLook.Coins.WithAlpha(0.16f), AdLook.Coins.WithAlpha(0.08f), AdLook.Coins.WithAlpha(0.5f)), 16)).With(
-            new SceneObject("Text").Filling(new UiEdges(20, 0)).With(new UiText("Watch to the end to earn your reward", 18, FontFace.Bold) { Color = AdLook.Coins }));
+    static SceneObject RewardNote(AdCard card)
+    {
+        var note = new SceneObject("Note").With(new UiRect(0, 64), new UiPanel(Tinted(AdLook.Coins), 16)).With(
+            new SceneObject("Text").Filling(new UiEdges(20, 0)).With(new UiText(AdCard.WatchText, 18, FontFace.Bold) { Color = AdLook.Coins }));
+        card.Note = note;
+        return note;
+    }
+
+    /// <summary>A panel washed in one colour, for notes that carry that colour's meaning.</summary>
+    public static PanelLook Tinted(Color colour) => new(colour.WithAlpha(0.16f), colour.WithAlpha(0.08f), colour.WithAlpha(0.5f));
 
     static SceneObject ActionButton(AdCard card, string action) =>
         new SceneObject("Action").With(new UiRect(0, 64), AdLook.Button(AdLook.Go, 16), new UiButton(card.Close, Key.Enter)).With(
