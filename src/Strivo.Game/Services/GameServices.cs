@@ -29,6 +29,7 @@ public static class GameServices
         var root = new SceneObject("Services").With(
             new ServiceSettings(),
             new AnalyticsLog(),
+            new QorvSessionTimeManager(),
             new DeviceSettingsManager(),
             manager,
             services,

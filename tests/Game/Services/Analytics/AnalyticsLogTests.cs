@@ -48,4 +48,20 @@ public sealed class AnalyticsLogTests
         Assert.Single(lines, line => line.Contains("n_Simulate_Match"));
         Assert.Equal(2, lines.Count(line => line.Contains("friendly_match")));
     }
+
+    [Fact]
+    public void AnHourLongSessionReportsElevenThresholdsAndThenStops()
+    {
+        using var game = new ServicesLaunch();
+        Time.FrameRate = 5;
+
+        // Paused all along: the session counts real time.
+        Time.Scale = 0;
+        game.RunFor(60 * 60);
+
+        var sessions = AnalyticsLog.Current!.Lines.Where(line => line.Contains("\"Session_")).ToList();
+        Assert.Equal(11, sessions.Count);
+        Assert.Contains("\"Session_2_Minutes\"", sessions[0]);
+        Assert.Contains("\"Session_50_Plus\"", sessions[^1]);
+    }
 }
