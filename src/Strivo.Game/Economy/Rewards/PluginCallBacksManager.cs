@@ -16,13 +16,13 @@ public sealed class PluginCallBacksManager : Component
 
     public const string TotalSpinKey = "TotalSpin";
 
-    static readonly PerLaunch<PluginCallBacksManager?> current = new(() => null);
+    static readonly OnlyInstance<PluginCallBacksManager> only = new();
     static readonly PerLaunch<Action?> spinAfterReward = new(() => null);
 
     /// <summary>The pending action of a caller that waits for a reward; a skipped or missing video drops it.</summary>
     public Action? onCompleteAction;
 
-    public static PluginCallBacksManager? instance => current.Value.OrNull();
+    public static PluginCallBacksManager? instance => only.Value;
 
     /// <summary>Called after a spin reward, when a wheel wants to know.</summary>
     public static Action? SetSpinAfterReward
@@ -149,9 +149,10 @@ public sealed class PluginCallBacksManager : Component
         Prefs.Save();
     }
 
+    protected override void OnCreated() => only.Claim(this);
+
     protected override void OnEnabled()
     {
-        current.Value = this;
         AdsManager.Rewarded += GaveReward;
         AdsManager.NoVideo += NoRewardedVideo;
         AdsManager.Skipped += EndRequest;

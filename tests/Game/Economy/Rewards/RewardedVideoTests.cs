@@ -98,6 +98,21 @@ public sealed class RewardedVideoTests
         Assert.Equal(coins + PluginCallBacksManager.HeaderVideoCoins, GameConstants.getCoins());
     }
 
+    [Fact]
+    public void OpeningTheFirstSceneAgainKeepsOneSetOfServicesAndAVideoStillPaysOnce()
+    {
+        using var game = new ServicesLaunch();
+        var hub = PluginCallBacksManager.instance;
+        Stage.LoadScene(0);
+        game.RunFor(1);
+
+        Assert.Single(Stage.FindAll<AdController>());
+        Assert.Same(hub, PluginCallBacksManager.instance);
+        var coins = GameConstants.getCoins();
+        Watch(game, GameConstants.AdRewardStates.Header, () => { });
+        Assert.Equal(coins + PluginCallBacksManager.HeaderVideoCoins, GameConstants.getCoins());
+    }
+
     static void Watch(ServicesLaunch game, GameConstants.AdRewardStates state, Action reward)
     {
         game.WaitForRewarded();
