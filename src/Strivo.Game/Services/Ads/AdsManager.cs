@@ -20,6 +20,11 @@ public sealed class AdsManager : Component
 
     public static AdsManager? instance => only.Value;
 
+    /// <summary>
+    /// The height at the bottom of the view that screens keep free of controls while the banner is up, in interface units.
+    /// </summary>
+    public static float BannerSpace => AdController.instance is { IsBannerShowing: true } ? Local.AdViewTemplate.BannerBand : 0;
+
     /// <summary>While a full-screen advert is up, a new request is ignored: its outcome would be the other advert's.</summary>
     public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true };
 

@@ -13,9 +13,11 @@ public sealed class AdsRemovedTests
     public void TheBannerKeepsToItsBandAtTheBottom()
     {
         using var game = new ServicesLaunch();
+        Assert.Equal(0, AdsManager.BannerSpace);
         game.Facade.Showbanner();
         game.RunFor(1);
 
+        Assert.Equal(AdViewTemplate.BannerBand, AdsManager.BannerSpace);
         var banner = Stage.FindByName("AdBanner");
         Assert.NotNull(banner);
         Assert.All(banner.GetAllInChildren<UiElement>().Where(element => element.Object != banner), element =>
