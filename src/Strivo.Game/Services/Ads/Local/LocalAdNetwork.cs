@@ -7,6 +7,8 @@ namespace Strivo.Game.Services.Ads.Local;
 /// </summary>
 public sealed class LocalAdNetwork : Component, IAdNetwork
 {
+    const int LoadLogLength = 256;
+
     readonly List<(double Due, Action Report)> pending = [];
     readonly HashSet<string> ready = [];
     readonly Dictionary<string, SceneObject> views = [];
@@ -40,7 +42,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     /// <summary>Whether the player agreed to personalised adverts; ours are the same either way, so it is only kept.</summary>
     public bool UserConsent { get; set; }
 
-    /// <summary>Every load asked for, with the game time at which it was asked.</summary>
+    /// <summary>The latest loads asked for, with the game time at which each was asked.</summary>
     public List<(string Unit, float At)> LoadLog { get; } = [];
 
     /// <summary>The full-screen card on screen, if any.</summary>
@@ -55,19 +57,12 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     public void Load(string unit)
     {
         LoadLog.Add((unit, Time.Now));
-        Later(LoadSeconds, () => Answer(unit));
-    }
-
-    void Answer(string unit)
-    {
-        if (FailingLoads.Contains(unit))
+        if (LoadLog.Count > LoadLogLength)
         {
-            LoadFailed?.Invoke(unit, "NoFill");
-            return;
+            LoadLog.RemoveAt(0);
         }
 
-        ready.Add(unit);
-        Loaded?.Invoke(unit);
+        Later(LoadSeconds, () => Answer(unit));
     }
 
     public bool IsReady(string unit) => IsInitialized && ready.Contains(unit);
@@ -96,30 +91,6 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
     {
         wantedViews.Add(unit);
         Later(LoadSeconds, () => AnswerView(unit));
-    }
-
-    void AnswerView(string unit)
-    {
-        // Hidden again while it loaded: it stays down.
-        if (!wantedViews.Contains(unit))
-        {
-            return;
-        }
-
-        if (FailingLoads.Contains(unit))
-        {
-            LoadFailed?.Invoke(unit, "NoFill");
-            return;
-        }
-
-        if (!views.TryGetValue(unit, out var view) || view.IsDestroyed)
-        {
-            view = views[unit] = Stage.Spawn(AdViewTemplate.Build(unit, () => HideView(unit)));
-            view.KeepAcrossScenes();
-        }
-
-        view.Show();
-        Loaded?.Invoke(unit);
     }
 
     public void HideView(string unit)
@@ -152,6 +123,42 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
         {
             view.OrNull()?.Destroy();
         }
+    }
+
+    void Answer(string unit)
+    {
+        if (FailingLoads.Contains(unit))
+        {
+            LoadFailed?.Invoke(unit, "NoFill");
+            return;
+        }
+
+        ready.Add(unit);
+        Loaded?.Invoke(unit);
+    }
+
+    void AnswerView(string unit)
+    {
+        // Hidden again while it loaded: it stays down.
+        if (!wantedViews.Contains(unit))
+        {
+            return;
+        }
+
+        if (FailingLoads.Contains(unit))
+        {
+            LoadFailed?.Invoke(unit, "NoFill");
+            return;
+        }
+
+        if (!views.TryGetValue(unit, out var view) || view.IsDestroyed)
+        {
+            view = views[unit] = Stage.Spawn(AdViewTemplate.Build(unit, () => HideView(unit)));
+            view.KeepAcrossScenes();
+        }
+
+        view.Show();
+        Loaded?.Invoke(unit);
     }
 
     // Even a report due at once waits for the next frame, so that no outcome arrives inside the call that asked.
