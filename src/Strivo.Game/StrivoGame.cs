@@ -3,6 +3,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Services;
 
 namespace Strivo.Game;
 
@@ -18,5 +19,6 @@ public sealed class StrivoGame : IGame
         MainMenuLevel.Register(content);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);
         content.AddTemplate(AlertDialog.Path, AlertDialog.Build);
+        GameServices.Register(content);
     }
 }

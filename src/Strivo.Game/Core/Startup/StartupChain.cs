@@ -6,6 +6,7 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Singletons;
+using Strivo.Game.Services;
 using Strivo.Game.Core.Splash;
 
 namespace Strivo.Game.Core.Startup;
@@ -37,6 +38,7 @@ public static class StartupChain
             new SceneObject("Services").With(
                 new DontDestroyObjects(), new BuildSetup { FPSObject = frameRate }, new LanguageManager(), new GameUtilities(), new GameAnalyticsManager())
                 .With(SoundEffectManager.Build()),
+            GameServices.Build(),
             frameRate,
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),

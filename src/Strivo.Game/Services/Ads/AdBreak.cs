@@ -1,0 +1,46 @@
+using Strivo.Game.Core.Singletons;
+
+namespace Strivo.Game.Services.Ads;
+
+/// <summary>
+/// The flags that the advert controller and the idle timer share with the advert-break menu, and the way to open it.
+/// The match presentation owns the menu itself and sets <see cref="Open"/>; until it does, the break is our own centred card.
+/// </summary>
+public static class AdBreak
+{
+    static readonly PerLaunch<State> state = new(() => new State());
+
+    /// <summary>The break may appear; cleared while one of the controller's full-screen adverts is on screen.</summary>
+    public static bool canShowMRECMenu
+    {
+        get => state.Value.CanShow;
+        set => state.Value.CanShow = value;
+    }
+
+    public static bool isMrecMenuVisible
+    {
+        get => state.Value.Visible;
+        set => state.Value.Visible = value;
+    }
+
+    public static bool isSpawnDueToInactivity
+    {
+        get => state.Value.DueToInactivity;
+        set => state.Value.DueToInactivity = value;
+    }
+
+    /// <summary>Opens the advert-break menu; the menu's owner may replace it.</summary>
+    public static Action Open
+    {
+        get => state.Value.Open;
+        set => state.Value.Open = value;
+    }
+
+    sealed class State
+    {
+        public bool CanShow = true;
+        public bool Visible;
+        public bool DueToInactivity;
+        public Action Open = () => AdController.instance?.showCenteredNativeBannerAd();
+    }
+}
