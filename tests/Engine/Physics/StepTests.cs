@@ -1,5 +1,8 @@
+using Strivo.Tests.Engine.Guarantees;
+
 namespace Strivo.Tests.Engine.Physics;
 
+[Collection(QuietCollection.Name)]
 public sealed class StepTests
 {
     [Fact]

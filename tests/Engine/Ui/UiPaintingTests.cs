@@ -1,8 +1,10 @@
 using RectangleF = System.Drawing.RectangleF;
 using SkiaSharp;
+using Strivo.Tests.Engine.Guarantees;
 
 namespace Strivo.Tests.Engine.Ui;
 
+[Collection(QuietCollection.Name)]
 public sealed class UiPaintingTests
 {
     [Fact]
