@@ -10,7 +10,7 @@ namespace Strivo.Art.Clips;
 /// </summary>
 public sealed record Gait
 {
-    const int Keys = 16;
+    const int Keys = 24;
 
     /// <summary>Metres a second over the ground.</summary>
     public required float Speed { get; init; }
@@ -52,7 +52,7 @@ public sealed record Gait
             PoseAt(k / (float)Keys).KeyInto(clip, k / (float)Keys * Cycle);
         }
 
-        return clip;
+        return Pose.Finish(clip);
     }
 
     /// <summary>The pose at a share of the cycle, 0 being the right foot's landing.</summary>
@@ -83,6 +83,10 @@ public sealed record Gait
         return pose;
     }
 
+    /// <summary>How far the foot has rolled onto its toes as it leaves the ground, where the swing takes it up.</summary>
+    float ToeOff => field = field > 0 ? field : MathF.Max(30,
+        new Pose().Hips(new Vector3(0, -HipsDrop, 0)).Foot(1, new Vector3(FootWidth, Pose.AnkleHeight, -0.6f * Speed * Stance * Cycle), 0, 4).SolePitch(1));
+
     (float Z, float Y, float Pitch) FootAt(float phase, float stride)
     {
         phase = Scalar.Wrap(phase, 1);
@@ -93,8 +97,14 @@ public sealed record Gait
         }
 
         var w = (phase - Stance) / (1 - Stance);
-        var forward = back - stride / 2 + stride * Scalar.SmoothStep(0.1f, 1, w);
+        // It leaves and meets the grass moving back as fast as the ground passes, so neither moment skates.
+        var (from, to, pace) = (back - stride / 2, back + stride / 2, -Speed * (1 - Stance) * Cycle);
+        var forward = (2 * w * w * w - 3 * w * w + 1) * from + (w * w * w - 2 * w * w + w) * pace + (3 * w * w - 2 * w * w * w) * to + (w * w * w - w * w) * pace;
         var lift = Lift * float.SinPi(w) * (1.25f - 0.5f * w);
-        return (forward, Pose.AnkleHeight + lift, float.Lerp(40, -12, Scalar.SmoothStep(0, 0.85f, w)));
+        var pitch = float.Lerp(ToeOff, -12, Scalar.SmoothStep(0, 0.55f, w));
+
+        // The ankle rides high enough that a pointed toe clears the grass as it swings through.
+        var clearance = 0.02f + Pose.AnkleHeight * Scalar.Cos(pitch) + 0.23f * Scalar.Sin(pitch);
+        return (forward, MathF.Max(Pose.AnkleHeight + lift, clearance), pitch);
     }
 }
