@@ -12,7 +12,7 @@ public static class FootballerAnimations
         var controller = new AnimatorController()
             .Bool(FootballerParameters.Moving).Bool(FootballerParameters.Action).Bool(FootballerParameters.Celebration)
             .Bool(FootballerParameters.Happy).Bool(FootballerParameters.Idle).Bool(FootballerParameters.Back)
-            .Float(FootballerParameters.BlendVal).Float(FootballerParameters.BlendAction).Float(FootballerParameters.Turn)
+            .Float(FootballerParameters.BlendVal, 1).Float(FootballerParameters.BlendAction).Float(FootballerParameters.Turn)
             .Trigger(FootballerParameters.Fiction);
 
         var idle = FootballerClips.Idle;

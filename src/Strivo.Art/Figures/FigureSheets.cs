@@ -93,7 +93,7 @@ public static class FigureSheets
             objects.Add(figure);
         }
 
-        return Scene(objects, new Vector3(0, 2.6f, -10), new Vector3(0, 0.9f, 1.5f), 40);
+        return Scene(objects, new Vector3(0, 2.2f, -7.4f), new Vector3(0, 0.95f, 1.2f), 44);
     }
 
     /// <summary>Two sides, both keepers and the referee, seen from where the match camera stands.</summary>
@@ -140,10 +140,23 @@ public static class FigureSheets
             animator.Play(clip.Name, clip.IsLooping ? frame / 8f : frame / 7f);
             animator.Speed = 0;
             objects.Add(figure);
+            if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick)
+            {
+                // The ball where the kick expects it, until the frame after contact.
+                var contact = clip.Events[^1].Time / clip.Seconds;
+                if (frame / 7f <= contact + 0.02f)
+                {
+                    var ball = new SceneObject("Ball") { LocalPosition = figure.LocalPosition + figure.LocalRotation.Rotate(FootballerClips.BallAtFeet) };
+                    ball.Add(new MeshRenderer(BallMesh, new Material { Color = Color.Hex(0xF4F7FF), Gloss = 0.6f }) { CastsShadow = true });
+                    objects.Add(ball);
+                }
+            }
         }
 
         return Scene(objects, new Vector3(0, 1.3f, -10.5f), new Vector3(0, 0.85f, 0), 38);
     }
+
+    static readonly Mesh BallMesh = new("Sheet ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));
 
     static SceneObject Figure(FigureKind kind, int head) => kind switch
     {
