@@ -30,7 +30,7 @@ public static class KeeperClips
     public static AnimationClip HeadCatch { get; } = Straight("Head catch", 0.06f, -105, 65, hop: false);
 
     /// <summary>Bent over the ball, arms scooping it up into the chest.</summary>
-    public static AnimationClip BodyCatch { get; } = Straight("Body catch", -0.16f, -45, 70, hop: false);
+    public static AnimationClip BodyCatch { get; } = Straight("Body catch", -0.2f, -25, 25, hop: false);
 
     /// <summary>The ball hugged to the chest.</summary>
     public static AnimationClip Hold { get; } = MakeHold();
@@ -139,8 +139,8 @@ public static class KeeperClips
             Crouch(0.1f).KeyInto(clip, 0.18f);
         }
 
-        var reach = new Pose().Hips(new Vector3(0, rise, 0.02f), new Vector3(rise < 0 ? 30 : -4, 0, 0));
-        reach.Trunk(new Vector3(rise < 0 ? 20 : -4, 0, 0), new Vector3(rise < 0 ? 10 : -4, 0, 0), new Vector3(-10, 0, 0), new Vector3(-10, 0, 0));
+        var reach = new Pose().Hips(new Vector3(0, rise, 0.02f), new Vector3(rise < 0 ? 34 : -4, 0, 0));
+        reach.Trunk(new Vector3(rise < 0 ? 24 : -4, 0, 0), new Vector3(rise < 0 ? 12 : -4, 0, 0), new Vector3(-14, 0, 0), new Vector3(-10, 0, 0));
         foreach (var side in Stances.Sides)
         {
             if (hop)
@@ -152,7 +152,7 @@ public static class KeeperClips
                 reach.Planted(side, 0.2f, 0.02f, 12);
             }
 
-            reach.Arm(side, new Vector3(armPitch, -18, 16), elbow, new Vector3(-20, 0, 0));
+            reach.Arm(side, new Vector3(armPitch, -18, 16), elbow, new Vector3(rise < 0 ? 30 : -20, 0, 0));
         }
 
         reach.KeyInto(clip, hop ? 0.42f : 0.3f);

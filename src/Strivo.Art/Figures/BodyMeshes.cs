@@ -13,6 +13,9 @@ static class BodyMeshes
     /// <summary>Where a head's skin texture is plain skin, for arms, knees and hands.</summary>
     public static readonly Vector2 PlainSkin = new(0.02f, 0.3f);
 
+    /// <summary>Where it is the warmer, shaded skin of the middle of the face, for the nose.</summary>
+    public static readonly Vector2 NoseSkin = new(0.06f, 0.3f);
+
     const float ShirtTop = 1.53f;
     const float ShirtHem = 0.92f;
     const float ShortsTop = 1.07f;
@@ -78,12 +81,12 @@ static class BodyMeshes
             },
             (p, _) => p.Y > 1.02f ? Loft.Across(FigureBones.Index(FigureBones.Hips), FigureBones.Index(FigureBones.Spine), p.Y - 1.07f, 0.04f)
                 : new BoneWeights(FigureBones.Index(FigureBones.Hips)),
-            (u, v) => Uv(KitLayout.Shorts, u, v * 0.3f),
+            (u, v) => Uv(KitLayout.Shorts, u, v * 0.4f),
             roundness: 2.3f);
         foreach (var side in Sides)
         {
-            Limb(b, Leg(side), shape.Leg.Grown(1.06f, 0.006f), -0.1f, ShortsHem, near ? 16 : 8, near ? 8 : 1,
-                (u, v) => Uv(KitLayout.Shorts, u, 0.3f + v * 0.7f), flare: 0.01f);
+            Limb(b, Leg(side), shape.Leg.Grown(1.06f, 0.006f), 0.05f, ShortsHem, near ? 16 : 8, near ? 8 : 1,
+                (u, v) => Uv(KitLayout.Shorts, u, 0.4f + v * 0.6f), flare: 0.01f);
         }
     }
 

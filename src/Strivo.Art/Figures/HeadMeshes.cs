@@ -40,7 +40,7 @@ static class HeadMeshes
             var down = (1 - direction.Y) / 2;
             return new Vector3(0, 1.686f, 0.115f)
                 + new Vector3(direction.X * (0.009f + 0.011f * down), direction.Y * 0.023f, direction.Z * 0.015f + down * down * 0.01f);
-        }, (_, _) => BodyMeshes.PlainSkin, new BoneWeights(HeadBone));
+        }, (_, _) => BodyMeshes.NoseSkin, new BoneWeights(HeadBone));
         foreach (var side in (float[])[-1, 1])
         {
             Blob.Build(b, 10, 8, Blob.Ellipsoid(new Vector3(side * 0.101f, 1.702f, -0.004f), new Vector3(0.011f, 0.031f, 0.021f),

@@ -35,6 +35,10 @@ static class HeadPainter
         using var paint = new SKPaint { IsAntialias = true };
         var skin = head.Skin;
 
+        // The patch the nose samples, a little warmer and darker than plain skin, as the middle of the face is.
+        paint.Color = skin.Mix(Color.Hex(0xD9534F), 0.08f).Darker(0.06f);
+        canvas.DrawRect(0.04f * 512, 0.2f * 256, 0.04f * 512, 0.2f * 256, paint);
+
         // Warmth on the cheeks, shade under the jaw and in the eye sockets, so the face has form even when flat-lit.
         Glow(canvas, new SKPoint(256 - 44, 150), 26, skin.Mix(Color.Hex(0xD9534F), 0.25f).WithAlpha(0.35f));
         Glow(canvas, new SKPoint(256 + 44, 150), 26, skin.Mix(Color.Hex(0xD9534F), 0.25f).WithAlpha(0.35f));
