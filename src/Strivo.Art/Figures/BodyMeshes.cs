@@ -45,8 +45,8 @@ static class BodyMeshes
         foreach (var side in Sides)
         {
             var end = longSleeves ? 1.98f : 0.5f;
-            var (grow, add) = longSleeves ? (1.08f, 0.006f) : (1.12f, 0.008f);
-            Limb(b, Arm(side), shape.Arm.Grown(grow, add), -0.16f, end, near ? 14 : 6, near ? (longSleeves ? 22 : 6) : (longSleeves ? 4 : 1),
+            var (grow, add) = longSleeves ? (1.06f, 0.006f) : (1.08f, 0.008f);
+            Limb(b, Arm(side), shape.Arm.Grown(grow, add), -0.1f, end, near ? 14 : 6, near ? (longSleeves ? 22 : 6) : (longSleeves ? 4 : 1),
                 (u, v) => Uv(KitLayout.Sleeves, side < 0 ? u * 0.5f : MathF.Abs(u - 0.5f) + 0.5f, longSleeves ? v : v * 0.55f),
                 flare: longSleeves ? 0 : 0.006f);
         }

@@ -97,7 +97,7 @@ static class HeadMeshes
         const float Under = -0.006f;
         var front = head.Hair == HairCut.Afro ? 0.36f : head.Feminine ? 0.36f : 0.42f;
         var line = d.Z > 0 ? float.Lerp(0.16f, front, MathF.Pow(d.Z, 1.3f)) : float.Lerp(0.16f, -0.55f, MathF.Pow(-d.Z, 0.8f));
-        var grows = Scalar.SmoothStep(line - 0.05f, line + 0.12f, d.Y);
+        var grows = Scalar.SmoothStep(line - 0.03f, line + 0.22f, d.Y);
         if (head.Hair == HairCut.Bald)
         {
             // A ring round the back and sides, as a shaved crown leaves.
