@@ -41,8 +41,8 @@ public static class FootballerClips
     public static Gait SprintGait { get; } = new()
     {
         Speed = 7.5f,
-        Cycle = 0.6f,
-        Stance = 0.22f,
+        Cycle = 0.54f,
+        Stance = 0.23f,
         HipsDrop = 0.07f,
         Bob = 0.025f,
         Lean = 15,
