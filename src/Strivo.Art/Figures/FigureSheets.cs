@@ -15,7 +15,8 @@ public static class FigureSheets
     [
         GalleryPage.ArtSheet("Footballer figures", Figures),
         GalleryPage.ArtSheet("Footballer close up", CloseUp),
-        GalleryPage.ArtSheet("Footballer heads", HeadSheet),
+        GalleryPage.ArtSheet("Footballer heads", () => HeadSheet(FigureKind.Footballer)),
+        GalleryPage.ArtSheet("Footballer heads, women", () => HeadSheet(FigureKind.Woman)),
         GalleryPage.ArtSheet("Footballer kits", KitSheet),
         GalleryPage.ArtSheet("Footballers at match distance", MatchDistance),
         .. FootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
@@ -57,13 +58,14 @@ public static class FigureSheets
         return Scene(objects, new Vector3(0, 1.1f, -4.2f), new Vector3(0, 0.92f, 0), 34);
     }
 
-    /// <summary>The twenty heads, four rows of five, without their bodies.</summary>
-    public static IEnumerable<SceneObject> HeadSheet()
+    /// <summary>The twenty heads, four rows of five, without their bodies; on the women's figure, with the women's hair.</summary>
+    public static IEnumerable<SceneObject> HeadSheet(FigureKind kind)
     {
         var objects = new List<SceneObject>();
         for (var i = 0; i < Heads.All.Count; i++)
         {
-            var figure = Footballers.Build(FigureKind.Footballer, new FigureLook(Heads.All[i], KitDesigns.All[i % KitDesigns.All.Count]), Still());
+            var figure = Footballers.Build(kind, new FigureLook(Heads.All[i], KitDesigns.All[i % KitDesigns.All.Count]), Still());
+            figure.LocalScale = Vector3.One;
             foreach (var part in FigurePart.All.Except([FigurePart.Skin, FigurePart.Hair]))
             {
                 figure.FindChild(part)!.Hide();
