@@ -1,0 +1,9 @@
+namespace Strivo.Art.Figures;
+
+public enum FigureKind
+{
+    Footballer,
+    Woman,
+    Goalkeeper,
+    Referee,
+}
