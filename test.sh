@@ -3,13 +3,13 @@
 # and plays it a key and a click. Installs what it lacks on Debian. The last line is always "N passed, N failed".
 #
 #   ./test.sh                       everything
-#   WINDOW_CHECK=required ./test.sh fail, rather than skip, when the game opens no window
+#   WINDOW_CHECK=auto ./test.sh     skip, rather than fail, when the game opens no window
 #   WINDOW_CHECK=off ./test.sh      leave the window alone
 set -uo pipefail
 cd "$(dirname "$0")"
 
 results="$PWD/TestResults"
-window_check="${WINDOW_CHECK:-auto}"
+window_check="${WINDOW_CHECK:-required}"
 window_name="${WINDOW_NAME:-Strivo}"
 
 summary() {
@@ -42,12 +42,15 @@ count() {
 }
 
 # --- The window: a real key and a real click must change the picture. ---------------------------------------------
-# The game's first screen is being built; until it opens a window, "auto" reports a skip instead of a failure.
+# The game runs on a data folder of its own, so that the first screens of a fresh save come up, and the picture is
+# first left to settle, so that a change after the key and the click is theirs and not the intro's.
 # Returns 0 when the picture changed, 1 when it did not, 2 when no window appeared.
 check_window() {
   local desktop=src/Strivo.Desktop/bin/Release/net10.0/Strivo.Desktop.dll
-  local before="$results/window-before.png" after="$results/window-after.png"
-  dotnet "$desktop" >"$results/window.log" 2>&1 &
+  local before="$results/window-before.png" after="$results/window-after.png" earlier="$results/window-earlier.png"
+  local data
+  data=$(mktemp -d)
+  dotnet "$desktop" --data "$data" >"$results/window.log" 2>&1 &
   local game=$! window=""
   for _ in $(seq 1 60); do
     kill -0 "$game" 2>/dev/null || break
@@ -59,11 +62,24 @@ check_window() {
   if [ -z "$window" ]; then
     kill "$game" 2>/dev/null
     wait "$game" 2>/dev/null
+    rm -rf "$data"
     return 2
   fi
 
-  sleep 3 # the first screen fades in
-  import -window root "$before"
+  # The intro plays for some seconds; then the privacy question stands still and waits for an answer.
+  import -window root "$earlier"
+  local settled=no
+  for _ in $(seq 1 40); do
+    sleep 1
+    import -window root "$before"
+    if [ "$(compare -metric AE "$earlier" "$before" null: 2>&1 | grep -o "^[0-9.e+]*")" = "0" ]; then
+      settled=yes
+      break
+    fi
+    cp "$before" "$earlier"
+  done
+  echo "The window's picture settled: $settled."
+
   # Focused and then typed through the X test extension, as a keyboard and a mouse would; there is no window manager.
   xdotool windowfocus --sync "$window" 2>/dev/null || xdotool windowfocus "$window"
   xdotool key Return
@@ -75,11 +91,12 @@ check_window() {
   import -window root "$after"
   kill "$game" 2>/dev/null
   wait "$game" 2>/dev/null
+  rm -rf "$data"
 
   local changed
   changed=$(compare -metric AE "$before" "$after" null: 2>&1 | grep -o "^[0-9.e+]*")
   echo "The window's picture changed in ${changed:-0} pixels after a key and a click."
-  [ "${changed:-0}" != "0" ]
+  [ "$settled" = yes ] && [ "${changed:-0}" != "0" ]
 }
 
 # --- Under the virtual screen: the tests, the journeys and the window. -----------------------------------------------
@@ -98,9 +115,9 @@ if [ "${1:-}" = "--under-display" ]; then
            echo "The game opened no window (see $results/window.log)."
            failed=$((failed + 1))
          else
-           echo "SKIPPED the window check: the game opened no window yet (WINDOW_CHECK=required makes this a failure)."
+           echo "SKIPPED the window check: the game opened no window."
          fi ;;
-      *) echo "The window did not change after a key and a click."; failed=$((failed + 1)) ;;
+      *) echo "The window did not settle, or did not change after a key and a click."; failed=$((failed + 1)) ;;
     esac
   fi
   summary "$passed" "$failed"
