@@ -51,7 +51,8 @@ public sealed partial class Player
                 Speed = speed;
             }
 
-            if (initialSpeed - speed >= differenceToCheckForSpeedTierDowngrade)
+            // Fifty small losses must make a whole tier, though in floats they fall a hair short of it.
+            if (initialSpeed - speed >= differenceToCheckForSpeedTierDowngrade - 1e-4f)
             {
                 differenceToCheckForSpeedTierDowngrade += TierStep;
                 animationSpeed = MathF.Max(animationSpeed - 0.05f, AnimationSpeedFloor);

@@ -83,6 +83,11 @@ public sealed partial class CoreGame : Component
     public Vector3 positionSide;
     public int curThrowSide;
 
+    /// <summary>The end line that the ball crossed, the corner spot nearer to it and the goal-kick spot of that end.</summary>
+    public SceneObject? cornerTrigger;
+    public SceneObject? cornerSource;
+    public SceneObject? goal_kick;
+
     /// <summary>Whole minutes of the clock, published every frame.</summary>
     public static int gameTime
     {
