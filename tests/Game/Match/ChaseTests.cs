@@ -1,4 +1,7 @@
 using Strivo.Game.Core.Build;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Match;
+using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;
@@ -26,6 +29,55 @@ public sealed class ChaseTests
         Assert.True(bench.Session.RunUntil(() => chaser.state == Player.Player_State.TACKLE, 6), "the chaser never slid");
         Assert.True(bench.Session.RunUntil(() => bench.Ball.owner != holder.Object, 2), "the slide took nothing");
         Assert.True(bench.Session.RunUntil(() => bench.Ball.owner?.Tag == "OponentTeam", 4), "the computer never collected the ball");
+    }
+
+    [Fact]
+    public void A_slide_at_a_ball_in_the_other_keepers_hands_knocks_it_loose()
+    {
+        using var bench = new MatchBench();
+        var slider = bench.User(1);
+        bench.KeepOnly(slider);
+        bench.Session.RunFrame();
+        var keeper = Stage.Spawn(new SceneObject("GoalKeeper_Opponent").Tagged(MatchTags.ComputerKeeper).With(new GoalKeeper()));
+        keeper.Position = slider.Object.Position + (slider.Object.Forward * 1.5f);
+        bench.PlaceBall(keeper.Position + (slider.Object.Forward * -0.6f) + new Vector3(0, 0, 0));
+        bench.Ball.owner = keeper;
+
+        bench.Key(Key.Z, true);
+        bench.Session.RunFrame();
+        bench.Key(Key.Z, false);
+
+        Assert.True(bench.Session.RunUntil(() => bench.Ball.owner != keeper, 1), "the slide took nothing");
+        Assert.Equal(Player.Player_State.TACKLE, slider.state);
+    }
+
+    [Fact]
+    public void Every_possession_that_ends_in_a_shot_counts_one_attack()
+    {
+        using var bench = new MatchBench();
+        var shooter = bench.User(1);
+        var rival = bench.Computer(0);
+        bench.KeepOnly(shooter, rival);
+        bench.Referee.state = CoreGame.InGameState.PREPARE_TO_KICK_OFF;
+        bench.Session.RunFrame();
+        rival.Object.Teleport(new Vector3(-20, 0, -20));
+
+        foreach (var expected in new[] { 1, 1, 2 })
+        {
+            if (expected == 2)
+            {
+                bench.GiveBall(rival);
+                bench.Session.RunFor(0.1f);
+            }
+
+            bench.GiveBall(shooter);
+            bench.Key(Key.X, true);
+            bench.Session.RunFrame();
+            bench.Key(Key.X, false);
+            Assert.True(bench.Session.RunUntil(() => bench.Ball.owner is null, 2), "no shot");
+            Assert.Equal(expected, GameStatsScript.ownTeamAttacks);
+            bench.Session.RunFor(1);
+        }
     }
 
     [Theory]

@@ -8,6 +8,9 @@ public sealed partial class Ball
 {
     SceneObject? ownerLastStep;
 
+    /// <summary>The last holder of all, loose spells between them aside, to see possession change sides.</summary>
+    SceneObject? lastHolder;
+
     /// <summary>Ends a power run: the flag goes and the ball is solid again. Called on the shot, on losing the ball and at kick-off.</summary>
     public void EndPowerRun()
     {
@@ -112,9 +115,14 @@ public sealed partial class Ball
             EndPowerRun();
         }
 
-        if (coreGame is { } referee && owner is { } holder && ownerLastStep is { } before && SideOf(holder) != SideOf(before))
+        if (owner is { } holder)
         {
-            referee.gameStatsUpdate = true;
+            if (coreGame is { } referee && lastHolder is { } before && SideOf(holder) != SideOf(before))
+            {
+                referee.gameStatsUpdate = true;
+            }
+
+            lastHolder = holder;
         }
 
         ownerLastStep = owner;

@@ -27,6 +27,25 @@ public static class FootballerClips
     public const string PassSoundEvent = "playPassSound";
     public const string KickSoundEvent = "playKickSound";
 
+    /// <summary>Names each clip that is missing or lacks the event that releases its kick; empty when the set is complete.</summary>
+    public static List<string> Check(Func<string, AnimationClip?> clip)
+    {
+        var problems = new List<string>();
+        foreach (var (name, kick) in Required)
+        {
+            if (clip(name) is not { } found)
+            {
+                problems.Add($"The footballer has no clip \"{name}\".");
+            }
+            else if (kick is not null && !found.Events.Any(raised => raised.Name == kick))
+            {
+                problems.Add($"The footballer's clip \"{name}\" never raises \"{kick}\".");
+            }
+        }
+
+        return problems;
+    }
+
     /// <summary>Each clip with the event that it must raise, for the check that every figure's clips are complete.</summary>
     public static readonly IReadOnlyList<(string Clip, string? Event)> Required =
     [
