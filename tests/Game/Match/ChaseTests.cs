@@ -83,10 +83,11 @@ public sealed class ChaseTests
     [Theory]
     [InlineData("Testing", true)]
     [InlineData("Release", false)]
-    public void The_developer_keys_hand_over_the_ball_only_in_a_testing_build(string preset, bool handedOver)
+    public void The_developer_keys_hand_over_the_ball_and_clear_the_opponents_only_in_a_testing_build(string preset, bool handedOver)
     {
         using var bench = new MatchBench(preset: preset);
-        bench.KeepOnly(bench.User(1));
+        bench.KeepOnly(bench.User(1), bench.Referee.passed_opponent!);
+        bench.Referee.passed_opponent!.Object.Teleport(new Vector3(-20, 0, -30));
         bench.Session.RunFrame();
         bench.GiveBall(bench.User(1));
         Assert.Equal(preset == "Testing", BuildSetup.IsTesting);
@@ -95,8 +96,11 @@ public sealed class ChaseTests
         bench.Session.RunFrame();
         bench.Key(Key.Comma, false);
         bench.Session.RunFrame();
-
         Assert.Equal(handedOver, bench.Ball.owner == bench.Referee.passed_opponent!.Object);
+
+        bench.Key(Key.O, true);
+        bench.Session.RunFrame();
+        Assert.Equal(!handedOver, bench.Referee.passed_opponent.Object.Active);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Build;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
@@ -119,7 +120,20 @@ public sealed partial class CoreGame : Component
             return;
         }
 
+        RemoveOpponentsOnKey();
         NoteLastTouch();
+    }
+
+    /// <summary>A developer key clears the computer's side off the pitch; it works only in a testing build.</summary>
+    void RemoveOpponentsOnKey()
+    {
+        if (BuildSetup.IsTesting && Keyboard.WasPressed(Key.O))
+        {
+            foreach (var opponent in opponents)
+            {
+                opponent.Hide();
+            }
+        }
     }
 
     void NoteLastTouch()
