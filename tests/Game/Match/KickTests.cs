@@ -1,5 +1,6 @@
 using Strivo.Tests.Game.Core;
 using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Referee;
 
 namespace Strivo.Tests.Game.Match;
 
@@ -86,6 +87,40 @@ public sealed class KickTests
         Assert.InRange(halfway, 45, 55);
         Assert.InRange(nearlyFull, 90, 99);
         Assert.Equal(100, shooter.barPosition);
+    }
+
+    [Fact]
+    public void A_throw_in_leaves_the_hands_on_the_clips_event_toward_the_team_mate_in_front()
+    {
+        using var bench = new MatchBench();
+        var thrower = bench.User(5);
+        var receiver = bench.User(7);
+        bench.KeepOnly(thrower, receiver);
+        bench.Referee.state = CoreGame.InGameState.THROW_IN_DOING;
+        bench.Session.RunFrame();
+        thrower.Object.Teleport(new Vector3(37, 0, 10));
+        thrower.FaceFlat(new Vector3(0, 0, 10));
+        receiver.Object.Teleport(new Vector3(31, 0, 12));
+        bench.Referee.candidateToThrowIn = thrower.Object;
+        bench.Referee.ballTransformToHand = true;
+        thrower.ballInHand = true;
+        thrower.state = Player.Player_State.THROW_IN;
+        var release = Release(bench, thrower, FootballerClips.ThrowEvent);
+
+        thrower.StartAction(Player.ActionKind.ThrowIn);
+        bench.Session.RunFrame();
+        Assert.InRange(Vector3.Distance(bench.Ball.Object.Position, thrower.rightHandBone!.Position), 0, 0.01f);
+        Assert.True(bench.Session.RunUntil(() => release.Velocity is not null, 2), "the throw never left");
+
+        // Aimed from the hand down at the receiver's feet, so only the level part of that line carries it forward.
+        var line = receiver.Object.Position - release.From;
+        var speed = Math.Clamp(5 * line.Length(), 14, 40);
+        Assert.Equal(speed / 2.2f * line.Normalized.Flat.Length(), release.Velocity!.Value.Flat.Length(), 0.01f);
+        Assert.Equal(speed / 15, release.Velocity.Value.Y, 0.01f);
+        Assert.False(bench.Referee.ballTransformToHand);
+        Assert.True(bench.Ball.hasThrown);
+        bench.Session.RunFor(2.1f);
+        Assert.False(bench.Ball.hasThrown);
     }
 
     /// <summary>How a press that began without the ball, or a ball lost while kick is held, is answered at the release.</summary>
