@@ -1,0 +1,116 @@
+using Strivo.Game.Core.Build;
+
+namespace Strivo.Game.Match.Balls;
+
+public sealed partial class Ball
+{
+    /// <summary>The joystick's axes this frame: the HUD's stick and the arrow keys together.</summary>
+    public float fHorizontal;
+
+    public float fVertical;
+
+    /// <summary>The HUD's stick, from −1 to 1 on each axis; the HUD sets it.</summary>
+    public Vector2 touchJoystick;
+
+    /// <summary>A pass asked for this step, by key or button; it is dropped when no footballer takes it up.</summary>
+    public bool bPassButton;
+
+    /// <summary>Kick held this frame, by key or button.</summary>
+    public bool bShootButton;
+
+    /// <summary>The HUD's buttons: held (kick), pressed (pass), released (kick). The HUD sets them.</summary>
+    public bool pressTouchShootButton;
+
+    public bool pressTouchPassButton;
+
+    public bool pressTouchShootButtonEnded;
+
+    /// <summary>The HUD's power-kick button is held.</summary>
+    public bool isPowerButtonPressed;
+
+    /// <summary>Seconds that kick has been held; 0 while it is up.</summary>
+    public float timeShootButtonPressed;
+
+    bool shootWasHeld;
+
+    /// <summary>
+    /// The holder when kick went down. A release shoots only for him, so winning or losing the ball while kick is held
+    /// neither fires a shot nobody asked for nor leaves a release waiting for the next holder.
+    /// </summary>
+    public SceneObject? playerPressing { get; set; }
+
+    /// <summary>The HUD's kick button went down.</summary>
+    public void kickButtonPressed() => pressTouchShootButton = true;
+
+    /// <summary>The HUD's kick button came up; the release ends the press that it began.</summary>
+    public void kickButtonReleased() => pressTouchShootButton = false;
+
+    void ReadInput()
+    {
+        fHorizontal = Math.Clamp(touchJoystick.X + Axis(Key.Left, Key.Right), -1, 1);
+        fVertical = Math.Clamp(touchJoystick.Y + Axis(Key.Down, Key.Up), -1, 1);
+
+        if (Keyboard.WasPressed(Key.Z) || Keyboard.WasReleased(Key.Q))
+        {
+            pressTouchPassButton = true;
+        }
+
+        bPassButton = pressTouchPassButton;
+        bShootButton = Keyboard.IsDown(Key.X) || pressTouchShootButton;
+        if (bShootButton)
+        {
+            if (!shootWasHeld)
+            {
+                playerPressing = owner;
+            }
+
+            timeShootButtonPressed += Time.Delta;
+        }
+        else
+        {
+            if (shootWasHeld)
+            {
+                pressTouchShootButtonEnded = true;
+            }
+
+            timeShootButtonPressed = 0;
+        }
+
+        shootWasHeld = bShootButton;
+    }
+
+    /// <summary>A press or release that no footballer took up in the step after it is dropped, so it never acts late.</summary>
+    void DropUnusedButtons()
+    {
+        pressTouchShootButtonEnded = false;
+        pressTouchPassButton = false;
+        bPassButton = false;
+    }
+
+    static float Axis(Key negative, Key positive) => (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
+
+    /// <summary>Developer keys: hand the ball to the computer's kick-off receiver or to the user's keeper.</summary>
+    void ReadTestKeys()
+    {
+        if (!BuildSetup.IsTesting || coreGame is null)
+        {
+            return;
+        }
+
+        SceneObject? given = null;
+        if (Keyboard.WasReleased(Key.Comma))
+        {
+            given = coreGame.passed_opponent?.Object;
+        }
+        else if (Keyboard.WasReleased(Key.T))
+        {
+            given = coreGame.goalKeeperOwn;
+        }
+
+        if (given is not null)
+        {
+            owner = given;
+            lastBallOwner = given;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Strivo.Game.Match;
+
+/// <summary>The tags by which triggers, the ball, the HUD and the cameras tell the match's objects apart.</summary>
+public static class MatchTags
+{
+    public const string UserTeam = "PlayerTeam1";
+    public const string ComputerTeam = "OponentTeam";
+    public const string UserKeeper = "GoalKeeper";
+    public const string ComputerKeeper = "GoalKeeper_Opponent";
+    public const string Ball = "Ball";
+    public const string Scenery = "Scenary";
+    public const string ShootingZone = "ShootingTrigger";
+    public const string ComputerGoal = "Goal_Trigger_Opponent";
+
+    public static bool IsKeeper(SceneObject? target) => target is { Tag: UserKeeper or ComputerKeeper };
+
+    public static bool IsFootballer(SceneObject? target) => target is { Tag: UserTeam or ComputerTeam };
+}

@@ -1,0 +1,50 @@
+namespace Strivo.Game.Match.Referee;
+
+public sealed partial class CoreGame
+{
+    /// <summary>The match's state, in the order in which it is stored.</summary>
+    public enum InGameState
+    {
+        CAMERA_SHOW,
+        PLAYING,
+        WAIT_PLAYING,
+        TRAINING,
+        TRAINING_FINISH,
+        PREPARE_TO_KICK_OFF,
+        KICK_OFF,
+        PRE_GOAL,
+        GOAL,
+        NEAR_MISS,
+        CORNER,
+        CORNER_CHASING,
+        CORNER_DOING,
+        CORNER_DOING_2,
+        CORNER_DONE,
+        Penalty,
+        Penalty_CHASING,
+        Penalty_DOING,
+        Penalty_DOING_2,
+        Penalty_DONE,
+        GOAL_KICK,
+        GOAL_KICK_RUNNING,
+        BREAK_TIME,
+        GOAL_KICK_KICKING,
+        THROW_IN,
+        THROW_IN_CHASING,
+        THROW_IN_DOING,
+        THROW_IN_DONE,
+        START_TIME,
+        START_TIME2,
+        GAME_OVER,
+        FREE_KICK,
+        TRAINING_MODE,
+        TRAINING_MODE2,
+        GOAL_CELEBRATION_DELAY,
+        PRE_MATCH_END,
+        MATCH_END,
+        MATCHEND_CELEBRATION_DELAY,
+        ShowSubstitutedPlayer,
+        ShowSubstitutedPlayerIdle,
+        ShowSubstitutedPlayerWalking,
+    }
+}

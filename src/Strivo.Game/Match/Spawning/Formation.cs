@@ -1,0 +1,39 @@
+namespace Strivo.Game.Match.Spawning;
+
+/// <summary>
+/// The slots of a side, in metres, for the side that defends +z; the other side's are mirrored through the centre spot.
+/// Footballers keep within a few metres of their slots off the ball, so the slots spread over the whole pitch.
+/// </summary>
+public static class Formation
+{
+    /// <summary>The centre spot: the goals are centred on this x.</summary>
+    public static readonly Vector3 Centre = new(0.5f, 0, 0);
+
+    /// <summary>Four at the back, four in midfield, two up front; slot 1 takes kick-offs and slot 3 receives them.</summary>
+    static readonly Vector3[] slots =
+    [
+        new(-20, 0, 32), new(-4, 0, 4), new(4, 0, 34), new(-7, 0, 8),
+        new(20, 0, 32), new(-22, 0, 12), new(22, 0, 12), new(8, 0, 14),
+        new(-12, 0, -22), new(12, 0, -22),
+    ];
+
+    /// <summary>Everyone in his own half; the taker stands beside the ball and the receiver to his −x side, where he faces.</summary>
+    static readonly Vector3[] kickOff =
+    [
+        new(-20, 0, 26), new(1, 0, 0.5f), new(4, 0, 28), new(-6, 0, 1.5f),
+        new(20, 0, 26), new(-22, 0, 12), new(22, 0, 12), new(8, 0, 14),
+        new(-14, 0, 4), new(14, 0, 4),
+    ];
+
+    public const int Size = 10;
+
+    /// <summary>Formation slot <paramref name="index"/> of a side.</summary>
+    public static Vector3 Slot(bool userSide, int index) => Place(slots[index], userSide);
+
+    /// <summary>Kick-off spot <paramref name="index"/> of a side.</summary>
+    public static Vector3 KickOffSpot(bool userSide, int index) => Place(kickOff[index], userSide);
+
+    /// <summary>The user defends +z in the first half; the computer's side is the user's turned about the centre spot.</summary>
+    static Vector3 Place(Vector3 slot, bool userSide) =>
+        Centre + (userSide ? slot : new Vector3(-slot.X, 0, -slot.Z));
+}
