@@ -2,6 +2,8 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Services.Ads;
+using Strivo.Game.Services.Ads.Local;
 using Strivo.Tests.Art.Widgets;
 using static Strivo.Game.Core.Privacy.PrivacyDialogeManager;
 
@@ -21,7 +23,7 @@ public sealed class StartupChainTests
 
         Hand.Tap(first, ShellLaunch.AgreeText);
         Assert.True(first.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((true, PrivacyState.agreed), (ConsentFlags.UserConsent, PrivacyAgreementState));
+        Assert.Equal((true, PrivacyState.agreed, true), (ConsentFlags.UserConsent, PrivacyAgreementState, NetworkConsent()));
         Assert.Equal((26, 1, 0, 0), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey),
             Prefs.GetInt(GameLoader.TotalBonusKicksKey, 1), Prefs.GetInt(GameLoader.ChanceClaimedKey, 1)));
         Assert.True(GameConstants.IsFirstTimeFlowDone());
@@ -35,7 +37,7 @@ public sealed class StartupChainTests
         Assert.True(second.RunUntil(ReachedTheMainMenu, 12));
         Assert.False(asked);
         Assert.Equal(2, playing() - passing(), Frame * 1.5);
-        Assert.Equal((27, 1), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey)));
+        Assert.Equal((27, 1, true), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey), NetworkConsent()));
     }
 
     [Fact]
@@ -46,11 +48,15 @@ public sealed class StartupChainTests
         Stage.Find<PrivacyDialogeManager>()!.CloseButtonClicked();
 
         Assert.True(session.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((null, false, PrivacyState.disagree), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState));
+        Assert.Equal((null, false, PrivacyState.disagree, false), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState, NetworkConsent()));
         Assert.True(IsAnswered);
     }
 
     const float Frame = 1 / 60f;
+
+    /// <summary>The consent that reached the advert network, once the controller has started it.</summary>
+    static bool? NetworkConsent() =>
+        AdController.instance is { IsStarted: true } controller ? ((LocalAdNetwork)controller.Network).UserConsent : null;
 
     /// <summary>When the launch first ran a frame in a scene.</summary>
     static Func<float> ArrivalAt(Session session, string scene)
