@@ -7,6 +7,7 @@ using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services;
+using Strivo.Game.Services.Analytics;
 using Strivo.Game.Core.Splash;
 
 namespace Strivo.Game.Core.Startup;
@@ -36,9 +37,11 @@ public static class StartupChain
     {
         var overlay = LoadingOverlay.Build();
         var frameRate = FPSTest.Build();
+        var services = GameServices.Build();
+        services.Require<QorvAnalysisManager>().OnServicesInitialized += PrivacyDialogeManager.SendAnswerOnce;
         return
         [
-            GameServices.Build().With(
+            services.With(
                 new DontDestroyObjects(), new BuildSetup { FPSObject = frameRate }, new LanguageManager(), new GameUtilities(), new GameAnalyticsManager())
                 .With(SoundEffectManager.Build()),
             frameRate,

@@ -2,8 +2,10 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using System.Text.Json.Nodes;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
+using Strivo.Game.Services.Analytics;
 using Strivo.Tests.Art.Widgets;
 using static Strivo.Game.Core.Privacy.PrivacyDialogeManager;
 
@@ -27,6 +29,7 @@ public sealed class StartupChainTests
         Assert.Equal((26, 1, 0, 0), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey),
             Prefs.GetInt(GameLoader.TotalBonusKicksKey, 1), Prefs.GetInt(GameLoader.ChanceClaimedKey, 1)));
         Assert.True(GameConstants.IsFirstTimeFlowDone());
+        Assert.Equal(["agreed"], PrivacyAnswersInTheAnalyticsFile());
         Relaunches.Quit(first);
 
         using var second = ShellLaunch.Start(launches.Launch());
@@ -38,6 +41,7 @@ public sealed class StartupChainTests
         Assert.False(asked);
         Assert.Equal(2, playing() - passing(), Frame * 1.5);
         Assert.Equal((27, 1, true), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey), NetworkConsent()));
+        Assert.Equal(["agreed"], PrivacyAnswersInTheAnalyticsFile());
     }
 
     [Fact]
@@ -50,9 +54,16 @@ public sealed class StartupChainTests
         Assert.True(session.RunUntil(ReachedTheMainMenu, 5));
         Assert.Equal((null, false, PrivacyState.disagree, false), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState, NetworkConsent()));
         Assert.True(IsAnswered);
+        Assert.Equal(["disagree"], PrivacyAnswersInTheAnalyticsFile());
     }
 
     const float Frame = 1 / 60f;
+
+    /// <summary>The privacy answers that the analytics file holds, from this launch and the earlier ones.</summary>
+    static IEnumerable<string> PrivacyAnswersInTheAnalyticsFile() =>
+        AnalyticsLog.Current!.Lines.Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["event"] == "PrivacyDialog")
+            .Select(entry => (string)entry["params"]!["state"]!);
 
     /// <summary>The consent that reached the advert network, once the controller has started it.</summary>
     static bool? NetworkConsent() =>
