@@ -1,10 +1,16 @@
 using Strivo.Game;
+using Strivo.Game.Core.Alert;
+using Strivo.Game.Core.Header;
+using Strivo.Game.Core.Startup;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
 
 namespace Strivo.Tests.Game.Services;
 
-/// <summary>The real game launched on a simulated machine, with a hand on the mouse and keys and eyes on the screen.</summary>
+/// <summary>
+/// The real game launched on a simulated machine, with a hand on the mouse and keys and eyes on the screen. It goes
+/// straight to the game scene, where the services live, as a launch whose privacy question is behind it does.
+/// </summary>
 sealed class ServicesLaunch : IDisposable
 {
     public ServicesLaunch(string? dataFolder = null, SimulatedDevice? device = null, Action? beforeLaunch = null)
@@ -12,6 +18,7 @@ sealed class ServicesLaunch : IDisposable
         Session = new Session(dataFolder: dataFolder, device: device);
         beforeLaunch?.Invoke();
         Session.Launch(new StrivoGame());
+        Stage.LoadScene(StartupChain.GameScene);
         Assert.True(Session.RunUntil(() => AdController.instance is { isSdkInitialized: true }, 5), "The advert network never started.");
     }
 
@@ -28,6 +35,22 @@ sealed class ServicesLaunch : IDisposable
     public bool RunUntil(Func<bool> condition, float seconds) => Session.RunUntil(condition, seconds);
 
     public void WaitForRewarded() => Assert.True(RunUntil(Controller.IsRewardedAdAvailable, 5), "No rewarded video loaded.");
+
+    /// <summary>What the game's own screens showed when the main menu came up; empty until <see cref="WaitForMainMenu"/>.</summary>
+    public IReadOnlySet<SceneObject> GameScreens { get; private set; } = new HashSet<SceneObject>();
+
+    /// <summary>The visible items that are not the game's own screens: the adverts and the services' notices.</summary>
+    public IEnumerable<UiItem> ShownBesideTheGame => UiQuery.Visible().Where(item => !GameScreens.Contains(item.Object));
+
+    /// <summary>Runs until the main menu and its header are up and settled, so that controls spawned next are not under the loading overlay.</summary>
+    public void WaitForMainMenu()
+    {
+        Assert.True(
+            RunUntil(() => AlertLinks.IsMainMenuLoaded?.Invoke() == true && Stage.Find<HeaderMenuListener>() is { IsRunning: true }, 5),
+            "The main menu never loaded.");
+        RunFor(0.5f);
+        GameScreens = ShownObjects();
+    }
 
     public IEnumerable<string> Texts => UiQuery.Visible().Select(item => item.Text ?? "");
 
@@ -61,6 +84,8 @@ sealed class ServicesLaunch : IDisposable
 
     /// <summary>Quits as a player does, with everything saved.</summary>
     public void Quit() => Session.World.Quit();
+
+    static HashSet<SceneObject> ShownObjects() => [.. UiQuery.Visible().Select(item => item.Object)];
 
     public void Dispose() => Session.Dispose();
 }

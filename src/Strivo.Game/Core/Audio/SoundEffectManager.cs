@@ -2,6 +2,7 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
+using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Core.Audio;
 
@@ -39,8 +40,8 @@ public sealed partial class SoundEffectManager : Component
 
     public static SoundEffectManager? instance => mInstance.Value;
 
-    /// <summary>The player's region for the menu music, which the remote configuration sets; any unknown value is generic.</summary>
-    public static int regionIndex { get; set; }
+    /// <summary>The player's region for the menu music, as the remote configuration sets it; any unknown value is generic.</summary>
+    public static int regionIndex => QorvAnalysisManager.MenuMusicRegion;
 
     /// <summary>Raised with each haptic pattern, for a host that can vibrate; the vibration switch silences them.</summary>
     public event Action<HapticPattern>? HapticPlayed;
@@ -97,9 +98,29 @@ public sealed partial class SoundEffectManager : Component
     /// <summary>Without the analytics manager, whose configuration event starts the music, the service starts it itself.</summary>
     protected override void OnStarted() => PlayMusic();
 
-    protected override void OnEnabled() => ControllerScript.MusicSwitched += OnMusicSwitched;
+    protected override void OnEnabled()
+    {
+        ControllerScript.MusicSwitched += OnMusicSwitched;
+        QorvAnalysisManager.MenuMusicRequested += OnMenuMusicRequested;
+    }
 
-    protected override void OnDisabled() => ControllerScript.MusicSwitched -= OnMusicSwitched;
+    protected override void OnDisabled()
+    {
+        ControllerScript.MusicSwitched -= OnMusicSwitched;
+        QorvAnalysisManager.MenuMusicRequested -= OnMenuMusicRequested;
+    }
+
+    static bool InMenus => LevelsManager.instance?.cur_LevelType is null or LevelsManager.SceneType.MainMenu;
+
+    /// <summary>The music began before configuration chose the region, so it starts again with that region's clip.</summary>
+    void OnMenuMusicRequested()
+    {
+        if (InMenus)
+        {
+            stopMenuBackgroundSound();
+            PlayMusic();
+        }
+    }
 
     void OnMusicSwitched(bool on)
     {
@@ -111,7 +132,7 @@ public sealed partial class SoundEffectManager : Component
 
         if (on)
         {
-            if (LevelsManager.instance?.cur_LevelType is null or LevelsManager.SceneType.MainMenu)
+            if (InMenus)
             {
                 playMenuBackgroundSound();
             }

@@ -1,23 +1,22 @@
+using Strivo.Game.Services.Analytics;
+
 namespace Strivo.Game.Core.Language;
 
 /// <summary>
-/// Two first-play flags, flushed at once, and a custom-event hook that sends nothing. The playing flag is set when the
-/// game quits, so a player who quits before a first match is no longer counted as new.
+/// Two first-play flags, flushed at once, and the screens' custom events, which go to the services' analytics file.
+/// The playing flag is set when the game quits, so a player who quits before a first match is no longer counted as new.
 /// </summary>
 public sealed class GameAnalyticsManager : Component
 {
     const string PlayingFirstTimeKey = "isUserPlayingMatchFirstTime";
     const string CompletingFirstTimeKey = "isUserCompleteingMatchFirstTime";
 
-    /// <summary>The screens that report custom events call this; there is no service behind it.</summary>
-    public static void SendCustomEvent(string eventname)
-    {
-    }
+    /// <summary>The screens that report custom events call this; the analytics file records them.</summary>
+    public static void SendCustomEvent(string eventname) => AnalyticsLog.Send(eventname);
 
     /// <inheritdoc cref="SendCustomEvent(string)"/>
-    public static void SendCustomEvent(string eventname, float eventValue)
-    {
-    }
+    public static void SendCustomEvent(string eventname, float eventValue) =>
+        AnalyticsLog.Send(eventname, ("value", eventValue.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
     public static bool isUserPlayingFirstTime() => Prefs.GetInt(PlayingFirstTimeKey) == 0;
 

@@ -1,5 +1,6 @@
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Core.Privacy;
 
@@ -50,8 +51,20 @@ public sealed partial class PrivacyDialogeManager : Component
 
     public static void PrivacyPolicyAnalyticsSent_PrefSetter() => Prefs.SetInt(AnalyticsSentKey, 1);
 
-    /// <summary>Notes a step of the dialog in the log. Nothing is sent anywhere: the game collects no data.</summary>
-    public static void SendAnalytics(PrivacyState currentState) => Log.Info("PrivacyDialog : " + currentState);
+    /// <summary>Records a step of the dialog in the analytics file, which only the game's own folder holds.</summary>
+    public static void SendAnalytics(PrivacyState currentState) => AnalyticsLog.Send("PrivacyDialog", ("state", currentState.ToString()));
+
+    /// <summary>
+    /// The dialog's scene comes before the analytics, so its answer is recorded once they have started, once per installation.
+    /// </summary>
+    public static void SendAnswerOnce()
+    {
+        if (IsAnswered && !PrivacyPolicyAnalyticsSent())
+        {
+            SendAnalytics(SavedAnswer());
+            PrivacyPolicyAnalyticsSent_PrefSetter();
+        }
+    }
 
     public void AgreeButtonClicked() => Answer(PrivacyState.agreed);
 

@@ -2,6 +2,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Core.Startup;
 
@@ -15,6 +16,10 @@ public static class ScreenLinks
     {
         HeaderLinks.PlayCashSound = () => SoundEffectManager.instance?.PlayCashSound();
         HeaderLinks.PlayEnergySound = () => SoundEffectManager.instance?.PlayEnergySound();
+
+        // The hub settles the header's video itself, through the credit channel, so the header's own payment is not
+        // handed on: it would pay the video twice.
+        HeaderLinks.ShowRewardedVideo = _ => PluginCallBacksManager.WatchVideoForHeaderCoins();
         HeaderLinks.GoHome = () => LevelsManager.instance?.LoadMainMenu();
         HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;
         AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;

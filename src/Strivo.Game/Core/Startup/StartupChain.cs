@@ -7,6 +7,7 @@ using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services;
+using Strivo.Game.Services.Analytics;
 using Strivo.Game.Core.Splash;
 
 namespace Strivo.Game.Core.Startup;
@@ -28,17 +29,21 @@ public static class StartupChain
         content.AddScene(GameScene, Game);
     }
 
-    /// <summary>The loader, the overlay, the menu spawner and the services that live as long as the game.</summary>
+    /// <summary>
+    /// The loader, the overlay, the menu spawner and the services that live as long as the game. The shell's own services
+    /// join the kept services object, so the scene holds one set, whose start-up order that object fixes.
+    /// </summary>
     static IEnumerable<SceneObject> Game()
     {
         var overlay = LoadingOverlay.Build();
         var frameRate = FPSTest.Build();
+        var services = GameServices.Build();
+        services.Require<QorvAnalysisManager>().OnServicesInitialized += PrivacyDialogeManager.SendAnswerOnce;
         return
         [
-            new SceneObject("Services").With(
+            services.With(
                 new DontDestroyObjects(), new BuildSetup { FPSObject = frameRate }, new LanguageManager(), new GameUtilities(), new GameAnalyticsManager())
                 .With(SoundEffectManager.Build()),
-            GameServices.Build(),
             frameRate,
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),

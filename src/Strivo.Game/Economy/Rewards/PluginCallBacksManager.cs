@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Ads;
@@ -11,8 +12,8 @@ namespace Strivo.Game.Economy.Rewards;
 /// </summary>
 public sealed class PluginCallBacksManager : Component
 {
-    /// <summary>What the header's video pays: the same as the pause menu's free-coins offer.</summary>
-    public const int HeaderVideoCoins = 20;
+    /// <summary>What the header's video pays: the header's own free-coins amount.</summary>
+    public const int HeaderVideoCoins = HeaderMenuListener.FreeCoins;
 
     public const string TotalSpinKey = "TotalSpin";
 
@@ -59,30 +60,19 @@ public sealed class PluginCallBacksManager : Component
     public static void WatchVideoForHeaderCoins() => RequestRewardedVideo(GameConstants.AdRewardStates.Header, onReward: null);
 
     /// <summary>
-    /// Grants or charges coins or energies through the header, which applies the amount when it is its own. With no
-    /// header on screen the balance is written here, so that a reward is never lost for want of a header.
+    /// Grants or charges coins or energies through the header's credit channel, which writes an own amount once, with or
+    /// without a header on screen, and floats it on every header that is.
     /// </summary>
     public static void ShowAndDragCoins(int coinsAmnt, Action? onComplete = null, bool isReverse = false, bool isOwnCoins = true, bool isCoin = true)
     {
-        if (HeaderCredit.Raise(isCoin, coinsAmnt, !isReverse, onComplete, isOwnCoins))
+        if (isCoin)
         {
-            return;
+            HeaderMenuListener.OnUpdateCash(coinsAmnt, !isReverse, onComplete, isOwnCoins);
         }
-
-        if (isOwnCoins)
+        else
         {
-            var change = isReverse ? -coinsAmnt : coinsAmnt;
-            if (isCoin)
-            {
-                GameConstants.updateCoins(GameConstants.getCoins() + change);
-            }
-            else
-            {
-                GameConstants.updateEnergies(GameConstants.getEnergies() + change);
-            }
+            HeaderMenuListener.OnUpdateEnergies(coinsAmnt, !isReverse, onComplete, isOwnCoins);
         }
-
-        onComplete?.Invoke();
     }
 
     /// <summary>Settles the rewards that the hub owns, then ends the request's state.</summary>

@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Services.Ads.Local;
 
 namespace Strivo.Game.Economy.Rewards;
@@ -21,7 +22,7 @@ public sealed class RewardToast : Component
 
         var toast = Stage.Spawn(new SceneObject("ToastMessage").Tagged(Tag).With(new UiLayer(880), new UiRect { TakesInput = false }, new RewardToast()).With(
             new SceneObject("Pill").With(new UiRect(560, 64, UiRect.Bottom), AdLook.Card(32)).At(0, -112).With(
-                new SceneObject("Text").Filling(new UiEdges(24, 0)).With(new UiText(Text, 20, FontFace.Bold) { Color = AdLook.Ink, Align = UiAlign.Center }))));
+                new SceneObject("Text").Filling(new UiEdges(24, 0)).With(new UiText(Text, 20, FontFace.Bold) { Color = Palette.Text, Align = UiAlign.Center }))));
         toast.KeepAcrossScenes();
         toast.Opacity = 0;
         toast.Tween().FadeTo(1, 0.2f).InRealTime();

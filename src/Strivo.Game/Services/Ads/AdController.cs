@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.DeviceSettings;
@@ -97,7 +98,10 @@ public sealed partial class AdController : Component
         Log.Info($"-------- User consent {(consent ? "given" : "withheld")} --------");
     }
 
-    /// <summary>Applies the device settings and starts the network. It runs once, after remote configuration has ended.</summary>
+    /// <summary>
+    /// Applies the device settings, passes on the privacy step's answer, which gives consent only when the player agreed,
+    /// and starts the network. It runs once, after remote configuration has ended.
+    /// </summary>
     public void StartAdController()
     {
         if (IsStarted)
@@ -107,6 +111,7 @@ public sealed partial class AdController : Component
 
         IsStarted = true;
         Object.Get<DeviceSettingsManager>()?.ApplyDeviceSettings();
+        SetUserConsent(PrivacyDialogeManager.ConsentGiven());
         var network = Network;
         network.Initialized += OnNetworkInitialized;
         network.Loaded += OnLoaded;

@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Services.Ads.Local;
 
 namespace Strivo.Game.Services.Ads;
@@ -27,11 +28,11 @@ public sealed class LoadNShowrewarded : Component
         AdsManager.skippedRewardedMethod += onSkipped;
         var overlay = new LoadNShowrewarded();
         var root = new SceneObject("LoadNShowrewarded").With(new UiLayer(870) { Modal = true }, new UiRect { BlocksPointer = true }, overlay).With(
-            new SceneObject("Dim").With(new UiRect(), new UiImage(AdLook.Night.WithAlpha(0.75f))),
+            new SceneObject("Dim").With(new UiRect(), new UiImage(Palette.Night.WithAlpha(0.75f))),
             new SceneObject("Pill").With(new UiRect(320, 72), AdLook.Card(36)).With(
                 new SceneObject("Spinner").With(new UiRect(40, 40, UiRect.Left), new UiImage(AdArt.Spinner(() => overlay.waited))).At(24, 0),
                 new SceneObject("Label").Filling(new UiEdges(72, 0, 32, 0)).With(new UiText(Text, 26, FontFace.Heading)
-                { Color = AdLook.Ink, UpperCase = true, Align = UiAlign.Center })));
+                { Color = Palette.Text, UpperCase = true, Align = UiAlign.Center })));
         root.KeepAcrossScenes();
         Stage.Spawn(root);
         return overlay;

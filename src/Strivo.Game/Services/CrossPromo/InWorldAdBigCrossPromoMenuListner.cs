@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
@@ -51,14 +52,14 @@ public sealed class InWorldAdBigCrossPromoMenuListner : Component
         var story = PitchBoards.BoardStory(2);
         var view = new AdView();
         var root = new SceneObject("InWorldAdBigCrossPromo").With(new UiLayer(840) { Modal = true }, new UiRect { BlocksPointer = true }, menu, view).With(
-            new SceneObject("Dim").With(new UiRect(), new UiImage(AdLook.Night.WithAlpha(0.8f))),
+            new SceneObject("Dim").With(new UiRect(), new UiImage(Palette.Night.WithAlpha(0.8f))),
             new SceneObject("BGImage").With(new UiRect(720, 480), AdLook.Card(24)).With(
                 new SceneObject("Picture").Filling(new UiEdges(6)).With(new UiMask(18)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => story.Scene, () => view.Phase)))),
                 new SceneObject("Heading").With(new UiRect(640, 64, UiRect.Bottom), new UiText(story.Heading, 48, FontFace.Heading)
-                { Color = AdLook.Ink, Align = UiAlign.Center, Shadow = Color.Black.WithAlpha(0.6f), ShadowBlur = 8 }).At(0, -24)).As(out menu.background),
-            new SceneObject("CrossBtn").With(new UiRect(240, 56, UiRect.Bottom), AdLook.Button(AdLook.Go, 16), new UiButton(menu.CrossBtnClicked, Key.Escape)).At(0, -40).With(
-                new SceneObject("Label").With(new UiText(CloseText, 22, FontFace.ExtraBold) { Color = AdLook.Night, Align = UiAlign.Center, UpperCase = true }))
+                { Color = Palette.Text, Align = UiAlign.Center, Shadow = Color.Black.WithAlpha(0.6f), ShadowBlur = 8 }).At(0, -24)).As(out menu.background),
+            new SceneObject("CrossBtn").With(new UiRect(240, 56, UiRect.Bottom), AdLook.Button(Palette.Go, 16), new UiButton(menu.CrossBtnClicked, Key.Escape)).At(0, -40).With(
+                new SceneObject("Label").With(new UiText(CloseText, 22, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center, UpperCase = true }))
                 .As(out menu.closeButton));
         root.KeepAcrossScenes();
         Stage.Spawn(root);

@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
@@ -35,9 +36,9 @@ public sealed class AdsAfterTimer : Component
     {
         notice = Stage.Spawn(new SceneObject("AdTimerNotice").With(new UiLayer(860), new UiRect { TakesInput = false }).With(
             new SceneObject("Pill").With(new UiRect(168, 52, UiRect.Top), AdLook.Card(26)).At(0, 96).With(
-                new SceneObject("Dot").With(new UiRect(12, 12, UiRect.Left), new UiImage(AdLook.Danger) { CornerRadius = 6 }).At(24, 0),
+                new SceneObject("Dot").With(new UiRect(12, 12, UiRect.Left), new UiImage(Palette.Danger) { CornerRadius = 6 }).At(24, 0),
                 new SceneObject("Label").Filling(new UiEdges(44, 0, 20, 0)).With(new UiText(NoticePrefix, 26, FontFace.Heading)
-                { Color = AdLook.Ink, UpperCase = true, Align = UiAlign.Center }).As(out var text))));
+                { Color = Palette.Text, UpperCase = true, Align = UiAlign.Center }).As(out var text))));
         label = text.Require<UiText>();
         notice.KeepAcrossScenes();
         ResetTimer();

@@ -2,6 +2,9 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.State;
+using Strivo.Game.Services.Ads;
+using Strivo.Game.Services.Ads.Local;
 using Strivo.Tests.Art.Widgets;
 
 namespace Strivo.Tests.Game.Core.Startup;
@@ -45,5 +48,23 @@ public sealed class ScreenLinksTests
         Assert.False(AlertLinks.IsMainMenuLoaded!());
         Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists() && loader.Cur_SpawnedLevel != before, 3));
         Assert.True(AlertLinks.IsMainMenuLoaded());
+    }
+
+    [Fact]
+    public void TheHeadersVideoButtonPlaysARewardedVideoThatPaysItsCoinsOnce()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        Assert.True(session.RunUntil(() => ShellLaunch.ShowsHeader() && AdController.instance?.IsRewardedAdAvailable() == true, 5));
+        var coins = GameConstants.getCoins();
+
+        Hand.TapNamed(session, "FreeCoins");
+        session.RunFor(1);
+        Assert.Contains(UiQuery.Visible(), item => item.Text?.StartsWith("Reward in", StringComparison.OrdinalIgnoreCase) == true);
+        Assert.Equal(coins, GameConstants.getCoins());
+
+        session.RunFor(AdCard.RewardSeconds + 1);
+        Assert.Equal(coins + HeaderMenuListener.FreeCoins, GameConstants.getCoins());
+        session.RunFor(5);
+        Assert.Equal(coins + HeaderMenuListener.FreeCoins, GameConstants.getCoins());
     }
 }

@@ -2,6 +2,10 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using System.Text.Json.Nodes;
+using Strivo.Game.Services.Ads;
+using Strivo.Game.Services.Ads.Local;
+using Strivo.Game.Services.Analytics;
 using Strivo.Tests.Art.Widgets;
 using static Strivo.Game.Core.Privacy.PrivacyDialogeManager;
 
@@ -21,10 +25,11 @@ public sealed class StartupChainTests
 
         Hand.Tap(first, ShellLaunch.AgreeText);
         Assert.True(first.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((true, PrivacyState.agreed), (ConsentFlags.UserConsent, PrivacyAgreementState));
+        Assert.Equal((true, PrivacyState.agreed, true), (ConsentFlags.UserConsent, PrivacyAgreementState, NetworkConsent()));
         Assert.Equal((26, 1, 0, 0), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey),
             Prefs.GetInt(GameLoader.TotalBonusKicksKey, 1), Prefs.GetInt(GameLoader.ChanceClaimedKey, 1)));
         Assert.True(GameConstants.IsFirstTimeFlowDone());
+        Assert.Equal(["agreed"], PrivacyAnswersInTheAnalyticsFile());
         Relaunches.Quit(first);
 
         using var second = ShellLaunch.Start(launches.Launch());
@@ -35,7 +40,8 @@ public sealed class StartupChainTests
         Assert.True(second.RunUntil(ReachedTheMainMenu, 12));
         Assert.False(asked);
         Assert.Equal(2, playing() - passing(), Frame * 1.5);
-        Assert.Equal((27, 1), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey)));
+        Assert.Equal((27, 1, true), (GameConstants.getEnergies(), Prefs.GetInt(GameLoader.TotalSpinKey), NetworkConsent()));
+        Assert.Equal(["agreed"], PrivacyAnswersInTheAnalyticsFile());
     }
 
     [Fact]
@@ -46,11 +52,22 @@ public sealed class StartupChainTests
         Stage.Find<PrivacyDialogeManager>()!.CloseButtonClicked();
 
         Assert.True(session.RunUntil(ReachedTheMainMenu, 5));
-        Assert.Equal((null, false, PrivacyState.disagree), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState));
+        Assert.Equal((null, false, PrivacyState.disagree, false), (ConsentFlags.UserConsent, ConsentFlags.DoNotSell, PrivacyAgreementState, NetworkConsent()));
         Assert.True(IsAnswered);
+        Assert.Equal(["disagree"], PrivacyAnswersInTheAnalyticsFile());
     }
 
     const float Frame = 1 / 60f;
+
+    /// <summary>The privacy answers that the analytics file holds, from this launch and the earlier ones.</summary>
+    static IEnumerable<string> PrivacyAnswersInTheAnalyticsFile() =>
+        AnalyticsLog.Current!.Lines.Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["event"] == "PrivacyDialog")
+            .Select(entry => (string)entry["params"]!["state"]!);
+
+    /// <summary>The consent that reached the advert network, once the controller has started it.</summary>
+    static bool? NetworkConsent() =>
+        AdController.instance is { IsStarted: true } controller ? ((LocalAdNetwork)controller.Network).UserConsent : null;
 
     /// <summary>When the launch first ran a frame in a scene.</summary>
     static Func<float> ArrivalAt(Session session, string scene)

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Tests.Game.Core;
@@ -31,24 +32,29 @@ public sealed class RewardHubTests
         Assert.Equal(coins, GameConstants.getCoins());
     }
 
-    [Fact]
-    public void TheHeaderVideoPaysThroughTheHeaderWhenOneIsOnScreen()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheHeaderVideoIsPaidOnceThroughTheHeadersChannelWhateverTheNumberOfHeaders(int headers)
     {
         using var session = new Session();
         var hub = Stage.Spawn(new SceneObject("Hub")).Add(new PluginCallBacksManager());
-        var coins = GameConstants.getCoins();
-        var credits = new List<(int, bool, bool)>();
-        Action<int, bool, Action?, bool> header = (amount, added, _, own) => credits.Add((amount, added, own));
-        HeaderCredit.OnUpdateCash += header;
+        for (var i = 0; i < headers; i++)
+        {
+            Stage.Spawn(HeaderMenu.Build());
+        }
+
+        session.RunFor(0.3f);
+        var (coins, energies) = (GameConstants.getCoins(), GameConstants.getEnergies());
+        var completions = 0;
 
         Settle(hub, GameConstants.AdRewardStates.Header);
-        Assert.Equal([(PluginCallBacksManager.HeaderVideoCoins, true, true)], credits);
-        Assert.Equal(coins, GameConstants.getCoins());
+        PluginCallBacksManager.ShowAndDragCoins(1, () => completions++, isCoin: false);
+        Assert.Equal(headers, Floats("+" + PluginCallBacksManager.HeaderVideoCoins));
+        session.RunFor(2);
 
-        // Without a header the hub writes the balance itself, so the reward is not lost.
-        HeaderCredit.OnUpdateCash -= header;
-        Settle(hub, GameConstants.AdRewardStates.Header);
-        Assert.Equal(coins + PluginCallBacksManager.HeaderVideoCoins, GameConstants.getCoins());
+        Assert.Equal((coins + PluginCallBacksManager.HeaderVideoCoins, energies + 1, 1), (GameConstants.getCoins(), GameConstants.getEnergies(), completions));
     }
 
     [Fact]
@@ -65,6 +71,8 @@ public sealed class RewardHubTests
         Assert.True(PluginCallBacksManager.checkPurchasedInApps("FullCustomization_"));
         Assert.Equal([1, 1, 1, 0], Enumerable.Range(0, 4).Select(i => Prefs.GetInt("SkinPanel_" + i)));
     }
+
+    static int Floats(string amount) => UiQuery.Visible().Count(item => item.Object.Name == "Change" && item.Text == amount);
 
     static void Settle(PluginCallBacksManager hub, GameConstants.AdRewardStates state)
     {

@@ -29,11 +29,12 @@ public sealed class AdsRemovedTests
     public void ABannerAskedForJustBeforeAdvertsAreRemovedNeverComesUp()
     {
         using var game = new ServicesLaunch();
+        game.WaitForMainMenu();
         game.Facade.Showbanner();
         game.Facade.ShowNativebannerAd();
         game.Facade.RemoveAds();
         game.RunFor(3);
-        Assert.Empty(UiQuery.Visible());
+        Assert.Empty(game.ShownBesideTheGame);
     }
 
     [Fact]
@@ -53,6 +54,7 @@ public sealed class AdsRemovedTests
 
         using var game = new ServicesLaunch(folder.Location);
         Assert.False(AdConstants.shouldDisplayAds());
+        game.WaitForMainMenu();
         game.RunFor(3);
         var coins = GameConstants.getCoins();
 
@@ -69,7 +71,7 @@ public sealed class AdsRemovedTests
         game.RunFor(1);
 
         Assert.Null(game.Network.Showing);
-        Assert.Empty(UiQuery.Visible());
+        Assert.Empty(game.ShownBesideTheGame);
         Assert.DoesNotContain(game.Network.LoadLog, load => load.Unit is AdUnits.Interstitial or AdUnits.Static or AdUnits.AppOpen);
 
         PluginCallBacksManager.WatchVideoForHeaderCoins();

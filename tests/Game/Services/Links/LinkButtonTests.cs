@@ -11,6 +11,7 @@ public sealed class LinkButtonTests
     public void AControlWithAnEmptyLinkIsHiddenAndOneWithALinkOpensIt()
     {
         using var game = new ServicesLaunch();
+        game.WaitForMainMenu();
         ServiceSettings.Current!.StoreUrl = "https://example.org/strivo";
         Stage.Spawn(new SceneObject("Settings").With(new UiLayer(), new UiRect()).With(
             Link("Rate us", LinkButton.Store(), -100),

@@ -1,3 +1,5 @@
+using Strivo.Art.Sounds;
+using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.RemoteConfig;
@@ -55,6 +57,8 @@ public sealed class RemoteConfigTests
         Assert.Equal(expected, (GameConstants.levelUnlocks_FriendlyMatch, GameConstants.levelUnlocks_MiniCup, GameConstants.levelUnlocks_WorldCup,
             GameConstants.MrecMenuDisplayCounter, QorvAnalysisManager.Instance!.regioinIndex));
         Assert.Equal(1, musicStarts);
+        var music = SoundEffectManager.instance!.menuSound;
+        Assert.Equal((GameSounds.MenuMusic((MusicRegion)expected.Region), true), (music.Clip, music.IsPlaying));
         game.Quit();
     }
 }

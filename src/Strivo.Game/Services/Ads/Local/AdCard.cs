@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 namespace Strivo.Game.Services.Ads.Local;
 
 /// <summary>
@@ -100,7 +101,7 @@ public sealed class AdCard : Component
         if (Countdown is { } countdown)
         {
             countdown.Value = rewarded ? "Reward earned" : $"Reward in {MathF.Ceiling(SecondsLeft):0}";
-            countdown.Color = rewarded ? AdLook.Go : AdLook.Coins;
+            countdown.Color = rewarded ? Palette.Go : Palette.Coins;
         }
 
         if (rewarded && Phase >= RewardSeconds + EarnedSeconds)
@@ -111,12 +112,12 @@ public sealed class AdCard : Component
 
     void ShowEarned()
     {
-        Progress?.Tint = AdLook.Go;
+        Progress?.Tint = Palette.Go;
         if (Note is { } note)
         {
-            note.Require<UiPanel>().Look = AdCardTemplate.Tinted(AdLook.Go);
+            note.Require<UiPanel>().Look = AdCardTemplate.Tinted(Palette.Go);
             note.GetInChildren<UiText>()!.Value = EarnedText;
-            note.GetInChildren<UiText>()!.Color = AdLook.Go;
+            note.GetInChildren<UiText>()!.Color = Palette.Go;
         }
     }
 
