@@ -1,0 +1,9 @@
+namespace Strivo.Art.Avatars;
+
+public enum BeardStyle
+{
+    None,
+    Stubble,
+    Full,
+    Goatee,
+}

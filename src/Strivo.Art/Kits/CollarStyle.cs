@@ -1,0 +1,8 @@
+namespace Strivo.Art.Kits;
+
+public enum CollarStyle
+{
+    Crew,
+    Vee,
+    Polo,
+}

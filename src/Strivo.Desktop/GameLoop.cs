@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Strivo.Game;
+
+namespace Strivo.Desktop;
+
+/// <summary>The program's life: a data folder, a world and a window, and the loop between them.</summary>
+static class GameLoop
+{
+    const string LogName = "strivo.log";
+
+    // After a stall, the game drops frames rather than racing to catch up.
+    const int MostFramesPerDrawing = 4;
+
+    public static string DefaultDataFolder()
+    {
+        if (SDL.SDL3.SDL_GetPrefPath("", "Strivo") is { Length: > 0 } preferred)
+        {
+            return preferred;
+        }
+
+        var dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } xdg
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(dataHome, "Strivo");
+    }
+
+    /// <exception cref="LaunchException">The game cannot start here.</exception>
+    public static int Run(string dataFolder, string? preset)
+    {
+        using var data = DataFolder.Open(dataFolder);
+        using var logger = new FileLogger(data.PathOf(LogName));
+        var device = new DesktopDevice();
+        using var world = new World(new WorldSetup(data, device, logger, Seed: Environment.TickCount, preset));
+        using var window = OpenWindow(logger);
+        (device.Window, device.World) = (window, world);
+
+        // Sound output: the audio output is started here and pulls world.Audio from its own thread.
+
+        world.Launch(new StrivoGame());
+        var clock = Stopwatch.StartNew();
+        var owed = 0.0;
+        while (window.PumpEvents(world) && !world.WantsToQuit)
+        {
+            var frameSeconds = 1.0 / Math.Max(1, world.Clock.FrameRate);
+            owed = Math.Min(owed + clock.Elapsed.TotalSeconds, frameSeconds * MostFramesPerDrawing);
+            clock.Restart();
+            while (owed >= frameSeconds)
+            {
+                world.RunFrame((float)frameSeconds);
+                owed -= frameSeconds;
+            }
+
+            window.Blend = (float)(owed / frameSeconds);
+            window.Draw(world);
+        }
+
+        world.Quit();
+        return 0;
+    }
+
+    static GameWindow OpenWindow(FileLogger logger)
+    {
+        try
+        {
+            var window = GameWindow.Open("Strivo", 1280, 720);
+            logger.Log(LogLevel.Information, default, $"Drawing with {window.Renderer}.", null, static (text, _) => text);
+            return window;
+        }
+        catch (LaunchException problem)
+        {
+            logger.Log(LogLevel.Error, default, problem.Message, problem.InnerException, static (text, _) => text);
+            throw;
+        }
+    }
+}

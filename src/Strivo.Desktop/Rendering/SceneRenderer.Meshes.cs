@@ -1,0 +1,244 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Strivo.Desktop.Rendering;
+
+sealed partial class SceneRenderer
+{
+    // The same curve as the shader's, done once a frame rather than once a pixel.
+    static Vector3 Linear(Color color) => new(MathF.Pow(color.R, 2.2f), MathF.Pow(color.G, 2.2f), MathF.Pow(color.B, 2.2f));
+
+    static float Largest(Vector3 scale) => MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+
+    void Collect(FrameView view)
+    {
+        opaque.Clear();
+        blended.Clear();
+        foreach (var renderer in Stage.Running<MeshRenderer>())
+        {
+            var target = renderer.Object;
+            if (!view.Shows(target))
+            {
+                continue;
+            }
+
+            var skeleton = (renderer as SkinnedRenderer)?.Skeleton;
+            var pose = Poses.PoseOf(target);
+
+            // A skinned mesh is placed by its bones alone.
+            var model = skeleton is null ? Matrix4x4.FromPose(pose.Position, pose.Rotation, pose.Scale) : Matrix4x4.Identity;
+            var near = Upload(renderer.Mesh);
+            var centre = skeleton is null ? Vector3.Transform(near.Centre, model) : pose.Position;
+            var distance = Vector3.Distance(centre, view.CameraPosition);
+            var pixels = near.Radius * 2 * Largest(pose.Scale) / MathF.Max(distance, 0.01f) * view.PixelsPerRadian;
+            var far = renderer.FarMesh is { } farMesh ? Upload(farMesh) : null;
+            var shown = far is not null && pixels < FarMeshPixels ? far : near;
+            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance);
+            (renderer.Material.Blending is Blending.Transparent or Blending.Additive ? blended : opaque).Add(item);
+        }
+
+        // Neighbours that share a material and mesh need no state change between them.
+        opaque.Sort(static (a, b) =>
+            (a.Skeleton is null).CompareTo(b.Skeleton is null) is var bySkin and not 0 ? bySkin
+            : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material)) is var byMaterial and not 0 ? byMaterial
+            : a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray));
+        blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+
+        foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
+        {
+            if (view.Shows(renderer.Object))
+            {
+                InstancesOf(renderer).Update(renderer);
+            }
+        }
+    }
+
+    InstanceBuffer InstancesOf(InstancedMeshRenderer renderer)
+    {
+        var mesh = Upload(renderer.Mesh);
+        if (instanceBuffers.TryGetValue(renderer, out var buffer) && buffer.Mesh == mesh)
+        {
+            return buffer;
+        }
+
+        buffer?.Dispose();
+        buffer = instanceBuffers[renderer] = new InstanceBuffer(gl, mesh);
+        if (instanceBuffers.Count > 8)
+        {
+            foreach (var gone in instanceBuffers.Keys.Where(key => key.IsDestroyed).ToList())
+            {
+                instanceBuffers.Remove(gone, out var old);
+                old?.Dispose();
+            }
+        }
+
+        return buffer;
+    }
+
+    void DrawShadows(FrameView view, Matrix4x4 sunViewProjection)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
+        gl.Viewport(0, 0, (uint)shadowMap.Size, (uint)shadowMap.Size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2, 4);
+        foreach (var item in opaque)
+        {
+            if (!item.CastsShadow)
+            {
+                continue;
+            }
+
+            var program = item.Skeleton is null ? staticShadows : skinnedShadows;
+            program.Use();
+            program.Set("uViewProjection", sunViewProjection);
+            program.Set("uShadowMatrix", Matrix4x4.Identity);
+            program.Set("uBlending", (int)item.Material.Blending);
+            BindTexture(0, Textures.Of(item.Material.Texture, Textures.White));
+            program.Set("uTexture", 0);
+            DrawOne(program, item, item.ShadowMesh);
+        }
+
+        DrawInstanced(view, sunViewProjection, shadowPass: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void DrawMeshes(FrameView view, Matrix4x4 sunViewProjection, List<DrawItem> items)
+    {
+        ShaderProgram? current = null;
+        Material? material = null;
+        foreach (var item in items)
+        {
+            var program = item.Skeleton is null ? staticMeshes : skinnedMeshes;
+            if (program != current)
+            {
+                current = program;
+                program.Use();
+                SetFrame(program, view, sunViewProjection);
+                material = null;
+            }
+
+            if (item.Material != material)
+            {
+                material = item.Material;
+                SetMaterial(program, material);
+            }
+
+            DrawOne(program, item, item.Mesh);
+        }
+    }
+
+    void DrawOne(ShaderProgram program, DrawItem item, GpuMesh mesh)
+    {
+        program.Set("uModel", item.Model);
+        if (item.Skeleton is { } skeleton)
+        {
+            var count = Math.Min(skeleton.Bones.Count, MostBones);
+            for (var i = 0; i < count; i++)
+            {
+                bones[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
+            }
+
+            program.Set("uBones", bones.AsSpan(0, count));
+        }
+
+        gl.BindVertexArray(mesh.VertexArray);
+        mesh.Draw();
+    }
+
+    void DrawInstanced(FrameView view, Matrix4x4 sunViewProjection, bool shadowPass)
+    {
+        var program = shadowPass ? instancedShadows : instancedMeshes;
+        program.Use();
+        if (!shadowPass)
+        {
+            SetFrame(program, view, sunViewProjection);
+        }
+
+        foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
+        {
+            if (!view.Shows(renderer.Object) || (shadowPass && !renderer.CastsShadow) || !instanceBuffers.TryGetValue(renderer, out var buffer))
+            {
+                continue;
+            }
+
+            if (shadowPass)
+            {
+                program.Set("uViewProjection", sunViewProjection);
+                program.Set("uBlending", 0);
+            }
+            else
+            {
+                SetMaterial(program, renderer.Material);
+            }
+
+            program.Set("uModel", Poses.MatrixOf(renderer.Object));
+            buffer.Draw();
+        }
+    }
+
+    void SetFrame(ShaderProgram program, FrameView view, Matrix4x4 sunViewProjection)
+    {
+        var atmosphere = view.Atmosphere;
+        program.Set("uViewProjection", view.ViewProjection);
+        program.Set("uShadowMatrix", sunViewProjection);
+        program.Set("uCameraPosition", view.CameraPosition);
+        program.Set("uSunDirection", atmosphere.SunDirection.Normalized);
+        program.Set("uSunColor", Linear(atmosphere.SunColor) * atmosphere.SunStrength);
+        program.Set("uSkyLight", Linear(atmosphere.SkyLight));
+        program.Set("uGroundLight", Linear(atmosphere.GroundLight));
+        program.Set("uRimLight", Linear(atmosphere.RimLight));
+        program.Set("uShadowStrength", atmosphere.ShadowStrength);
+        program.Set("uHazeColor", Linear(atmosphere.Horizon));
+        program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
+        program.Set("uShadowTexel", 1f / shadowMap.Size);
+        program.Set("uShadowTaps", quality.ShadowTaps);
+        BindTexture(2, shadowMap.Texture);
+        program.Set("uShadowMap", 2);
+        program.Set("uTexture", 0);
+        program.Set("uDetail", 1);
+    }
+
+    void SetMaterial(ShaderProgram program, Material material)
+    {
+        program.SetWithAlpha("uColor", material.Color);
+        BindTexture(0, Textures.Of(material.Texture, Textures.White));
+        BindTexture(1, Textures.Of(material.Detail, Textures.MidGrey));
+        program.Set("uDetailTiling", material.DetailTiling);
+        program.Set("uUvOffset", material.UvOffset);
+        program.Set("uBlending", (int)material.Blending);
+        program.Set("uGloss", material.Gloss);
+        program.Set("uRim", material.Rim);
+        program.Set("uUnlit", material.Unlit);
+        program.Set("uReceivesShadows", material.ReceivesShadows);
+        if (material.DoubleSided)
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Back);
+        }
+
+        switch (material.Blending)
+        {
+            case Blending.Additive:
+                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+                break;
+            case Blending.Transparent:
+                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                break;
+        }
+    }
+
+    void BindTexture(int unit, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+}

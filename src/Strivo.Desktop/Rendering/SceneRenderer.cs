@@ -1,0 +1,189 @@
+using Silk.NET.OpenGL;
+
+namespace Strivo.Desktop.Rendering;
+
+/// <summary>
+/// Draws what the scene holds from one camera: shadow map, sky, opaque meshes, then transparent things back to front.
+/// It only reads the scene.
+/// </summary>
+sealed partial class SceneRenderer : IDisposable
+{
+    // Below this many pixels across, a mesh with a far version shows that one.
+    const float FarMeshPixels = 60;
+
+    static readonly Atmosphere DefaultAtmosphere = new();
+
+    readonly GL gl;
+    readonly RenderQuality quality;
+    readonly ShaderProgram staticMeshes;
+    readonly ShaderProgram skinnedMeshes;
+    readonly ShaderProgram instancedMeshes;
+    readonly ShaderProgram staticShadows;
+    readonly ShaderProgram skinnedShadows;
+    readonly ShaderProgram instancedShadows;
+    readonly ShaderProgram sky;
+    readonly ShaderProgram sprites;
+    readonly uint emptyVertexArray;
+    readonly ShadowMap shadowMap;
+    readonly SpriteBatch spriteBatch;
+    readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<InstancedMeshRenderer, InstanceBuffer> instanceBuffers = new(ReferenceEqualityComparer.Instance);
+    readonly List<DrawItem> opaque = [];
+    readonly List<DrawItem> blended = [];
+    readonly Matrix4x4[] bones = new Matrix4x4[MostBones];
+
+    public SceneRenderer(GL gl, RenderQuality quality)
+    {
+        this.gl = gl;
+        this.quality = quality;
+        staticMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl");
+        skinnedMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl", "SKINNED");
+        instancedMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl", "INSTANCED");
+        staticShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl");
+        skinnedShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl", "SKINNED");
+        instancedShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl", "INSTANCED");
+        sky = new ShaderProgram(gl, "Sky.vert.glsl", "Sky.frag.glsl");
+        sprites = new ShaderProgram(gl, "Sprite.vert.glsl", "Sprite.frag.glsl");
+        emptyVertexArray = gl.GenVertexArray();
+        shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
+        spriteBatch = new SpriteBatch(gl);
+        Textures = new TextureCache(gl);
+    }
+
+    const int MostBones = 64;
+
+    public PoseHistory Poses { get; } = new();
+
+    public TextureCache Textures { get; }
+
+    /// <summary>Draws into the bound framebuffer, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public void Render(Camera? camera, uint framebuffer, int width, int height)
+    {
+        Poses.BeginDrawing(Time.FrameCount);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        if (camera is null)
+        {
+            var none = DefaultAtmosphere.Horizon;
+            gl.ClearColor(none.R, none.G, none.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            return;
+        }
+
+        var view = ViewFrom(camera, width, height);
+        Collect(view);
+
+        var sunViewProjection = ShadowMap.SunViewProjection(view.Atmosphere.SunDirection, ShadowCentre(view));
+        DrawShadows(view, sunViewProjection);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (view.Subject is null)
+        {
+            DrawSky(view);
+        }
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+        DrawMeshes(view, sunViewProjection, opaque);
+        DrawInstanced(view, sunViewProjection, shadowPass: false);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        CollectSprites(view);
+        DrawBlended(view, sunViewProjection);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in (ShaderProgram[])[staticMeshes, skinnedMeshes, instancedMeshes, staticShadows, skinnedShadows, instancedShadows, sky, sprites])
+        {
+            program.Dispose();
+        }
+
+        foreach (var mesh in meshes.Values)
+        {
+            mesh.Dispose();
+        }
+
+        foreach (var buffer in instanceBuffers.Values)
+        {
+            buffer.Dispose();
+        }
+
+        gl.DeleteVertexArray(emptyVertexArray);
+        shadowMap.Dispose();
+        spriteBatch.Dispose();
+        Textures.Dispose();
+    }
+
+    static Atmosphere AtmosphereFor(Camera camera)
+    {
+        Atmosphere? found = null;
+        foreach (var atmosphere in Stage.Running<Atmosphere>())
+        {
+            if (camera.Subject is null || atmosphere.Object.IsWithin(camera.Subject))
+            {
+                found = atmosphere;
+            }
+        }
+
+        return found ?? DefaultAtmosphere;
+    }
+
+    // The pitch's shadows matter most, so the square stays on it unless the camera looks at a figure in a menu.
+    static Vector3 ShadowCentre(FrameView view) => view.Subject?.Position ?? new Vector3(0.5f, 0, 0);
+
+    FrameView ViewFrom(Camera camera, int width, int height)
+    {
+        var (position, rotation, _) = Poses.PoseOf(camera.Object);
+        var viewMatrix = Projection.View(position, rotation);
+        var projection = Projection.Perspective(camera.FieldOfView, width / (float)Math.Max(1, height), camera.Near, camera.Far);
+        var pixelsPerRadian = height / 2f / float.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return new FrameView(viewMatrix, viewMatrix * projection, position, rotation, pixelsPerRadian, AtmosphereFor(camera), camera.Subject);
+    }
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var uploaded))
+        {
+            uploaded = meshes[mesh] = new GpuMesh(gl, mesh.Data);
+        }
+
+        return uploaded;
+    }
+
+    void DrawSky(FrameView view)
+    {
+        var atmosphere = view.Atmosphere;
+        sky.Use();
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+        sky.Set("uInverseViewProjection", inverse);
+        sky.Set("uZenith", atmosphere.Zenith);
+        sky.Set("uHorizon", atmosphere.Horizon);
+        sky.Set("uSunDirection", atmosphere.SunDirection.Normalized);
+        sky.Set("uSunColor", atmosphere.SunColor);
+        sky.Set("uHasClouds", atmosphere.Clouds is not null);
+        BindTexture(0, Textures.Of(atmosphere.Clouds, Textures.White));
+        sky.Set("uClouds", 0);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(emptyVertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

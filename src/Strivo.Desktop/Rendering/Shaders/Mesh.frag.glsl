@@ -1,0 +1,107 @@
+// Surface colours arrive in sRGB and the light's already linear; light is added in linear space and the result goes back to sRGB.
+in vec3 vWorld;
+in vec3 vNormal;
+in vec2 vUv;
+in vec4 vColor;
+in vec4 vShadow;
+
+uniform vec4 uColor;
+uniform sampler2D uTexture;
+uniform sampler2D uDetail;
+uniform sampler2DShadow uShadowMap;
+uniform vec2 uDetailTiling;
+uniform int uBlending; // 0 opaque, 1 cutout, 2 transparent, 3 additive
+uniform float uGloss;
+uniform float uRim;
+uniform bool uUnlit;
+uniform bool uReceivesShadows;
+uniform float uShadowTexel;
+uniform int uShadowTaps;
+
+uniform vec3 uCameraPosition;
+uniform vec3 uSunDirection;
+uniform vec3 uSunColor;
+uniform vec3 uSkyLight;
+uniform vec3 uGroundLight;
+uniform vec3 uRimLight;
+uniform float uShadowStrength;
+uniform vec3 uHazeColor;
+uniform vec2 uHaze;
+
+out vec4 outColor;
+
+vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
+vec3 toSrgb(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
+
+float sunShadow()
+{
+    vec3 place = vShadow.xyz / vShadow.w * 0.5 + 0.5;
+    if (place.x <= 0.0 || place.x >= 1.0 || place.y <= 0.0 || place.y >= 1.0 || place.z >= 1.0)
+    {
+        return 1.0;
+    }
+    if (uShadowTaps == 0)
+    {
+        // Four filtered taps half a texel apart: soft edges at a quarter of the cost of a 3×3 kernel.
+        vec2 d = vec2(0.75, 0.25) * uShadowTexel;
+        return (texture(uShadowMap, vec3(place.xy + vec2(-d.x, d.y), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(d.x, -d.y), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(-d.y, -d.x), place.z))
+            + texture(uShadowMap, vec3(place.xy + vec2(d.y, d.x), place.z))) * 0.25;
+    }
+    float lit = 0.0;
+    float taps = 0.0;
+    for (int x = -uShadowTaps; x <= uShadowTaps; x++)
+    {
+        for (int y = -uShadowTaps; y <= uShadowTaps; y++)
+        {
+            lit += texture(uShadowMap, vec3(place.xy + vec2(x, y) * uShadowTexel, place.z));
+            taps += 1.0;
+        }
+    }
+    return lit / taps;
+}
+
+void main()
+{
+    vec4 texel = texture(uTexture, vUv);
+    vec4 surface = uColor * vColor * texel;
+    if (uBlending == 1 && surface.a < 0.5)
+    {
+        discard;
+    }
+    vec3 detail = texture(uDetail, vUv * uDetailTiling).rgb;
+    surface.rgb *= detail * 2.0;
+
+    vec3 albedo = toLinear(surface.rgb);
+    vec3 color = albedo;
+    if (!uUnlit)
+    {
+        vec3 normal = normalize(vNormal);
+        if (!gl_FrontFacing)
+        {
+            normal = -normal;
+        }
+        vec3 toCamera = normalize(uCameraPosition - vWorld);
+        float facing = max(dot(normal, uSunDirection), 0.0);
+        float shadow = uReceivesShadows ? mix(1.0, sunShadow(), uShadowStrength) : 1.0;
+        vec3 fill = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) * 0.75;
+        vec3 sun = uSunColor * facing * shadow;
+        color = albedo * (sun + fill);
+
+        float exponent = mix(8.0, 160.0, uGloss);
+        float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);
+        color += uSunColor * highlight * uGloss * shadow * facing;
+
+        float edge = pow(1.0 - max(dot(normal, toCamera), 0.0), 3.0);
+        color += uRimLight * edge * uRim;
+    }
+
+    float haze = smoothstep(uHaze.x, uHaze.y, distance(uCameraPosition, vWorld));
+    color = mix(color, uHazeColor, haze * (uBlending == 3 ? 0.0 : 1.0));
+    if (uBlending == 3)
+    {
+        color *= 1.0 - haze;
+    }
+    outColor = vec4(toSrgb(color), uBlending >= 2 ? surface.a : 1.0);
+}

@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Strivo.Desktop.Rendering;
+
+/// <summary>Pictures painted once into textures, and the plain textures that stand in when a material has none.</summary>
+sealed class TextureCache : IDisposable
+{
+    // Texts change with the score and the clock, so old ones are let go.
+    const int MostTexts = 256;
+
+    readonly GL gl;
+    readonly Dictionary<Picture, uint> pictures = [];
+    readonly Dictionary<(string Text, bool Bold), (uint Texture, float Aspect)> texts = [];
+
+    public TextureCache(GL gl)
+    {
+        this.gl = gl;
+        White = Upload([255, 255, 255, 255], 1, 1, repeats: true);
+        MidGrey = Upload([128, 128, 128, 255], 1, 1, repeats: true);
+        using var dot = new Picture("Particle", 64, 64, PaintDot).Rasterize(64, 64);
+        SoftDot = Upload(dot, repeats: false);
+    }
+
+    public uint White { get; }
+
+    public uint MidGrey { get; }
+
+    /// <summary>A round, soft-edged spot for particles.</summary>
+    public uint SoftDot { get; }
+
+    public uint Of(Picture? picture, uint fallback)
+    {
+        if (picture is null)
+        {
+            return fallback;
+        }
+
+        if (!pictures.TryGetValue(picture, out var texture))
+        {
+            using var bitmap = picture.Rasterize(picture.Width, picture.Height);
+            texture = pictures[picture] = Upload(bitmap, picture.Repeats);
+        }
+
+        return texture;
+    }
+
+    /// <summary>A white line of text, to be tinted; the aspect is its width over its height.</summary>
+    public (uint Texture, float Aspect) OfText(string text, bool bold)
+    {
+        if (texts.TryGetValue((text, bold), out var found))
+        {
+            return found;
+        }
+
+        if (texts.Count >= MostTexts)
+        {
+            foreach (var (old, _) in texts.Values)
+            {
+                gl.DeleteTexture(old);
+            }
+
+            texts.Clear();
+        }
+
+        const int lineHeight = 64;
+        using var typeface = SKTypeface.FromFamilyName(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+        using var font = new SKFont(typeface, lineHeight * 0.8f);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var width = Math.Max(1, (int)MathF.Ceiling(font.MeasureText(text)) + 8);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, lineHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawText(text, 4, lineHeight * 0.75f, SKTextAlign.Left, font, paint);
+        }
+
+        return texts[(text, bold)] = (Upload(bitmap, repeats: false), width / (float)lineHeight);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values, .. texts.Values.Select(text => text.Texture)]);
+    }
+
+    static void PaintDot(SKCanvas canvas)
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawCircle(32, 32, 32, paint);
+    }
+
+    // Straight alpha, so that blending and the shaders' colour maths treat edges rightly.
+    uint Upload(SKBitmap bitmap, bool repeats)
+    {
+        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* target = pixels)
+            {
+                bitmap.PeekPixels().ReadPixels(info, (nint)target, info.RowBytes);
+            }
+        }
+
+        return Upload(pixels, bitmap.Width, bitmap.Height, repeats);
+    }
+
+    uint Upload(byte[] pixels, int width, int height, bool repeats)
+    {
+        // A unit of its own, so that a texture made while drawing never displaces one that is bound for it.
+        var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture7);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        return texture;
+    }
+}
