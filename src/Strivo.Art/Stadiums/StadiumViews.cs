@@ -1,0 +1,22 @@
+namespace Strivo.Art.Stadiums;
+
+/// <summary>Where the cameras of the art sheets stand: the match camera's place high on the +x side, and a place by the grass.</summary>
+public static class StadiumViews
+{
+    /// <summary>High in the +x stand at the halfway line, as the broadcast camera is.</summary>
+    public static readonly Vector3 MatchCamera = new(64, 24, 0);
+
+    public static readonly Vector3 MatchTarget = new(-16, 2.5f, 0);
+
+    /// <summary>Beside the +x touch line near the left goal, at a footballer's eye height.</summary>
+    public static readonly Vector3 PitchLevel = new(34, 1.7f, -28);
+
+    public static readonly Vector3 PitchLevelTarget = new(-10, 6, 12);
+
+    public static SceneObject Camera(Vector3 at, Vector3 target, float fieldOfView = 45)
+    {
+        var camera = new SceneObject("Camera") { LocalPosition = at }.With(new Camera { FieldOfView = fieldOfView });
+        camera.LookAt(target);
+        return camera;
+    }
+}
