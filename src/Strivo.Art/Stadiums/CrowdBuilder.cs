@@ -43,7 +43,7 @@ public static class CrowdBuilder
 
     public static SceneObject Build(CrowdColors colors, int count = DefaultCount)
     {
-        var root = new SceneObject("Crowd");
+        var root = new SceneObject(nameof(EnvironmentObjectKind.Challenges_Crowd));
         var crowd = root.Add(new Crowd());
         var material = new Material { Rim = 0.15f };
         for (var group = 0; group < Groups; group++)

@@ -172,8 +172,8 @@ public static class PitchPainter
             {
                 using var path = new SKPathBuilder();
                 path.MoveTo(x - halfWidth, goal);
-                path.LineTo(x - halfWidth, goal - end * depth);
-                path.LineTo(x + halfWidth, goal - end * depth);
+                path.LineTo(x - halfWidth, end * (PitchGeometry.GoalLineZ - depth));
+                path.LineTo(x + halfWidth, end * (PitchGeometry.GoalLineZ - depth));
                 path.LineTo(x + halfWidth, goal);
                 canvas.DrawPath(path, line);
             }
