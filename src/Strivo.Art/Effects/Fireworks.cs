@@ -4,9 +4,9 @@ namespace Strivo.Art.Effects;
 public sealed class Fireworks : Component
 {
     /// <summary>Where shells may burst: a box in the object's space, given by its two corners.</summary>
-    public Vector3 From { get; init; } = new(-60, 40, -70);
+    public Vector3 From { get; init; } = new(-55, 34, -70);
 
-    public Vector3 To { get; init; } = new(60, 60, 70);
+    public Vector3 To { get; init; } = new(55, 50, 70);
 
     public float Interval { get; init; } = 0.45f;
 

@@ -189,14 +189,14 @@ public static class StadiumEffects
                 var inward = new Vector3(PitchGeometry.CentreX - x, 0, -z).Normalized;
                 root.With(new SceneObject($"Cannon{i}").At(x, 0.5f, z).With(new ParticleSystem
                 {
-                    Rate = 25,
+                    Rate = 40,
                     Lifetime = 4,
-                    StartSpeed = 16,
+                    StartSpeed = 18,
                     Direction = inward * 0.35f + Vector3.UnitY,
                     Spread = 18,
                     Gravity = new Vector3(0, -3.5f, 0),
-                    StartSize = 0.3f,
-                    EndSize = 0.22f,
+                    StartSize = 0.5f,
+                    EndSize = 0.4f,
                     StartColor = papers[i],
                     EndColor = papers[i].WithAlpha(0.2f),
                     Blending = Blending.Transparent,

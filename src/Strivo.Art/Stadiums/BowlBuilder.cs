@@ -98,6 +98,15 @@ public static class BowlBuilder
         Edge(dressing.Roof, edgeTop, new(StandProfile.OuterWall, StandProfile.RoofBack.Y + 1.2f));
         Edge(dressing.Steel.Darker(0.3f), new(StandProfile.OuterWall, StandProfile.RoofBack.Y + 1.2f), new(StandProfile.OuterWall, 0));
 
+        // Trusses under the roof at every station, deepest at the back where the roof is held.
+        b.Color = dressing.Steel.Darker(0.2f);
+        foreach (var station in BowlShape.Stations.SkipLast(1))
+        {
+            var (back, edge) = (StandProfile.RoofBack, StandProfile.RoofEdge);
+            b.Quad(BowlShape.Place(station, back.X, back.Y), BowlShape.Place(station, edge.X, edge.Y),
+                BowlShape.Place(station, edge.X, edge.Y - 0.4f), BowlShape.Place(station, back.X, back.Y - 1.6f));
+        }
+
         // Stairways split the lower tier into blocks, as gangways do.
         b.Color = concrete.Darker(0.1f);
         foreach (var station in BowlShape.Stations.Where((_, i) => i % 3 == 1))

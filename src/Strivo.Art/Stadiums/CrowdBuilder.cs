@@ -9,37 +9,40 @@ public static class CrowdBuilder
     const float SeatSpacing = 0.6f;
     const float Occupancy = 0.94f;
 
-    // Cheap figures: a torso box and an eight-sided head, twenty triangles between them.
+    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Thirty triangles.
     static readonly Mesh Body = new("Spectator", b =>
     {
         b.Color = Color.White;
-        b.Box(new Vector3(0, 0.66f, 0), new Vector3(0.44f, 0.6f, 0.26f));
+        Taper(b, new Vector3(0, 0.36f, 0), new Vector2(0.36f, 0.24f), new Vector3(0, 0.88f, 0), new Vector2(0.48f, 0.24f), cap: false);
+        Taper(b, new Vector3(0, 0.88f, 0), new Vector2(0.48f, 0.24f), new Vector3(0, 0.97f, 0), new Vector2(0.22f, 0.16f), cap: true);
     });
 
     static readonly Mesh Head = new("Spectator head", b =>
     {
         b.Color = Color.White;
-        var (top, bottom, centre) = (new Vector3(0, 1.2f, 0), new Vector3(0, 0.96f, 0), new Vector3(0, 1.08f, 0));
-        var ring = Enumerable.Range(0, 4).Select(i => centre + new Vector3(float.CosPi(i / 2f), 0, float.SinPi(i / 2f)) * 0.12f).ToArray();
-        for (var i = 0; i < 4; i++)
-        {
-            var (a, c) = (ring[i], ring[(i + 1) % 4]);
-            foreach (var tip in (Vector3[])[top, bottom])
-            {
-                var normal = Vector3.Normalize(Vector3.Cross(c - a, tip - a));
-                if (Vector3.Dot(normal, (a + c + tip) / 3 - centre) < 0)
-                {
-                    (a, c) = (c, a);
-                    normal = -normal;
-                }
-
-                var first = b.Add(b.VertexAt(a, default, normal));
-                b.Add(b.VertexAt(tip, default, normal));
-                b.Add(b.VertexAt(c, default, normal));
-                b.Triangle(first, first + 1, first + 2);
-            }
-        }
+        b.Placement = Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateTranslation(0, 1.1f, 0.01f);
+        b.Box(Vector3.Zero, new Vector3(0.17f, 0.25f, 0.17f));
     });
+
+    /// <summary>A box whose top and bottom differ in size, without its bottom and, unless capped, its top.</summary>
+    static void Taper(MeshBuilder b, Vector3 bottom, Vector2 bottomSize, Vector3 top, Vector2 topSize, bool cap)
+    {
+        Vector3 Corner(bool upper, float x, float z) =>
+            upper ? top + new Vector3(x * topSize.X, 0, z * topSize.Y) / 2 : bottom + new Vector3(x * bottomSize.X, 0, z * bottomSize.Y) / 2;
+
+        // The same corners and winding as a box's faces.
+        foreach (var outward in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var right = Vector3.Cross(outward, Vector3.UnitY);
+            var (left, across) = (outward - right, outward + right);
+            b.Quad(Corner(true, left.X, left.Z), Corner(true, across.X, across.Z), Corner(false, across.X, across.Z), Corner(false, left.X, left.Z));
+        }
+
+        if (cap)
+        {
+            b.Quad(Corner(true, -1, 1), Corner(true, 1, 1), Corner(true, 1, -1), Corner(true, -1, -1));
+        }
+    }
 
     public static SceneObject Build(CrowdColors colors, int count = DefaultCount)
     {

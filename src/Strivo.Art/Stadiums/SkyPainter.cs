@@ -66,11 +66,11 @@ public static class SkyPainter
 
                 break;
             case SkyKind.Night:
-                for (var star = 0; star < 900; star++)
+                for (var star = 0; star < 1400; star++)
                 {
                     var v = MathF.Pow(dice.Value, 1.4f) * 0.92f;
                     paint.Color = SKColors.White.WithAlpha((byte)(dice.Range(40, 230) * (1 - v * 0.6f)));
-                    canvas.DrawCircle(dice.Range(0f, Width), v * Height, dice.Range(0.6f, 1.7f), paint);
+                    canvas.DrawCircle(dice.Range(0f, Width), v * Height, dice.Range(0.35f, 0.9f), paint);
                 }
 
                 paint.Color = new SKColor(0xF4, 0xF1, 0xE0);

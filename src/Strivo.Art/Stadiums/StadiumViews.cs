@@ -4,7 +4,7 @@ namespace Strivo.Art.Stadiums;
 public static class StadiumViews
 {
     /// <summary>High in the +x stand at the halfway line, as the broadcast camera is.</summary>
-    public static readonly Vector3 MatchCamera = new(64, 24, 0);
+    public static readonly Vector3 MatchCamera = new(64, 22.5f, 0);
 
     public static readonly Vector3 MatchTarget = new(-16, 2.5f, 0);
 
@@ -12,6 +12,11 @@ public static class StadiumViews
     public static readonly Vector3 PitchLevel = new(34, 1.7f, -28);
 
     public static readonly Vector3 PitchLevelTarget = new(-10, 6, 12);
+
+    /// <summary>Over the left goal's corner, where a design's grass, boards, seats, roof and lights are all in sight.</summary>
+    public static readonly Vector3 DesignCamera = new(30, 16, -42);
+
+    public static readonly Vector3 DesignTarget = new(-20, 6, 20);
 
     public static SceneObject Camera(Vector3 at, Vector3 target, float fieldOfView = 45)
     {

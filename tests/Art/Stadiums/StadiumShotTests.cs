@@ -30,7 +30,7 @@ public sealed class StadiumShotTests(ITestOutputHelper output)
 
         using (var session = new Session())
         {
-            foreach (var top in StadiumGallery.Sheet(StadiumEnvironment.Stadium, night: false, StadiumViews.MatchCamera, StadiumViews.MatchTarget))
+            foreach (var top in StadiumGallery.Sheet(new StadiumOptions(), StadiumViews.MatchCamera, StadiumViews.MatchTarget))
             {
                 Stage.Spawn(top);
             }
