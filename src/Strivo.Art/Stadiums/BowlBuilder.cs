@@ -16,8 +16,8 @@ public static class BowlBuilder
         var structure = new Mesh($"Bowl {dressing.Name}", b => BuildStructure(b, dressing));
         var ribbon = new Mesh($"Ribbon {dressing.Name}", b => BuildRibbon(b, boardCount));
         return new SceneObject("Bowl").With(
-            new SceneObject("Seats").With(new MeshRenderer(seats, new Material { Texture = crowdRows, DoubleSided = true }) { CastsShadow = false }),
-            new SceneObject("Structure").With(new MeshRenderer(structure, new Material { DoubleSided = true, Gloss = 0.1f }) { CastsShadow = true }),
+            new SceneObject("Seats").With(new MeshRenderer(seats, new Material { Texture = crowdRows }) { CastsShadow = false }),
+            new SceneObject("Structure").With(new MeshRenderer(structure, new Material { Gloss = 0.1f }) { CastsShadow = true }),
             new SceneObject("Ribbon").With(new MeshRenderer(ribbon, new Material { Texture = boards, Unlit = true, Color = Color.Hex(0xE6E6E6) })));
     }
 

@@ -3,7 +3,7 @@ namespace Strivo.Art.Stadiums;
 /// <summary>What lies beyond the bowl: a ring of skyline far off, and ground out to where the haze swallows it, so no camera finds an edge.</summary>
 public static class SkylineBuilder
 {
-    public const float Radius = 300;
+    public const float Radius = 240;
     const float GroundRadius = 1150;
     const int Segments = 72;
 

@@ -17,6 +17,8 @@ public static class SkylinePainter
 
     const float Tallness = 0.8f;
 
+    const float Rise = 30;
+
     // The picture's top, less room for a spire.
     const float Tallest = 105;
 
@@ -28,6 +30,7 @@ public static class SkylinePainter
                 var saved = canvas.Save();
                 canvas.Translate(copy * Width, 0);
                 var painter = new Brush(canvas, new Dice(61 + (int)environment), look, night);
+                painter.Ground();
                 switch (environment)
                 {
                     case StadiumEnvironment.America: painter.America(); break;
@@ -49,7 +52,15 @@ public static class SkylinePainter
         readonly SKPaint paint = new() { IsAntialias = true };
 
         // Skylines are drawn lower than life, so that the match camera sees sky over them between the roofs.
-        static float Y(float metres) => Height - metres * Tallness / MetresPerPixel;
+        // They stand on rising ground, as a town round a stadium in a valley does.
+        static float Y(float metres) => Height - (metres * Tallness + Rise) / MetresPerPixel;
+
+        /// <summary>The rising ground that everything stands on.</summary>
+        public void Ground()
+        {
+            paint.Color = Lit(look.Far.Mix(look.Near, 0.55f));
+            canvas.DrawRect(0, Y(0), Width, Height - Y(0), paint);
+        }
 
         public void Town()
         {
@@ -154,9 +165,9 @@ public static class SkylinePainter
             using (var path = new SKPathBuilder())
             {
                 path.MoveTo(Width * 0.58f, Y(0));
-                path.CubicTo(Width * 0.61f, Y(30), Width * 0.63f, Y(70), Width * 0.66f, Y(80));
-                path.LineTo(Width * 0.82f, Y(84));
-                path.CubicTo(Width * 0.85f, Y(74), Width * 0.88f, Y(38), Width * 0.93f, Y(0));
+                path.CubicTo(Width * 0.63f, Y(18), Width * 0.65f, Y(40), Width * 0.68f, Y(46));
+                path.LineTo(Width * 0.8f, Y(48));
+                path.CubicTo(Width * 0.83f, Y(42), Width * 0.86f, Y(22), Width * 0.9f, Y(0));
                 path.Close();
                 paint.Color = Lit(look.Far);
                 canvas.DrawPath(path, paint);

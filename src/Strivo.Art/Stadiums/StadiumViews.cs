@@ -3,10 +3,13 @@ namespace Strivo.Art.Stadiums;
 /// <summary>Where the cameras of the art sheets stand: the match camera's place high on the +x side, and a place by the grass.</summary>
 public static class StadiumViews
 {
-    /// <summary>High in the +x stand at the halfway line, as the broadcast camera is.</summary>
-    public static readonly Vector3 MatchCamera = new(64, 22.5f, 0);
+    /// <summary>Under the +x roof's front edge at the halfway line, as the broadcast gantry is.</summary>
+    public static readonly Vector3 MatchCamera = new(50, 25.5f, 0);
 
-    public static readonly Vector3 MatchTarget = new(-16, 2.5f, 0);
+    public static readonly Vector3 MatchTarget = new(-16, 6, 0);
+
+    /// <summary>Wide enough for the far stand, its roof and the sky over it.</summary>
+    public const float MatchFieldOfView = 50;
 
     /// <summary>Beside the +x touch line near the left goal, at a footballer's eye height.</summary>
     public static readonly Vector3 PitchLevel = new(34, 1.7f, -28);
