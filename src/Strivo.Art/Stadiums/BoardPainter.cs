@@ -11,7 +11,7 @@ public static class BoardPainter
     public const int PanelHeight = 128;
 
     public static Picture Atlas(IReadOnlyList<Sponsor> sponsors, string name) =>
-        new($"Boards {name}", PanelWidth, PanelHeight * sponsors.Count, canvas =>
+        Shared.Picture($"Boards {name}", key => new(key, PanelWidth, PanelHeight * sponsors.Count, canvas =>
         {
             for (var i = 0; i < sponsors.Count; i++)
             {
@@ -21,7 +21,7 @@ public static class BoardPainter
                 PaintPanel(canvas, sponsors[i], i);
                 canvas.RestoreToCount(saved);
             }
-        });
+        }));
 
     /// <summary>The part of the atlas that shows one sponsor.</summary>
     public static (Vector2 From, Vector2 To) Panel(int index, int count) =>

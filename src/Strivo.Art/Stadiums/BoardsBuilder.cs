@@ -17,7 +17,7 @@ public static class BoardsBuilder
     {
         var count = dressing.Boards.Count;
         var runs = Runs().ToList();
-        var faces = new Mesh($"Boards {dressing.Name}", b =>
+        var faces = Shared.Mesh($"Boards {dressing.Name}", b =>
         {
             var panel = 0;
             foreach (var (centre, inward) in runs)
@@ -27,7 +27,7 @@ public static class BoardsBuilder
                 b.Quad(top.Left, top.Right, bottom.Right, bottom.Left, from, to);
             }
         });
-        var frames = new Mesh("Board frames", b =>
+        var frames = Shared.Mesh("Board frames", b =>
         {
             b.Color = Color.Hex(0x23272E);
             foreach (var (centre, inward) in runs)

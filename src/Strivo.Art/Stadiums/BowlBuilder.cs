@@ -10,13 +10,15 @@ public static class BowlBuilder
     const float CrowdTile = 14;
     const float RibbonTile = 12.8f;
 
+    public const string SeatsName = "Seats";
+
     public static SceneObject Build(StadiumDressing dressing, Picture crowdRows, Picture boards, int boardCount)
     {
-        var seats = new Mesh($"Seats {dressing.Name}", BuildSeats);
-        var structure = new Mesh($"Bowl {dressing.Name}", b => BuildStructure(b, dressing));
-        var ribbon = new Mesh($"Ribbon {dressing.Name}", b => BuildRibbon(b, boardCount));
+        var seats = Shared.Mesh("Seats", BuildSeats);
+        var structure = Shared.Mesh($"Bowl {dressing.Name}", b => BuildStructure(b, dressing));
+        var ribbon = Shared.Mesh($"Ribbon {dressing.Name}", b => BuildRibbon(b, boardCount));
         return new SceneObject("Bowl").With(
-            new SceneObject("Seats").With(new MeshRenderer(seats, new Material { Texture = crowdRows }) { CastsShadow = false }),
+            new SceneObject(SeatsName).With(new MeshRenderer(seats, new Material { Texture = crowdRows }) { CastsShadow = false }),
             new SceneObject("Structure").With(new MeshRenderer(structure, new Material { Gloss = 0.1f }) { CastsShadow = true }),
             new SceneObject("Ribbon").With(new MeshRenderer(ribbon, new Material { Texture = boards, Unlit = true, Color = Color.Hex(0xE6E6E6) })));
     }

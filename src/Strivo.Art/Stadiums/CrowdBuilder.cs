@@ -9,7 +9,7 @@ public static class CrowdBuilder
     const float SeatSpacing = 0.6f;
     const float Occupancy = 0.94f;
 
-    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Thirty triangles.
+    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Twenty-eight triangles.
     static readonly Mesh Body = new("Spectator", b =>
     {
         b.Color = Color.White;
@@ -20,8 +20,8 @@ public static class CrowdBuilder
     static readonly Mesh Head = new("Spectator head", b =>
     {
         b.Color = Color.White;
-        b.Placement = Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateTranslation(0, 1.1f, 0.01f);
-        b.Box(Vector3.Zero, new Vector3(0.17f, 0.25f, 0.17f));
+        b.Placement = Matrix4x4.CreateRotationY(MathF.PI / 4) * Matrix4x4.CreateTranslation(0, 0.975f, 0.01f);
+        Taper(b, Vector3.Zero, new Vector2(0.17f), new Vector3(0, 0.25f, 0), new Vector2(0.17f), cap: true);
     });
 
     /// <summary>A box whose top and bottom differ in size, without its bottom and, unless capped, its top.</summary>

@@ -12,7 +12,7 @@ public static class CrowdPainter
     const int Height = 128;
     const int SeatsPerTile = 24;
 
-    public static Picture Rows(CrowdColors colors, Color seats) => new($"Crowd rows {colors.Home} {colors.Away}", Width, Height, canvas =>
+    public static Picture Rows(CrowdColors colors, Color seats) => Shared.Picture($"Crowd rows {colors.Home} {colors.Away} {seats}", name => new(name, Width, Height, canvas =>
     {
         var seatWidth = Width / (float)SeatsPerTile;
         canvas.Clear(seats.Darker(0.55f));
@@ -59,5 +59,5 @@ public static class CrowdPainter
             }
         }
     })
-    { Repeats = true };
+    { Repeats = true });
 }

@@ -15,8 +15,8 @@ public static class FloodlightBuilder
     public static SceneObject Build(StadiumDressing dressing)
     {
         var lamps = Lamps(dressing.Floodlights).ToList();
-        var steel = new Mesh($"Floodlight steel {dressing.Floodlights}", b => BuildSteel(b, dressing, lamps));
-        var faces = new Mesh($"Lamp faces {dressing.Floodlights}", b =>
+        var steel = Shared.Mesh($"Floodlight steel {dressing.Floodlights}", b => BuildSteel(b, dressing, lamps));
+        var faces = Shared.Mesh($"Lamp faces {dressing.Floodlights}", b =>
         {
             b.Color = Color.White;
             foreach (var (at, size) in lamps)
@@ -24,7 +24,7 @@ public static class FloodlightBuilder
                 Face(b, at, size * 0.9f);
             }
         });
-        var glows = new Mesh($"Lamp glows {dressing.Floodlights}", b =>
+        var glows = Shared.Mesh($"Lamp glows {dressing.Floodlights}", b =>
         {
             foreach (var (at, size) in lamps)
             {

@@ -26,8 +26,6 @@ public static class GoalBuilder
     // Between the posts' middles.
     static float HalfSpan => PitchGeometry.GoalWidth / 2 + R;
 
-    static readonly Material FrameMaterial = new() { Color = Color.White, Gloss = 0.7f, Rim = 0.35f };
-
     static readonly Mesh Frame = new("Goal frame", b => BuildFrame(b, sides: 14));
     static readonly Mesh FarFrame = new("Goal frame far", b => BuildFrame(b, sides: 6));
 
@@ -50,7 +48,7 @@ public static class GoalBuilder
             .At(PitchGeometry.CentreX, 0, PitchGeometry.GoalLine(end))
             .Turned(yaw: right ? 0 : 180);
         goal.With(
-            new SceneObject("Frame").With(new MeshRenderer(Frame, FrameMaterial) { FarMesh = FarFrame, CastsShadow = true }),
+            new SceneObject("Frame").With(new MeshRenderer(Frame, new Material { Color = Color.White, Gloss = 0.7f, Rim = 0.35f }) { FarMesh = FarFrame, CastsShadow = true }),
             Post(LeftPostName, -HalfSpan),
             Post(RightPostName, HalfSpan),
             // A capsule stands along its y axis, so the bar's is rolled to lie along x.
@@ -117,7 +115,8 @@ public static class GoalBuilder
             AddBone(net, component, bones, RoofPoint(x, 0.5f), Vector3.Normalize(new Vector3(0, 1, 0.6f)), edge ? 0 : 0.45f);
         }
 
-        var mesh = new Mesh($"Net {kind}", b => BuildNet(b, bones));
+        var rests = bones.Select(bone => bone.LocalPosition).ToArray();
+        var mesh = Shared.Mesh($"Net {kind}", b => BuildNet(b, rests));
         var skeleton = net.Add(new Skeleton(net, bones));
         net.Add(new SkinnedRenderer(mesh, new Material
         {
@@ -146,10 +145,9 @@ public static class GoalBuilder
 
     static Vector3 SidePoint(float x, float u, float v) => new(x, H * (1 - v), u * float.Lerp(TopDepth, Depth, v));
 
-    static void BuildNet(MeshBuilder b, List<SceneObject> bones)
+    static void BuildNet(MeshBuilder b, Vector3[] rests)
     {
         const float cell = 0.14f;
-        var rests = bones.Select(bone => bone.LocalPosition).ToArray();
         Vertex At(Vector3 place, Vector2 uv)
         {
             b.Skin = Nearest(rests, place);

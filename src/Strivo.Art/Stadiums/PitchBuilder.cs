@@ -11,7 +11,7 @@ public static class PitchBuilder
     public static SceneObject Build(StadiumDressing dressing)
     {
         var (from, to) = (PitchPainter.From, PitchPainter.To);
-        var grass = new Mesh($"Grass {dressing.Name}", b =>
+        var grass = Shared.Mesh("Grass", b =>
             b.Quad(new Vector3(from.X, 0, to.Y), new Vector3(to.X, 0, to.Y), new Vector3(to.X, 0, from.Y), new Vector3(from.X, 0, from.Y)));
         var size = PitchPainter.Size;
         var material = new Material

@@ -25,7 +25,7 @@ public static class PitchPainter
     public static Picture Grass(StadiumDressing dressing)
     {
         var height = (int)MathF.Round(PixelsAcross * Size.Y / Size.X);
-        return new Picture($"Grass {dressing.Name}", PixelsAcross, height, canvas =>
+        return Shared.Picture($"Grass {dressing.Name}", name => new Picture(name, PixelsAcross, height, canvas =>
         {
             var scale = PixelsAcross / Size.X;
             canvas.Translate(-From.X * scale, To.Y * scale);
@@ -34,7 +34,7 @@ public static class PitchPainter
             PaintUnevenness(canvas, dressing);
             PaintWear(canvas);
             PaintMarkings(canvas);
-        });
+        }));
     }
 
     /// <summary>Fine blades and specks for <see cref="Material.Detail"/>: mid-grey on average, so it only adds grain.</summary>

@@ -12,7 +12,7 @@ public static class SkyPainter
     const int Width = 2048;
     const int Height = 512;
 
-    public static Picture Paint(SkyKind kind, string name) => new($"Sky {name} {kind}", Width, Height, canvas =>
+    public static Picture Paint(SkyKind kind, string name) => Shared.Picture($"Sky {name} {kind}", key => new(key, Width, Height, canvas =>
     {
         // Each shape is drawn three times a picture's width apart, so the sky has no seam behind the camera.
         for (var copy = -1; copy <= 1; copy++)
@@ -23,7 +23,7 @@ public static class SkyPainter
             canvas.RestoreToCount(saved);
         }
     })
-    { Repeats = true };
+    { Repeats = true });
 
     static void Paint(SKCanvas canvas, SkyKind kind, Dice dice)
     {

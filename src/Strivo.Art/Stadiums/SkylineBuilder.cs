@@ -11,13 +11,13 @@ public static class SkylineBuilder
     {
         var skylineLook = night ? look.NightSkyline : look.DaySkyline;
         var height = SkylinePainter.Height * SkylinePainter.MetresPerPixel;
-        var ring = new Mesh($"Skyline ring", b => b.Surface(Segments, 1, (u, v) =>
+        var ring = Shared.Mesh("Skyline ring", b => b.Surface(Segments, 1, (u, v) =>
         {
             var angle = u * MathF.Tau;
             var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             return b.VertexAt(outward * Radius + new Vector3(PitchGeometry.CentreX, height * (1 - v) - 1, 0), new Vector2(u, v), -outward);
         }));
-        var ground = new Mesh("Outer ground", b =>
+        var ground = Shared.Mesh("Outer ground", b =>
         {
             b.Color = Color.White;
             b.Surface(Segments, 3, (u, v) =>

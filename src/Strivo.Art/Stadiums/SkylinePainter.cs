@@ -23,7 +23,7 @@ public static class SkylinePainter
     const float Tallest = 105;
 
     public static Picture Paint(StadiumEnvironment environment, SkylineLook look, bool night) =>
-        new($"Skyline {environment} {(night ? "night" : "day")}", Width, Height, canvas =>
+        Shared.Picture($"Skyline {environment} {(night ? "night" : "day")}", name => new(name, Width, Height, canvas =>
         {
             for (var copy = -1; copy <= 1; copy++)
             {
@@ -44,7 +44,7 @@ public static class SkylinePainter
                 canvas.RestoreToCount(saved);
             }
         })
-        { Repeats = true };
+        { Repeats = true });
 
     /// <summary>The shapes of skylines, in pixels from the left and metres above the ground.</summary>
     sealed class Brush(SKCanvas canvas, Dice dice, SkylineLook look, bool night)
@@ -87,7 +87,7 @@ public static class SkylinePainter
                 // Downtown clusters rise and fall round the horizon.
                 var cluster = 0.5f + 0.5f * MathF.Sin(x / Width * MathF.Tau * 3);
                 var width = dice.Range(16f, 34f);
-                var height = dice.Range(40f, 90f) + cluster * dice.Range(40f, 120f);
+                var height = dice.Range(22f, 50f) + cluster * dice.Range(15f, 50f);
                 Block(x, width, height, look.Far.Mix(look.Near, 0.5f), flatTop: true);
                 var front = x + dice.Range(-10f, 10f);
                 var frontHeight = height * dice.Range(0.5f, 0.95f);

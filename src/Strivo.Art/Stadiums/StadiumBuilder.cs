@@ -72,7 +72,7 @@ public static class StadiumBuilder
     // Three chevrons on the grass in the centre circle, pointing the way a side attacks.
     static SceneObject Arrow(EnvironmentObjectKind kind, int end)
     {
-        var mesh = new Mesh($"Attack arrow {end}", b =>
+        var mesh = Shared.Mesh($"Attack arrow {end}", b =>
         {
             for (var chevron = 0; chevron < 3; chevron++)
             {

@@ -32,6 +32,13 @@ public sealed class StadiumSet : Component
         }
     }
 
+    /// <summary>Dresses the whole crowd, the figures and the painted rows, in two other teams' colours.</summary>
+    public void DressCrowd(CrowdColors colors)
+    {
+        Crowd.Recolor(colors);
+        Object.FindChild(BowlBuilder.SeatsName)!.Require<MeshRenderer>().Material.Texture = CrowdPainter.Rows(colors, Dressing.Seats);
+    }
+
     /// <summary>The object of the first registration of a kind, or null when none is registered.</summary>
     public SceneObject? Find(EnvironmentObjectKind kind)
     {

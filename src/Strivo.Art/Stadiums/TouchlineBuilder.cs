@@ -19,9 +19,9 @@ public static class TouchlineBuilder
 
     public static SceneObject Build(StadiumDressing dressing)
     {
-        var shells = new Mesh($"Dugouts {dressing.Name}", b => BuildDugouts(b, dressing));
-        var canopies = new Mesh("Dugout canopies", BuildCanopies);
-        var tunnel = new Mesh($"Tunnel {dressing.Name}", b => BuildTunnel(b, dressing));
+        var shells = Shared.Mesh($"Dugouts {dressing.Name}", b => BuildDugouts(b, dressing));
+        var canopies = Shared.Mesh("Dugout canopies", BuildCanopies);
+        var tunnel = Shared.Mesh($"Tunnel {dressing.Name}", b => BuildTunnel(b, dressing));
         return new SceneObject("Touchline").With(
             new SceneObject("Dugouts").With(new MeshRenderer(shells, new Material { Gloss = 0.2f, DoubleSided = true }) { CastsShadow = true }),
             new SceneObject("Canopies").With(new MeshRenderer(canopies, new Material
@@ -102,10 +102,10 @@ public static class TouchlineBuilder
     {
         const float width = 20, height = 8.5f, bottom = 17.5f;
         var z = PitchPainter.To.Y + StandProfile.RoofEdge.X + 1.5f;
-        var face = new Mesh("Big screen", b =>
+        var face = Shared.Mesh("Big screen", b =>
             b.Quad(new Vector3(PitchGeometry.CentreX - width / 2, bottom + height, z), new Vector3(PitchGeometry.CentreX + width / 2, bottom + height, z),
                 new Vector3(PitchGeometry.CentreX + width / 2, bottom, z), new Vector3(PitchGeometry.CentreX - width / 2, bottom, z)));
-        var housing = new Mesh("Big screen housing", b =>
+        var housing = Shared.Mesh("Big screen housing", b =>
         {
             b.Color = Color.Hex(0x1B1F26);
             b.Box(new Vector3(PitchGeometry.CentreX, bottom + height / 2, z + 0.5f), new Vector3(width + 0.8f, height + 0.8f, 0.9f));
@@ -119,7 +119,7 @@ public static class TouchlineBuilder
             new SceneObject("Picture").With(new MeshRenderer(face, new Material { Texture = ScreenPicture(dressing), Unlit = true, DoubleSided = true })));
     }
 
-    static Picture ScreenPicture(StadiumDressing dressing) => new($"Screen {dressing.Name}", 1024, 436, canvas =>
+    static Picture ScreenPicture(StadiumDressing dressing) => Shared.Picture($"Screen {dressing.Name}", name => new(name, 1024, 436, canvas =>
     {
         using var ground = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 436), [Color.Hex(0x16264D), Color.Hex(0x0B1530)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = ground, IsAntialias = true };
@@ -136,5 +136,5 @@ public static class TouchlineBuilder
         font.Size = 34;
         paint.Color = Color.Hex(0x38D66B);
         canvas.DrawText("WELCOME", 512, 375, SKTextAlign.Center, font, paint);
-    });
+    }));
 }

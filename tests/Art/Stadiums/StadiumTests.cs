@@ -73,7 +73,10 @@ public sealed class StadiumTests
         var bodies = renderers.Where(renderer => renderer.Object.Name == "Bodies").SelectMany(renderer => renderer.Instances).ToList();
         var home = bodies.Count(person => person.Color == new StadiumOptions().Crowd.Home);
         Assert.InRange(home / (float)bodies.Count, 0.4f, 0.6f);
-        crowd.Recolor(new CrowdColors(Color.Hex(0x00FF00), Color.Hex(0xFF00FF)));
+        var painted = set.Object.FindChild(BowlBuilder.SeatsName)!.Require<MeshRenderer>().Material;
+        var before = painted.Texture;
+        set.DressCrowd(new CrowdColors(Color.Hex(0x00FF00), Color.Hex(0xFF00FF)));
+        Assert.NotSame(before, painted.Texture);
         Assert.Equal(home, crowd.Renderers.Where(renderer => renderer.Object.Name == "Bodies").SelectMany(renderer => renderer.Instances)
             .Count(person => person.Color == Color.Hex(0x00FF00)));
 
