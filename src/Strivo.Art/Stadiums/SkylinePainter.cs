@@ -68,9 +68,9 @@ public static class SkylinePainter
             for (var x = 0f; x < Width;)
             {
                 var width = dice.Range(14f, 40f);
-                var height = dice.Value < 0.12f ? dice.Range(70f, 120f) : dice.Range(22f, 55f);
+                var height = dice.Value < 0.12f ? dice.Range(45f, 75f) : dice.Range(12f, 32f);
                 Block(x, width, height, look.Near, flatTop: true);
-                if (height > 80)
+                if (height > 60)
                 {
                     Spire(x + width / 2, height, 14, 1.5f, look.Near);
                 }

@@ -26,6 +26,7 @@ public static class StadiumBuilder
             BoardsBuilder.Build(dressing, atlas),
             FloodlightBuilder.Build(dressing),
             TouchlineBuilder.Build(dressing),
+            FlagBuilder.Build(options.OwnFlag, options.OpponentFlag),
             crowd,
             new SceneObject(StadiumSet.DayName).With(look.Day.ToAtmosphere(SkyPainter.Paint(look.DaySky, look.Title))).With(SkylineBuilder.Build(look, night: false)),
             new SceneObject(StadiumSet.NightName).With(look.Night.ToAtmosphere(SkyPainter.Paint(SkyKind.Night, look.Title))).With(SkylineBuilder.Build(look, night: true)),

@@ -1,3 +1,5 @@
+using Strivo.Art.Flags;
+
 namespace Strivo.Art.Stadiums;
 
 /// <summary>The art sheets of the stadiums: every environment from the match camera and from the grass, and each by night.</summary>
@@ -13,7 +15,7 @@ public static class StadiumGallery
             GalleryPage.ArtSheet($"stadium-design-{i + 1}", () => Sheet(new(Dressing: i), StadiumViews.DesignCamera, StadiumViews.DesignTarget))));
 
     public static IEnumerable<SceneObject> Sheet(StadiumOptions options, Vector3 camera, Vector3 target, float fieldOfView = 45) =>
-        [StadiumBuilder.Build(options), StadiumViews.Camera(camera, target, fieldOfView)];
+        [StadiumBuilder.Build(options with { OwnFlag = TeamFlags.For("Brazil"), OpponentFlag = TeamFlags.For("Japan") }), StadiumViews.Camera(camera, target, fieldOfView)];
 
     static string Slug(EnvironmentLook look) => look.Environment.ToString().ToLowerInvariant();
 }

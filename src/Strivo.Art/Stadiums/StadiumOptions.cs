@@ -7,6 +7,11 @@ public sealed record StadiumOptions(StadiumEnvironment Environment = StadiumEnvi
 
     public int Spectators { get; init; } = CrowdBuilder.DefaultCount;
 
+    /// <summary>The flags flown over the far stand, the player's side first; a missing one flies plain.</summary>
+    public Picture? OwnFlag { get; init; }
+
+    public Picture? OpponentFlag { get; init; }
+
     /// <summary>The design asked for, or the environment's own.</summary>
     public StadiumDressing ChosenDressing => StadiumDressings.At(Dressing ?? EnvironmentLooks.Of(Environment).Dressing);
 }

@@ -39,6 +39,13 @@ public sealed class StadiumSet : Component
         Object.FindChild(BowlBuilder.SeatsName)!.Require<MeshRenderer>().Material.Texture = CrowdPainter.Rows(colors, Dressing.Seats);
     }
 
+    /// <summary>Flies other flags over the far stand, as a new opponent is chosen; a missing one flies plain.</summary>
+    public void SetFlags(Picture? own, Picture? opponent)
+    {
+        Object.FindChild(FlagBuilder.OwnFlagName)!.Require<MeshRenderer>().Material.Texture = own;
+        Object.FindChild(FlagBuilder.OpponentFlagName)!.Require<MeshRenderer>().Material.Texture = opponent;
+    }
+
     /// <summary>The object of the first registration of a kind, or null when none is registered.</summary>
     public SceneObject? Find(EnvironmentObjectKind kind)
     {
