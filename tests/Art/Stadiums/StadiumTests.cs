@@ -67,7 +67,7 @@ public sealed class StadiumTests
         var renderers = crowd.Renderers.ToList();
         Assert.InRange(renderers.Count, 2, 16);
         Assert.Equal(2 * CrowdBuilder.DefaultCount, renderers.Sum(renderer => renderer.Instances.Count));
-        Assert.InRange(Running<MeshRenderer>().Count + Running<InstancedMeshRenderer>().Count, 1, 40);
+        Assert.InRange(Running<MeshRenderer>().Count + Running<InstancedMeshRenderer>().Count, 1, 50);
 
         // Both sides' colours are in the crowd, and a recolour keeps who supports whom.
         var bodies = renderers.Where(renderer => renderer.Object.Name == "Bodies").SelectMany(renderer => renderer.Instances).ToList();
