@@ -80,6 +80,4 @@ public sealed class Crowd : Component
 
         return [.. keys];
     }
-
-    sealed record CrowdGroup(SceneObject Sway, ObjectAnimation Jump, InstancedMeshRenderer Bodies, InstancedMeshRenderer Heads);
 }

@@ -56,6 +56,4 @@ public sealed class GoalNet : Component
             LargestOffset = MathF.Max(LargestOffset, MathF.Abs(offset));
         }
     }
-
-    readonly record struct NetBone(SceneObject Bone, Vector3 Rest, Vector3 Outward, float Freedom);
 }
