@@ -9,12 +9,11 @@ public static class CrowdBuilder
     const float SeatSpacing = 0.6f;
     const float Occupancy = 0.94f;
 
-    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Twenty-eight triangles.
+    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Twenty triangles.
     static readonly Mesh Body = new("Spectator", b =>
     {
         b.Color = Color.White;
-        Taper(b, new Vector3(0, 0.36f, 0), new Vector2(0.36f, 0.24f), new Vector3(0, 0.88f, 0), new Vector2(0.48f, 0.24f), cap: false);
-        Taper(b, new Vector3(0, 0.88f, 0), new Vector2(0.48f, 0.24f), new Vector3(0, 0.97f, 0), new Vector2(0.22f, 0.16f), cap: true);
+        Taper(b, new Vector3(0, 0.36f, 0), new Vector2(0.34f, 0.22f), new Vector3(0, 0.96f, 0), new Vector2(0.48f, 0.24f), cap: true);
     });
 
     static readonly Mesh Head = new("Spectator head", b =>
