@@ -4,13 +4,13 @@ namespace Strivo.Art.Effects;
 public sealed class Fireworks : Component
 {
     /// <summary>Where shells may burst: a box in the object's space, given by its two corners.</summary>
-    public Vector3 From { get; init; } = new(-55, 34, -70);
+    public Vector3 From { get; init; } = new(-50, 30, -60);
 
-    public Vector3 To { get; init; } = new(55, 50, 70);
+    public Vector3 To { get; init; } = new(30, 46, 60);
 
     public float Interval { get; init; } = 0.45f;
 
-    public int SparksPerShell { get; init; } = 120;
+    public int SparksPerShell { get; init; } = 220;
 
     protected override void OnEnabled() => Run(Shells());
 

@@ -212,10 +212,10 @@ public static class StadiumEffects
             {
                 Rate = 0,
                 Lifetime = 1.6f,
-                StartSpeed = 14,
+                StartSpeed = 18,
                 Spread = 180,
-                Gravity = new Vector3(0, -4, 0),
-                StartSize = 1.1f,
+                Gravity = new Vector3(0, -5, 0),
+                StartSize = 1.8f,
                 EndSize = 0.1f,
                 StartColor = color.Lighter(0.3f),
                 EndColor = color.WithAlpha(0),
