@@ -17,6 +17,11 @@ public sealed class Fireworks : Component
     IEnumerable<Wait> Shells()
     {
         var shells = Object.GetAllInChildren<ParticleSystem>();
+        if (shells.Count == 0)
+        {
+            yield break;
+        }
+
         var dice = Chance.Cosmetic;
         for (var shell = 0; ; shell++)
         {

@@ -27,7 +27,7 @@ public static class BowlBuilder
     /// One edge of the profile swept once round the bowl as a strip of quads. The texture runs along the bowl at its true
     /// length at that distance out, so painted seats keep their width in the corners.
     /// </summary>
-    public static void Sweep(MeshBuilder b, Vector2 from, Vector2 to, float vFrom = 0, float vTo = 1, float tile = 0)
+    static void Sweep(MeshBuilder b, Vector2 from, Vector2 to, float vFrom = 0, float vTo = 1, float tile = 0)
     {
         var stations = BowlShape.Stations;
         var (alongFrom, alongTo) = (0f, 0f);

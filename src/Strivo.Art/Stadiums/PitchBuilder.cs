@@ -50,8 +50,9 @@ public static class PitchBuilder
     // A pole with a flag that flutters, leaning a little away from the pitch.
     static SceneObject CornerFlag(string name, float x, float z, StadiumDressing dressing)
     {
-        var cloth = new SceneObject("Flag").At(0, 1.53f, 0).With(
-            new MeshRenderer(Cloth, new Material { Color = dressing.SeatAccent == Color.Hex(0xF4F7FF) ? Color.Hex(0xFFC531) : dressing.SeatAccent, DoubleSided = true }));
+        // A white accent would vanish against the lines, so those designs fly yellow.
+        var color = dressing.SeatAccent.Lightness > 0.9f ? Color.Hex(0xFFC531) : dressing.SeatAccent;
+        var cloth = new SceneObject("Flag").At(0, 1.53f, 0).With(new MeshRenderer(Cloth, new Material { Color = color, DoubleSided = true }));
         cloth.Add(new ObjectAnimation(0.9f, Loop.PingPong).Angles((0, new Vector3(0, -25, 0)), (0.9f, new Vector3(0, 20, 4))));
         return new SceneObject(name).At(x, 0, z).Turned(yaw: x < 0 ? -90 : 90).With(
             new SceneObject("Pole").With(new MeshRenderer(Pole, new Material { Gloss = 0.4f }) { CastsShadow = true }),
