@@ -9,7 +9,7 @@ public static class CrowdBuilder
     const float SeatSpacing = 0.6f;
     const float Occupancy = 0.94f;
 
-    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Twenty triangles.
+    // Cheap figures: a torso that narrows to the waist, and a head turned corner-on so that it reads round. Fourteen triangles.
     static readonly Mesh Body = new("Spectator", b =>
     {
         b.Color = Color.White;
@@ -23,15 +23,21 @@ public static class CrowdBuilder
         Taper(b, Vector3.Zero, new Vector2(0.17f), new Vector3(0, 0.25f, 0), new Vector2(0.17f), cap: true);
     });
 
-    /// <summary>A box whose top and bottom differ in size, without its bottom and, unless capped, its top.</summary>
+    /// <summary>A box whose top and bottom differ in size, without its bottom, its back and, unless capped, its top.</summary>
     static void Taper(MeshBuilder b, Vector3 bottom, Vector2 bottomSize, Vector3 top, Vector2 topSize, bool cap)
     {
         Vector3 Corner(bool upper, float x, float z) =>
             upper ? top + new Vector3(x * topSize.X, 0, z * topSize.Y) / 2 : bottom + new Vector3(x * bottomSize.X, 0, z * bottomSize.Y) / 2;
 
-        // The same corners and winding as a box's faces.
+        // The same corners and winding as a box's faces. Spectators face the pitch and every camera is on the pitch's side
+        // of them, so the faces turned away from it are left out.
         foreach (var outward in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
+            if (Vector3.TransformNormal(outward, b.Placement).Z < -0.1f)
+            {
+                continue;
+            }
+
             var right = Vector3.Cross(outward, Vector3.UnitY);
             var (left, across) = (outward - right, outward + right);
             b.Quad(Corner(true, left.X, left.Z), Corner(true, across.X, across.Z), Corner(false, across.X, across.Z), Corner(false, left.X, left.Z));
