@@ -1,5 +1,7 @@
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Startup;
 
 namespace Strivo.Game;
 
@@ -8,7 +10,8 @@ public sealed class StrivoGame : IGame
 {
     public void Register(Content content)
     {
-        content.AddScene("Environment", () => []);
+        StartupChain.Register(content);
+        MainMenuLevel.Register(content);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);
         content.AddTemplate(AlertDialog.Path, AlertDialog.Build);
     }

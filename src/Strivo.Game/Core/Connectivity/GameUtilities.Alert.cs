@@ -1,0 +1,85 @@
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.State;
+
+namespace Strivo.Game.Core.Connectivity;
+
+public sealed partial class GameUtilities
+{
+    const string OfflineAtHome = "You Are Not Connected to Internet Please Connect and Play Again";
+    const string LostForGood = "You Lost connection to the current game.Try Again Later";
+    const string OfflineInLevel = "You Are Not Connected to Internet Please Connect and Press Retry";
+
+    /// <summary>Raised with the alert's set-up just before the alert dialog is spawned, for the dialog to take it.</summary>
+    public static event Action<OfflineAlert>? AlertRequested;
+
+    static bool AtMainMenu => LevelsManager.instance?.cur_LevelType == LevelsManager.SceneType.MainMenu;
+
+    /// <summary>Acts on the last check: online play goes on, offline play stops under an alert that fits the place.</summary>
+    public void AfterInternetChecked()
+    {
+        if (isInternetConnected)
+        {
+            retryC0unt = 0;
+            return;
+        }
+
+        Time.Scale = 0;
+        var alert = AtMainMenu
+            ? new OfflineAlert(OfflineAtHome, "Close", AlertDialogConfirmedButtonClicked, "Play Offline", AlertPlayNowButton)
+            : retryC0unt > 1
+                ? new OfflineAlert(LostForGood, "Home", AlertDialogConfirmedButtonClicked, null, null)
+                : new OfflineAlert(OfflineInLevel, "Home", AlertPlayNowButton, "Retry", AlertRetryButton);
+        AlertRequested?.Invoke(alert);
+        InstantiateMenuManager.instance?.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.AlertDialog);
+    }
+
+    /// <summary>Close at home gives the stake back and opens the welcome screen; Home elsewhere goes home.</summary>
+    public void AlertDialogConfirmedButtonClicked()
+    {
+        Time.Scale = 1;
+        retryC0unt = 0;
+        isPlayOffline = false;
+        if (AtMainMenu)
+        {
+            ReopenHome(InstantiateMenuManager.MenuType.WelcomeMenu);
+        }
+        else
+        {
+            LevelsManager.instance?.LoadMainMenu();
+        }
+    }
+
+    public void AlertRetryButton()
+    {
+        Time.Scale = 1;
+        retryC0unt++;
+        CheckForInternetConnection(true);
+    }
+
+    /// <summary>Play Offline at home opens the penalty lobby offline, with the stake back; elsewhere it goes home.</summary>
+    public void AlertPlayNowButton()
+    {
+        Time.Scale = 1;
+        retryC0unt = 0;
+        if (AtMainMenu)
+        {
+            isPlayOffline = true;
+            ReopenHome(InstantiateMenuManager.MenuType.MultiplayerMenu);
+        }
+        else
+        {
+            LevelsManager.instance?.LoadMainMenu();
+        }
+    }
+
+    static void ReopenHome(InstantiateMenuManager.MenuType menu)
+    {
+        GameConstants.updateCoins(GameConstants.getCoins() + GameConstants.betAmount);
+        if (InstantiateMenuManager.instance is { } menus)
+        {
+            menus.DestroyAllSpawnedObjects();
+            menus.SpawnMenuPrefabs(menu);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Strivo.Game.Core.Loading;
+
+namespace Strivo.Game.Core.Menus;
+
+/// <summary>
+/// The main menu's level: the header bar over the live stadium, and the menu that the one who left the last mode chose.
+/// The main-menu controller of the home screens takes this place when it lands.
+/// </summary>
+public sealed class MainMenuLevel : Component
+{
+    /// <summary>The menu to open when the main menu loads; the welcome screen unless the leaver set another.</summary>
+    public static InstantiateMenuManager.MenuType FirstMenu { get; set; } = InstantiateMenuManager.MenuType.WelcomeMenu;
+
+    public static void Register(Content content) =>
+        content.AddTemplate(LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.MainMenu,
+            () => new SceneObject("MainMenu").With(new SceneObject("MenuManager").With(new MainMenuLevel())));
+
+    protected override void OnStarted()
+    {
+        if (InstantiateMenuManager.instance is { } menus)
+        {
+            menus.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.HeaderMenu);
+            menus.SpawnMenuPrefabs(FirstMenu);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Strivo.Game.Core.Loading;
+using Strivo.Tests.Game.Core.Startup;
+
+namespace Strivo.Tests.Game.Core.Loading;
+
+[Collection(GameStatics.Name)]
+public sealed class LevelsManagerTests
+{
+    const float Frame = 1 / 60f;
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void ALoadShowsTheOverlayForASecondOfRealTimeAndTheLevelHalfASecondOfGameTimeLater(float timeScale)
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        var loader = LevelsManager.instance!;
+        Time.Scale = timeScale;
+        var asked = Time.RealNow;
+        loader.LoadMainMenu();
+        session.RunFrame();
+
+        Assert.True(ShellLaunch.Shows("LOADING"));
+        Assert.False(loader.Cur_SpawnedLevel.Exists());
+        Assert.True(session.RunUntil(() => !ShellLaunch.Shows("LOADING"), 2));
+        Assert.Equal(LoadingPregress.ShownSeconds, Time.RealNow - asked, Frame * 1.5);
+
+        if (timeScale == 0)
+        {
+            session.RunFor(2);
+            Assert.False(loader.Cur_SpawnedLevel.Exists());
+            Time.Scale = 1;
+        }
+
+        var hidden = Time.RealNow;
+        Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists(), 2));
+        Assert.Equal(0.5, Time.RealNow - hidden, Frame * 1.5);
+        Assert.True(session.RunUntil(() => ShellLaunch.Shows(ShellLaunch.WelcomeText), 2));
+    }
+
+    [Fact]
+    public void FiveLoadsLeaveOneLevelOneHeaderOneMenuAndNothingElse()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        for (var i = 0; i < 5; i++)
+        {
+            LevelsManager.instance!.LoadMainMenu();
+            session.RunFor(2.5f);
+        }
+
+        Assert.Equal(
+            ["FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "WelcomeMenu(Clone)"],
+            session.World.Scene.Roots.Select(root => root.Name).Order());
+        Assert.Equal([ShellLaunch.HeaderText, ShellLaunch.WelcomeText], UiQuery.Visible().Select(item => item.Text));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.2f)]
+    public void ALoadBeforeTheLastHasSpawnedReplacesIt(float secondLoadAfter)
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        var loader = LevelsManager.instance!;
+        loader.LoadMainMenu();
+        session.RunFor(secondLoadAfter);
+        Assert.False(loader.Cur_SpawnedLevel.Exists());
+
+        loader.LoadMainMenu();
+        session.RunFor(3);
+
+        Assert.Single(session.World.Scene.Roots, root => root.Name == "MainMenu(Clone)");
+        Assert.Single(session.World.Scene.Roots, root => root.Name == "HeaderMenu(Clone)");
+        Assert.Single(session.World.Scene.Roots, root => root.Name == "WelcomeMenu(Clone)");
+    }
+
+    [Fact]
+    public void AMainMenuWithoutItsScreensYetWarnsAndStillLoads()
+    {
+        using var session = ShellLaunch.InGameScene(new Session(), withScreens: false);
+        session.RunFor(1);
+
+        Assert.True(LevelsManager.instance!.Cur_SpawnedLevel.Exists());
+        Assert.Contains("There is no template \"Menus/WelcomeMenu\" yet.", session.Logger.Warnings);
+        Assert.Empty(session.Logger.Errors);
+    }
+}
