@@ -1,7 +1,13 @@
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Competitions.TeamSelection;
+using Strivo.Game.Competitions.Versus;
+using Strivo.Game.Economy.Offers;
+using Strivo.Game.Menus.Router;
+using Strivo.Game.Menus.Welcome;
 
 namespace Strivo.Game;
 
@@ -11,8 +17,15 @@ public sealed class StrivoGame : IGame
     public void Register(Content content)
     {
         StartupChain.Register(content);
-        MainMenuLevel.Register(content);
+        MenuManager.Register(content);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);
         content.AddTemplate(AlertDialog.Path, AlertDialog.Build);
+        content.AddTemplate(PrivacyStep.DialogTemplate, PrivacyDialog.BuildForStep);
+        content.AddTemplate(WelcomeMenu.Path, WelcomeMenu.Build);
+        content.AddTemplate(CountrySelectionMenu.Path, CountrySelectionMenu.Build);
+        content.AddTemplate(VersusMenu.Path, VersusMenu.Build);
+        content.AddTemplate(FreeCashDialog.Path, FreeCashDialog.Build);
+        content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
+        content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
     }
 }

@@ -1,5 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
+using Strivo.Game.Core.Startup;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Core.Privacy;
@@ -13,7 +14,14 @@ public static class PrivacyDialog
 
     public static SceneObject Build() => Build(new PrivacyDialogeManager());
 
+    /// <summary>The dialog that the start-up chain's privacy step spawns; its buttons answer that step.</summary>
+    public static SceneObject BuildForStep() =>
+        Layout(() => Stage.Find<PrivacyStep>()?.Agree(), () => Stage.Find<PrivacyStep>()?.Close(), out _);
+
     static SceneObject Build(PrivacyDialogeManager menu) =>
+        Layout(menu.AgreeButtonClicked, menu.CloseButtonClicked, out menu.PrivacyDialoge).With(menu);
+
+    static SceneObject Layout(Action agree, Action decline, out SceneObject dialog) =>
         Screen("Privacy", Layers.Screen,
             Backdrop(),
             Dialog("YOUR PRIVACY",
@@ -21,8 +29,7 @@ public static class PrivacyDialog
                 Body(Promise, height: 88),
                 Caption("Whichever you choose, the whole game is yours to play.", height: 24),
                 Row(
-                    Button("DECLINE", menu.CloseButtonClicked, Key.Escape),
-                    PrimaryButton("AGREE", menu.AgreeButtonClicked, Key.Enter)))
-            .As(out menu.PrivacyDialoge))
-        .With(menu);
+                    Button("DECLINE", decline, Key.Escape),
+                    PrimaryButton("AGREE", agree, Key.Enter)))
+            .As(out dialog));
 }

@@ -1,0 +1,80 @@
+using Strivo.Art.Icons;
+using Strivo.Art.Theme;
+using Strivo.Game.Menus.Helpers;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Menus.Welcome;
+
+/// <summary>The home screen's template: the footballer on the left, the quick match and the mode cards on the right, over the live stadium.</summary>
+public static class WelcomeMenu
+{
+    public const string Path = "Menus/WelcomeMenu";
+
+    public const string QuickMatchLabel = "QUICK MATCH";
+
+    public const float ContentWidth = 1152;
+    const float HeroWidth = 376;
+    const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
+    const float QuickHeight = 296;
+    const float CardHeight = 232;
+    const float FigureHeight = 352;
+
+    public static SceneObject Build() => Build(new WelcomeMenuListener());
+
+    static SceneObject Build(WelcomeMenuListener menu) =>
+        Screen("WelcomeMenu", Layers.Screen,
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+                Row(Metrics.Section, Hero(menu), Modes(menu))),
+            Testing(menu))
+        .With(menu);
+
+    /// <summary>The user's footballer in his kit, his team, and the small ways to dress and set him up.</summary>
+    static SceneObject Hero(WelcomeMenuListener menu) =>
+        Panel(HeroWidth,
+            WelcomeFigure.Build(HeroWidth - 2 * Metrics.Margin, FigureHeight),
+            Row(Metrics.Gap,
+                Flag("", 32, out menu.teamFlag),
+                Label("", TypeScale.Title, Palette.Text, out menu.teamLabel, width: 220, height: 32, align: UiAlign.Start, translated: false)),
+            Row(Metrics.Grid,
+                IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
+                IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
+                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
+                IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
+                IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton),
+                IconButton(Icon.Team, menu.PlayerGymButtonClicked).Named("Choose team")))
+        .Named("Hero");
+
+    /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
+    static SceneObject Modes(WelcomeMenuListener menu) =>
+        Column(Metrics.Gap,
+            Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
+                .As(out menu.quickMatchPicture)
+                .With(Badge("PLAY", Palette.Go)),
+            Row(Metrics.Gap,
+                ModeCard("CAREER", ModePictures.Spotlit(Icon.Trophy, Palette.Coins), menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
+                ModeCard("PENALTIES", ModePictures.Spotlit(Icon.Whistle, Palette.Energy), menu.PaneltiesButtonClicked, "Five kicks each")
+                    .As(out menu.penaltiesButton),
+                ModeCard("TRAINING", ModePictures.Spotlit(Icon.Stopwatch, Palette.Go), menu.StartTrainingMode, "Drills and challenges")
+                    .As(out menu.trainingButton),
+                ModeCard("WORLD CUP", ModePictures.Spotlit(Icon.Cup, Palette.Coins), menu.OpenWorldCupSpecialMenu, "Happening now!")
+                    .As(out menu.worldCupButton),
+                ModeCard("MY TEAM", Icon.Flag, menu.PlayerGymButtonClicked, "Play for another nation").As(out menu.teamPicture),
+                ModeCard("FREE OFFER", ModePictures.Spotlit(Icon.Gift, Palette.Coins), menu.OpenOffers, "Watch videos, win prizes")
+                    .As(out menu.offersButton),
+                ModeCard("NO ADS", ModePictures.Spotlit(Icon.AdFree, Palette.Go), menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
+            .With(new ShareWidth(ModesWidth, Metrics.Gap)));
+
+    static SceneObject ModeCard(string title, Picture picture, Action clicked, string detail) =>
+        Card(title, picture, clicked, detail, width: 240, height: CardHeight);
+
+    /// <summary>The testing build's tools, folded away at the bottom left behind an arrow.</summary>
+    static SceneObject Testing(WelcomeMenuListener menu) =>
+        new SceneObject("Testing").With(new UiRect(240, 220, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Margin, -Metrics.Margin).With(
+            Column(Metrics.Grid,
+                Button("FREE COINS", menu.FreeCoinsButton, width: 200),
+                Button("RESET COINS", menu.ResetCoins, width: 200),
+                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons),
+            IconButton(Icon.Play, menu.OpenCloseTestingButtons).As(out menu.TestButtonArrow).At(0, 86))
+        .As(out menu.TestingButtonPanel);
+}
