@@ -116,8 +116,9 @@ public sealed partial class MenuManager : Component
 
     protected override void OnStarted()
     {
-        MenuNavigation.Open(MenuType.HeaderMenu);
+        // Before the header, which shows its home button only when there is somewhere to go.
         HeaderLinks.GoHome = GoHome;
+        MenuNavigation.Open(MenuType.HeaderMenu);
         ShowFirstRewardDialog();
         SoundEffectManager.instance?.stopMatchBackgroundSound();
         UserTeam.Load();

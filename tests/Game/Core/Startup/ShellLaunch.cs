@@ -1,6 +1,7 @@
 using Strivo.Game;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Tests.Game.Core.Startup;
 
@@ -18,9 +19,9 @@ static class ShellLaunch
         if (withScreens)
         {
             var content = session.World.Content;
-            content.AddTemplate("Menus/HeaderMenu", () => Screen("HeaderMenu", HeaderText));
-            content.AddTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
-            content.AddTemplate(PrivacyStep.DialogTemplate, () => Screen("PrivacyDialog", AgreeText)
+            content.ReplaceTemplate("Menus/HeaderMenu", () => Screen("HeaderMenu", HeaderText));
+            content.ReplaceTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
+            content.ReplaceTemplate(PrivacyStep.DialogTemplate, () => Screen("PrivacyDialog", AgreeText)
                 .With(new UiButton(() => Stage.Find<PrivacyStep>()!.Agree())));
         }
 
@@ -32,6 +33,9 @@ static class ShellLaunch
     {
         Start(session, withScreens);
         Stage.LoadScene(StartupChain.GameScene);
+        session.RunFrame();
+        // As if this launch's start dialog had been shown: the shell's tests judge the menus beneath it.
+        GameConstants.isFirstOpen = true;
         Assert.True(session.RunUntil(() => LevelsManager.instance?.curModeObjects.Count > 0, 3));
         return session;
     }
