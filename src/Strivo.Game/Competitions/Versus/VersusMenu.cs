@@ -12,7 +12,10 @@ public static class VersusMenu
     public const string StartLabel = "START";
 
     const float TeamWidth = 400;
-    const float FlagHeight = 120;
+    const float FlagHeight = 104;
+
+    /// <summary>A team's panel fits its content only when laid out, so the row that holds two says its height itself.</summary>
+    const float SideHeight = 336;
 
     public static SceneObject Build() => Build(new SelectEnemyPlayerScript());
 
@@ -20,18 +23,18 @@ public static class VersusMenu
         Screen("VersusMenu", Layers.Screen,
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
                 Column(Metrics.Section,
-                    Row(
+                    Tall(SideHeight, Row(
                         Side("YOU", menu.OnPreviousPlayer, menu.OnNextPlayer, out menu.team1Flag, out _, out menu.team1Name, out menu.Speed,
                             out menu.SpeedLabel, Palette.Go),
                         Label("VS", TypeScale.Display, Palette.Coins, out _, width: 120, height: 96),
                         Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Name,
-                            out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger)),
+                            out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger))),
                     Row(Metrics.Section,
                         Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
                         Column(Metrics.Grid,
                             PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
                             Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
-                        Gap(200)),
+                        new SceneObject("Balance").With(new UiRect(200, Metrics.ButtonHeight))),
                     Row(Secondary(menu)))))
         .With(menu);
 
@@ -66,6 +69,13 @@ public static class VersusMenu
                 Image(Icon.Coin, 24, 24),
                 Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40, translated: false),
                 Button("BUY", menu.buyButtonClicked, width: 96)));
+
+    static SceneObject Tall(float height, SceneObject row)
+    {
+        var rect = row.Get<UiRect>()!;
+        rect.Size = rect.Size with { Y = height };
+        return row;
+    }
 
     static SceneObject Setting(string name, params SceneObject[] controls) =>
         Column(4, Label(name, TypeScale.Tag, Palette.Muted, out _, height: 20), Row(Metrics.Grid, controls));

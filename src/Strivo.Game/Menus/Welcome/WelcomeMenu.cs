@@ -17,7 +17,15 @@ public static class WelcomeMenu
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
     const float QuickHeight = 296;
     const float CardHeight = 232;
-    const float FigureHeight = 352;
+    const float FigureHeight = 392;
+
+    /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
+    const float CardCaption = 64;
+
+    /// <summary>The quick match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
+    public const int QuickPictureWidth = (int)ModesWidth - 12;
+
+    public const int QuickPictureHeight = (int)(QuickHeight - CardCaption - 6);
 
     public static SceneObject Build() => Build(new WelcomeMenuListener());
 
@@ -50,23 +58,22 @@ public static class WelcomeMenu
         Column(Metrics.Gap,
             Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
                 .As(out menu.quickMatchPicture)
-                .With(Badge("PLAY", Palette.Go)),
+                .With(Badge("PLAY NOW", Palette.Go, UiRect.BottomRight).At(-Metrics.Margin, -Metrics.Margin)),
             Row(Metrics.Gap,
-                ModeCard("CAREER", ModePictures.Spotlit(Icon.Trophy, Palette.Coins), menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
-                ModeCard("PENALTIES", ModePictures.Spotlit(Icon.Whistle, Palette.Energy), menu.PaneltiesButtonClicked, "Five kicks each")
-                    .As(out menu.penaltiesButton),
-                ModeCard("TRAINING", ModePictures.Spotlit(Icon.Stopwatch, Palette.Go), menu.StartTrainingMode, "Drills and challenges")
-                    .As(out menu.trainingButton),
-                ModeCard("WORLD CUP", ModePictures.Spotlit(Icon.Cup, Palette.Coins), menu.OpenWorldCupSpecialMenu, "Happening now!")
-                    .As(out menu.worldCupButton),
-                ModeCard("MY TEAM", Icon.Flag, menu.PlayerGymButtonClicked, "Play for another nation").As(out menu.teamPicture),
-                ModeCard("FREE OFFER", ModePictures.Spotlit(Icon.Gift, Palette.Coins), menu.OpenOffers, "Watch videos, win prizes")
-                    .As(out menu.offersButton),
-                ModeCard("NO ADS", ModePictures.Spotlit(Icon.AdFree, Palette.Go), menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
-            .With(new ShareWidth(ModesWidth, Metrics.Gap)));
+                ModeCard("CAREER", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
+                ModeCard("PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each").As(out menu.penaltiesButton),
+                ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
+                ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
+                Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
+                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2)),
+                ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
+                ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
+            .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));
 
-    static SceneObject ModeCard(string title, Picture picture, Action clicked, string detail) =>
-        Card(title, picture, clicked, detail, width: 240, height: CardHeight);
+    /// <summary>A mode's card: its icon in a lit disc over the night in the mode's colour.</summary>
+    static SceneObject ModeCard(string title, Picture icon, Color accent, Action clicked, string detail) =>
+        Card(title, ModePictures.Spotlit(accent), clicked, detail, width: 240, height: CardHeight)
+            .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2));
 
     /// <summary>The testing build's tools, folded away at the bottom left behind an arrow.</summary>
     static SceneObject Testing(WelcomeMenuListener menu) =>

@@ -192,8 +192,8 @@ public sealed class WelcomeMenuListener : Component
         var team = UserTeam.Load();
         teamLabel.Value = team.ToUpperInvariant();
         Art.Widgets.Kit.ShowFlag(teamFlag, team);
-        quickMatchPicture.Picture = ModePictures.QuickMatch(team);
-        teamPicture.Picture = ModePictures.Team(team);
+        quickMatchPicture.Picture = ModePictures.QuickMatch(team, WelcomeMenu.QuickPictureWidth, WelcomeMenu.QuickPictureHeight);
+        Art.Widgets.Kit.ShowFlag(teamPicture, team);
     }
 
     void ShowOnlyWhatExists()
