@@ -6,6 +6,7 @@ using Strivo.Game.Core.Startup;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Menus.Welcome;
 
@@ -14,6 +15,8 @@ namespace Strivo.Game;
 /// <summary>The game as its hosts see it: every scene and template is registered from here.</summary>
 public sealed class StrivoGame : IGame
 {
+    public IReadOnlyList<GalleryPage> GalleryPages => [.. HomeGallery.Pages];
+
     public void Register(Content content)
     {
         StartupChain.Register(content);

@@ -1,5 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
+using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.Versus;
@@ -21,6 +22,7 @@ public static class VersusMenu
 
     static SceneObject Build(SelectEnemyPlayerScript menu) =>
         Screen("VersusMenu", Layers.Screen,
+            Backdrop().With(new StadiumStandIn()),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
                 Column(Metrics.Section,
                     Tall(SideHeight, Row(

@@ -2,7 +2,8 @@ namespace Strivo.Game.Menus.Helpers;
 
 /// <summary>
 /// Types a text out one character at a time, in real time so that it also runs while the game is paused.
-/// Screens call <see cref="Init"/> after setting a new text; enabling does the same.
+/// Screens call <see cref="Init"/> after setting a new text; enabling does the same. A new text replaces the one being typed,
+/// so that two passes never type into one label at once.
 /// </summary>
 public sealed class UI2DTextTypeWriter : Component
 {
@@ -27,6 +28,7 @@ public sealed class UI2DTextTypeWriter : Component
 
         story = txt.Value;
         txt.Value = "";
+        StopRoutines();
         starter();
     }
 

@@ -31,6 +31,7 @@ public static class WelcomeMenu
 
     static SceneObject Build(WelcomeMenuListener menu) =>
         Screen("WelcomeMenu", Layers.Screen,
+            Backdrop().With(new StadiumStandIn()),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
                 Row(Metrics.Section, Hero(menu), Modes(menu))),
             Testing(menu))
