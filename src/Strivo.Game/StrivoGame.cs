@@ -30,5 +30,6 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(FreeCashDialog.Path, FreeCashDialog.Build);
         content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
+        content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
     }
 }
