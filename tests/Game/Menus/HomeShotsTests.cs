@@ -36,6 +36,10 @@ public sealed class HomeShotsTests
             session.RunFor(0.5f);
             Shots.Take(session, "home-no-ads");
             Stage.FindByName("NoAdsDialog(Clone)")!.Destroy();
+            Stage.FindByName("WelcomeMenu(Clone)")!.Destroy();
+            MenuNavigation.Open(MenuType.WelcomeMenu);
+            session.RunFor(0.5f);
+            Shots.Take(session, "home-welcome-with-videos");
         }
         finally
         {

@@ -44,14 +44,14 @@ public static class WelcomeMenu
             Row(Metrics.Gap,
                 Flag("", 32, out menu.teamFlag),
                 Label("", TypeScale.Title, Palette.Text, out menu.teamLabel, width: 220, height: 32, align: UiAlign.Start, translated: false)),
+            Row(Button("CHANGE TEAM", menu.PlayerGymButtonClicked, width: HeroWidth - 2 * Metrics.Margin)),
             Row(Metrics.Grid,
                 IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
                 IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
-                IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton),
-                IconButton(Icon.Team, menu.PlayerGymButtonClicked).Named("Choose team")))
+                IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton)).As(out menu.extrasRow))
         .Named("Hero");
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>

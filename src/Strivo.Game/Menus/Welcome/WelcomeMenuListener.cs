@@ -40,6 +40,7 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject settingsButton = null!;
     internal SceneObject shopButton = null!;
     internal SceneObject offersButton = null!;
+    internal SceneObject extrasRow = null!;
     internal SceneObject noAdsButton = null!;
     internal SceneObject TestingButtonPanel = null!;
     internal SceneObject TestButtonArrow = null!;
@@ -208,6 +209,7 @@ public sealed class WelcomeMenuListener : Component
         achievementsButton.Active = MenuNavigation.Exists(MenuType.PlayerAchievementMenu);
         settingsButton.Active = MenuNavigation.Exists(MenuType.SettingsMenu);
         shopButton.Active = MenuNavigation.Exists(MenuType.ShopMenu) && GameConstants.currentPurchaseType != GameConstants.PurchaseType.None;
+        extrasRow.Active = extrasRow.Children.Any(button => button.Active);
     }
 
     static string LevelOf(LevelsManager.SceneType type) => LevelsManager.instance?.TemplateOf(type) ?? LevelsManager.LevelsFolder + "/" + type;
