@@ -11,6 +11,7 @@ namespace Strivo.Game.Competitions.Versus;
 public sealed partial class SelectEnemyPlayerScript
 {
     const string OpponentKey = "Opponent_";
+    const string FreeOpponent = "FREE";
     const int ShortestTime = 1;
     const int LongestTime = 6;
 
@@ -57,7 +58,7 @@ public sealed partial class SelectEnemyPlayerScript
     public void updateEnemyPrice()
     {
         playerPrice = (uint)playerNum < (uint)unlockEnemyPrice.Length ? unlockEnemyPrice[playerNum] : 0;
-        playerPriceLabel.Value = playerPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        playerPriceLabel.Value = playerPrice > 0 ? playerPrice.ToString(System.Globalization.CultureInfo.InvariantCulture) : FreeOpponent;
     }
 
     /// <summary>Buys the shown opponent for coins; short of them, says how many are missing.</summary>

@@ -151,7 +151,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
         var mode = GameModeManager.mode;
         isFromWelcome = mode is GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.PENALTY;
         pendingOpponent = Array.IndexOf(ControllerScript.getArrayOfTopInternationalTeams, ControllerScript.team2Name);
-        UserTeam.Load();
+        // A regional team has no roster of its own; it takes the field with a stand-in's footballers.
+        StandInRoster.Load(UserTeam.Load(), isPlayer: true);
         currentPlayerTeam = ControllerScript.team1;
         ControllerScript.setPlayerDifficultyLevel(ControllerScript.team1);
         ShowOwnStrength();
