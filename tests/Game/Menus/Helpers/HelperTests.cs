@@ -71,4 +71,23 @@ public sealed class HelperTests
         CenterScrollerItem.ScrollToCenter(list, content.Children[0], ScrollAxis.Horizontal);
         Assert.Equal(0, list.Position.X);
     }
+
+    /// <summary>Both ways: it fades in after its first pause, holds, and fades out after the second, a step a frame.</summary>
+    [Fact]
+    public void AFaderSetToBothFadesInAfterItsDelayAndOutAfterTheMiddleOne()
+    {
+        using var session = new Session();
+        var fader = new FadeInOut { delayBefore = 0.5f, DelayMid = 1, fadeFactor = 0.1f };
+        var faded = Stage.Spawn(new SceneObject("Fader").With(new UiRect(10, 10), new UiText("GOAL"), fader));
+        session.RunFor(0.45f);
+        Assert.Equal(0, faded.Opacity);
+
+        session.RunFor(0.3f);
+        Assert.Equal(1, faded.Opacity);
+        session.RunFor(0.7f);
+        Assert.Equal(1, faded.Opacity);
+        session.RunFor(0.7f);
+        Assert.Equal(0, faded.Opacity);
+        Assert.False(fader.isFadeOut);
+    }
 }
