@@ -44,6 +44,7 @@ public sealed partial class SelectEnemyPlayerScript
     {
         var kit = OpponentKit();
         GameConstants.setUniformOpponent(kit);
+        ShowKit(team2Kit, kit);
         team2Name.Value = UnknownOpponent;
         var teams = ControllerScript.getArrayOfTopInternationalTeams;
         if (pendingOpponent <= 0 || teams[pendingOpponent] == ControllerScript.team1Name)

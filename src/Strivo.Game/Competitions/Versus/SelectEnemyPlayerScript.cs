@@ -44,6 +44,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
     internal UiText team2Name = null!;
     internal UiImage team1Flag = null!;
     internal UiImage team2Flag = null!;
+    internal UiImage team1Kit = null!;
+    internal UiImage team2Kit = null!;
     internal SceneObject team2FlagObject = null!;
     internal UiImage Speed = null!;
     internal UiImage SpeedOpponent = null!;
@@ -157,6 +159,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
         ControllerScript.setPlayerDifficultyLevel(ControllerScript.team1);
         ShowOwnStrength();
         ShowOpponentStrength();
+        ShowKit(team2Kit, GameConstants.getUniformOpponent());
         versusMenu = Object.Root;
         MenuManager.state = MenuManager.MenuState.VERSUS_MENU;
         switch (mode)
@@ -206,8 +209,17 @@ public sealed partial class SelectEnemyPlayerScript : Component
         ShowOpponentStrength();
     }
 
+    /// <summary>The shirt a side plays in, so that the two are told apart before kick-off.</summary>
+    static void ShowKit(UiImage kit, int index)
+    {
+        var kits = Art.Kits.KitDesigns.All;
+        kit.Picture = kits[(uint)index < (uint)kits.Count ? index : 0].ShirtIcon;
+        kit.Tint = Color.White;
+    }
+
     void ShowOwnTeam()
     {
+        ShowKit(team1Kit, GameConstants.getUniform());
         var team = ControllerScript.team1Name ?? "";
         team1Name.Value = team.ToUpperInvariant();
         Kit.ShowFlag(team1Flag, team);

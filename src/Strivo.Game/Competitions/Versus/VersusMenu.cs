@@ -26,10 +26,11 @@ public static class VersusMenu
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
                 Column(Metrics.Section,
                     Tall(SideHeight, Row(
-                        Side("YOU", menu.OnPreviousPlayer, menu.OnNextPlayer, out menu.team1Flag, out _, out menu.team1Name, out menu.Speed,
+                        Side("YOU", menu.OnPreviousPlayer, menu.OnNextPlayer, out menu.team1Flag, out _, out menu.team1Kit, out menu.team1Name, out menu.Speed,
                             out menu.SpeedLabel, Palette.Go),
                         Label("VS", TypeScale.Display, Palette.Coins, out _, width: 120, height: 96),
-                        Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Name,
+                        Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Kit,
+                            out menu.team2Name,
                             out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger))),
                     Row(Metrics.Section,
                         Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
@@ -41,15 +42,17 @@ public static class VersusMenu
         .With(menu);
 
     /// <summary>One team: its flag between the steppers, its name, and its strength as a bar and a figure.</summary>
-    static SceneObject Side(string heading, Action previous, Action next, out UiImage flag, out SceneObject flagObject, out UiText name,
-        out UiImage strength, out UiText strengthLabel, Color accent) =>
+    static SceneObject Side(string heading, Action previous, Action next, out UiImage flag, out SceneObject flagObject, out UiImage kit,
+        out UiText name, out UiImage strength, out UiText strengthLabel, Color accent) =>
         Panel(TeamWidth,
             Label(heading, TypeScale.Tag, accent, out _, height: 20),
             Row(
                 IconButton(Icon.Back, previous).Named(heading + " previous"),
                 Flag("", FlagHeight, out flag).As(out flagObject),
                 IconButton(Icon.Play, next).Named(heading + " next")),
-            Label("", TypeScale.Heading, Palette.Coins, out name, height: 48, translated: false),
+            Row(Metrics.Grid,
+                new SceneObject("Kit").With(new UiRect(48, 48), kit = new UiImage(Palette.Line) { Tint = Color.Clear }),
+                FitText(Label("", TypeScale.Heading, Palette.Coins, out name, width: Metrics.Grid, height: 48, translated: false))),
             Row(Metrics.Gap,
                 Label("STRENGTH", TypeScale.Tag, Palette.Muted, out _, width: 100, height: 20, align: UiAlign.Start),
                 ProgressBar(0, accent, out strength, width: 160, height: 12),
@@ -71,6 +74,13 @@ public static class VersusMenu
                 Image(Icon.Coin, 24, 24),
                 Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40, translated: false),
                 Button("BUY", menu.buyButtonClicked, width: 96)));
+
+    /// <summary>A name as wide as it is, so that the shirt beside it stays close whatever the team.</summary>
+    static SceneObject FitText(SceneObject label)
+    {
+        label.Get<UiRect>()!.FitsText = true;
+        return label;
+    }
 
     static SceneObject Tall(float height, SceneObject row)
     {
