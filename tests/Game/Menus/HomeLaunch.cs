@@ -55,6 +55,7 @@ static class HomeLaunch
         GameModeManager.mode = GameModeManager.GameMode.NONE;
         CountrySelection.menuAFterFirstTeam = null;
         HeaderLinks.ShowRewardedVideo = null;
+        HeaderLinks.GoHome = null;
         AdsRemoval.FacadeRemoveAds = null;
         InAppDialogMenuListener.randomOffers = 0;
         InAppDialogMenuListener.onClose = null;
