@@ -3,6 +3,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Gallery;
 using Strivo.Game.Services;
 
 namespace Strivo.Game;
@@ -10,6 +11,8 @@ namespace Strivo.Game;
 /// <summary>The game as its hosts see it: every scene and template is registered from here.</summary>
 public sealed class StrivoGame : IGame
 {
+    public IReadOnlyList<GalleryPage> GalleryPages => GalleryBook.Pages;
+
     public void Register(Content content)
     {
         // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.
