@@ -13,7 +13,18 @@ public sealed partial class GalleryBookTests
 {
     public static TheoryData<string> Sheets() => [.. GalleryBook.Pages.Where(page => page.Sheet is not null).Select(page => page.Name)];
 
-    public static TheoryData<string> Screens() => [.. GalleryBook.Pages.Where(page => page.Script is not null).Select(page => page.Name)];
+    /// <summary>Each screen in English and in a language written the other way, whose tables are still empty.</summary>
+    public static TheoryData<string, string> Screens()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var page in GalleryBook.Pages.Where(page => page.Script is not null))
+        {
+            cases.Add(page.Name, "en");
+            cases.Add(page.Name, "ar");
+        }
+
+        return cases;
+    }
 
     [Fact]
     public void NamesAreUniqueAndPlainEnoughForFileNames()
@@ -54,9 +65,9 @@ public sealed partial class GalleryBookTests
     /// <summary>A screen's script is played by the real tool; it fails on a step that a player could not take, or on a logged error.</summary>
     [Theory]
     [MemberData(nameof(Screens))]
-    public void EveryScreenIsReachedByItsScript(string name)
+    public void EveryScreenIsReachedByItsScript(string name, string language)
     {
-        using var runner = new ScriptRunner(new PlaytestOptions(), TextWriter.Null);
+        using var runner = new ScriptRunner(new PlaytestOptions(Language: language), TextWriter.Null);
         var script = GalleryBook.Pages.Single(page => page.Name == name).Script!;
 
         runner.Run(Script.Parse(name, script + "\nquit"));
