@@ -10,8 +10,8 @@ public static class GalleryBook
 {
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
-        // As the wordmark lands and before the tagline has settled, so that the picture shows the intro in motion.
-        GalleryPage.Screen("splash", "launch\nwait 1.35"),
+        // After the flash has cleared and while the tagline still rises, so that the picture shows the intro in motion.
+        GalleryPage.Screen("splash", "launch\nwait 1.75"),
         GalleryPage.Screen("privacy-dialog", "launch\nuntil \"AGREE\" 10\nwait 0.5"),
         GalleryPage.Screen("loading-overlay", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"Loading\" 10\nwait 0.4"),
         GalleryPage.Screen("main-menu", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"250\" 10\nwait 1"),
