@@ -16,7 +16,7 @@ static class AlertSheet
     {
         Reset();
         AlertTitle = "MODE UNLOCKED";
-        descriptionText = "Win the World Cup to earn the trophy and 5,000 coins";
+        descriptionText = "The World Cup is open: play it from the main menu";
         modeUnlocked = AlertMode.WorldCup;
         enableCloseButton = true;
         return OverMainMenu();
