@@ -10,10 +10,7 @@ namespace Strivo.Game.Gallery;
 static class SheetLayout
 {
     /// <summary>Where the content starts, below the title and its line.</summary>
-    public const float ContentTop = 120;
-
-    /// <summary>The content's room, inside the margins and below the title.</summary>
-    public static Vector2 Room => new(1280 - 2 * Metrics.Margin, 720 - ContentTop - Metrics.Margin);
+    const float ContentTop = 120;
 
     public static SceneObject Sheet(string title, string detail, params SceneObject[] content) =>
         Screen(title, Layers.Screen,
@@ -38,14 +35,6 @@ static class SheetLayout
     /// <summary>A name under its picture, which is not translated: names are spelled as the game's tables spell them.</summary>
     public static SceneObject Name(string text, float width, Color? color = null) =>
         Label(text, TypeScale.Caption, color ?? Palette.Muted, out _, width: width, height: 24, translated: false);
-
-    /// <summary>A picture fitted inside a frame without stretching, for pictures of several proportions in one row.</summary>
-    public static Picture Fitted(Picture picture, int width, int height) => new($"{picture.Name} fitted", width, height, canvas =>
-    {
-        var scale = Math.Min((float)width / picture.Width, (float)height / picture.Height);
-        var (w, h) = (picture.Width * scale, picture.Height * scale);
-        picture.Draw(canvas, SkiaSharp.SKRect.Create((width - w) / 2, (height - h) / 2, w, h));
-    });
 
     // A faint light from above, so that the sheet has the depth of the screens rather than a flat fill.
     static Picture Glow { get; } = new("Sheet glow", 640, 360, canvas =>
