@@ -1,12 +1,11 @@
-using Strivo.Art.Figures;
 using Strivo.Art.Fonts;
-using Strivo.Art.Stadiums;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Gallery;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Menus.Welcome;
@@ -17,7 +16,7 @@ namespace Strivo.Game;
 /// <summary>The game as its hosts see it: every scene and template is registered from here.</summary>
 public sealed class StrivoGame : IGame
 {
-    public IReadOnlyList<GalleryPage> GalleryPages => [.. HomeGallery.Pages, .. FigureSheets.Pages, .. StadiumGallery.Pages()];
+    public IReadOnlyList<GalleryPage> GalleryPages => GalleryBook.Pages;
 
     public void Register(Content content)
     {

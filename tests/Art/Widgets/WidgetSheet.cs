@@ -2,6 +2,7 @@ using Strivo.Art.Flags;
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Art.Widgets;
+using static Strivo.Art.Sheets.WidgetStates;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Tests.Art.Widgets;
@@ -53,20 +54,6 @@ static class WidgetSheet
         var rect = widget.Require<UiRect>();
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = UiRect.TopLeft;
         return widget.At(x, y);
-    }
-
-    /// <summary>Shows a state by its look, as the pointer would, so that one picture holds them all.</summary>
-    static SceneObject Showing(SceneObject button, ControlState state)
-    {
-        var face = button.Require<UiPanel>();
-        face.Look = state == ControlState.Pressed ? face.Pressed!.Value : face.Hovered!.Value;
-        return button;
-    }
-
-    static SceneObject Disabled(SceneObject button)
-    {
-        button.Require<UiButton>().Interactable = false;
-        return button;
     }
 
     static Picture Framed(Picture picture) => new(picture.Name, 240, 190, canvas =>

@@ -1,0 +1,38 @@
+using Strivo.Art.Figures;
+using Strivo.Art.Stadiums;
+using Strivo.Game.Menus.Helpers;
+
+namespace Strivo.Game.Gallery;
+
+/// <summary>
+/// Every page of the gallery: the screens, each reached by a script that does only what a player can, and the art sheets.
+/// A page's name is its picture's file name, so names are kept lower-case with dashes.
+/// </summary>
+public static class GalleryBook
+{
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        // After the flash has cleared and while the tagline still rises, so that the picture shows the intro in motion.
+        GalleryPage.Screen("splash", "launch\nwait 1.75"),
+        GalleryPage.Screen("privacy-dialog", "launch\nuntil \"AGREE\" 10\nwait 0.5"),
+        GalleryPage.Screen("loading-overlay", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"Loading\" 10\nwait 0.4"),
+        GalleryPage.Screen("main-menu", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"250\" 10\nwait 1"),
+        GalleryPage.ArtSheet("alert-one-button", AlertSheet.OneButton),
+        GalleryPage.ArtSheet("alert-two-buttons", AlertSheet.TwoButtons),
+        GalleryPage.ArtSheet("widgets", WidgetsSheet.Build),
+        GalleryPage.ArtSheet("logo", LogoSheet.Build),
+        GalleryPage.ArtSheet("icons", IconsSheet.Build),
+        GalleryPage.ArtSheet("flags", FlagsSheet.Build),
+        GalleryPage.ArtSheet("kits", KitsSheet.Build),
+        GalleryPage.ArtSheet("balls", BallsSheet.Build),
+        GalleryPage.ArtSheet("avatars", AvatarsSheet.Build),
+        .. HomeGallery.Pages,
+        .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
+        .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
+    ];
+
+    /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>
+    public static string Plain(string name) =>
+        string.Join('-', new string([.. name.ToLowerInvariant().Select(static letter => char.IsAsciiLetterOrDigit(letter) ? letter : ' ')])
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries));
+}
