@@ -100,6 +100,28 @@ public sealed class GoalKeeperTests
     }
 
     [Theory]
+    [InlineData(-4)]
+    [InlineData(4)]
+    public void He_shuffles_across_his_line_toward_an_attacker_who_runs_at_goal(float right)
+    {
+        using var bench = new KeeperBench();
+        var keeper = bench.Keeper;
+        var attacker = bench.Match.Computer(4);
+        attacker.Object.Show();
+        attacker.Object.Teleport(bench.Before(right, 0, 16));
+        attacker.Object.Rotation = Quaternion.Facing(keeper.Object.Position - attacker.Object.Position);
+        bench.Match.GiveBall(attacker);
+        attacker.SetState(Player.Player_State.OPONENT_ATTACK);
+        var start = keeper.Object.Position;
+
+        // Before the attacker shoots.
+        bench.Match.Session.RunFor(0.4f);
+
+        Assert.True(Vector3.Dot(keeper.Object.Position - start, keeper.Object.Right) * MathF.Sign(right) > 0.4f, $"stayed at {keeper.Object.Position}");
+        Assert.Equal(GoalKeeper.GoalKeeper_State.RESTING, keeper.state);
+    }
+
+    [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, false)]
     [InlineData(2, 1, false)]
