@@ -146,6 +146,22 @@ public sealed partial class GoalKeeper : Component, IContactListener, IAnimation
         }
     }
 
+    /// <summary>
+    /// Puts him on a new home spot, resting and facing the centre, as at half time when the sides change ends; which end he
+    /// guards, and so the sign of his side-steps and his box, follows his home.
+    /// </summary>
+    public void SetHome(Vector3 home)
+    {
+        Object.Teleport(home with { Y = altura });
+        initial_Position = Object.Position;
+        state = GoalKeeper_State.RESTING;
+        currentAcceleration = 0;
+        if (centro_campo is { } centre)
+        {
+            FaceFlat(centre.Position);
+        }
+    }
+
     public GoalKeeper_State GetState() => state;
 
     public void SetState(GoalKeeper_State newState) => state = newState;

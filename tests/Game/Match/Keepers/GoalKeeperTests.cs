@@ -33,6 +33,20 @@ public sealed class GoalKeeperTests
     }
 
     [Fact]
+    public void The_computer_keeper_with_a_body_at_a_lead_of_two_dives_the_same_way_at_his_end()
+    {
+        using var bench = new KeeperBench(user: false);
+        var keeper = bench.Keeper;
+        bench.Match.Referee.score_local = 2;
+        keeper.CheckGoalKeerAi();
+        bench.Shoot(bench.Before(0.5f, 0.4f, 9), bench.Before(-1.3f, 0.4f, 0), speed: 18);
+
+        bench.Match.Session.RunFor(0.1f);
+        Assert.True(keeper.animator!.GetBool(KeeperParameters.JumpLeft), $"no dive to his left: {keeper.state}");
+        Assert.True(bench.Match.Session.RunUntil(() => keeper.saves > 0 || keeper.despeje, 1), "never reached the ball");
+    }
+
+    [Fact]
     public void A_shot_straight_at_him_is_caught_held_and_thrown_to_the_team_mate_in_front_when_the_hand_lets_go()
     {
         using var bench = new KeeperBench();

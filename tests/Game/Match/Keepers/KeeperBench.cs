@@ -2,15 +2,15 @@ using Strivo.Game.Match.Keepers;
 
 namespace Strivo.Tests.Game.Match.Keepers;
 
-/// <summary>A match with the footballers off the pitch, for shots at the user's keeper.</summary>
+/// <summary>A match with the footballers off the pitch, for shots at one keeper, the user's by default.</summary>
 sealed class KeeperBench : IDisposable
 {
-    public KeeperBench(int seed = 1)
+    public KeeperBench(int seed = 1, bool user = true)
     {
         Match = new MatchBench(seed);
         Match.KeepOnly();
         Match.Session.RunFrame();
-        Keeper = Match.Referee.goalKeeperOwn!.Require<GoalKeeper>();
+        Keeper = (user ? Match.Referee.goalKeeperOwn : Match.Referee.goalKeeperOpponent)!.Require<GoalKeeper>();
     }
 
     const float Gravity = 9.81f;
