@@ -10,11 +10,11 @@ namespace Strivo.Tests.Game.Match.Keepers;
 public sealed class GoalKeeperTests
 {
     [Theory]
-    [InlineData(1.3f, 0.4f, KeeperParameters.JumpRight)]
-    [InlineData(-1.3f, 0.4f, KeeperParameters.JumpLeft)]
-    [InlineData(1.2f, 1.5f, KeeperParameters.JumpRight)]
-    [InlineData(-1.2f, 1.5f, KeeperParameters.JumpLeft)]
-    public void A_shot_at_his_side_makes_him_dive_that_way_and_reach_the_ball(float right, float up, string dive)
+    [InlineData(1.3f, 0.4f, KeeperParameters.JumpRight, 1)]
+    [InlineData(-1.3f, 0.4f, KeeperParameters.JumpLeft, 1)]
+    [InlineData(1.2f, 1.5f, KeeperParameters.JumpRight, 2)]
+    [InlineData(-1.2f, 1.5f, KeeperParameters.JumpLeft, 2)]
+    public void A_shot_at_his_side_makes_him_dive_that_way_low_or_high_and_reach_the_ball(float right, float up, string dive, float blend)
     {
         using var bench = new KeeperBench();
         var keeper = bench.Keeper;
@@ -25,11 +25,11 @@ public sealed class GoalKeeperTests
         bench.Match.Session.RunFor(0.1f);
         Assert.Equal(GoalKeeper.GoalKeeper_State.JUMP, keeper.state);
         Assert.True(keeper.animator!.GetBool(dive), $"no {dive}");
+        Assert.Equal(blend, keeper.animator.GetFloat(KeeperParameters.Blend));
         var touched = bench.Match.Session.RunUntil(() => keeper.saves > 0 || keeper.despeje, 1);
 
         Assert.True(touched, $"never reached the ball, which is at {bench.Match.Ball.Object.Position}; he is at {keeper.Object.Position}");
         Assert.True(Vector3.Dot(keeper.Object.Position - start, sideways) * MathF.Sign(right) > 0.3f, $"did not travel with his dive: {keeper.Object.Position - start}");
-        Assert.False(bench.Match.Referee.hasShooted && keeper.state == GoalKeeper.GoalKeeper_State.RESTING);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class GoalKeeperTests
     }
 
     [Fact]
-    public void A_slow_ball_rolling_at_him_is_collected_and_the_footballers_fall_back()
+    public void A_slow_shot_is_read_without_a_dive_then_collected_and_the_footballers_fall_back()
     {
         using var bench = new KeeperBench();
         var keeper = bench.Keeper;
@@ -105,6 +105,9 @@ public sealed class GoalKeeperTests
         var attacker = bench.Match.Computer(4);
         attacker.Object.Show();
         bench.Shoot(bench.Before(0.5f, Ball.Radius, 7), bench.Before(0.3f, Ball.Radius, 0), speed: 4);
+        bench.Match.Session.RunFor(0.1f);
+        Assert.False(bench.Match.Referee.hasShooted, "a slow shot was not read, so it may be read again");
+        Assert.Equal(GoalKeeper.GoalKeeper_State.RESTING, keeper.state);
 
         Assert.True(bench.Match.Session.RunUntil(() => ball.owner == keeper.Object, 4), $"never collected it: {keeper.state}, ball at {ball.Object.Position}");
         Assert.NotEqual(GoalKeeper.GoalKeeper_State.JUMP, keeper.state);
