@@ -16,7 +16,7 @@ public sealed partial class GoalKeeper
     const float ShuffleBurst = 2;
     const float ShufflePause = 0.1f;
 
-    /// <summary>The keeper at the +z goal is quicker across his line than the other, as the camera stands closer to him.</summary>
+    /// <summary>The keeper at the +z goal shuffles quicker across his line than the one at the other end.</summary>
     const float ShuffleSpeedNear = 4.5f;
 
     const float ShuffleSpeedFar = 2.5f;
