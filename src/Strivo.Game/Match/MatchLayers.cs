@@ -8,4 +8,7 @@ public static class MatchLayers
 {
     public const int Ball = 10;
     public const int Footballers = 15;
+
+    /// <summary>Keepers catch high balls, so their layer keeps touching the ball in the air.</summary>
+    public const int Keepers = 16;
 }

@@ -1,3 +1,4 @@
+using Strivo.Art.Figures;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Spawning;
 
@@ -22,6 +23,17 @@ sealed class StandInFigures : IFootballerFigures
         new SceneObject("Leg") { LocalPosition = new Vector3(0.1f, -0.5f, 0) }.SetParent(hips, keepWorldPose: false);
         new SceneObject(FootballerBones.RightHand) { LocalPosition = new Vector3(0.3f, 0.3f, 0) }.SetParent(hips, keepWorldPose: false);
         new SceneObject(FootballerBones.Head) { LocalPosition = new Vector3(0, 0.7f, 0) }.SetParent(hips, keepWorldPose: false);
+        return root;
+    }
+
+    /// <summary>A keeper of a few bones named as the art's rig, so that the real keeper clips pose him and carry him in a dive.</summary>
+    public SceneObject BuildKeeper(bool userSide)
+    {
+        var root = new SceneObject("Keeper");
+        var hips = new SceneObject(FigureBones.Hips) { LocalPosition = new Vector3(0, 1, 0) };
+        hips.SetParent(root, keepWorldPose: false);
+        new SceneObject(FigureBones.RightHand) { LocalPosition = new Vector3(0.3f, 0.3f, 0.2f) }.SetParent(hips, keepWorldPose: false);
+        new SceneObject(FigureBones.Head) { LocalPosition = new Vector3(0, 0.7f, 0) }.SetParent(hips, keepWorldPose: false);
         return root;
     }
 

@@ -15,6 +15,12 @@ public interface IFootballerFigures
     /// <param name="index">Its place in the side, 0 to 9; a side's figures differ in head and build.</param>
     SceneObject Build(bool userSide, int index);
 
+    /// <summary>
+    /// A keeper figure, built as <see cref="Build"/> builds a footballer but in the keeper's kit, gloves and long sleeves.
+    /// By default a side's first figure stands in goal.
+    /// </summary>
+    SceneObject BuildKeeper(bool userSide) => Build(userSide, 0);
+
     /// <summary>The clip of that name, shared by every figure.</summary>
     AnimationClip Clip(string name);
 }

@@ -3,6 +3,7 @@ using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Spawning;
@@ -20,7 +21,13 @@ public sealed class SpawnMatchPlayers : Component
     const float BodyRadius = 0.35f;
     const float BodyHeight = 1.95f;
 
+    /// <summary>Where a keeper stands before the defence value moves him, along the pitch from the centre.</summary>
+    const float KeeperSpot = 48.8f;
+
     public readonly List<Player> playersScripts = [];
+
+    /// <summary>The user's keeper, then the computer's.</summary>
+    public readonly List<GoalKeeper> gkScripts = [];
 
     public required IFootballerFigures figures;
 
@@ -39,6 +46,9 @@ public sealed class SpawnMatchPlayers : Component
         controller = FootballerController.Build(figures.Clip);
         CreatePlayers(userSide: true);
         CreatePlayers(userSide: false);
+        var keepers = KeeperController.Build();
+        CreateGoalKeeper(userSide: true, keepers);
+        CreateGoalKeeper(userSide: false, keepers);
         StartGame();
     }
 
@@ -85,6 +95,40 @@ public sealed class SpawnMatchPlayers : Component
         SetSpeeds(footballer, userSide, index);
         Stage.Spawn(figure, Object);
         return footballer;
+    }
+
+    /// <summary>A keeper a little off his line, facing the pitch; the user's defends +z in the first half.</summary>
+    void CreateGoalKeeper(bool userSide, AnimatorController keepers)
+    {
+        var figure = figures.BuildKeeper(userSide);
+        figure.Name = userSide ? "Home keeper" : "Away keeper";
+        figure.Tag = userSide ? MatchTags.UserKeeper : MatchTags.ComputerKeeper;
+        figure.Layer = MatchLayers.Keepers;
+        figure.Position = Formation.Centre + new Vector3(0, 0, (userSide ? 1 : -1) * KeeperSpot);
+        figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
+        var animator = figure.Add(new Animator(keepers) { Enabled = false });
+        var body = figure.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, 0.91f, 0) });
+        var keeper = figure.Add(new GoalKeeper
+        {
+            Enabled = false,
+            capsuleCollider = body,
+            animator = animator,
+            goal = userSide ? coreGame.goalPosition1 : coreGame.goalPosition2,
+            centro_campo = coreGame.center,
+            ball = ball.Get<Ball>(),
+            coreGame = coreGame,
+        });
+        if (userSide)
+        {
+            coreGame.goalKeeper = coreGame.goalKeeperOwn = figure;
+        }
+        else
+        {
+            coreGame.goalKeeperOpponent = figure;
+        }
+
+        gkScripts.Add(keeper);
+        Stage.Spawn(figure, Object);
     }
 
     /// <summary>Every ten points of a stat above or below 60 make a footballer a little faster or slower to tire.</summary>
@@ -145,6 +189,12 @@ public sealed class SpawnMatchPlayers : Component
         {
             footballer.Enabled = true;
             footballer.StartGame();
+        }
+
+        foreach (var keeper in gkScripts)
+        {
+            keeper.Enabled = true;
+            keeper.StartGame();
         }
     }
 
