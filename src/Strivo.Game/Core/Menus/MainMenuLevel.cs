@@ -1,6 +1,5 @@
-using Strivo.Art.Theme;
 using Strivo.Game.Core.Loading;
-using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Presentation.Environment;
 
 namespace Strivo.Game.Core.Menus;
 
@@ -13,15 +12,12 @@ public sealed class MainMenuLevel : Component
     /// <summary>The menu to open when the main menu loads; the welcome screen unless the leaver set another.</summary>
     public static InstantiateMenuManager.MenuType FirstMenu { get; set; } = InstantiateMenuManager.MenuType.WelcomeMenu;
 
-    /// <summary>Under every screen of the main menu.</summary>
-    const int StandsOrder = Layers.Screen - 1;
-
-    // The floodlit stands fill the view until the live stadium is drawn behind the menus.
+    // The menus stand over the live stadium, which this level's camera shows by day.
     public static void Register(Content content) =>
         content.AddTemplate(LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.MainMenu,
             () => new SceneObject("MainMenu").With(
                 new SceneObject("MenuManager").With(new MainMenuLevel()),
-                Screen("Stands", StandsOrder, Backdrop())));
+                MenuCamera.Build()));
 
     protected override void OnStarted()
     {

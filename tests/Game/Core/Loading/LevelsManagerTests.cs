@@ -49,7 +49,7 @@ public sealed class LevelsManagerTests
         }
 
         Assert.Equal(
-            ["AdTimerNotice", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager", "Services", "Stands", "WelcomeMenu(Clone)"],
+            ["AdTimerNotice", "Environment", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuCamera", "MenuManager", "Services", "WelcomeMenu(Clone)"],
             session.World.Scene.Roots.Select(root => root.Name).Order());
         Assert.Single(UiQuery.Visible(), item => item.Text == ShellLaunch.WelcomeText);
     }
