@@ -20,8 +20,16 @@ public static class TeamColours
     }
 
     /// <summary>The flags of the player's team and of the opponent; a team without one flies a plain flag.</summary>
-    public static (Picture? Own, Picture? Opponent) Flags() =>
-        (ControllerScript.team1Name is { } own ? TeamFlags.For(own) : null, TeamFlags.For(ControllerScript.team2Name));
+    public static (Picture? Own, Picture? Opponent) Flags()
+    {
+        // The stadium stands before the header has read the saved team.
+        if (ControllerScript.team1Name is null)
+        {
+            GameConstants.loadMySelectedTeam();
+        }
+
+        return (TeamFlags.For(ControllerScript.team1Name!), TeamFlags.For(ControllerScript.team2Name));
+    }
 
     static KitDesign Kit(int index) => KitDesigns.All[Math.Clamp(index, 0, KitDesigns.All.Count - 1)];
 
