@@ -1,5 +1,6 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Presentation.Environment;
+using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Core.Menus;
 
@@ -12,12 +13,15 @@ public sealed class MainMenuLevel : Component
     /// <summary>The menu to open when the main menu loads; the welcome screen unless the leaver set another.</summary>
     public static InstantiateMenuManager.MenuType FirstMenu { get; set; } = InstantiateMenuManager.MenuType.WelcomeMenu;
 
-    // The menus stand over the live stadium, which this level's camera shows by day.
+    /// <summary>Under every screen of the main menu.</summary>
+    const int StandsOrder = Layers.Screen - 1;
+
+    // The floodlit stands fill the view until the live stadium is drawn behind the menus.
     public static void Register(Content content) =>
         content.AddTemplate(LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.MainMenu,
             () => new SceneObject("MainMenu").With(
                 new SceneObject("MenuManager").With(new MainMenuLevel()),
-                MenuCamera.Build()));
+                Screen("Stands", StandsOrder, Backdrop())));
 
     protected override void OnStarted()
     {

@@ -63,8 +63,11 @@ public sealed partial class EnvironmentScript : Component, ILevelEnvironment
     /// <summary>Stays the same object across switches, so a screen that hid it once can show it again.</summary>
     public SceneObject? Root => holder;
 
+    /// <summary>The camera that shows the stadium behind the main menu's screens, while the main menu is the level.</summary>
+    public SceneObject? MenuView { get; private set; }
+
     public static SceneObject Build(int spectators = CrowdBuilder.DefaultCount) =>
-        new SceneObject("Environment").With(new EnvironmentScript { Spectators = spectators }).With(new SceneObject(HolderName));
+        new SceneObject("Environment").With(new EnvironmentScript { Spectators = spectators }).With(new SceneObject(HolderName), MenuCamera.Build().Hidden());
 
     /// <summary>The object of the first registration of a kind in the stadium, or null when there is none.</summary>
     public static SceneObject? FindEnvObject(EnvironmentObjectKind name) => instance?.Stadium?.Find(name);
@@ -129,8 +132,13 @@ public sealed partial class EnvironmentScript : Component, ILevelEnvironment
         latest.Value = this;
         holder = Object.FindChild(HolderName) ?? new SceneObject(HolderName);
         holder.SetParent(Object, keepWorldPose: false);
+        MenuView = Object.FindChild(MenuCamera.Name);
         EnableEnvironment((int)currentSelectedenvironment);
     }
+
+    // From the moment the main menu is asked for, so the stadium's textures are ready behind the overlay; any other level
+    // brings its own cameras.
+    protected override void OnFrame() => MenuView?.Active = LevelsManager.instance?.cur_LevelType == LevelsManager.SceneType.MainMenu;
 
     protected override void OnEnabled()
     {

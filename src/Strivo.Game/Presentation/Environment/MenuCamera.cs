@@ -37,9 +37,9 @@ public sealed class MenuCamera : Component
         return (position, Target + new Vector3(0, 0, -TargetTravel * Scalar.Sin(phase)));
     }
 
-    protected override void OnStarted()
+    // Each time the main menu comes back, the sweep starts again from its middle, by day: a floodlit match may have been the last level.
+    protected override void OnEnabled()
     {
-        // A floodlit match may have been the last level; the menus stand in daylight.
         EnvironmentScript.instance?.Night = false;
         startedAt = Time.RealNow;
         Place();
