@@ -1,8 +1,15 @@
+using Strivo.Art.Figures;
 using Strivo.Art.Fonts;
+using Strivo.Art.Stadiums;
+using Strivo.Game.Competitions.TeamSelection;
+using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
-using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Economy.Offers;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Router;
+using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services;
 
 namespace Strivo.Game;
@@ -10,15 +17,24 @@ namespace Strivo.Game;
 /// <summary>The game as its hosts see it: every scene and template is registered from here.</summary>
 public sealed class StrivoGame : IGame
 {
+    public IReadOnlyList<GalleryPage> GalleryPages => [.. HomeGallery.Pages, .. FigureSheets.Pages, .. StadiumGallery.Pages()];
+
     public void Register(Content content)
     {
         // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.
         ArtFonts.Register();
         ScreenLinks.Connect();
         StartupChain.Register(content);
-        MainMenuLevel.Register(content);
+        MenuManager.Register(content);
         content.AddTemplate(HeaderMenu.Path, HeaderMenu.Build);
         content.AddTemplate(AlertDialog.Path, AlertDialog.Build);
+        content.AddTemplate(WelcomeMenu.Path, WelcomeMenu.Build);
+        content.AddTemplate(CountrySelectionMenu.Path, CountrySelectionMenu.Build);
+        content.AddTemplate(VersusMenu.Path, VersusMenu.Build);
+        content.AddTemplate(FreeCashDialog.Path, FreeCashDialog.Build);
+        content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
+        content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
+        content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         GameServices.Register(content);
     }
 }

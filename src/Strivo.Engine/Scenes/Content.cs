@@ -14,5 +14,8 @@ public sealed class Content
 
     public void AddTemplate(string path, Func<SceneObject> build) => templates.Add(path, build);
 
+    /// <summary>Puts a template in the place of the one under a path, as a test does to stand in for a screen it does not judge.</summary>
+    public void ReplaceTemplate(string path, Func<SceneObject> build) => templates[path] = build;
+
     internal int IndexOfScene(string name) => scenes.FindIndex(scene => scene.Name == name);
 }

@@ -1,5 +1,8 @@
+using Strivo.Tests.Engine.Guarantees;
+
 namespace Strivo.Tests.Engine.Animation;
 
+[Collection(QuietCollection.Name)]
 public class AnimatorCostTests
 {
     [Fact]

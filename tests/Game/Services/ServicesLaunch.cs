@@ -61,7 +61,9 @@ sealed class ServicesLaunch : IDisposable
     {
         var item = UiQuery.Visible().LastOrDefault(item => item.IsControl && string.Equals(item.Text, text, StringComparison.OrdinalIgnoreCase));
         Assert.True(item.Object is not null, $"Nothing on screen reads \"{text}\": {string.Join(", ", Texts)}");
-        Tap(new Vector2(item.Bounds.X + item.Bounds.Width / 2, item.Bounds.Y + item.Bounds.Height / 2));
+        var centre = new Vector2(item.Bounds.X + item.Bounds.Width / 2, item.Bounds.Y + item.Bounds.Height / 2);
+        Assert.True(UiQuery.HitTest(centre) is { } hit && (hit.IsWithin(item.Object) || item.Object.IsWithin(hit)), $"\"{text}\" is covered.");
+        Tap(centre);
     }
 
     public void Tap(Vector2 point)

@@ -25,7 +25,7 @@ public sealed class GalleryMakerTests
         using var folder = new TemporaryFolder();
         var output = new StringWriter();
 
-        Assert.Empty(GalleryMaker.Make(new PlaytestOptions(), Path.Combine(folder.Location, "pictures"), output));
+        Assert.Empty(GalleryMaker.Make(new PlaytestOptions(Game: typeof(PagelessGame).AssemblyQualifiedName!), Path.Combine(folder.Location, "pictures"), output));
         Assert.Contains("no gallery pages", output.ToString());
     }
 }

@@ -3,6 +3,7 @@ using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Router;
 
 namespace Strivo.Game.Core.Loading;
 
@@ -45,7 +46,7 @@ public sealed partial class LevelsManager
         var next = loadLastUnlockedLevel ? TnCProgress.GetTnCTotalLevelUnlocked() : TnCProgress.GetTnCToPlay() + 1;
         if (next >= steps.Count - 1)
         {
-            MainMenuLevel.FirstMenu = InstantiateMenuManager.MenuType.WelcomeMenu;
+            MenuManager.state = MenuManager.MenuState.WELCOME;
             LoadMainMenu();
             return;
         }

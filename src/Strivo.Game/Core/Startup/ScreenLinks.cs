@@ -20,7 +20,6 @@ public static class ScreenLinks
         // The hub settles the header's video itself, through the credit channel, so the header's own payment is not
         // handed on: it would pay the video twice.
         HeaderLinks.ShowRewardedVideo = _ => PluginCallBacksManager.WatchVideoForHeaderCoins();
-        HeaderLinks.GoHome = () => LevelsManager.instance?.LoadMainMenu();
         HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;
         AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;
     }

@@ -5,6 +5,7 @@ using Strivo.Game.Core.Language;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
+using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Analytics;
@@ -50,6 +51,7 @@ public static class StartupChain
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
             EnvironmentScript.Build(),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
+            new SceneObject("PlayerDataManager").With(new PlayerDataManager()),
             new SceneObject("Loading").With(new LoadingPregress { loadingObject = overlay }).With(overlay),
         ];
     }

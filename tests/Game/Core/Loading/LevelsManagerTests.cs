@@ -49,7 +49,8 @@ public sealed class LevelsManagerTests
         }
 
         Assert.Equal(
-            ["AdTimerNotice", "Environment", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuCamera", "MenuManager", "Services", "WelcomeMenu(Clone)"],
+            ["AdTimerNotice", "Environment", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)",
+                "MenuManager", "PlayerDataManager", "Services", "WelcomeMenu(Clone)"],
             session.World.Scene.Roots.Select(root => root.Name).Order());
         Assert.Single(UiQuery.Visible(), item => item.Text == ShellLaunch.WelcomeText);
     }
@@ -74,13 +75,13 @@ public sealed class LevelsManagerTests
     }
 
     [Fact]
-    public void AMainMenuWithoutItsScreensYetWarnsAndStillLoads()
+    public void AMainMenuWithTheGamesOwnScreensLoadsTheWelcomeScreen()
     {
         using var session = ShellLaunch.InGameScene(new Session(), withScreens: false);
         session.RunFor(1);
 
         Assert.True(LevelsManager.instance!.Cur_SpawnedLevel.Exists());
-        Assert.Contains("There is no template \"Menus/WelcomeMenu\" yet.", session.Logger.Warnings);
+        Assert.NotNull(Stage.FindByName("WelcomeMenu(Clone)"));
         Assert.Empty(session.Logger.Errors);
     }
 }

@@ -2,6 +2,8 @@ using Strivo.Game;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Router;
 
 namespace Strivo.Tests.Game.Core.Startup;
 
@@ -14,10 +16,12 @@ static class ShellLaunch
     /// <summary>Starts at the splash, as a host does.</summary>
     public static Session Start(Session session, bool withScreens = true)
     {
+        // The menu to open is a static of the whole process; a launch starts with the welcome screen.
+        MenuManager.state = MenuManager.MenuState.WELCOME;
         session.World.Launch(new StrivoGame());
         if (withScreens)
         {
-            session.World.Content.AddTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
+            session.World.Content.ReplaceTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
         }
 
         return session;
@@ -28,6 +32,9 @@ static class ShellLaunch
     {
         Start(session, withScreens);
         Stage.LoadScene(StartupChain.GameScene);
+        session.RunFrame();
+        // As if this launch's start dialog had been shown: the shell's tests judge the menus beneath it.
+        GameConstants.isFirstOpen = true;
         Assert.True(session.RunUntil(() => LevelsManager.instance?.curModeObjects.Count > 0, 3));
         return session;
     }

@@ -116,8 +116,11 @@ public sealed class EnvironmentScriptTests
     public void The_main_menu_stands_over_the_live_stadium_by_day_behind_the_header()
     {
         using var session = ShellLaunch.InGameScene(new Session());
+        LevelsManager.instance!.LoadMatch();
+        session.RunFrame();
+        Assert.Null(Camera.Main);
         Script.Night = true;
-        LevelsManager.instance!.LoadMainMenu();
+        LevelsManager.instance.LoadMainMenu();
         session.RunFrame();
         Assert.True(session.RunUntil(() => ShellLaunch.ShowsHeader() && ShellLaunch.Shows(ShellLaunch.WelcomeText), 4));
         session.RunFrame();
@@ -127,7 +130,6 @@ public sealed class EnvironmentScriptTests
         Assert.Equal(MenuCamera.Name, camera.Object.Name);
         Assert.True(Script.Stadium!.Object.IsActiveInScene);
         Assert.False(Script.Night);
-        Assert.DoesNotContain(session.World.Scene.Roots, root => root.Name == "Stands");
 
         // The centre spot and the far stand's front rows are in the view, below the header.
         foreach (var point in (Vector3[])[new(0.5f, 0, 0), new(-40, 4, 0)])

@@ -1,3 +1,4 @@
+using Strivo.Art.Theme;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Links;
 using Strivo.Tests.Game.Core;
@@ -13,7 +14,8 @@ public sealed class LinkButtonTests
         using var game = new ServicesLaunch();
         game.WaitForMainMenu();
         ServiceSettings.Current!.StoreUrl = "https://example.org/strivo";
-        Stage.Spawn(new SceneObject("Settings").With(new UiLayer(), new UiRect()).With(
+        // A screen of its own over the home screen, as settings will be.
+        Stage.Spawn(new SceneObject("Settings").With(new UiLayer(Layers.Dialog), new UiRect()).With(
             Link("Rate us", LinkButton.Store(), -100),
             Link("Channel", LinkButton.Channel(), 100)));
         game.RunFor(0.1f);

@@ -1,0 +1,250 @@
+using Strivo.Art.Theme;
+using Strivo.Art.Widgets;
+using Strivo.Game.Competitions.TeamSelection;
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Rosters;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Router;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Competitions.Versus;
+
+/// <summary>
+/// The pre-match screen: both teams with their flags and strengths, the roulette that reveals a drawn opponent, and the start.
+/// Every name lookup also sets the opponent's name and strengths, so each ends by looking the shown opponent up again:
+/// what the screen shows is what the match plays.
+/// </summary>
+public sealed partial class SelectEnemyPlayerScript : Component
+{
+    public const string UnknownOpponent = "???";
+    public const string NotReadyCaption = "The match is still being built: kick-off comes soon.";
+
+    const string StadiumKey = "Stadiums_";
+
+    /// <summary>What beating an opponent index costs to unlock, from index 0.</summary>
+    public static readonly int[] unlockEnemyPrice = [450, 400, 300, 200, 150, 100, 100, 70, 50, 0];
+
+    /// <summary>The root of the last versus menu made.</summary>
+    public static SceneObject? versusMenu;
+
+    /// <summary>Set while a menu made for a quick match, the world map or penalties is open.</summary>
+    public static bool isFromWelcome;
+
+    public int playerNum = 8;
+    public int opponentTeamNumber;
+    public int regionTeamLimit;
+    public int region = 1;
+    public int playerPrice;
+    public int currentPlayerTeam;
+
+    internal UiText team1Name = null!;
+    internal UiText team2Name = null!;
+    internal UiImage team1Flag = null!;
+    internal UiImage team2Flag = null!;
+    internal UiImage team1Kit = null!;
+    internal UiImage team2Kit = null!;
+    internal SceneObject team2FlagObject = null!;
+    internal UiImage Speed = null!;
+    internal UiImage SpeedOpponent = null!;
+    internal UiText SpeedLabel = null!;
+    internal UiText SpeedOpponentLabel = null!;
+    internal UiText currentRegion = null!;
+    internal UiText timeLabel = null!;
+    internal UiText playerPriceLabel = null!;
+    internal UiText startCaption = null!;
+    internal UiButton nextButton = null!;
+
+    /// <summary>The opener's draw, which the roulette ends on.</summary>
+    int pendingOpponent;
+
+    Routine? roulette;
+
+    static int TeamCount => ControllerScript.getArrayOfTopInternationalTeams.Length;
+
+    /// <summary>Whether START can load a match: only once the match has a template.</summary>
+    static bool MatchExists => Stage.HasTemplate(LevelsManager.instance?.TemplateOf(LevelsManager.SceneType.Match)
+        ?? LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.Match);
+
+    public bool IsSpinning => roulette is { IsRunning: true };
+
+    public void startMatchButtonClicked()
+    {
+        if (IsSpinning)
+        {
+            return;
+        }
+
+        GameConstants.Customization_BacKBtn = true;
+        GameConstants.isAvatarsMenu = false;
+        var levels = LevelsManager.instance;
+        if (GameModeManager.mode == GameModeManager.GameMode.PENALTY)
+        {
+            levels?.LoadPenalty();
+            return;
+        }
+
+        Prefs.SetInt(StadiumKey, Prefs.GetInt(StadiumKey));
+        switch (GameModeManager.mode)
+        {
+            case GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.TOURNAMENT or GameModeManager.GameMode.WORLDCUP
+                or GameModeManager.GameMode.QUARTERFINAL:
+                levels?.LoadMatch();
+                break;
+            case GameModeManager.GameMode.CHALLENGES:
+                levels?.loadTraining();
+                break;
+        }
+
+        Object.Root.Destroy();
+        PlayerDataManager.instance()?.UpdatePlayerInJson();
+        StandInRoster.Load(ControllerScript.team2Name, isPlayer: false);
+    }
+
+    public void KickOff()
+    {
+        GameConstants.SetFirstTimeFlow(1);
+        LevelsManager.instance?.LoadMatch();
+        Object.Root.Destroy();
+    }
+
+    /// <summary>Back to where this mode came from; the welcome screen while that menu does not exist.</summary>
+    public void backButtonClicked()
+    {
+        Menus.Welcome.WelcomeMenuListener.isWelcome2D = false;
+        if (GameModeManager.mode == GameModeManager.GameMode.NONE)
+        {
+            GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
+        }
+
+        var back = GameModeManager.mode switch
+        {
+            GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.CHALLENGES => MenuType.TrainingLevel,
+            GameModeManager.GameMode.LEAGUE => MenuType.MainMenu,
+            GameModeManager.GameMode.QUICK_MATCH => MenuType.UniversalPlayerCustomizationMenu,
+            GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL => MenuType.WorldCupMenu,
+            GameModeManager.GameMode.MAP => MenuType.ChallengesMenu,
+            _ => MenuType.WelcomeMenu,
+        };
+        if (back == MenuType.WorldCupMenu)
+        {
+            MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
+        }
+
+        MenuNavigation.BackTo(this, back);
+    }
+
+    /// <summary>Team selection instead of this menu; it comes back here when closed, as this menu closed itself.</summary>
+    public void increaseStrength()
+    {
+        CountrySelection.menuAFterFirstTeam = MenuType.VersusMenu;
+        MenuNavigation.OpenInstead(this, MenuType.CountrySelectionMenu);
+    }
+
+    protected override void OnStarted()
+    {
+        if (GameModeManager.mode == GameModeManager.GameMode.NONE)
+        {
+            GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
+        }
+
+        var mode = GameModeManager.mode;
+        isFromWelcome = mode is GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.PENALTY;
+        pendingOpponent = Array.IndexOf(ControllerScript.getArrayOfTopInternationalTeams, ControllerScript.team2Name);
+        // A regional team has no roster of its own; it takes the field with a stand-in's footballers.
+        StandInRoster.Load(UserTeam.Load(), isPlayer: true);
+        currentPlayerTeam = ControllerScript.team1;
+        ControllerScript.setPlayerDifficultyLevel(ControllerScript.team1);
+        ShowOwnStrength();
+        ShowOpponentStrength();
+        ShowKit(team2Kit, GameConstants.getUniformOpponent());
+        versusMenu = Object.Root;
+        MenuManager.state = MenuManager.MenuState.VERSUS_MENU;
+        switch (mode)
+        {
+            case GameModeManager.GameMode.WORLDMAP:
+                playerNum = ControllerScript.team2;
+                ShowOpponent(ControllerScript.getTeamNameInt(playerNum));
+                InstantiateEnemy();
+                break;
+            case GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.PENALTY:
+                playerNum = pendingOpponent > 0 ? pendingOpponent : playerNum;
+                InstantiateEnemy();
+                break;
+            case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL:
+                playerNum = ControllerScript.team2;
+                ShowOpponent(ControllerScript.team2Name);
+                break;
+        }
+
+        ShowOwnTeam();
+        timeLabel.Value = ControllerScript.getGamePlayTimeFactor().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        currentRegion.Value = GameConstants.selectedContinent.ToUpperInvariant();
+        updateEnemyPrice();
+    }
+
+    protected override void OnFrame()
+    {
+        var ready = MatchExists && !IsSpinning;
+        nextButton.Interactable = ready;
+        startCaption.Object.Active = !MatchExists;
+    }
+
+    protected override void OnDestroyed()
+    {
+        isFromWelcome = false;
+        if (versusMenu == Object.Root)
+        {
+            versusMenu = null;
+        }
+    }
+
+    /// <summary>Looks the shown opponent up again, so that its name and strengths are the ones the match will play.</summary>
+    void SettleOpponent()
+    {
+        ControllerScript.team2 = playerNum;
+        ShowOpponent(ControllerScript.getTeamNameInt(playerNum));
+        ShowOpponentStrength();
+    }
+
+    /// <summary>The shirt a side plays in, so that the two are told apart before kick-off.</summary>
+    static void ShowKit(UiImage kit, int index)
+    {
+        var kits = Art.Kits.KitDesigns.All;
+        kit.Picture = kits[(uint)index < (uint)kits.Count ? index : 0].ShirtIcon;
+        kit.Tint = Color.White;
+    }
+
+    void ShowOwnTeam()
+    {
+        ShowKit(team1Kit, GameConstants.getUniform());
+        var team = ControllerScript.team1Name ?? "";
+        team1Name.Value = team.ToUpperInvariant();
+        Kit.ShowFlag(team1Flag, team);
+    }
+
+    void ShowOpponent(string team)
+    {
+        team2Name.Value = team.ToUpperInvariant();
+        Kit.ShowFlag(team2Flag, team);
+    }
+
+    void ShowOwnStrength()
+    {
+        GameConstants.getPerformance();
+        var share = Math.Clamp(GameConstants.PLAYER_PERFORMANCE_VALUE / 100, 0, 1);
+        Speed.FillAmount = share;
+        SpeedLabel.Value = Percent(share);
+    }
+
+    void ShowOpponentStrength()
+    {
+        var share = Math.Clamp((GameConstants.ENEMY_DEFENCE_VALUE + GameConstants.ENEMY_ATTACK_VALUE + GameConstants.ENEMY_SPEED_VALUE) / 300, 0, 1);
+        SpeedOpponent.FillAmount = share;
+        SpeedOpponentLabel.Value = Percent(share);
+    }
+
+    static string Percent(float share) => (share * 100).ToString("0", System.Globalization.CultureInfo.InvariantCulture) + "%";
+}

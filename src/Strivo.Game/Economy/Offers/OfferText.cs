@@ -1,0 +1,21 @@
+using Strivo.Game.Core.State;
+
+namespace Strivo.Game.Economy.Offers;
+
+/// <summary>How every counted-video offer states its progress, from the count of videos still to watch.</summary>
+public static class OfferText
+{
+    public const string ClaimNow = "CLAIM NOW!";
+    public const string Claimed = "CLAIMED!";
+
+    /// <summary>What stands before the count when remote configuration gives no word of its own.</summary>
+    const string VideosWord = "VIDEOS";
+
+    /// <param name="left">Videos still to watch: 0 once all are watched, below 0 once the offer is claimed.</param>
+    public static string Progress(int left, int full) => left switch
+    {
+        > 0 => $"{(string.IsNullOrEmpty(GameConstants.string_Basic_For_Rewarded) ? VideosWord : GameConstants.string_Basic_For_Rewarded)}: {full - left} / {full}",
+        0 => ClaimNow,
+        _ => Claimed,
+    };
+}

@@ -1,0 +1,36 @@
+namespace Strivo.Game.Menus.Helpers;
+
+/// <summary>The gallery's pictures of the road to a match, each reached from a fresh launch by mouse alone.</summary>
+public static class HomeGallery
+{
+    const string ToFreeCash = """
+        launch
+        until "AGREE" 10
+        tap "AGREE"
+        until "FREE CASH" 10
+        wait 0.5
+        """;
+
+    const string ToTeamSelection = ToFreeCash + """
+
+        tap "CLAIM"
+        until "SELECT COUNTRY" 5
+        wait 1.2
+        """;
+
+    const string ToHome = ToTeamSelection + """
+
+        tap "DONE"
+        until "QUICK MATCH" 5
+        wait 1
+        """;
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        GalleryPage.Screen("home-free-cash", ToFreeCash),
+        GalleryPage.Screen("home-team-selection", ToTeamSelection),
+        GalleryPage.Screen("home-team-regions", ToTeamSelection + "\ntap \"REGIONS\"\nwait 0.5"),
+        GalleryPage.Screen("home-welcome", ToHome),
+        GalleryPage.Screen("home-versus", ToHome + "\ntap \"QUICK MATCH\"\nwait 1.5"),
+    ];
+}

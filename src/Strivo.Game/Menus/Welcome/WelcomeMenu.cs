@@ -1,0 +1,88 @@
+using Strivo.Art.Icons;
+using Strivo.Art.Theme;
+using Strivo.Game.Menus.Helpers;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Menus.Welcome;
+
+/// <summary>The home screen's template: the footballer on the left, the quick match and the mode cards on the right, over the live stadium.</summary>
+public static class WelcomeMenu
+{
+    public const string Path = "Menus/WelcomeMenu";
+
+    public const string QuickMatchLabel = "QUICK MATCH";
+
+    public const float ContentWidth = 1152;
+    const float HeroWidth = 376;
+    const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
+    const float QuickHeight = 296;
+    const float CardHeight = 232;
+    const float FigureHeight = 392;
+
+    /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
+    const float CardCaption = 64;
+
+    /// <summary>The quick match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
+    public const int QuickPictureWidth = (int)ModesWidth - 12;
+
+    public const int QuickPictureHeight = (int)(QuickHeight - CardCaption - 6);
+
+    public static SceneObject Build() => Build(new WelcomeMenuListener());
+
+    static SceneObject Build(WelcomeMenuListener menu) =>
+        Screen("WelcomeMenu", Layers.Screen,
+            Backdrop().With(new StadiumStandIn()),
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+                Row(Metrics.Section, Hero(menu), Modes(menu))),
+            Testing(menu))
+        .With(menu);
+
+    /// <summary>The user's footballer in his kit, his team, and the small ways to dress and set him up.</summary>
+    static SceneObject Hero(WelcomeMenuListener menu) =>
+        Panel(HeroWidth,
+            WelcomeFigure.Build(HeroWidth - 2 * Metrics.Margin, FigureHeight),
+            Row(Metrics.Gap,
+                Flag("", 32, out menu.teamFlag),
+                Label("", TypeScale.Title, Palette.Text, out menu.teamLabel, width: 220, height: 32, align: UiAlign.Start, translated: false)),
+            Row(Button("CHANGE TEAM", menu.PlayerGymButtonClicked, width: HeroWidth - 2 * Metrics.Margin)),
+            Row(Metrics.Grid,
+                IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
+                IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
+                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
+                IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
+                IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton)).As(out menu.extrasRow))
+        .Named("Hero");
+
+    /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
+    static SceneObject Modes(WelcomeMenuListener menu) =>
+        Column(Metrics.Gap,
+            Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
+                .As(out menu.quickMatchPicture)
+                .With(Badge("PLAY NOW", Palette.Go, UiRect.BottomRight).At(-Metrics.Margin, -Metrics.Margin)),
+            Row(Metrics.Gap,
+                ModeCard("CAREER", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
+                ModeCard("PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each").As(out menu.penaltiesButton),
+                ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
+                ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
+                Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
+                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2)),
+                ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
+                ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
+            .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));
+
+    /// <summary>A mode's card: its icon in a lit disc over the night in the mode's colour.</summary>
+    static SceneObject ModeCard(string title, Picture icon, Color accent, Action clicked, string detail) =>
+        Card(title, ModePictures.Spotlit(accent), clicked, detail, width: 240, height: CardHeight)
+            .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2));
+
+    /// <summary>The testing build's tools, folded away at the bottom left behind an arrow.</summary>
+    static SceneObject Testing(WelcomeMenuListener menu) =>
+        new SceneObject("Testing").With(new UiRect(240, 220, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Margin, -Metrics.Margin).With(
+            Column(Metrics.Grid,
+                Button("FREE COINS", menu.FreeCoinsButton, width: 200),
+                Button("RESET COINS", menu.ResetCoins, width: 200),
+                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons),
+            IconButton(Icon.Play, menu.OpenCloseTestingButtons).As(out menu.TestButtonArrow).At(0, 86))
+        .As(out menu.TestingButtonPanel);
+}

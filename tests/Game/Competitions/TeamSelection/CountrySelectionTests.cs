@@ -1,0 +1,100 @@
+using Strivo.Game.Competitions.TeamSelection;
+using Strivo.Game.Core.Header;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Rosters;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Tests.Game.Core;
+using Strivo.Tests.Game.Menus;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Tests.Game.Competitions.TeamSelection;
+
+[Collection(GameStatics.Name)]
+public sealed class CountrySelectionTests
+{
+    [Fact]
+    public void ChoosingSaudiArabiaWritesItsRosterChangesTheHeaderFlagAndSurvivesARelaunch()
+    {
+        using var launches = new Relaunches();
+        var first = HomeLaunch.InGameScene(launches.Launch());
+        var header = Stage.Find<HeaderMenuListener>()!;
+        MenuNavigation.Open(MenuType.CountrySelectionMenu);
+        first.RunFor(0.3f);
+        HomeLaunch.Press("Saudi Arabia");
+        first.RunFrame();
+
+        Assert.True(DataFolder.Current.Exists("Saudi Arabia.json"));
+        Assert.Equal("Flag of Saudi Arabia", header.flagImage.Picture?.Name);
+        HomeLaunch.Press("Back");
+        Relaunches.Quit(first);
+
+        using var second = HomeLaunch.InGameScene(launches.Launch());
+        second.RunFor(0.2f);
+        Assert.Equal("Saudi Arabia", ControllerScript.team1Name);
+        Assert.Equal("Flag of Saudi Arabia", Stage.Find<HeaderMenuListener>()!.flagImage.Picture?.Name);
+        Assert.Equal(18, ControllerScript.team1);
+    }
+
+    /// <summary>After a played match a change of team asks first; the team already chosen never asks and keeps the cups' progress.</summary>
+    [Fact]
+    public void TappingTheChosenTeamKeepsTheCupsProgress()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameConstants.saveMySelectedTeam("Brazil");
+        GameConstants.recordAMatchPlay();
+        GameConstants.wcMatchNumber = 2;
+        MenuNavigation.Open(MenuType.CountrySelectionMenu);
+        session.RunFor(0.3f);
+
+        HomeLaunch.Press("Brazil");
+        session.RunFrame();
+        Assert.Equal(2, GameConstants.wcMatchNumber);
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.AlertDialog));
+
+        HomeLaunch.Press("France");
+        session.RunFor(0.3f);
+        Assert.Equal("Brazil", ControllerScript.team1Name);
+        Assert.True(HomeLaunch.Shows("CONTINUE ANYWAY"));
+        HomeLaunch.Press("OK");
+        session.RunFrame();
+        Assert.Equal(("France", 0), (ControllerScript.team1Name, GameConstants.wcMatchNumber));
+    }
+
+    /// <summary>Back closes the menu; when its opener closed itself, the menu it meant to show comes back, or else the welcome screen.</summary>
+    [Theory]
+    [InlineData(MenuType.VersusMenu, MenuType.VersusMenu)]
+    [InlineData(null, MenuType.WelcomeMenu)]
+    [InlineData(MenuType.TNTMenu, MenuType.WelcomeMenu)]
+    public void BackNeverLeavesABlankScreen(MenuType? stored, MenuType reopened)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        Strivo.Game.Core.Menus.InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        CountrySelection.menuAFterFirstTeam = stored;
+        MenuNavigation.Open(MenuType.CountrySelectionMenu);
+        session.RunFor(0.3f);
+
+        HomeLaunch.Press("Back");
+        session.RunFor(0.2f);
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.CountrySelectionMenu));
+        Assert.True(HomeLaunch.Menus.Exists(reopened));
+        Assert.Null(CountrySelection.menuAFterFirstTeam);
+    }
+
+    [Fact]
+    public void ARegionalTeamWithoutARosterOfItsOwnFieldsAStandInRoster()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        MenuNavigation.Open(MenuType.CountrySelectionMenu);
+        session.RunFor(0.3f);
+        HomeLaunch.Press("REGIONS");
+        HomeLaunch.Press("ASIA");
+        session.RunFrame();
+        HomeLaunch.Press("China");
+        session.RunFrame();
+
+        Assert.Equal("China", ControllerScript.team1Name);
+        Assert.False(StandInRoster.HasOwnRoster("China"));
+        Assert.NotEmpty(PlayerDataManager.instance()!.curTeam.playerNames);
+    }
+}

@@ -1,0 +1,93 @@
+using Strivo.Game.Menus.Helpers;
+
+namespace Strivo.Tests.Game.Menus.Helpers;
+
+public sealed class HelperTests
+{
+    /// <summary>After a second's pause the label counts up one a second; zero shows zero, a negative number ends as itself.</summary>
+    [Theory]
+    [InlineData("3", new[] { "0", "1", "2", "3" })]
+    [InlineData("0", new[] { "0" })]
+    [InlineData("-2", new[] { "-2" })]
+    public void TheTextCounterCountsUpToItsNumber(string start, string[] eachSecond)
+    {
+        using var session = new Session();
+        var label = new UiText(start);
+        var counter = Stage.Spawn(new SceneObject("Counter").With(new UiRect(100, 40), label, new TextCounter()));
+        session.RunFor(0.5f);
+        Assert.Equal(0, counter.Opacity);
+
+        session.RunFor(0.6f);
+        foreach (var shown in eachSecond)
+        {
+            Assert.Equal((1f, shown), (counter.Opacity, label.Value));
+            session.RunFor(1);
+        }
+
+        Assert.Equal(eachSecond[^1], label.Value);
+    }
+
+    [Fact]
+    public void ACountingLabelReachesItsValueInAsManyFramesAndStops()
+    {
+        using var session = new Session();
+        var label = new UiText();
+        var counter = new CountingLabelScript { endingValue = 50 };
+        Stage.Spawn(new SceneObject("Count").With(new UiRect(100, 40), label, counter));
+        for (var frame = 0; frame < 50; frame++)
+        {
+            session.RunFrame();
+        }
+
+        Assert.Equal("50", label.Value);
+        counter.endingValue = 60;
+        session.RunFor(0.5f);
+        Assert.Equal("50", label.Value);
+    }
+
+    /// <summary>The list scrolls as far as it can to centre an item, never past its ends.</summary>
+    [Fact]
+    public void ScrollingToAnItemCentresItWithinTheList()
+    {
+        using var session = new Session();
+        var content = new SceneObject("Content").With(new UiRect(2000, 100, UiRect.TopLeft, UiRect.TopLeft),
+            new UiStack(vertical: false, 0) { FitsContent = true });
+        for (var i = 0; i < 20; i++)
+        {
+            content.With(new SceneObject($"Item {i}").With(new UiRect(100, 100)));
+        }
+
+        var list = new UiScrollView(content, vertical: false);
+        Stage.Spawn(new SceneObject("List").With(new UiLayer(), new UiRect(600, 100, UiRect.TopLeft, UiRect.TopLeft), list, new UiMask()).With(content));
+        session.RunFrame();
+
+        CenterScrollerItem.ScrollToCenter(list, content.Children[8], ScrollAxis.Horizontal);
+        session.RunFrame();
+        var item = content.Children[8].Get<UiRect>()!.Bounds;
+        Assert.Equal(list.Bounds.X + list.Bounds.Width / 2, item.X + item.Width / 2, 0.5f);
+
+        CenterScrollerItem.ScrollToCenter(list, content.Children[19], ScrollAxis.Horizontal);
+        Assert.Equal(list.MaxPosition.X, list.Position.X);
+        CenterScrollerItem.ScrollToCenter(list, content.Children[0], ScrollAxis.Horizontal);
+        Assert.Equal(0, list.Position.X);
+    }
+
+    /// <summary>Both ways: it fades in after its first pause, holds, and fades out after the second, a step a frame.</summary>
+    [Fact]
+    public void AFaderSetToBothFadesInAfterItsDelayAndOutAfterTheMiddleOne()
+    {
+        using var session = new Session();
+        var fader = new FadeInOut { delayBefore = 0.5f, DelayMid = 1, fadeFactor = 0.1f };
+        var faded = Stage.Spawn(new SceneObject("Fader").With(new UiRect(10, 10), new UiText("GOAL"), fader));
+        session.RunFor(0.45f);
+        Assert.Equal(0, faded.Opacity);
+
+        session.RunFor(0.3f);
+        Assert.Equal(1, faded.Opacity);
+        session.RunFor(0.7f);
+        Assert.Equal(1, faded.Opacity);
+        session.RunFor(0.7f);
+        Assert.Equal(0, faded.Opacity);
+        Assert.False(fader.isFadeOut);
+    }
+}

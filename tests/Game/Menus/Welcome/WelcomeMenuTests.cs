@@ -1,0 +1,61 @@
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Welcome;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Tests.Game.Menus.Welcome;
+
+[Collection(Core.GameStatics.Name)]
+public sealed class WelcomeMenuTests
+{
+    [Theory]
+    [InlineData("USA")]
+    [InlineData("Brazil")]
+    [InlineData("Sweden")]
+    public void TheHomeDrawNeverNamesTheUsersTeamNorTeamZero(string team)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameConstants.saveMySelectedTeam(team);
+        UserTeam.Load();
+        GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
+        for (var draw = 0; draw < 300; draw++)
+        {
+            var drawn = UserTeam.DrawOpponent();
+            Assert.InRange(drawn, 1, ControllerScript.getArrayOfTopInternationalTeams.Length - 1);
+            Assert.NotEqual(team, ControllerScript.team2Name);
+            Assert.Equal(ControllerScript.getArrayOfTopInternationalTeams[drawn], ControllerScript.team2Name);
+        }
+    }
+
+    [Fact]
+    public void QuickMatchLeavesHomeForTheVersusMenuWithTheDrawnOpponent()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        HomeLaunch.Press(WelcomeMenu.QuickMatchLabel);
+        session.RunFor(0.1f);
+
+        Assert.Equal(GameModeManager.GameMode.QUICK_MATCH, GameModeManager.mode);
+        Assert.True(HomeLaunch.Menus.Exists(MenuType.VersusMenu));
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.WelcomeMenu));
+        Assert.Equal(WelcomeMenuListener.randomOpponent, ControllerScript.team2);
+    }
+
+    /// <summary>Cards whose menus do not exist yet are not offered; those that exist are.</summary>
+    [Fact]
+    public void OnlyCardsWithADestinationAreShown()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        session.RunFor(0.3f);
+        foreach (var hidden in (string[])["CAREER", "PENALTIES", "TRAINING", "WORLD CUP"])
+        {
+            Assert.False(HomeLaunch.Shows(hidden), hidden);
+        }
+
+        Assert.True(HomeLaunch.Shows("MY TEAM"));
+
+        // The advert facade exists, so the offers that its videos pay for are there.
+        Assert.True(HomeLaunch.Shows("NO ADS"));
+    }
+}
