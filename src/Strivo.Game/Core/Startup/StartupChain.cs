@@ -10,6 +10,7 @@ using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Core.Splash;
+using Strivo.Game.Presentation.Environment;
 
 namespace Strivo.Game.Core.Startup;
 
@@ -31,7 +32,8 @@ public static class StartupChain
     }
 
     /// <summary>
-    /// The loader, the overlay, the menu spawner and the services that live as long as the game. The shell's own services
+    /// The loader, the overlay, the menu spawner, the stadium and the services that live as long as the game. The stadium
+    /// follows the loader, so that it offers itself to the loader as it is enabled. The shell's own services
     /// join the kept services object, so the scene holds one set, whose start-up order that object fixes.
     /// </summary>
     static IEnumerable<SceneObject> Game()
@@ -47,6 +49,7 @@ public static class StartupChain
                 .With(SoundEffectManager.Build()),
             frameRate,
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
+            EnvironmentScript.Build(),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
             new SceneObject("PlayerDataManager").With(new PlayerDataManager()),
             new SceneObject("Loading").With(new LoadingPregress { loadingObject = overlay }).With(overlay),

@@ -49,8 +49,8 @@ public sealed class LevelsManagerTests
         }
 
         Assert.Equal(
-            ["AdTimerNotice", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)", "MenuManager",
-                "PlayerDataManager", "Services", "WelcomeMenu(Clone)"],
+            ["AdTimerNotice", "Environment", "FPSObject", "HeaderMenu(Clone)", "InstantiateMenuManager", "LevelsManager", "Loading", "MainMenu(Clone)",
+                "MenuManager", "PlayerDataManager", "Services", "WelcomeMenu(Clone)"],
             session.World.Scene.Roots.Select(root => root.Name).Order());
         Assert.Single(UiQuery.Visible(), item => item.Text == ShellLaunch.WelcomeText);
     }
