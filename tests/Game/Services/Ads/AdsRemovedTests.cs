@@ -64,7 +64,10 @@ public sealed class AdsRemovedTests
         game.Facade.ShowStaticAd();
         game.Session.World.SetPaused(true);
         game.Session.World.SetPaused(false);
-        game.Tap(new Vector2(640, 360));
+        // A touch away from every control, which must not bring an advert either.
+        var aside = new Vector2(1272, 714);
+        Assert.False(UiQuery.HitTest(aside)?.Get<UiControl>() is not null);
+        game.Tap(aside);
         game.RunFor(40);
         game.Session.World.SetPaused(true);
         game.Session.World.SetPaused(false);
