@@ -1,6 +1,7 @@
 using Strivo.Game.Core.Build;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Match.Balls;
+using Strivo.Game.Match.Clock;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Spawning;
 
@@ -112,6 +113,9 @@ public sealed partial class CoreGame : Component
 
     public SceneObject? penaltykickPosition1;
 
+    /// <summary>The match clock, started once the referee has set up the match.</summary>
+    public ScorerTimeHUD? scorerTime;
+
     /// <summary>The user's receivers nearest the ball, that the set pieces' choice cycles through.</summary>
     public readonly SceneObject?[] nearestFourPlayers = new SceneObject?[4];
 
@@ -205,7 +209,11 @@ public sealed partial class CoreGame : Component
 
     protected override void OnCreated() => current.Value = this;
 
-    protected override void OnStarted() => StartMatch();
+    protected override void OnStarted()
+    {
+        StartMatch();
+        scorerTime?.Enabled = true;
+    }
 
     protected override void OnDestroyed()
     {

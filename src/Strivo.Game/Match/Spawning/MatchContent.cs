@@ -24,6 +24,7 @@ public static class MatchContent
     {
         var ball = Ball.Build(Formation.Centre + new Vector3(0, Ball.Radius, 0)).With(new BallLauncher { Enabled = false });
         var referee = new CoreGame();
+        var clock = new ScorerTimeHUD { Enabled = false };
         var root = new SceneObject("Match").With(
             new SceneObject("Referee") { LocalRotation = Quaternion.FromYaw(CameraYaw) }.With(referee),
             new SceneObject("Centre").At(Formation.Centre).As(out var centre),
@@ -33,7 +34,8 @@ public static class MatchContent
             new SceneObject("Spot").With(new SceneObject("Target").As(out var myTarget)).As(out var spot),
             new SceneObject("AiSpot").With(new SceneObject("AiTarget").As(out var aiTarget)).As(out var aiSpot),
             ball,
-            new SceneObject("Clock").With(new ScorerTimeHUD()),
+            // The clock starts after the referee, so a level that begins later in the match keeps the minute it sets.
+            new SceneObject("Clock").With(clock),
             TouchLine(0),
             TouchLine(1),
             EndLine(userEnd: true).As(out var end1),
@@ -45,6 +47,7 @@ public static class MatchContent
         referee.myTarget = myTarget;
         referee.aiTarget = aiTarget;
         referee.spot = spot;
+        referee.scorerTime = clock;
         referee.aiSpot = aiSpot;
         referee.cornerTrigger1 = end1;
         referee.cornerTrigger2 = end2;
