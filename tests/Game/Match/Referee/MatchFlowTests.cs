@@ -34,6 +34,32 @@ public sealed class MatchFlowTests
         Assert.NotEqual("00:00", ScorerTimeHUD.share.text);
     }
 
+    [Fact]
+    public void The_tutorial_keeps_the_opponents_away_for_its_kick_off_and_brings_them_back_after_it()
+    {
+        GameConstants.TutorialOnHai = true;
+        try
+        {
+            using var bench = new MatchBench(entrance: true);
+            bench.Session.RunFor(1);
+            Assert.Equal(CoreGame.InGameState.TRAINING_MODE, bench.Referee.state);
+            Assert.All(bench.Referee.opponents, opponent => Assert.False(opponent.IsActiveInScene));
+            Assert.Same(bench.Referee.passer!.Object, bench.Ball.owner);
+
+            bench.Key(Key.Z, true);
+            bench.Session.RunFrame();
+            bench.Key(Key.Z, false);
+            Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.PLAYING, 1), "the tutorial's kick-off was never taken");
+            bench.Session.RunFor(3.5f);
+            Assert.All(bench.Referee.opponents, opponent => Assert.True(opponent.IsActiveInScene));
+            Assert.False(GameConstants.TutorialOnHai);
+        }
+        finally
+        {
+            GameConstants.TutorialOnHai = false;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
