@@ -1,3 +1,7 @@
+using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Footballers;
 
@@ -30,11 +34,27 @@ public sealed partial class CoreGame
 
     public const string ScoreVisitKey = "ScoreVisit";
 
-    /// <summary>Play runs; the referee only watches the clock for half time and full time.</summary>
+    public const string SubstitutionButtonMenu = "SubstitutionButtonMenu";
+
+    static readonly PerLaunch<int> substitutionWindow = new(() => 0);
+
+    /// <summary>The substitution button is up; the button clears this when it closes.</summary>
+    public bool isSubButtonSHown;
+
+    /// <summary>Which of three minutes opens the substitution window; each match takes the next.</summary>
+    public static int randomSubTime
+    {
+        get => substitutionWindow.Value;
+        set => substitutionWindow.Value = value;
+    }
+
+    /// <summary>Play runs; the referee watches the clock for the substitution button, the last minutes, half time and full time.</summary>
     void Playing()
     {
-        cornerAllplayerCounter = 0;
         var minute = gameTime;
+        OfferSubstitution(minute);
+        cornerAllplayerCounter = 0;
+        CueFinalMinutes(minute);
         if (minute < EarliestHalfTime)
         {
             return;
@@ -60,10 +80,31 @@ public sealed partial class CoreGame
         }
     }
 
+    void OfferSubstitution(int minute)
+    {
+        var opens = randomSubTime switch { 0 => 21, 1 => 31, 2 => 61, _ => int.MaxValue };
+        if (GameModeManager.mode != GameModeManager.GameMode.WORLDMAP && minute >= opens && !isSubButtonSHown)
+        {
+            isSubButtonSHown = true;
+            MenuDue?.Invoke(SubstitutionButtonMenu);
+        }
+    }
+
+    /// <summary>The crowd's cue sounds once in each half's last minutes.</summary>
+    void CueFinalMinutes(int minute)
+    {
+        if (minute is (>= 41 and <= 44) or (>= 85 and <= 89) && !playedFinalSound && ControllerScript.isSoundOn())
+        {
+            playedFinalSound = true;
+            SoundEffectManager.instance?.playFinalTimeSound();
+        }
+    }
+
     void StartHalfTime()
     {
         bFirstHalf = 2;
         isFromBreakTime = true;
+        SoundEffectManager.instance?.playWhislteSound();
         state = InGameState.BREAK_TIME;
         showHudMenu(HalfTimeNotice);
         GameConstants.isHalfTimeAnimationRunning = true;
@@ -110,6 +151,7 @@ public sealed partial class CoreGame
         sphere?.Object.Hide();
         myTarget?.Parent?.Hide();
         showHudMenu(TimeEndNotice);
+        SoundEffectManager.instance?.stopFinalTimeSound();
         goalKeeperOwn?.Hide();
         goalKeeperOpponent?.Hide();
         GameConstants.winner = score_local > score_visiting ? GameConstants.Winner.PLAYER

@@ -45,6 +45,7 @@ public sealed partial class CoreGame
         SetBallKinematic(false);
         sphere?.ballCollider?.Enabled = true;
         SetKickOffPositions();
+        Core.Audio.SoundEffectManager.instance?.playWhislteSound();
         state = InGameState.PREPARE_TO_KICK_OFF;
         isCutSceneEnd = true;
         shouldKickOffNow = true;

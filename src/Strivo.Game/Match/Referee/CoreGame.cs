@@ -207,7 +207,11 @@ public sealed partial class CoreGame : Component
     /// <summary>Every footballer of both sides, as their <see cref="Player"/>s.</summary>
     IEnumerable<Player> Everyone => players.Concat(opponents).Select(footballer => footballer.Get<Player>()).OfType<Player>();
 
-    protected override void OnCreated() => current.Value = this;
+    protected override void OnCreated()
+    {
+        current.Value = this;
+        randomSubTime = randomSubTime switch { 0 => 1, 1 => 2, 2 => 0, var other => other };
+    }
 
     protected override void OnStarted()
     {

@@ -180,7 +180,7 @@ public sealed class MatchFlowTests
         Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.BREAK_TIME, 1), "no half time");
         bench.Session.RunFor(2.5f);
         Assert.Equal([CoreGame.HalfTimeNotice], notices);
-        Assert.Equal([CoreGame.SummaryMenu], menus);
+        Assert.Equal([CoreGame.SubstitutionButtonMenu, CoreGame.SummaryMenu], menus);
 
         var userGoal = bench.Referee.goalPosition1!.Position.Z;
         var userKickSpot = bench.Referee.goal_kick_own!.Position.Z;
@@ -198,7 +198,7 @@ public sealed class MatchFlowTests
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
         Assert.Equal(2, Prefs.GetInt(CoreGame.ScoreLocalKey, 0));
         Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.BREAK_TIME, 12), "the match-end menu never came");
-        Assert.Equal([CoreGame.SummaryMenu, CoreGame.MatchEndSummary], menus);
+        Assert.Equal([CoreGame.SubstitutionButtonMenu, CoreGame.SummaryMenu, CoreGame.MatchEndSummary], menus);
     }
 
     [Fact]
