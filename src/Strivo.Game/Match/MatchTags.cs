@@ -12,6 +12,10 @@ public static class MatchTags
     public const string ShootingZone = "ShootingTrigger";
     public const string ComputerGoal = "Goal_Trigger_Opponent";
 
+    /// <summary>The end line at the user's end and the one at the computer's; they swap at half time.</summary>
+    public const string CornerOwn = "Corner_own";
+    public const string CornerOpponent = "Corner_opponent";
+
     public static bool IsKeeper(SceneObject? target) => target is { Tag: UserKeeper or ComputerKeeper };
 
     public static bool IsFootballer(SceneObject? target) => target is { Tag: UserTeam or ComputerTeam };

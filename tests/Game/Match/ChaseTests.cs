@@ -59,6 +59,7 @@ public sealed class ChaseTests
         var rival = bench.Computer(0);
         bench.KeepOnly(shooter, rival);
         bench.Referee.state = CoreGame.InGameState.PREPARE_TO_KICK_OFF;
+        bench.HoldReferee();
         bench.Session.RunFrame();
         rival.Object.Teleport(new Vector3(-20, 0, -20));
 

@@ -20,6 +20,7 @@ public sealed class ClockTests
         Assert.Equal("04:20", clock.text);
         Assert.Equal(4, CoreGame.gameTime);
 
+        bench.HoldReferee();
         foreach (var stopped in new[] { CoreGame.InGameState.CORNER, CoreGame.InGameState.THROW_IN, CoreGame.InGameState.GOAL_KICK, CoreGame.InGameState.KICK_OFF })
         {
             bench.Referee.state = stopped;

@@ -41,7 +41,8 @@ public sealed class KickOffTests
             Assert.Same(taker.Object, bench.Ball.owner);
         }
 
-        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.KICK_OFF, 1), "the kick-off was never taken");
+        // The kick-off state lasts one step: the referee releases play at once.
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.state is CoreGame.InGameState.KICK_OFF or CoreGame.InGameState.PLAYING, 1), "the kick-off was never taken");
 
         // The computer's taker keeps his state for a second after his pass, so that he does not chase it at once.
         Assert.Equal(!userSide, taker.wasLastStateKickOff);

@@ -90,6 +90,26 @@ public sealed class KickTests
     }
 
     [Fact]
+    public void A_shot_with_the_power_button_held_becomes_the_power_shot_that_holds_play_until_the_release()
+    {
+        using var bench = new MatchBench();
+        var shooter = bench.User(1);
+        bench.KeepOnly(shooter);
+        bench.Referee.state = CoreGame.InGameState.CAMERA_SHOW;
+        bench.Session.RunFrame();
+        bench.GiveBall(shooter);
+
+        shooter.StartAction(Player.ActionKind.ShotWithPowerHeld);
+        bench.Session.RunFor(0.1f);
+        Assert.Equal((float)Player.ActionKind.PowerShot, shooter.animator!.GetFloat(FootballerAnimator.BlendAction));
+        Assert.Equal(0.001f, Time.Scale);
+
+        bench.Ball.triggerShoot = true;
+        bench.Session.RunFrame();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_throw_in_leaves_the_hands_on_the_clips_event_toward_the_team_mate_in_front()
     {
         using var bench = new MatchBench();

@@ -10,7 +10,7 @@ namespace Strivo.Tests.Game.Match;
 /// <summary>A match on a flat pitch in a session that runs real frames.</summary>
 sealed class MatchBench : IDisposable
 {
-    public MatchBench(int seed = 1, string? preset = null)
+    public MatchBench(int seed = 1, string? preset = null, bool entrance = false)
     {
         ControllerScript.powerEnabled = false;
         ControllerScript.sprintEnabled = false;
@@ -20,6 +20,9 @@ sealed class MatchBench : IDisposable
         Root = Stage.Spawn(MatchContent.Build(new StandInFigures()));
         Referee = Root.GetInChildren<CoreGame>()!;
         Ball = Referee.sphere!;
+
+        // Most benches set up their own scene; the entrance would walk everyone to the kick-off first.
+        Referee.playEntrance = entrance;
     }
 
     public Session Session { get; }
@@ -59,6 +62,9 @@ sealed class MatchBench : IDisposable
         PlaceBall(footballer.Object.Position + (footballer.Object.Forward * 0.4f));
         Assert.True(Session.RunUntil(() => Ball.owner == footballer.Object, 1), "the footballer never touched the ball");
     }
+
+    /// <summary>Keeps the referee's gate shut, so a state set by a test stays without its action.</summary>
+    public void HoldReferee() => Referee.timeToChangeState = float.MaxValue;
 
     public void Key(Key key, bool down) => Session.World.Input.PostKey(key, down);
 

@@ -28,6 +28,13 @@ public sealed class ActionSMB : StateBehaviour
         var footballer = animator.Object.Get<Player>();
         animator.ResetTrigger(FootballerAnimator.Fiction);
         var kind = Kind(animator);
+
+        // A shot with the power button held becomes the power shot, which waits for the button's release.
+        if (kind == Player.ActionKind.ShotWithPowerHeld)
+        {
+            kind = Player.ActionKind.PowerShot;
+            animator.SetFloat(FootballerAnimator.BlendAction, (float)kind);
+        }
         if (kind == Player.ActionKind.Tackle)
         {
             isTackled = false;

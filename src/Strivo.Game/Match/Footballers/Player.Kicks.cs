@@ -25,7 +25,6 @@ public sealed partial class Player
             case FootballerClips.CornerKickEvent: _eventCornerKick(); break;
             case FootballerClips.ShootStartEvent: coreGame?.hasShooted = true; break;
             case "SetRandomDistanceToShoot": randomDistanceToShoot = Chance.Range(18f, 28f); break;
-            case "resetPlayerPos": coreGame?.state = CoreGame.InGameState.KICK_OFF; break;
             default: break;
         }
     }
@@ -267,11 +266,15 @@ public sealed partial class Player
         nodeAnimation?.Enabled = false;
     }
 
-    /// <summary>Play resumes after a corner.</summary>
+    /// <summary>Play resumes after a corner, unless the cross has meanwhile gone in, out or been stopped.</summary>
     public void stateWait()
     {
         var referee = coreGame!;
-        referee.state = CoreGame.InGameState.PLAYING;
+        if (referee.state is CoreGame.InGameState.CORNER_DOING or CoreGame.InGameState.CORNER_DOING_2)
+        {
+            referee.state = CoreGame.InGameState.PLAYING;
+        }
+
         referee.candidateToThrowIn = null;
         if (ball?.Object.Get<BallLauncher>() is { } launcher)
         {

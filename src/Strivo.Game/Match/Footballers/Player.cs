@@ -114,7 +114,8 @@ public sealed partial class Player : Component, IContactListener, ITriggerListen
 
     /// <summary>In a state that the ball's choice of the controlled footballer must not cut short.</summary>
     public bool IsBusyWithTheBall => state is Player_State.PASSING or Player_State.SHOOTING or Player_State.PICK_BALL
-        or Player_State.CHANGE_DIRECTION or Player_State.TACKLE or Player_State.WAITING_FOR_PASS or Player_State.FREE_KICK_PLAYER;
+        or Player_State.CHANGE_DIRECTION or Player_State.TACKLE or Player_State.WAITING_FOR_PASS or Player_State.FREE_KICK_PLAYER
+        or Player_State.KICK_OFFER or Player_State.THROW_IN;
 
     bool OwnsBall => ball is { } match && match.owner == Object;
 

@@ -24,21 +24,22 @@ public static class MatchContent
     {
         var ball = Ball.Build(Formation.Centre + new Vector3(0, Ball.Radius, 0)).With(new BallLauncher { Enabled = false });
         var referee = new CoreGame();
+        var clock = new ScorerTimeHUD { Enabled = false };
         var root = new SceneObject("Match").With(
             new SceneObject("Referee") { LocalRotation = Quaternion.FromYaw(CameraYaw) }.With(referee),
             new SceneObject("Centre").At(Formation.Centre).As(out var centre),
             Goal("GoalPosition1", userEnd: true).As(out var goal1),
             Goal("GoalPosition2", userEnd: false).As(out var goal2),
-            new SceneObject("TargetMarker").With(new SceneObject("Target").As(out var myTarget)),
-            new SceneObject("AiTarget").As(out var aiTarget),
-            new SceneObject("Spot").As(out var spot),
-            new SceneObject("AiSpot").As(out var aiSpot),
+            // Each target rides on its marker, which the set pieces put under the chosen receiver.
+            new SceneObject("Spot").With(new SceneObject("Target").As(out var myTarget)).As(out var spot),
+            new SceneObject("AiSpot").With(new SceneObject("AiTarget").As(out var aiTarget)).As(out var aiSpot),
             ball,
-            new SceneObject("Clock").With(new ScorerTimeHUD()),
+            // The clock starts after the referee, so a level that begins later in the match keeps the minute it sets.
+            new SceneObject("Clock").With(clock),
             TouchLine(0),
             TouchLine(1),
-            EndLine(userEnd: true),
-            EndLine(userEnd: false));
+            EndLine(userEnd: true).As(out var end1),
+            EndLine(userEnd: false).As(out var end2));
 
         referee.center = centre;
         referee.goalPosition1 = goal1;
@@ -46,7 +47,12 @@ public static class MatchContent
         referee.myTarget = myTarget;
         referee.aiTarget = aiTarget;
         referee.spot = spot;
+        referee.scorerTime = clock;
         referee.aiSpot = aiSpot;
+        referee.cornerTrigger1 = end1;
+        referee.cornerTrigger2 = end2;
+        referee.saquePorteria1 = end1.Require<Corner_Script>().point_goalkick;
+        referee.saquePorteria2 = end2.Require<Corner_Script>().point_goalkick;
         var match = ball.Require<Ball>();
         referee.sphere = match;
         match.coreGame = referee;
@@ -79,7 +85,8 @@ public static class MatchContent
         var right = Side_Script.TouchLines[1];
         var postLeft = Formation.Centre.X - GoalHalfWidth;
         var postRight = Formation.Centre.X + GoalHalfWidth;
-        var line = new SceneObject(userEnd ? "EndLine1" : "EndLine2").At(0, 0, sign * (GoalLine + (LineDepth / 2)));
+        var line = new SceneObject(userEnd ? "EndLine1" : "EndLine2") { Tag = userEnd ? MatchTags.CornerOwn : MatchTags.CornerOpponent }
+            .At(0, 0, sign * (GoalLine + (LineDepth / 2)));
         line.Add(Box(left, postLeft, 0, LineHeight));
         line.Add(Box(postRight, right, 0, LineHeight));
         line.Add(Box(postLeft, postRight, CrossbarHeight, LineHeight));
