@@ -80,7 +80,7 @@ public static class WelcomeFigure
     static readonly Mesh GrassDisc = new("Welcome grass disc", builder => builder.Surface(40, 2, (around, outward) =>
     {
         var angle = -around * MathF.Tau;
-        var radius = 0.8f * outward;
+        var radius = 0.6f * outward;
         var shade = 1 - 0.35f * outward * outward;
         return new Vertex(new Vector3(MathF.Sin(angle) * radius, 0, MathF.Cos(angle) * radius), Vector3.Up, new Vector2(around, outward),
             new Color(shade, shade, shade, 1));
