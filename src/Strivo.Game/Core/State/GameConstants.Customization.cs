@@ -7,6 +7,7 @@ public static partial class GameConstants
     const string KitKey = "Kit";
     const string OpponentKitKey = "KitOppo";
     const string BallKey = "selectedBall";
+    const string SkinKey = "selectedSkin";
     const string DefaultShirtKey = "DefaulTexture";
     const string DefaultShortsKey = "DefaulShortTexture";
     const string DefaultShoesKey = "DefaulShoesTexture";
@@ -25,6 +26,11 @@ public static partial class GameConstants
     public static int getUniformOpponent() => Prefs.GetInt(OpponentKitKey, 1);
 
     public static void setUniformOpponent(int Oppokit) => Prefs.SetInt(OpponentKitKey, Oppokit);
+
+    /// <summary>The chosen skin, counted from 0 like the kits.</summary>
+    public static int getSkin() => Prefs.GetInt(SkinKey);
+
+    public static void setSkin(int skin) => Prefs.SetInt(SkinKey, skin);
 
     public static int selectedBall() => Prefs.GetInt(BallKey);
 

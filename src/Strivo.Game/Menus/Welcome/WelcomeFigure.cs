@@ -1,18 +1,25 @@
-using SkiaSharp;
+using Strivo.Art.Figures;
 using Strivo.Art.Kits;
-using Strivo.Art.Theme;
 using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Menus.Welcome;
 
 /// <summary>
-/// The user's footballer on the home screen, in his kit. <see cref="Build"/> is the one place that makes him: when the figure
-/// factory lands, the idling 3D footballer in <see cref="SelectedKit"/> replaces the lit kit that stands here meanwhile.
+/// The user's footballer on the home screen: the idling 3D figure in his chosen kit and skin, on a lit grass disc, shown in
+/// the card through a view whose camera sees only him. He stands far below the pitch so that the match camera never meets him.
 /// </summary>
 public static class WelcomeFigure
 {
-    const int Width = 420;
-    const int Height = 560;
+    /// <summary>Far below the pitch and the stands, out of every other camera's sight.</summary>
+    public static readonly Vector3 StagePlace = new(0, -200, 0);
+
+    /// <summary>Head to boots with a little air above and below.</summary>
+    const float FieldOfView = 24;
+    const float EyeDistance = 4.9f;
+    const float EyeHeight = 1.7f;
+
+    /// <summary>Looking a little down, so the grass shows as a disc he stands on rather than a line.</summary>
+    const float EyePitch = 10;
 
     /// <summary>The kit that the player chose, or the first one when the save names none.</summary>
     public static KitDesign SelectedKit
@@ -25,36 +32,57 @@ public static class WelcomeFigure
         }
     }
 
-    public static SceneObject Build(float width, float height) =>
-        new SceneObject("Footballer").With(new UiRect(width, height), new UiImage(Showcase(SelectedKit)));
+    /// <summary>The skin that the player chose; the head list wraps, so any saved number names a head.</summary>
+    public static Head SelectedHead => Heads.Of(GameConstants.getSkin());
 
-    /// <summary>Shirt over shorts over boots under a spotlight, standing on a patch of lit grass, as a kit is shown off.</summary>
-    static Picture Showcase(KitDesign kit) => new($"Kit showcase {kit.Name}", Width, Height, canvas =>
+    /// <summary>The card's view of the figure; the stage under it appears and goes with the menu.</summary>
+    public static SceneObject Build(float width, float height)
     {
-        using var paint = new SKPaint { IsAntialias = true };
-        using (var spot = SKShader.CreateRadialGradient(new SKPoint(Width / 2f, 120), 420,
-            [Color.White.WithAlpha(0.30f), Palette.Energy.WithAlpha(0.10f), Color.Clear], [0, 0.45f, 1], SKShaderTileMode.Clamp))
+        var stage = Stage3D(out var subject);
+        var eye = new SceneObject("Welcome eye")
         {
-            paint.Shader = spot;
-            canvas.DrawRect(0, 0, Width, Height, paint);
-        }
+            LocalPosition = StagePlace + new Vector3(0, EyeHeight, EyeDistance),
+            LocalRotation = Quaternion.FromAngles(new Vector3(EyePitch, 180, 0)),
+        };
+        var camera = eye.Add(new Camera { FillsWindow = false, Subject = subject, FieldOfView = FieldOfView, Near = 0.5f, Far = 20 });
+        eye.SetParent(stage, keepWorldPose: false);
+        return new SceneObject("Footballer").With(new UiRect(width, height), new UiView(camera), new WelcomeStage(stage));
+    }
 
-        using (var floor = SKShader.CreateRadialGradient(new SKPoint(Width / 2f, Height - 60), 190,
-            [Color.Hex(0x3FAE55).WithAlpha(0.9f), Color.Hex(0x2E8B3E).WithAlpha(0.5f), Color.Clear], [0, 0.6f, 1], SKShaderTileMode.Clamp))
+    static SceneObject Stage3D(out SceneObject subject)
+    {
+        var stage = new SceneObject("Welcome stage");
+        subject = new SceneObject("Welcome subject") { LocalPosition = StagePlace };
+        subject.SetParent(stage, keepWorldPose: false);
+        subject.Add(new Atmosphere
         {
-            paint.Shader = floor;
-            canvas.Save();
-            canvas.Scale(1, 0.32f, Width / 2f, Height - 60);
-            canvas.DrawCircle(Width / 2f, Height - 60, 190, paint);
-            canvas.Restore();
-        }
+            // A warm key from the front left, a cool sky fill and a bright rim, as a studio lights a player's portrait.
+            SunDirection = Vector3.Normalize(new Vector3(-0.45f, 0.75f, 0.6f)),
+            SunColor = Color.Hex(0xFFE2B8),
+            SunStrength = 1.15f,
+            SkyLight = Color.Hex(0x8FA6C8),
+            GroundLight = Color.Hex(0x3E5A34),
+            RimLight = Color.Hex(0xFFF4E0),
+            ShadowStrength = 0.6f,
+        });
 
-        paint.Shader = null;
-        paint.Color = Palette.Shadow.WithAlpha(0.55f);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 12);
-        canvas.DrawOval(new SKPoint(Width / 2f, Height - 64), new SKSize(120, 18), paint);
-        kit.BootsIcon.Draw(canvas, SKRect.Create(Width / 2f - 80, Height - 170, 160, 160));
-        kit.ShortsIcon.Draw(canvas, SKRect.Create(Width / 2f - 110, 250, 220, 220));
-        kit.ShirtIcon.Draw(canvas, SKRect.Create(Width / 2f - 170, 10, 340, 340));
-    });
+        var disc = new SceneObject("Grass disc");
+        disc.Add(new MeshRenderer(GrassDisc, new Material { Color = Color.Hex(0x5CC46A), DoubleSided = true }));
+        disc.SetParent(subject, keepWorldPose: false);
+
+        var figure = Footballers.Build(FigureKind.Footballer, new FigureLook(SelectedHead, SelectedKit));
+        figure.Add(new WelcomeSway());
+        figure.SetParent(subject, keepWorldPose: false);
+        return stage;
+    }
+
+    /// <summary>A thin disc of grass, lighter at its heart, that the figure's shadow falls on.</summary>
+    static readonly Mesh GrassDisc = new("Welcome grass disc", builder => builder.Surface(40, 2, (around, outward) =>
+    {
+        var angle = -around * MathF.Tau;
+        var radius = 0.6f * outward;
+        var shade = 1 - 0.35f * outward * outward;
+        return new Vertex(new Vector3(MathF.Sin(angle) * radius, 0, MathF.Cos(angle) * radius), Vector3.Up, new Vector2(around, outward),
+            new Color(shade, shade, shade, 1));
+    }));
 }

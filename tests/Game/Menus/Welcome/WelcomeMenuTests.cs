@@ -1,3 +1,5 @@
+using Strivo.Art.Figures;
+using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
@@ -40,6 +42,33 @@ public sealed class WelcomeMenuTests
         Assert.True(HomeLaunch.Menus.Exists(MenuType.VersusMenu));
         Assert.False(HomeLaunch.Menus.Exists(MenuType.WelcomeMenu));
         Assert.Equal(WelcomeMenuListener.randomOpponent, ControllerScript.team2);
+    }
+
+    /// <summary>The card's view sees the saved kit and skin on the figure, far below the pitch, and the figure goes with the card.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 5)]
+    public void TheCardShowsTheFigureInTheSavedKitAndGoesWithIt(int kit, int skin)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameConstants.setUniform(kit);
+        GameConstants.setSkin(skin);
+        var card = Stage.Spawn(WelcomeFigure.Build(300, 400));
+        session.RunFrame();
+
+        var camera = card.Get<UiView>()?.Camera;
+        Assert.NotNull(camera);
+        Assert.False(camera.FillsWindow);
+        var figure = camera.Subject?.GetInChildren<FigureParts>();
+        Assert.NotNull(figure);
+        Assert.Same(KitDesigns.All[kit], figure.Kit);
+        Assert.Same(Heads.Of(skin), figure.Head);
+        Assert.True(figure.Object.Position.Y < -100, "The match camera must never meet the figure.");
+        Assert.NotNull(figure.Object.Get<Animator>());
+
+        card.Destroy();
+        session.RunFrame();
+        Assert.True(figure.Object.IsDestroyed);
     }
 
     /// <summary>Cards whose menus do not exist yet are not offered; those that exist are.</summary>
