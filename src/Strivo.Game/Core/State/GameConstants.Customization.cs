@@ -7,7 +7,6 @@ public static partial class GameConstants
     const string KitKey = "Kit";
     const string OpponentKitKey = "KitOppo";
     const string BallKey = "selectedBall";
-    const string SkinKey = "selectedSkin";
     const string DefaultShirtKey = "DefaulTexture";
     const string DefaultShortsKey = "DefaulShortTexture";
     const string DefaultShoesKey = "DefaulShoesTexture";
@@ -27,10 +26,10 @@ public static partial class GameConstants
 
     public static void setUniformOpponent(int Oppokit) => Prefs.SetInt(OpponentKitKey, Oppokit);
 
-    /// <summary>The chosen skin, counted from 0 like the kits.</summary>
-    public static int getSkin() => Prefs.GetInt(SkinKey);
+    /// <summary>The chosen skin, counted from 0: the skin panel's prefix without a number holds the selection.</summary>
+    public static int getSkin() => Prefs.GetInt(SkinPanel);
 
-    public static void setSkin(int skin) => Prefs.SetInt(SkinKey, skin);
+    public static void setSkin(int skin) => Prefs.SetInt(SkinPanel, skin);
 
     public static int selectedBall() => Prefs.GetInt(BallKey);
 
