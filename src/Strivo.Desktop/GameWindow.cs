@@ -48,7 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal IViewPainter Views => overlay;
 
     /// <summary>Waits until the display has done all that it was asked, for timing.</summary>
-    internal void Finish() => gl.Finish();
+    public void Finish() => gl.Finish();
 
     /// <param name="visible">False for a hidden window that only renders pictures.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>

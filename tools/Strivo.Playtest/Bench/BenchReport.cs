@@ -1,0 +1,14 @@
+using System.Text.Json;
+
+namespace Strivo.Playtest.Bench;
+
+/// <summary>What one benchmark run measured, in milliseconds of drawing and finishing a frame.</summary>
+public sealed record BenchReport(
+    string Scene, string Renderer, int Width, int Height, int Frames, double FrameMsMedian, double FrameMsP99, double FrameMsMean,
+    double FloorMs, double FirstFrameMs)
+{
+    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>One line, so that a script can take the last line of the output as the result.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+}
