@@ -75,42 +75,6 @@ sealed partial class SceneRenderer
         return buffer;
     }
 
-    void DrawShadows(FrameView view, Matrix4x4 sunViewProjection)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
-        gl.Viewport(0, 0, (uint)shadowMap.Size, (uint)shadowMap.Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2, 4);
-        foreach (var item in opaque)
-        {
-            if (!item.CastsShadow)
-            {
-                continue;
-            }
-
-            var program = item.Skeleton is null ? staticShadows : skinnedShadows;
-            program.Use();
-            program.Set("uViewProjection", sunViewProjection);
-            program.Set("uShadowMatrix", Matrix4x4.Identity);
-            program.Set("uBlending", (int)item.Material.Blending);
-            BindTexture(0, Textures.Of(item.Material.Texture, Textures.White));
-            program.Set("uTexture", 0);
-            DrawOne(program, item, item.ShadowMesh);
-        }
-
-        if (quality.CrowdShadows)
-        {
-            DrawInstanced(view, sunViewProjection, shadowPass: true);
-        }
-
-        gl.Disable(EnableCap.PolygonOffsetFill);
-    }
-
     void DrawMeshes(FrameView view, Matrix4x4 sunViewProjection, List<DrawItem> items)
     {
         ShaderProgram? current = null;

@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Strivo.Playtest.Bench;
 
 /// <summary>What one benchmark run measured, in milliseconds of drawing and finishing a frame.</summary>
+/// <param name="PassesMs">Each pass's mean share of a frame, from frames of their own, timed pass by pass.</param>
 public sealed record BenchReport(
     string Scene, string Renderer, int Width, int Height, int Frames, double FrameMsMedian, double FrameMsP99, double FrameMsMean,
-    double FloorMs, double FirstFrameMs)
+    double FloorMs, double FirstFrameMs, IReadOnlyDictionary<string, double> PassesMs)
 {
     static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

@@ -15,7 +15,7 @@ public static class Benchmark
     /// <summary>Frames drawn before timing, for uploads, first uses of shaders and the interface's fade in.</summary>
     const int WarmUpFrames = 60;
 
-    /// <summary>The floor needs fewer frames: it is one small figure to subtract, not the result.</summary>
+    /// <summary>The floor and the passes need fewer frames: they explain the result rather than being it.</summary>
     const int FloorFrames = 60;
 
     public static BenchReport Run(string sceneName, int frames, string? screenshot, TextWriter output)
@@ -29,6 +29,7 @@ public static class Benchmark
         var firstFrame = TimeFrame(session, window);
         Draw(session, window, WarmUpFrames);
         var measured = new FrameTimes(Draw(session, window, frames));
+        var passes = TimePasses(session, window);
         if (screenshot is not null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
@@ -40,7 +41,17 @@ public static class Benchmark
         Draw(session, window, WarmUpFrames);
         var floor = new FrameTimes(Draw(session, window, FloorFrames));
         return new BenchReport(sceneName, window.Renderer, Width, Height, measured.Count, Round(measured.Median), Round(measured.Percentile(99)),
-            Round(measured.Mean), Round(floor.Median), Round(firstFrame));
+            Round(measured.Mean), Round(floor.Median), Round(firstFrame), passes);
+    }
+
+    // Apart from the timed frames, because waiting after every pass slows the frame down.
+    static Dictionary<string, double> TimePasses(Session session, GameWindow window)
+    {
+        window.ClearPassTimes();
+        window.TimesPasses = true;
+        Draw(session, window, FloorFrames);
+        window.TimesPasses = false;
+        return window.PassMilliseconds.ToDictionary(pass => pass.Key, pass => Round(pass.Value / FloorFrames));
     }
 
     static List<double> Draw(Session session, GameWindow window, int frames)
