@@ -44,11 +44,13 @@ sealed partial class SceneRenderer
             : a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray));
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
+        // Where the copies cast shadows, those out of sight may still darken what is in it, so all of them are sent.
+        ViewVolume? volume = quality.CrowdShadows ? null : new ViewVolume(view.ViewProjection);
         foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
         {
             if (view.Shows(renderer.Object))
             {
-                InstancesOf(renderer).Update(renderer);
+                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), volume);
             }
         }
     }
@@ -84,6 +86,11 @@ sealed partial class SceneRenderer
             var program = item.Skeleton is null ? staticMeshes : skinnedMeshes;
             if (program != current)
             {
+                if (current == skinnedMeshes)
+                {
+                    Passes.Mark("figures");
+                }
+
                 current = program;
                 program.Use();
                 SetFrame(program, view, sunViewProjection);
