@@ -112,17 +112,39 @@ sealed partial class SceneRenderer
         program.Set("uModel", item.Model);
         if (item.Skeleton is { } skeleton)
         {
-            var count = Math.Min(skeleton.Bones.Count, MostBones);
-            for (var i = 0; i < count; i++)
-            {
-                bones[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
-            }
-
-            program.Set("uBones", bones.AsSpan(0, count));
+            program.Set("uBones", BonesOf(skeleton));
         }
 
         gl.BindVertexArray(mesh.VertexArray);
         mesh.Draw();
+    }
+
+    // A figure's parts share its skeleton, and the shadow pass draws them again, so its bones are worked out once a frame.
+    ReadOnlySpan<Matrix4x4> BonesOf(Skeleton skeleton)
+    {
+        if (!bonePalettes.TryGetValue(skeleton, out var palette))
+        {
+            var count = Math.Min(skeleton.Bones.Count, MostBones);
+            palette = spareBonePalettes.Count > 0 && spareBonePalettes.Peek().Length == count ? spareBonePalettes.Pop() : new Matrix4x4[count];
+            for (var i = 0; i < count; i++)
+            {
+                palette[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
+            }
+
+            bonePalettes[skeleton] = palette;
+        }
+
+        return palette;
+    }
+
+    void ForgetBones()
+    {
+        foreach (var palette in bonePalettes.Values)
+        {
+            spareBonePalettes.Push(palette);
+        }
+
+        bonePalettes.Clear();
     }
 
     void DrawInstanced(FrameView view, Matrix4x4 sunViewProjection, bool shadowPass)

@@ -33,10 +33,20 @@ sealed partial class SceneRenderer
             (hasSettledMap, settledSignature) = (true, signature);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, settledShadows.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shadowMap.Framebuffer);
         var size = shadowMap.Size;
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        if (copiesImages)
+        {
+            // A plain copy of memory, where a blit of depth is drawn as a quad that writes every texel's depth.
+            gl.CopyImageSubData(settledShadows.Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
+                shadowMap.Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, (uint)size, (uint)size, 1);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, settledShadows.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shadowMap.Framebuffer);
+            gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         DrawCasters(moving, sunViewProjection);

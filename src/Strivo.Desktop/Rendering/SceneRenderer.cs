@@ -29,12 +29,14 @@ sealed partial class SceneRenderer : IDisposable
     readonly uint emptyVertexArray;
     readonly ShadowMap shadowMap;
     readonly ShadowMap settledShadows;
+    readonly bool copiesImages;
     readonly SpriteBatch spriteBatch;
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<InstancedMeshRenderer, InstanceBuffer> instanceBuffers = new(ReferenceEqualityComparer.Instance);
     readonly List<DrawItem> opaque = [];
     readonly List<DrawItem> blended = [];
-    readonly Matrix4x4[] bones = new Matrix4x4[MostBones];
+    readonly Dictionary<Skeleton, Matrix4x4[]> bonePalettes = new(ReferenceEqualityComparer.Instance);
+    readonly Stack<Matrix4x4[]> spareBonePalettes = [];
 
     public SceneRenderer(GL gl, RenderQuality quality)
     {
@@ -51,6 +53,7 @@ sealed partial class SceneRenderer : IDisposable
         emptyVertexArray = gl.GenVertexArray();
         shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
         settledShadows = new ShadowMap(gl, quality.ShadowMapSize);
+        copiesImages = gl.IsExtensionPresent("GL_ARB_copy_image");
         spriteBatch = new SpriteBatch(gl);
         Textures = new TextureCache(gl);
         Passes = new PassTimer(gl);
@@ -81,6 +84,7 @@ sealed partial class SceneRenderer : IDisposable
         }
 
         var view = ViewFrom(camera, width, height);
+        ForgetBones();
         Collect(view);
         Passes.Mark("collect");
 
