@@ -47,8 +47,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What menus are handed to show a 3D camera.</summary>
     internal IViewPainter Views => overlay;
 
+    /// <summary>Whether each frame adds the time of its passes to <see cref="PassMilliseconds"/>; it slows the frame a little.</summary>
+    public bool TimesPasses
+    {
+        get => scene.Passes.Enabled;
+        set => scene.Passes.Enabled = value;
+    }
+
+    /// <summary>Milliseconds spent in each pass (shadow, opaque, crowd, interface, ...) while <see cref="TimesPasses"/> was on.</summary>
+    public IReadOnlyDictionary<string, double> PassMilliseconds => scene.Passes.Totals;
+
+    public void ClearPassTimes() => scene.Passes.Clear();
+
     /// <summary>Waits until the display has done all that it was asked, for timing.</summary>
-    internal void Finish() => gl.Finish();
+    public void Finish() => gl.Finish();
 
     /// <param name="visible">False for a hidden window that only renders pictures.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -123,8 +135,10 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = PixelSize;
         world.ScreenSize = Screen.SizeFor(width, height);
         SDL_GL_MakeCurrent(window, glContext);
+        scene.Passes.Start();
         RenderFrame(world, 0, width, height);
         SDL_GL_SwapWindow(window);
+        scene.Passes.Mark("present");
     }
 
     /// <summary>Renders the world's current frame off screen at a given size, as a PNG.</summary>
@@ -252,6 +266,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         overlay.Paint(framebuffer, width, height, width / world.ScreenSize.X);
+        scene.Passes.Mark("interface");
     }
 
     bool Handle(World world, SDL_Event e)

@@ -11,6 +11,7 @@ sealed class InstanceBuffer : IDisposable
     readonly uint buffer;
     float[] floats = [];
     int version = -1;
+    (Matrix4x4 Model, ViewVolume Volume)? culledLast;
 
     public unsafe InstanceBuffer(GL gl, GpuMesh mesh)
     {
@@ -39,30 +40,45 @@ sealed class InstanceBuffer : IDisposable
 
     public int Count { get; private set; }
 
-    public void Update(InstancedMeshRenderer renderer)
+    /// <param name="model">Where the renderer's object is: its copies are placed within it.</param>
+    /// <param name="volume">What the camera sees, to send only the copies that it may show; null sends them all.</param>
+    public void Update(InstancedMeshRenderer renderer, Matrix4x4 model, ViewVolume? volume)
     {
-        if (renderer.Version == version)
+        (Matrix4x4 Model, ViewVolume Volume)? culled = volume is { } seen ? (model, seen) : null;
+        if (renderer.Version == version && culled == culledLast)
         {
             return;
         }
 
-        version = renderer.Version;
-        Count = renderer.Instances.Count;
-        if (floats.Length < Count * FloatsPerInstance)
+        (version, culledLast) = (renderer.Version, culled);
+        var all = renderer.Instances;
+        if (floats.Length < all.Count * FloatsPerInstance)
         {
-            floats = new float[Count * FloatsPerInstance];
+            floats = new float[all.Count * FloatsPerInstance];
         }
 
-        for (var i = 0; i < Count; i++)
+        var modelScale = Largest(model);
+        Count = 0;
+        for (var i = 0; i < all.Count; i++)
         {
-            var (m, c) = renderer.Instances[i];
+            var (m, c) = all[i];
+            if (volume is { } view && !view.MayShow(Vector3.Transform(Vector3.Transform(Mesh.Centre, m), model), Mesh.Radius * Largest(m) * modelScale))
+            {
+                continue;
+            }
+
             ((ReadOnlySpan<float>)[m.M11, m.M12, m.M13, m.M14, m.M21, m.M22, m.M23, m.M24, m.M31, m.M32, m.M33, m.M34, m.M41, m.M42, m.M43, m.M44, c.R, c.G, c.B, c.A])
-                .CopyTo(floats.AsSpan(i * FloatsPerInstance));
+                .CopyTo(floats.AsSpan(Count * FloatsPerInstance));
+            Count++;
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<float>(BufferTargetARB.ArrayBuffer, floats.AsSpan(0, Count * FloatsPerInstance), BufferUsageARB.DynamicDraw);
     }
+
+    // The most that a placement stretches any length.
+    static float Largest(Matrix4x4 m) => MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     public unsafe void Draw()
     {

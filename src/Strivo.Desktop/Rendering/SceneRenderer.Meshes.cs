@@ -44,11 +44,13 @@ sealed partial class SceneRenderer
             : a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray));
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
+        // Where the copies cast shadows, those out of sight may still darken what is in it, so all of them are sent.
+        ViewVolume? volume = quality.CrowdShadows ? null : new ViewVolume(view.ViewProjection);
         foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
         {
             if (view.Shows(renderer.Object))
             {
-                InstancesOf(renderer).Update(renderer);
+                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), volume);
             }
         }
     }
@@ -75,42 +77,6 @@ sealed partial class SceneRenderer
         return buffer;
     }
 
-    void DrawShadows(FrameView view, Matrix4x4 sunViewProjection)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
-        gl.Viewport(0, 0, (uint)shadowMap.Size, (uint)shadowMap.Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2, 4);
-        foreach (var item in opaque)
-        {
-            if (!item.CastsShadow)
-            {
-                continue;
-            }
-
-            var program = item.Skeleton is null ? staticShadows : skinnedShadows;
-            program.Use();
-            program.Set("uViewProjection", sunViewProjection);
-            program.Set("uShadowMatrix", Matrix4x4.Identity);
-            program.Set("uBlending", (int)item.Material.Blending);
-            BindTexture(0, Textures.Of(item.Material.Texture, Textures.White));
-            program.Set("uTexture", 0);
-            DrawOne(program, item, item.ShadowMesh);
-        }
-
-        if (quality.CrowdShadows)
-        {
-            DrawInstanced(view, sunViewProjection, shadowPass: true);
-        }
-
-        gl.Disable(EnableCap.PolygonOffsetFill);
-    }
-
     void DrawMeshes(FrameView view, Matrix4x4 sunViewProjection, List<DrawItem> items)
     {
         ShaderProgram? current = null;
@@ -120,6 +86,11 @@ sealed partial class SceneRenderer
             var program = item.Skeleton is null ? staticMeshes : skinnedMeshes;
             if (program != current)
             {
+                if (current == skinnedMeshes)
+                {
+                    Passes.Mark("figures");
+                }
+
                 current = program;
                 program.Use();
                 SetFrame(program, view, sunViewProjection);
@@ -141,17 +112,39 @@ sealed partial class SceneRenderer
         program.Set("uModel", item.Model);
         if (item.Skeleton is { } skeleton)
         {
-            var count = Math.Min(skeleton.Bones.Count, MostBones);
-            for (var i = 0; i < count; i++)
-            {
-                bones[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
-            }
-
-            program.Set("uBones", bones.AsSpan(0, count));
+            program.Set("uBones", BonesOf(skeleton));
         }
 
         gl.BindVertexArray(mesh.VertexArray);
         mesh.Draw();
+    }
+
+    // A figure's parts share its skeleton, and the shadow pass draws them again, so its bones are worked out once a frame.
+    ReadOnlySpan<Matrix4x4> BonesOf(Skeleton skeleton)
+    {
+        if (!bonePalettes.TryGetValue(skeleton, out var palette))
+        {
+            var count = Math.Min(skeleton.Bones.Count, MostBones);
+            palette = spareBonePalettes.Count > 0 && spareBonePalettes.Peek().Length == count ? spareBonePalettes.Pop() : new Matrix4x4[count];
+            for (var i = 0; i < count; i++)
+            {
+                palette[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
+            }
+
+            bonePalettes[skeleton] = palette;
+        }
+
+        return palette;
+    }
+
+    void ForgetBones()
+    {
+        foreach (var palette in bonePalettes.Values)
+        {
+            spareBonePalettes.Push(palette);
+        }
+
+        bonePalettes.Clear();
     }
 
     void DrawInstanced(FrameView view, Matrix4x4 sunViewProjection, bool shadowPass)

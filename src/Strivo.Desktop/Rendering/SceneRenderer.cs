@@ -28,12 +28,15 @@ sealed partial class SceneRenderer : IDisposable
     readonly ShaderProgram sprites;
     readonly uint emptyVertexArray;
     readonly ShadowMap shadowMap;
+    readonly ShadowMap settledShadows;
+    readonly bool copiesImages;
     readonly SpriteBatch spriteBatch;
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<InstancedMeshRenderer, InstanceBuffer> instanceBuffers = new(ReferenceEqualityComparer.Instance);
     readonly List<DrawItem> opaque = [];
     readonly List<DrawItem> blended = [];
-    readonly Matrix4x4[] bones = new Matrix4x4[MostBones];
+    readonly Dictionary<Skeleton, Matrix4x4[]> bonePalettes = new(ReferenceEqualityComparer.Instance);
+    readonly Stack<Matrix4x4[]> spareBonePalettes = [];
 
     public SceneRenderer(GL gl, RenderQuality quality)
     {
@@ -49,11 +52,16 @@ sealed partial class SceneRenderer : IDisposable
         sprites = new ShaderProgram(gl, "Sprite.vert.glsl", "Sprite.frag.glsl");
         emptyVertexArray = gl.GenVertexArray();
         shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
+        settledShadows = new ShadowMap(gl, quality.ShadowMapSize);
+        copiesImages = gl.IsExtensionPresent("GL_ARB_copy_image");
         spriteBatch = new SpriteBatch(gl);
         Textures = new TextureCache(gl);
+        Passes = new PassTimer(gl);
     }
 
     public PoseHistory Poses { get; } = new();
+
+    public PassTimer Passes { get; }
 
     public TextureCache Textures { get; }
 
@@ -76,31 +84,40 @@ sealed partial class SceneRenderer : IDisposable
         }
 
         var view = ViewFrom(camera, width, height);
+        ForgetBones();
         Collect(view);
+        Passes.Mark("collect");
 
         var sunViewProjection = ShadowMap.SunViewProjection(view.Atmosphere.SunDirection, ShadowCentre(view));
         DrawShadows(view, sunViewProjection);
+        Passes.Mark("shadow");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        if (view.Subject is null)
-        {
-            DrawSky(view);
-        }
-
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Disable(EnableCap.Blend);
         DrawMeshes(view, sunViewProjection, opaque);
+        Passes.Mark("opaque");
         DrawInstanced(view, sunViewProjection, shadowPass: false);
+        Passes.Mark("crowd");
+
+        // Last of the opaque things, on the far plane: the depth test skips every pixel already covered, most of a match view.
+        if (view.Subject is null)
+        {
+            DrawSky(view);
+        }
+
+        Passes.Mark("sky");
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         CollectSprites(view);
         DrawBlended(view, sunViewProjection);
+        Passes.Mark("transparent");
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
@@ -128,6 +145,7 @@ sealed partial class SceneRenderer : IDisposable
 
         gl.DeleteVertexArray(emptyVertexArray);
         shadowMap.Dispose();
+        settledShadows.Dispose();
         spriteBatch.Dispose();
         Textures.Dispose();
     }
@@ -195,10 +213,13 @@ sealed partial class SceneRenderer : IDisposable
         sky.Set("uHasClouds", atmosphere.Clouds is not null);
         BindTexture(0, Textures.Of(atmosphere.Clouds, Textures.White));
         sky.Set("uClouds", 0);
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(emptyVertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthMask(true);
     }
 }

@@ -12,6 +12,7 @@ public static class Tool
         game.AddTo(root);
         root.Add(RunVerb.Create(game));
         root.Add(GalleryVerb.Create(game));
+        root.Add(BenchVerb.Create());
         return root;
     }
 

@@ -1,0 +1,22 @@
+using Strivo.Art.Stadiums;
+
+namespace Strivo.Playtest.Bench;
+
+/// <summary>The scenes that the benchmark knows by name.</summary>
+public static class BenchScenes
+{
+    public const string Default = "match";
+
+    static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> ByName = new()
+    {
+        [Default] = MatchScene.Build,
+        ["pitch"] = MatchScene.Floor,
+    };
+
+    public static IEnumerable<string> Names => ByName.Keys;
+
+    public static Func<IEnumerable<SceneObject>> Floor => MatchScene.Floor;
+
+    public static Func<IEnumerable<SceneObject>> Find(string name) =>
+        ByName.GetValueOrDefault(name) ?? throw new PlaytestException($"There is no bench scene \"{name}\". Scenes: {string.Join(", ", Names)}.");
+}
