@@ -29,6 +29,7 @@ public static class GalleryBook
         .. HomeGallery.Pages,
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
+        .. MatchScene.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>
