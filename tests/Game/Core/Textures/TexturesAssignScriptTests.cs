@@ -8,8 +8,16 @@ using Strivo.Game.Core.Textures;
 
 namespace Strivo.Tests.Game.Core.Textures;
 
-public sealed class TexturesAssignScriptTests
+[Collection(GameStatics.Name)]
+public sealed class TexturesAssignScriptTests : IDisposable
 {
+    // The catalogue and the opponent's name are process statics that other tests read.
+    public void Dispose()
+    {
+        GameConstants.itemCatalogue = null;
+        ControllerScript.team2Name = "Brazil";
+    }
+
     static TexturesAssignScript Catalogue() => Stage.Spawn(new SceneObject("Textures")).Add(new TexturesAssignScript());
 
     static int IndexOf(KitColor color) => KitDesigns.All.ToList().FindIndex(kit => kit.Color == color);
