@@ -2,6 +2,7 @@ using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Textures;
 
 namespace Strivo.Game.Competitions.Versus;
 
@@ -42,7 +43,7 @@ public sealed partial class SelectEnemyPlayerScript
     /// <summary>Ten random flags 0.1 s apart, then the drawn opponent, which is never the user's own team.</summary>
     IEnumerable<Wait> randomQuickSelection()
     {
-        var kit = OpponentKit();
+        var kit = TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? OpponentKit();
         GameConstants.setUniformOpponent(kit);
         ShowKit(team2Kit, kit);
         team2Name.Value = UnknownOpponent;

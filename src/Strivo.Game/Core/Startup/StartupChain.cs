@@ -10,6 +10,7 @@ using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Core.Splash;
+using Strivo.Game.Core.Textures;
 using Strivo.Game.Presentation.Environment;
 
 namespace Strivo.Game.Core.Startup;
@@ -46,6 +47,7 @@ public static class StartupChain
         [
             services.With(
                 new DontDestroyObjects(), new BuildSetup { FPSObject = frameRate }, new LanguageManager(), new GameUtilities(), new GameAnalyticsManager())
+                .With(new TexturesAssignScript())
                 .With(SoundEffectManager.Build()),
             frameRate,
             new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
