@@ -1,3 +1,5 @@
+using Strivo.Art.Clips;
+
 namespace Strivo.Game.Match.Footballers;
 
 /// <summary>
@@ -19,11 +21,11 @@ public static class FootballerClips
     public const string Header = "Header";
     public const string Celebration = "Celebration";
 
-    public const string PassEvent = "_eventPass";
-    public const string ShootEvent = "_eventShoot";
-    public const string ShootStartEvent = "_event_ShootStart";
-    public const string ThrowEvent = "_eventThrow";
-    public const string CornerKickEvent = "_eventCornerKick";
+    public const string PassEvent = ClipEvents.Pass;
+    public const string ShootEvent = ClipEvents.Shoot;
+    public const string ShootStartEvent = ClipEvents.ShootStart;
+    public const string ThrowEvent = ClipEvents.Throw;
+    public const string CornerKickEvent = ClipEvents.CornerKick;
     public const string PassSoundEvent = "playPassSound";
     public const string KickSoundEvent = "playKickSound";
 
