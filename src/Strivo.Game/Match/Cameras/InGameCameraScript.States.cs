@@ -11,10 +11,27 @@ public sealed partial class InGameCameraScript
     /// <summary>How far the framing leans from the ball toward the controlled footballer, so both stay in the picture.</summary>
     const float LeanToControlled = 0.35f;
 
-    const float MostLean = 9;
+    const float MostLean = 0.5f;
+
+    /// <summary>Apart by more than this, the ball and the controlled footballer are framed together, and by the far value the camera has pulled back all the way.</summary>
+    const float NearApart = 10;
+
+    const float FarApart = 34;
+
+    /// <summary>How much further back than the preset the camera stands to frame the two at their furthest.</summary>
+    const float MostPull = 0.75f;
+
+    /// <summary>Of the pull, per second: a slow zoom reads as the camera's, a fast one as a jolt.</summary>
+    const float PullRate = 0.6f;
+
+    /// <summary>How much of the point's travel across the pitch the camera follows; the rest it takes up by tilting.</summary>
+    const float DepthTravel = 0.45f;
+
+    /// <summary>The camera looks at the followed point this high over the grass: at the footballers' waists.</summary>
+    const float LookHeight = 0.8f;
 
     /// <summary>The rig never pans beyond this along the pitch, where the goal is framed with the box in front of it.</summary>
-    const float PanLimit = 36;
+    const float PanLimit = 42;
 
     void Playing()
     {
@@ -83,7 +100,7 @@ public sealed partial class InGameCameraScript
             "Corner_4" => 3,
             _ => cur_CornerCamState,
         };
-        if (camera is { } lens && lens.FieldOfView < 50)
+        if (camera is { } lens && lens.FieldOfView < FieldOfView + 10)
         {
             lens.FieldOfView += 0.5f;
         }
@@ -227,7 +244,8 @@ public sealed partial class InGameCameraScript
 
     /// <summary>
     /// The rig's body: the followed point leans from the ball toward the controlled footballer, pans along the pitch at
-    /// once and closes in along the view slowly, and the camera keeps the preset's offset from it.
+    /// once and moves across it slowly. The camera, as a broadcast camera on its gantry, travels only part of the way
+    /// across and tilts and pans to look at the point, so play on the far touch line is seen from the near side, not from above.
     /// </summary>
     void FollowRig()
     {
@@ -237,10 +255,16 @@ public sealed partial class InGameCameraScript
         }
 
         var wanted = target.Position with { Y = 0 };
+        var apart = 0f;
         if (Ball.share?.inputPlayer is { } controlled)
         {
-            wanted += ((controlled.Position - wanted) with { Y = 0 } * LeanToControlled).ClampLength(MostLean);
+            // The further the controlled footballer is from the ball, the more the view frames the two of them together.
+            var toControlled = (controlled.Position - wanted) with { Y = 0 };
+            apart = toControlled.Length();
+            wanted += toControlled * Scalar.Mix(LeanToControlled, MostLean, Scalar.Share(NearApart, FarApart, apart));
         }
+
+        pull = Scalar.MoveToward(pull, 1 + (MostPull * Scalar.Share(NearApart, FarApart, apart)), PullRate * Time.Delta);
 
         wanted = wanted with { Z = Math.Clamp(wanted.Z, -PanLimit, PanLimit) };
         var step = Time.Delta;
@@ -249,16 +273,24 @@ public sealed partial class InGameCameraScript
         var along = Vector3.Dot(gap, view) * view;
         var across = gap - along;
         followPoint += (along * Scalar.Clamp01(step / (DepthDamping * 0.25f))) + (across * Scalar.Clamp01(step / (PanDamping * 0.25f)));
-        if (placed)
+        var cut = placed;
+        if (cut)
         {
             // Back from a placement the view cuts to the rig, as a director cuts between cameras.
             placed = false;
             followPoint = wanted;
-            Object.Teleport(followPoint + followOffset);
         }
 
-        Object.Position = followPoint + followOffset;
-        Object.Rotation = rigRotation;
+        var depth = Vector3.Dot(followPoint - Spawning.Formation.Centre, view) * view;
+        var position = followPoint - (depth * (1 - DepthTravel)) + (followOffset * pull);
+        var rotation = Quaternion.Facing(followPoint + new Vector3(0, LookHeight, 0) - position);
+        if (cut)
+        {
+            Object.Teleport(position);
+        }
+
+        Object.Position = position;
+        Object.Rotation = rotation;
     }
 
     CameraStates InGame(int index) => inGameCamStates[Math.Clamp(index, 0, inGameCamStates.Count - 1)];

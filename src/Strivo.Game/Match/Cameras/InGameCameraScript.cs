@@ -12,7 +12,11 @@ namespace Strivo.Game.Match.Cameras;
 /// </summary>
 public sealed partial class InGameCameraScript : Component
 {
-    public const float FieldOfView = 40;
+    /// <summary>Narrow, as a broadcast lens is: the footballers stand tall and the far stand stays flat behind them.</summary>
+    public const float FieldOfView = 32;
+
+    /// <summary>In play every figure shows its far mesh; the walk-in's close views, far nearer, show the near one.</summary>
+    const float FarMeshPixels = 160;
 
     /// <summary>The rig's depth damping: it closes in and backs off slowly, while it pans along the pitch at once.</summary>
     const float DepthDamping = 6;
@@ -59,6 +63,9 @@ public sealed partial class InGameCameraScript : Component
     bool placed;
 
     Vector3 followOffset;
+
+    /// <summary>How far back from its preset the rig stands: 1, or more to frame a controlled footballer far from the ball.</summary>
+    float pull = 1;
     Quaternion rigRotation = Quaternion.Identity;
 
     /// <summary>Where the rig's body keeps its followed point, damped apart along the view and across it.</summary>
@@ -73,7 +80,7 @@ public sealed partial class InGameCameraScript : Component
 
     /// <summary>The camera's object with the director on it, standing where the rig starts.</summary>
     public static SceneObject Build(CoreGame referee, SceneObject viewpoint) =>
-        new SceneObject("MatchCamera").With(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Far = 900, Priority = 5 }, new InGameCameraScript { core = referee, fixedViewpoint = viewpoint });
+        new SceneObject("MatchCamera").With(new Camera { FieldOfView = FieldOfView, Near = 0.5f, Far = 900, Priority = 5, FarMeshPixels = FarMeshPixels }, new InGameCameraScript { core = referee, fixedViewpoint = viewpoint });
 
     /// <summary>Advances the user's preset; during a goal kick the goal kick's own view is taken, though the label keeps the number.</summary>
     public void changeCameraState()

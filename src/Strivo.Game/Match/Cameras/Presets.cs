@@ -9,13 +9,13 @@ public static class Presets
 {
     const float Yaw = Spawning.MatchContent.CameraYaw;
 
-    static readonly Vector3 Across = new(27, Yaw, 0);
+    static readonly Vector3 Across = new(23, Yaw, 0);
 
     public static IReadOnlyList<CameraStates> All { get; } =
     [
-        new("Broadcast", CameraStates.stateType.InGame, new Vector3(27, 14.5f, 0), Across),
-        new("High", CameraStates.stateType.InGame, new Vector3(34, 21, 0), new Vector3(31, Yaw, 0)),
-        new("Close", CameraStates.stateType.InGame, new Vector3(21, 10, 0), new Vector3(24, Yaw, 0)),
+        new("Broadcast", CameraStates.stateType.InGame, new Vector3(29.5f, 12.5f, 0), Across),
+        new("High", CameraStates.stateType.InGame, new Vector3(42, 22, 0), new Vector3(28, Yaw, 0)),
+        new("Close", CameraStates.stateType.InGame, new Vector3(25, 10, 0), new Vector3(21, Yaw, 0)),
         new("Goal kick, user's end", CameraStates.stateType.InGame, new Vector3(29, 16, -6), new Vector3(28, Yaw - 11, 0)),
         new("Goal kick, computer's end", CameraStates.stateType.InGame, new Vector3(29, 16, 6), new Vector3(28, Yaw + 11, 0)),
         Looking("Goal left, front", CameraStates.stateType.Goal, new Vector3(4.5f, 1.7f, 3.5f)),

@@ -4,6 +4,7 @@ using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Textures;
 using Strivo.Game.Match.Spawning;
+using Strivo.Game.Menus.Welcome;
 
 namespace Strivo.Game.Match.Level;
 
@@ -26,21 +27,19 @@ public sealed class MatchFigures : IFootballerFigures
     public MatchFigures()
     {
         var kits = KitDesigns.All;
-        userKit = kits[Wrap(Prefs.GetInt(ShirtPanel), kits.Count)];
-        computerKit = kits[Wrap(TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? (UserKitIndex + 1), kits.Count)];
+        userKit = WelcomeFigure.SelectedKit;
+        var opponent = kits[Wrap(TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? 0, kits.Count)];
+
+        // The catalogue compares with the shirt it keeps; the user wears the kit of the home screen, so check again.
+        computerKit = opponent.Color != userKit.Color ? opponent : kits.First(kit => kit.Color != userKit.Color);
         var rosters = PlayerDataManager.instance();
         userHeads = Side(rosters?.curTeam, own: Heads.Of(GameConstants.getSkin()), offset: 0);
         computerHeads = Side(rosters?.cur_OppTeam, own: null, offset: 3);
     }
 
-    /// <summary>The shirt selection that the kit catalogue compares the opponent's kit with.</summary>
-    const string ShirtPanel = "ShirtPanel_";
-
     public KitDesign UserKit => userKit;
 
     public KitDesign ComputerKit => computerKit;
-
-    static int UserKitIndex => Prefs.GetInt(ShirtPanel);
 
     public SceneObject Build(bool userSide, int index, AnimatorController controller) =>
         Art.Figures.Footballers.Build(FigureKind.Footballer, new FigureLook((userSide ? userHeads : computerHeads)[index % Formation.Size], userSide ? userKit : computerKit), controller);
