@@ -1,5 +1,6 @@
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Services.Ads;
+using Strivo.Game.Services.Ads.AppOpen;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.DeviceSettings;
@@ -34,7 +35,9 @@ public static class GameServices
             manager,
             services,
             new LocalAdNetwork(),
+            new OpenAdNetwork(),
             controller,
+            new AppOpenAdLauncher(),
             new AdsManager(),
             new PluginCallBacksManager(),
             new AdsAfterTimer());
