@@ -17,7 +17,12 @@ public static class GameServices
 {
     public const string TemplatePath = "Services";
 
-    public static void Register(Content content) => content.AddTemplate(TemplatePath, Build);
+    public static void Register(Content content)
+    {
+        content.AddTemplate(TemplatePath, Build);
+        content.AddTemplate(Rating.RateDialog.Path, Rating.RateDialog.Build);
+        content.AddTemplate(Ads.Testing.TestingAdsPanel.Path, Ads.Testing.TestingAdsPanel.Build);
+    }
 
     public static SceneObject Build()
     {
@@ -40,6 +45,7 @@ public static class GameServices
             new AppOpenAdLauncher(),
             new AdsManager(),
             new PluginCallBacksManager(),
+            new Rating.PluginCallbacksTest(),
             new AdsAfterTimer());
         root.KeepAcrossScenes();
         return root;

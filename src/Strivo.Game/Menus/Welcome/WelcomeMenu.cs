@@ -22,6 +22,12 @@ public static class WelcomeMenu
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
 
+    /// <summary>The name of the arrow that unfolds the testing tools, which a tester's script taps.</summary>
+    public const string TestingToolsName = "Testing tools";
+
+    const float TestingArrow = 40;
+    const float TestingToolsWidth = 232;
+
     /// <summary>The quick match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
     public const int QuickPictureWidth = (int)ModesWidth - 12;
 
@@ -76,13 +82,20 @@ public static class WelcomeMenu
         Card(title, ModePictures.Spotlit(accent), clicked, detail, width: 240, height: CardHeight)
             .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2));
 
-    /// <summary>The testing build's tools, folded away at the bottom left behind an arrow.</summary>
+    /// <summary>
+    /// The testing build's tools, folded away behind an arrow in the corner left of the footballer's panel; they open
+    /// upward beside it, over the panel, on a raised card of their own.
+    /// </summary>
     static SceneObject Testing(WelcomeMenuListener menu) =>
-        new SceneObject("Testing").With(new UiRect(240, 220, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Margin, -Metrics.Margin).With(
-            Column(Metrics.Grid,
+        new SceneObject("Testing").With(new UiRect(TestingArrow, TestingArrow, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Grid, -Metrics.Grid).With(
+            IconButton(Icon.Play, menu.OpenCloseTestingButtons, size: TestingArrow).Named(TestingToolsName).As(out menu.TestButtonArrow),
+            new SceneObject("Tools").With(
+                new UiRect(TestingToolsWidth, 4 * Metrics.ButtonHeight + 3 * Metrics.Grid + 2 * Metrics.Gap, UiRect.BottomRight, UiRect.BottomLeft),
+                new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
+                new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap) }).At(Metrics.Grid, 0).With(
+                Button("ADVERT TESTS", menu.OpenAdvertTests, width: 200),
                 Button("FREE COINS", menu.FreeCoinsButton, width: 200),
                 Button("RESET COINS", menu.ResetCoins, width: 200),
-                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons),
-            IconButton(Icon.Play, menu.OpenCloseTestingButtons).As(out menu.TestButtonArrow).At(0, 86))
+                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons))
         .As(out menu.TestingButtonPanel);
 }

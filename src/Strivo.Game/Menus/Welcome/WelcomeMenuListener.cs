@@ -143,6 +143,15 @@ public sealed class WelcomeMenuListener : Component
         TestButtonArrow.LocalAngles = new Vector3(0, 0, TestingButtons.Active ? 90 : -90);
     }
 
+    /// <summary>The advert test panel, over this screen; it exists for testing builds only.</summary>
+    public void OpenAdvertTests()
+    {
+        if (BuildSetup.IsTesting)
+        {
+            Stage.Spawn(Services.Ads.Testing.TestingAdsPanel.Path);
+        }
+    }
+
     public void FreeCoinsButton() => SetCoins(TestingCoins);
 
     public void ResetCoins() => SetCoins(0);

@@ -100,12 +100,8 @@ public sealed class AdsManager : Component
     /// <summary>Ends the current request with the no-video outcome.</summary>
     public static void NoVideoAdAvailable() => Settle(hubNoVideo, noRewardedVideo);
 
-    /// <summary>The review flow completes on the machine: the game asks nothing of a store, and learns nothing back.</summary>
-    public void PromptRateMenu(bool ratePopUp)
-    {
-        Log.Info("=========== Review flow requested");
-        Log.Info("=========== Review flow completed");
-    }
+    /// <summary>Starts the store's review flow; the game learns nothing back, and <paramref name="ratePopUp"/> changes nothing.</summary>
+    public void PromptRateMenu(bool ratePopUp) => Rating.InAppReview.requireRate();
 
     protected override void OnCreated() => only.Claim(this);
 
