@@ -190,6 +190,12 @@ public sealed class WelcomeMenuListener : Component
 
     protected override void OnFrame()
     {
+        // The remove-ads drawer closes over this screen once its last video is claimed; its card goes with it.
+        if (noAdsButton.Active && !AdsRemoval.AdsShown)
+        {
+            noAdsButton.Active = false;
+        }
+
         // Team selection opens over this screen; its choice shows here as soon as it is made.
         if (teamLabel.Value != (ControllerScript.team1Name ?? "").ToUpperInvariant())
         {
