@@ -1,4 +1,5 @@
 using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Services.Ads.AppOpen;
 
@@ -27,6 +28,24 @@ public sealed class AppOpenAdLauncher : Singleton<AppOpenAdLauncher>
     }
 
     public void OnApplicationStateChange(AppState state) => ShowOpenAd(state);
+
+    /// <summary>
+    /// The opportunity that the start dialogs' claim gives every few launches, as if the player had just come back:
+    /// -1 sessions means every launch, 0 never.
+    /// </summary>
+    public static void ShowOnItsSession()
+    {
+        var session = GameConstants.GetGameSessionTillNow();
+        var every = GameConstants.appOpenAdShowSession;
+        if (AdController.instance is null || session <= 0 || !(every == -1 || (every != 0 && session % every == 0)))
+        {
+            return;
+        }
+
+        Log.Info("Show Now Start App Open Ad After " + every + " sessions");
+        AdConstants.Switches.IsAdWasShowing = false;
+        Stage.Find<AppOpenAdLauncher>()?.ShowOpenAd(AppState.Foreground);
+    }
 
     public void ShowOpenAd(AppState state)
     {
