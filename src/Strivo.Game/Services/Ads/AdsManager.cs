@@ -26,7 +26,7 @@ public sealed class AdsManager : Component
     public static float BannerSpace => AdController.instance is { IsBannerShowing: true } ? Local.AdViewTemplate.BannerBand : 0;
 
     /// <summary>While a full-screen advert is up, a new request is ignored: its outcome would be the other advert's.</summary>
-    public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true };
+    public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true } || AppOpen.OpenAdNetwork.Current is { IsShowing: true };
 
     /// <summary>The current request's reward; its handlers are removed by the outcome.</summary>
     public static event Action? gaveRewardMethod { add => gaveReward.Add(value); remove => gaveReward.Remove(value); }

@@ -52,7 +52,7 @@ public sealed class AppOpenAdManager
 
     public bool IsAdAvailable => ad is not null && Time.LocalDate - loadTime < Lifetime;
 
-    static OpenAdNetwork? Network => Stage.Find<OpenAdNetwork>();
+    static OpenAdNetwork? Network => OpenAdNetwork.Current;
 
     /// <summary>Loads from the current tier; each failure tries the next at once, until the third has failed.</summary>
     public void LoadAOA()
@@ -125,6 +125,7 @@ public sealed class AppOpenAdManager
 
         shown.Closed += () =>
         {
+            AdBreak.canShowMRECMenu = true;
             ad = null;
             isShowingAd = false;
             LoadAOA();
@@ -132,6 +133,7 @@ public sealed class AppOpenAdManager
         shown.FailedToPresent += reason =>
         {
             Log.Info($"Failed to present the ad (reason: {reason})");
+            AdBreak.canShowMRECMenu = true;
             ad = null;
             isShowingAd = false;
             LoadAOA();
@@ -143,6 +145,8 @@ public sealed class AppOpenAdManager
             Log.Info($"Received paid event. (currency: {value.CurrencyCode}, value: {value.ValueMicros}");
         };
         QorvAnalysisManager.Instance?.AdAnalysis(AdController.AdType.OPEN_AD);
+        // While the card is up, the idle timer must not count toward a break behind it.
+        AdBreak.canShowMRECMenu = false;
         isShowingAd = true;
         shown.Show();
     }

@@ -29,7 +29,7 @@ public sealed class OpenAd(OpenAdNetwork network, string id, OpenAdResponse resp
 
     public void Show()
     {
-        if (shown || network.FailingShows.Contains(Id) || AdsManager.IsAdvertOnScreen || network.IsShowing)
+        if (shown || network.FailingShows.Contains(Id) || AdsManager.IsAdvertOnScreen)
         {
             network.Later(0, () => FailedToPresent?.Invoke(shown ? "AdAlreadyUsed" : "AdNotReady"));
             return;

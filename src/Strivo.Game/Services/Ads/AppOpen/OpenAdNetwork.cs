@@ -9,8 +9,13 @@ public sealed class OpenAdNetwork : Component
 {
     public const string AdapterName = "Strivo.House.OpenAdAdapter";
 
+    static readonly Core.Singletons.OnlyInstance<OpenAdNetwork> only = new();
+
     readonly DueReports reports = new();
     int storyCount;
+
+    /// <summary>The network of this launch, or null before the services exist.</summary>
+    public static OpenAdNetwork? Current => only.Value;
 
     public float LoadSeconds = 0.5f;
 
@@ -48,6 +53,8 @@ public sealed class OpenAdNetwork : Component
     internal int NextStory() => storyCount++;
 
     internal void Later(float seconds, Action report) => reports.Later(seconds, report);
+
+    protected override void OnCreated() => only.Claim(this);
 
     protected override void OnFrame() => reports.RunDue();
 }
