@@ -25,9 +25,9 @@ public static class KeeperClips
     /// <summary>A leap with both arms straight up, fingertips over the bar.</summary>
     public static AnimationClip TipOver { get; } = Straight("Tip over", 0.36f, -178, 10, hop: true);
 
-    public static AnimationClip HighCatch { get; } = Straight("High catch", 0.24f, -150, 30, hop: true);
+    public static AnimationClip HighCatch { get; } = Straight("High catch", 0.24f, -150, 30, hop: true, catches: 1.95f);
 
-    public static AnimationClip HeadCatch { get; } = Straight("Head catch", 0.06f, -105, 65, hop: false);
+    public static AnimationClip HeadCatch { get; } = Straight("Head catch", 0.06f, -105, 65, hop: false, catches: 1.55f);
 
     /// <summary>Bent over the ball, arms scooping it up into the chest.</summary>
     public static AnimationClip BodyCatch { get; } = Straight("Body catch", -0.2f, -25, 25, hop: false);
@@ -130,7 +130,7 @@ public static class KeeperClips
     static float FigureRigHips => Figures.FigureRig.Joint(Figures.FigureBones.Hips).Y;
 
     /// <summary>A save straight ahead: a spring (or none), the hands meeting the ball at a height, then drawn into the chest.</summary>
-    static AnimationClip Straight(string name, float rise, float armPitch, float elbow, bool hop)
+    static AnimationClip Straight(string name, float rise, float armPitch, float elbow, bool hop, float? catches = null)
     {
         var clip = new AnimationClip(name, 1.2f);
         Crouch().KeyInto(clip, 0);
@@ -155,13 +155,17 @@ public static class KeeperClips
             reach.Arm(side, new Vector3(armPitch, -18, 16), elbow, new Vector3(rise < 0 ? 30 : -20, 0, 0));
         }
 
-        reach.KeyInto(clip, hop ? 0.42f : 0.3f);
-        var gather = Crouch(0.04f);
-        foreach (var side in Stances.Sides)
+        if (catches is { } height)
         {
-            gather.Arm(side, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
+            // Both hands meet behind the ball, fingers up and spread, thumbs nearly touching.
+            foreach (var side in Stances.Sides)
+            {
+                reach.Reach(side, new Vector3(0.1f, height + rise, 0.3f), new Vector3(1, -0.6f, -0.4f), new Vector3(height > 1.5f ? -165 : -130, 0, 0));
+            }
         }
 
+        reach.KeyInto(clip, hop ? 0.42f : 0.3f);
+        var gather = HoldBall(Crouch(0.04f));
         gather.KeyInto(clip, 0.8f);
         gather.KeyInto(clip, 1.2f);
         return Pose.Finish(clip);
@@ -172,12 +176,28 @@ public static class KeeperClips
         var clip = new AnimationClip("Keeper hold", 2.4f, loop: true);
         foreach (var (time, breath) in (ReadOnlySpan<(float, float)>)[(0, 0), (1.1f, 2)])
         {
-            var pose = Stances.Stand(breath);
-            pose.Arm(-1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0)).Arm(1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
-            pose.KeyInto(clip, time);
+            HoldBall(Stances.Stand(breath)).KeyInto(clip, time);
         }
 
         return Pose.Finish(clip);
+    }
+
+    /// <summary>
+    /// The ball hugged to the chest: both hands on it at chest height, a little in front, palms in and fingers forward,
+    /// wherever the trunk leans.
+    /// </summary>
+    static Pose HoldBall(Pose pose)
+    {
+        var chest = pose.Place(Figures.FigureBones.Chest);
+        var turn = pose.Turn(Figures.FigureBones.Chest);
+        foreach (var side in Stances.Sides)
+        {
+            var wrist = chest + turn.Rotate(new Vector3(side * 0.15f, 0.02f, 0.17f));
+            var lean = turn.Angles.X;
+            pose.Reach(side, wrist with { X = MathF.Abs(wrist.X) }, new Vector3(1, -1, -0.4f), new Vector3(-75 + lean, 0, 0));
+        }
+
+        return pose;
     }
 
     static AnimationClip MakeThrow()
@@ -187,7 +207,7 @@ public static class KeeperClips
         var wind = new Pose().Hips(new Vector3(0, -0.05f, -0.03f), new Vector3(0, 25, 0));
         wind.Trunk(new Vector3(-6, 10, 0), new Vector3(-6, 10, 0), new Vector3(0, -20, 0), new Vector3(0, -20, 0));
         wind.Planted(-1, 0.13f, 0.25f, 4).Planted(1, 0.13f, -0.2f, 20);
-        wind.Arm(1, new Vector3(-140, 20, 50), 80).Arm(-1, new Vector3(-90, -10, 20), 10);
+        wind.Reach(1, new Vector3(0.3f, 1.62f, -0.3f), new Vector3(1, -0.6f, 0), new Vector3(-190, 0, 0)).Arm(-1, new Vector3(-90, -10, 20), 10);
         wind.KeyInto(clip, 0.38f);
         var release = new Pose().Hips(new Vector3(0, -0.07f, 0.08f), new Vector3(10, -15, 0));
         release.Trunk(new Vector3(14, -8, 0), new Vector3(8, -8, 0), new Vector3(0, 10, 0), new Vector3(0, 10, 0));
@@ -201,10 +221,5 @@ public static class KeeperClips
         return Pose.Finish(clip).Event(0.02f, ClipEvents.KeeperHolds).Event(0.6f, ClipEvents.KeeperThrow);
     }
 
-    static Pose MakeHoldPose()
-    {
-        var pose = Stances.Stand();
-        pose.Arm(-1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0)).Arm(1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
-        return pose;
-    }
+    static Pose MakeHoldPose() => HoldBall(Stances.Stand());
 }

@@ -26,6 +26,9 @@ public sealed class Head
 
     public bool Freckles { get; init; }
 
+    /// <summary>Where the hair parts: -1 on the left, 1 on the right, 0 for none; the women's figure keeps it.</summary>
+    public float Parting { get; init; }
+
     /// <summary>The hair the women's figure wears with this head's skin and colours.</summary>
     public HairCut WomensHair { get; init; } = HairCut.Ponytail;
 
@@ -40,6 +43,7 @@ public sealed class Head
         Feminine = true,
         Freckles = Freckles,
         WomensHair = WomensHair,
+        Parting = Parting == 0 ? (Name.Length % 2 == 0 ? 1 : -1) : Parting,
     };
 
     public Picture SkinTexture => field ??= new Picture($"Face {Name}{(Feminine ? " F" : "")}", 512, 256, canvas => HeadPainter.Paint(canvas, this));

@@ -100,7 +100,7 @@ public sealed class ClipTests
 
     [Theory]
     [MemberData(nameof(Everything))]
-    public void BootsStayOnOrAboveTheGrass(string name)
+    public void BootsStayOnOrAboveTheGrassAndHandsOutsideTheHead(string name)
     {
         var clip = Find(name);
         var probe = new ClipProbe(clip, KeeperClips.All.Contains(clip) ? FigureKind.Goalkeeper : FigureKind.Footballer);
@@ -108,6 +108,15 @@ public sealed class ClipTests
         {
             var lowest = Lows(probe.At(time)).Min(point => point.Y);
             Assert.True(lowest > -0.015f, $"{name} has a boot {-lowest:F3} m under the grass at {time:F2} s.");
+
+            // The palm's middle, measured in the skull's radii from its centre: below 1 the fist is inside the head.
+            var skull = probe.Point(FigureBones.Head, SkullCentre);
+            var headTurn = Quaternion.Conjugate(probe.Turn(FigureBones.Head));
+            foreach (var hand in (ReadOnlySpan<string>)[FigureBones.LeftHand, FigureBones.RightHand])
+            {
+                var depth = (headTurn.Rotate(probe.Point(hand, Palm) - skull) / SkullRadii).Length();
+                Assert.True(depth > 1.1f, $"{name} has {hand} inside the head ({depth:F2} of its radius) at {time:F2} s.");
+            }
         }
     }
 
@@ -121,6 +130,10 @@ public sealed class ClipTests
     static readonly Vector3 Heel = new(0, -Pose.AnkleHeight, -0.05f);
     static readonly Vector3 Ball = new(0, -Pose.AnkleHeight, 0.14f);
     static readonly Vector3 Tip = new(0, -0.03f, 0.08f);
+
+    static readonly Vector3 Palm = new(0, -0.08f, 0.006f);
+    static readonly Vector3 SkullCentre = new(0, 0.127f, 0.012f);
+    static readonly Vector3 SkullRadii = new(0.104f, 0.13f, 0.116f);
 
     static AnimationClip Find(string name) => FootballerClips.All.Concat(KeeperClips.All).First(clip => clip.Name == name);
 }
