@@ -130,7 +130,12 @@ static class Celebrations
             var pose = new Pose().Hips(new Vector3(0, -0.03f, 0), new Vector3(0, -20, -lean * 0.3f));
             pose.Trunk(new Vector3(4, -8, -lean * 0.5f), new Vector3(4, -6, -lean * 0.4f), new Vector3(0, -10, -8), new Vector3(6, -10, -10));
             pose.Planted(-1, 0.16f, 0.04f, 14).Planted(1, 0.14f, -0.06f, 6);
-            pose.Arm(1, new Vector3(-60, -50, 80), 150, new Vector3(0, 30, 0)).Arm(-1, new Vector3(-30, 0, 50), 30);
+            pose.Arm(-1, new Vector3(-30, 0, 50), 30);
+
+            // The right hand cupped just behind the ear, fingers up and palm forward, wherever the head has turned.
+            var head = pose.Place(Figures.FigureBones.Head);
+            var wrist = head + pose.Turn(Figures.FigureBones.Head).Rotate(new Vector3(0.16f, 0.05f, -0.05f));
+            pose.Reach(1, wrist, new Vector3(1, -0.4f, -0.2f), new Vector3(-165, 70, 0));
             pose.KeyInto(clip, time);
         }
 

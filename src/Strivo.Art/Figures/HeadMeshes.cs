@@ -106,7 +106,9 @@ static class HeadMeshes
     /// <summary>How far the hair stands off the scalp in a direction; below zero, it lies under the skin.</summary>
     static float Lift(Head head, Vector3 d)
     {
-        const float Under = -0.006f;
+        // Deep enough under the skin that the edge crosses it halfway up its rise, where the crossing is clean, not where the
+        // rise is flat and the grid shows through as steps.
+        const float Under = -0.02f;
         var front = head.Hair == HairCut.Afro ? 0.36f : head.Feminine ? 0.34f : 0.42f;
         var line = d.Z > 0 ? float.Lerp(0.16f, front, MathF.Pow(d.Z, 1.3f)) : float.Lerp(0.16f, -0.55f, MathF.Pow(-d.Z, 0.8f));
 
@@ -115,7 +117,7 @@ static class HeadMeshes
         var forward = Scalar.SmoothStep(0.2f, 0.7f, d.Z);
         line += (head.Feminine ? 0.03f : 0.09f) * Bump(MathF.Abs(d.X) - 0.62f, 0.16f) * forward;
         line -= (head.Feminine ? 0.18f : 0.12f) * Bump(MathF.Abs(d.X) - 0.93f, 0.08f) * Bump(d.Z - 0.2f, 0.2f);
-        var grows = Scalar.SmoothStep(line - 0.03f, line + 0.22f, d.Y);
+        var grows = Scalar.SmoothStep(line - 0.1f, line + 0.12f, d.Y);
         if (head.Hair == HairCut.Bald)
         {
             // A ring round the back and sides, as a shaved crown leaves.
@@ -171,7 +173,7 @@ static class HeadMeshes
             // A parting: a shallow groove from the front back over the crown, the hair heaped up on the far side of it.
             var across = d.X - head.Parting * 0.32f;
             var along = Scalar.SmoothStep(-0.4f, 0.1f, d.Z) * Scalar.SmoothStep(0.2f, 0.5f, d.Y);
-            thickness *= 1 - 0.75f * Bump(across, 0.045f) * along;
+            thickness *= 1 - 0.6f * Bump(across, 0.1f) * along;
             thickness += 0.01f * Scalar.SmoothStep(0, 0.5f, -across * head.Parting) * along;
         }
 
