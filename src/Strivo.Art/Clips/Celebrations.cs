@@ -175,38 +175,37 @@ static class Celebrations
     }
 
     /// <summary>
-    /// Stiff, jerking moves on the beat: straight lines between poses, held at each. Four steps to the side and four back,
-    /// the knees dipping on each, while the arms snap between right angles and the head clicks round.
+    /// Stiff, jerking moves on the beat: straight lines between poses, held at each. Three steps forward and three back, the
+    /// knees dipping on each, while the arms snap between right angles and the head clicks round.
     /// </summary>
     static AnimationClip Robot()
     {
-        const int Beats = 8;
-        const float Beat = 0.4f;
+        const int Beats = 6;
+        const float Beat = 0.45f;
         var clip = new AnimationClip("Dance robot", Beats * Beat, loop: true) { Interpolation = Interpolation.Linear };
-        float At(int beat) => 0.16f * (beat <= Beats / 2 ? beat : Beats - beat);
+        float At(int beat) => 0.24f * (beat <= Beats / 2 ? beat : Beats - beat);
         for (var beat = 0; beat < Beats; beat++)
         {
             var (here, next) = (At(beat), At(beat + 1));
             var turn = beat % 4 switch { 0 => 0, 1 => 30, 2 => 0, _ => -30 };
             var armUp = beat % 2 == 0 ? 90f : 0f;
-            Pose Posed(float hips, float dip, float lead, float trail, float lift)
+            Pose Posed(float hips, float dip, float right, float left, float rightLift = 0, float leftLift = 0)
             {
-                var pose = new Pose().Hips(new Vector3(hips, -0.05f - dip, 0), new Vector3(0, turn * 0.2f, 0));
+                var pose = new Pose().Hips(new Vector3(0, -0.05f - dip, hips), new Vector3(0, turn * 0.2f, 0));
                 pose.Trunk(default, new Vector3(0, turn * 0.4f, 0), default, new Vector3(0, turn, 0));
-                pose.Foot(1, new Vector3(0.13f + lead, Pose.AnkleHeight + 0.008f + lift, 0), 0, 6);
-                pose.Planted(-1, 0.13f - trail, 0, 6);
-                pose.Arm(1, new Vector3(-armUp, 0, 20), 90, new Vector3(0, 0, 0)).Arm(-1, new Vector3(armUp - 90, 0, 20), 90);
+                pose.Foot(1, new Vector3(0.13f, Pose.AnkleHeight + 0.008f + rightLift, right), 0, 6);
+                pose.Foot(-1, new Vector3(-0.13f, Pose.AnkleHeight + 0.008f + leftLift, left), 0, 6);
+                pose.Arm(1, new Vector3(-armUp, 0, 20), 90).Arm(-1, new Vector3(armUp - 90, 0, 20), 90);
                 return pose;
             }
 
-            // Going right the right foot steps out first and the left one closes; coming back the other way round.
-            var outward = next > here;
+            // One foot, then the other, each lifted clear as it moves, so neither slides over the grass.
             var step = next - here;
-            Posed(here, 0.03f, here, here, 0).KeyInto(clip, beat * Beat);
-            Posed(here, 0, here, here, 0).KeyInto(clip, beat * Beat + 0.14f);
-            var lead = outward ? here + step : here;
-            var trail = outward ? here : here + step;
-            Posed(here + step * 0.5f, 0, lead, trail, 0.07f).KeyInto(clip, beat * Beat + 0.27f);
+            Posed(here, 0.035f, here, here).KeyInto(clip, beat * Beat);
+            Posed(here, 0, here, here).KeyInto(clip, beat * Beat + 0.12f);
+            Posed(here + step * 0.25f, 0, here + step * 0.5f, here, rightLift: 0.08f).KeyInto(clip, beat * Beat + 0.2f);
+            Posed(here + step * 0.5f, 0.02f, next, here).KeyInto(clip, beat * Beat + 0.27f);
+            Posed(here + step * 0.75f, 0, next, here + step * 0.5f, leftLift: 0.08f).KeyInto(clip, beat * Beat + 0.36f);
         }
 
         return Pose.Finish(clip);

@@ -192,7 +192,8 @@ public static class KeeperClips
         var turn = pose.Turn(Figures.FigureBones.Chest);
         foreach (var side in Stances.Sides)
         {
-            var wrist = chest + turn.Rotate(new Vector3(side * 0.15f, 0.02f, 0.17f));
+            // Palms a ball's width apart, so the ball sits between them.
+            var wrist = chest + turn.Rotate(new Vector3(side * 0.2f, 0.04f, 0.16f));
             var lean = turn.Angles.X;
             pose.Reach(side, wrist with { X = MathF.Abs(wrist.X) }, new Vector3(1, -1, -0.4f), new Vector3(-75 + lean, 0, 0));
         }
