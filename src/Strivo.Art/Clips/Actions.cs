@@ -111,14 +111,14 @@ static class Actions
     {
         var clip = new AnimationClip("Diving header", 1.5f);
         Stances.Ready().KeyInto(clip, 0);
-        Pose Flying(float height, float forward, float pitch, float nod)
+        Pose Flying(float height, float forward, float pitch, float nod, float arms = -70)
         {
             var pose = new Pose().Hips(new Vector3(0, height, forward), new Vector3(pitch, 0, 0));
             pose.Trunk(new Vector3(0, 0, 0), new Vector3(-6, 0, 0), new Vector3(-30 + nod, 0, 0), new Vector3(-20 + nod, 0, 0));
             pose.Leg(-1, new Vector3(8, 0, -8), 30, 60).Leg(1, new Vector3(14, 0, 8), 50, 60);
             foreach (var side in Stances.Sides)
             {
-                pose.Arm(side, new Vector3(-70, -10, 24), 30);
+                pose.Arm(side, new Vector3(arms, -10, 24), 30);
             }
 
             return pose;
@@ -128,7 +128,8 @@ static class Actions
         launch.KeyInto(clip, 0.18f);
         Flying(-0.28f, 0.5f, 72, 0).KeyInto(clip, 0.38f);
         Flying(-0.4f, 0.8f, 82, 20).KeyInto(clip, 0.48f);
-        Flying(-0.72f, 1.1f, 86, 10).KeyInto(clip, 0.72f);
+        // Down on the chest with the hands out ahead, on the grass rather than under it.
+        Flying(-0.68f, 1.1f, 86, 10, -125).KeyInto(clip, 0.72f);
         var rise = new Pose().Hips(new Vector3(0, -0.5f, 1.05f), new Vector3(55, 0, 0));
         rise.Trunk(new Vector3(10, 0, 0), new Vector3(0, 0, 0), new Vector3(-20, 0, 0), new Vector3(-10, 0, 0));
         rise.Kneel(-1, 1.05f).Kneel(1, 1.05f);

@@ -95,12 +95,12 @@ public static class KeeperClips
         load.Planted(-1, 0.2f, 0.02f, 12).Foot(1, new Vector3(0.3f, Pose.AnkleHeight + 0.01f, 0.04f), 0, 20);
         load.KeyInto(clip, 0.14f);
 
-        Pose Flying(float x, float y, float roll, float arms)
+        Pose Flying(float x, float y, float roll, float arms, float? lowerArm = null)
         {
             var pose = new Pose().Hips(new Vector3(x, y, 0.05f), new Vector3(6, 0, roll));
             pose.Trunk(new Vector3(0, 0, roll * 0.12f), new Vector3(0, 0, roll * 0.1f), new Vector3(0, 0, roll * 0.1f), new Vector3(-6, 0, 0));
             pose.Leg(-1, new Vector3(-8, 0, 14), 25, 35).Leg(1, new Vector3(-2, 0, -8), 15, 35);
-            pose.Arm(1, new Vector3(-10, 0, arms), 10, new Vector3(0, 0, 10)).Arm(-1, new Vector3(-30, 0, arms * 0.9f), 20, new Vector3(0, 0, 10));
+            pose.Arm(1, new Vector3(-10, 0, lowerArm ?? arms), 10, new Vector3(0, 0, 10)).Arm(-1, new Vector3(-30, 0, arms * 0.9f), 20, new Vector3(0, 0, 10));
             return pose;
         }
 
@@ -112,12 +112,14 @@ public static class KeeperClips
         push.KeyInto(clip, 0.22f);
         Flying(0.5f, flightHeight * 0.4f - 0.05f, -45, 120).KeyInto(clip, 0.34f);
         Flying(reach * 0.75f, flightHeight - 0.55f, -78, 165).KeyInto(clip, 0.5f);
-        Flying(reach, floor, -88, 170).KeyInto(clip, landAt);
-        Flying(reach + 0.05f, floor + 0.01f, -86, 140).KeyInto(clip, landAt + 0.25f);
+        // Landing on the side with the lower arm along the grass above the head, not through it.
+        Flying(reach, floor + 0.03f, -80, 158, 200).KeyInto(clip, landAt);
+        Flying(reach + 0.05f, floor + 0.04f, -80, 135, 195).KeyInto(clip, landAt + 0.25f);
         var tuck = new Pose().Hips(new Vector3(reach + 0.02f, floor + 0.24f, 0.05f), new Vector3(20, 0, -50));
         tuck.Trunk(new Vector3(10, 0, -10), new Vector3(6, 0, -6));
         tuck.Leg(-1, new Vector3(-60, 0, 20), 100, 60).Leg(1, new Vector3(-50, 0, -14), 110, 60);
-        tuck.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-20, 0, 60), 30);
+        // The lower hand pushes off the grass beside the head rather than sweeping down through it.
+        tuck.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-50, 0, 150), 70);
         tuck.KeyInto(clip, float.Lerp(landAt + 0.25f, 1.6f, 0.45f));
         var kneel = new Pose().Hips(new Vector3(reach, -0.42f, 0.05f), new Vector3(10, 0, -10));
         kneel.Trunk(new Vector3(6, 0, 0), new Vector3(4, 0, 0));

@@ -100,7 +100,7 @@ public sealed class ClipTests
 
     [Theory]
     [MemberData(nameof(Everything))]
-    public void BootsStayOnOrAboveTheGrassAndHandsOutsideTheHead(string name)
+    public void BootsAndHandsStayOnOrAboveTheGrassAndHandsOutsideTheHead(string name)
     {
         var clip = Find(name);
         var probe = new ClipProbe(clip, KeeperClips.All.Contains(clip) ? FigureKind.Goalkeeper : FigureKind.Footballer);
@@ -114,8 +114,10 @@ public sealed class ClipTests
             var headTurn = Quaternion.Conjugate(probe.Turn(FigureBones.Head));
             foreach (var hand in (ReadOnlySpan<string>)[FigureBones.LeftHand, FigureBones.RightHand])
             {
-                var depth = (headTurn.Rotate(probe.Point(hand, Palm) - skull) / SkullRadii).Length();
+                var palm = probe.Point(hand, Palm);
+                var depth = (headTurn.Rotate(palm - skull) / SkullRadii).Length();
                 Assert.True(depth > 1.1f, $"{name} has {hand} inside the head ({depth:F2} of its radius) at {time:F2} s.");
+                Assert.True(palm.Y > 0.02f, $"{name} has {hand} in the grass at {time:F2} s.");
             }
         }
     }
