@@ -185,8 +185,7 @@ public static class KeeperClips
     }
 
     /// <summary>
-    /// The ball hugged to the chest: both hands on it at chest height, a little in front, palms in and fingers forward,
-    /// wherever the trunk leans.
+    /// The ball hugged to the chest: both hands on it at chest height, a little in front, palms in and fingers forward.
     /// </summary>
     static Pose HoldBall(Pose pose)
     {
@@ -194,9 +193,10 @@ public static class KeeperClips
         var turn = pose.Turn(Figures.FigureBones.Chest);
         foreach (var side in Stances.Sides)
         {
-            // Palms a ball's width apart, so the ball sits between them.
-            var wrist = chest + turn.Rotate(new Vector3(side * 0.2f, 0.04f, 0.16f));
+            // Palms a ball's width apart, so the ball sits between them; level with the chest however far it leans, and
+            // further out in front as it leans, so the ball clears the shirt.
             var lean = turn.Angles.X;
+            var wrist = chest + new Vector3(side * 0.2f, 0.05f, 0.17f + 0.003f * MathF.Max(0, lean));
             pose.Reach(side, wrist with { X = MathF.Abs(wrist.X) }, new Vector3(1, -1, -0.4f), new Vector3(-75 + lean, 0, 0));
         }
 

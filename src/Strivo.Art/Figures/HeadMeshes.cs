@@ -117,6 +117,12 @@ static class HeadMeshes
         var forward = Scalar.SmoothStep(0.2f, 0.7f, d.Z);
         line += (head.Feminine ? 0.03f : 0.09f) * Bump(MathF.Abs(d.X) - 0.62f, 0.16f) * forward;
         line -= (head.Feminine ? 0.18f : 0.12f) * Bump(MathF.Abs(d.X) - 0.93f, 0.08f) * Bump(d.Z - 0.2f, 0.2f);
+        if (head.Feminine && head.Hair is HairCut.Long or HairCut.Ponytail or HairCut.Bun)
+        {
+            // A fringe swept from the parting across the brow, lower on the far side, so the face is not framed by a rim.
+            line -= 0.1f * Scalar.SmoothStep(-0.6f, 0.6f, -d.X * (head.Parting == 0 ? 1 : head.Parting)) * forward;
+        }
+
         var grows = Scalar.SmoothStep(line - 0.1f, line + 0.12f, d.Y);
         if (head.Hair == HairCut.Bald)
         {

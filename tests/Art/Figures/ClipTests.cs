@@ -45,6 +45,26 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void AKeeperHoldsTheBallInBothHandsInFrontOfTheChest()
+    {
+        foreach (var (clip, times) in (ReadOnlySpan<(AnimationClip, float[])>)
+            [(KeeperClips.Hold, [0, 0.6f, 1.1f, 1.8f]), (KeeperClips.Throw, [0]), (KeeperClips.HighCatch, [1.2f]), (KeeperClips.HeadCatch, [1.2f]),
+            (KeeperClips.BodyCatch, [1.2f])])
+        {
+            var probe = new ClipProbe(clip, FigureKind.Goalkeeper);
+            foreach (var time in times)
+            {
+                probe.At(time);
+                var (left, right) = (probe.Point(FigureBones.LeftHand, Palm), probe.Point(FigureBones.RightHand, Palm));
+                var (middle, chest) = ((left + right) / 2, probe[FigureBones.Chest]);
+                Assert.InRange(Vector3.Distance(left, right), 0.2f, 0.45f);
+                Assert.InRange(middle.Y - chest.Y, -0.05f, 0.3f);
+                Assert.True(middle.Z - chest.Z > 0.15f, $"{clip.Name} holds the ball against the chest at {time} s.");
+            }
+        }
+    }
+
+    [Fact]
     public void LeftClipsMirrorTheRightOnes()
     {
         foreach (var (right, left) in (ReadOnlySpan<(AnimationClip, AnimationClip)>)
