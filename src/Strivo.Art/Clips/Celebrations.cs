@@ -16,9 +16,11 @@ static class Celebrations
     static AnimationClip FistPump()
     {
         var clip = new AnimationClip("Fist pump", Seconds);
-        for (var beat = 0; beat <= 6; beat++)
+
+        // Each punch snaps up and holds there before the fist is pulled back down.
+        foreach (var (time, up) in (ReadOnlySpan<(float, bool)>)
+            [(0, false), (0.22f, true), (0.6f, true), (0.85f, false), (1.07f, true), (1.45f, true), (1.7f, false), (1.92f, true), (2.5f, true), (Seconds, false)])
         {
-            var up = beat % 2 == 1;
             var pose = Wide(up ? 0.01f : -0.05f);
             pose.Trunk(new Vector3(up ? -8 : 6, 0, 0), new Vector3(up ? -8 : 4, 0, 0), new Vector3(up ? -10 : 0, 0, 0), new Vector3(up ? -14 : 2, 0, 0));
             if (up)
@@ -31,7 +33,7 @@ static class Celebrations
             }
 
             pose.Reach(-1, new Vector3(0.27f, 1.02f, 0.12f), new Vector3(0.7f, -0.3f, -0.6f), new Vector3(-120, 0, 0));
-            pose.KeyInto(clip, beat * Seconds / 6);
+            pose.KeyInto(clip, time);
         }
 
         return Pose.Finish(clip);
