@@ -31,6 +31,23 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void APassSwingsLeastAndAPowerShotMostBeforeAndAfterContact()
+    {
+        var swings = FootballerClips.Kicks.Take(3).Select(clip =>
+        {
+            var probe = new ClipProbe(clip);
+            var contact = clip.Events[0].Time;
+            var heights = probe.Times().Select(time => (time, probe.At(time)[FigureBones.RightFoot].Y)).ToList();
+            return (Back: heights.Where(h => h.time < contact).Max(h => h.Y), Through: heights.Where(h => h.time > contact).Max(h => h.Y));
+        }).ToList();
+        Assert.Equal([FootballerClips.Pass, FootballerClips.Shot, FootballerClips.PowerShot], FootballerClips.Kicks.Take(3));
+        for (var i = 1; i < swings.Count; i++)
+        {
+            Assert.True(swings[i].Back > swings[i - 1].Back + 0.08f && swings[i].Through > swings[i - 1].Through + 0.08f, $"Kick {i}: {swings[i]} after {swings[i - 1]}");
+        }
+    }
+
+    [Fact]
     public void ThrowsLetGoWhileTheirStatesStillHoldTheBall()
     {
         var throwIn = Assert.Single(FootballerClips.ThrowIn.Events, e => e.Name == ClipEvents.Throw);
@@ -87,14 +104,17 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void StrideFollowsSpeedWithAMomentInTheAirWhenRunningAndFeetThatDoNotSkate()
+    public void StrideFollowsSpeedWithAForwardLeanAndAMomentInTheAirWhenRunningAndFeetThatDoNotSkate()
     {
         Assert.True(FootballerClips.Walk.Speed < FootballerClips.Dribble.Speed && FootballerClips.Dribble.Speed < FootballerClips.Run.Speed
             && FootballerClips.Run.Speed < FootballerClips.Sprint.Speed);
-        foreach (var (locomotion, flies) in (ReadOnlySpan<(Locomotion, bool)>)
-            [(FootballerClips.Walk, false), (FootballerClips.Dribble, true), (FootballerClips.Run, true), (FootballerClips.Sprint, true)])
+        // The head stays ahead of the hips by more the faster the run: metres, on average over the cycle.
+        foreach (var (locomotion, flies, lean) in (ReadOnlySpan<(Locomotion, bool, float)>)
+            [(FootballerClips.Walk, false, 0), (FootballerClips.Dribble, true, 0.05f), (FootballerClips.Run, true, 0.08f), (FootballerClips.Sprint, true, 0.12f)])
         {
             var probe = new ClipProbe(locomotion.Clip);
+            var ahead = probe.Times(60).Average(time => probe.At(time)[FigureBones.Head].Z - probe[FigureBones.Hips].Z);
+            Assert.True(ahead > lean, $"{locomotion.Clip} leans only {ahead:F3} m.");
             var (airborne, skate, grounded) = (0, 0f, 0);
             var times = probe.Times(240).ToList();
             for (var i = 1; i < times.Count; i++)
