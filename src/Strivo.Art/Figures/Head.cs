@@ -50,7 +50,8 @@ public sealed class Head
 
     public Material SkinMaterial => field ??= new Material { Texture = SkinTexture, Gloss = 0.18f, Rim = 0.35f };
 
-    public Material HairMaterial => field ??= new Material { Color = HairColor, Texture = HeadPainter.Strands, Gloss = 0.35f, Rim = 0.3f, DoubleSided = true };
+    /// <summary>Hair is matt but for a soft sheen; a hard highlight makes it read as a helmet.</summary>
+    public Material HairMaterial => field ??= new Material { Color = HairColor, Texture = HeadPainter.Strands, Gloss = 0.18f, Rim = 0.3f, DoubleSided = true };
 
     /// <summary>Neck, skull, nose and ears.</summary>
     public Mesh Face => field ??= new Mesh($"Head {Name}", b => HeadMeshes.Skin(b, this, near: true));
