@@ -65,7 +65,13 @@ public sealed partial class HudButtonListener
 
     public void passButtonPressed() => sphere?.pressTouchPassButton = true;
 
-    public void passButtonReleased() => sphere?.pressTouchPassButton = false;
+    /// <summary>
+    /// Leaves the press to the ball, which drops it after the next step when nobody took it up: clearing it here would
+    /// lose a quick tap whose release comes in a frame without a step.
+    /// </summary>
+    public void passButtonReleased()
+    {
+    }
 
     /// <summary>Kick while the computer has the ball is a slide, as the pass button's press would be.</summary>
     public void kickButtonPressed()

@@ -93,8 +93,6 @@ public sealed partial class HudButtonListener : Component
         team1NameText.Value = ShortName(home);
         team2nameText.Value = ShortName(away);
         staimnaDecreaseRate *= Chance.Range(0.7f, 0.8f);
-        sphere ??= Ball.share;
-        sphere?.powerButton = powerButton;
         powerButton.Hide();
         powerSlider.Hide();
         shootPowerBar.Hide();
@@ -102,12 +100,17 @@ public sealed partial class HudButtonListener : Component
         pauseButton.Active = Menus.Helpers.MenuNavigation.Exists(Core.Menus.InstantiateMenuManager.MenuType.PauseMenu);
         PowerKickRemaining.Value = Count(GameConstants.getPowerKickRemaining());
         RefreshStamina();
-        ListenToReferee();
+        Connect();
     }
 
     protected override void OnDestroyed()
     {
         coreGame?.HudNotice -= OnNotice;
+        if (frozenForPowerKick)
+        {
+            Time.Scale = 1;
+        }
+
         if (last.Value == this)
         {
             last.Value = null;
@@ -118,8 +121,7 @@ public sealed partial class HudButtonListener : Component
     {
         // The dialog's way out is watched first: the match stands still while it is open.
         WatchPowerKickDialog();
-        ListenToReferee();
-        sphere ??= Ball.share;
+        Connect();
         if (coreGame is null || sphere is null || coreGame.isGameEnd)
         {
             return;
@@ -134,12 +136,19 @@ public sealed partial class HudButtonListener : Component
         RefreshStamina();
     }
 
-    void ListenToReferee()
+    /// <summary>The HUD may start before the match that it serves, so it takes up the referee and the ball once they exist.</summary>
+    void Connect()
     {
         if (coreGame is null && CoreGame.inGame is { } referee)
         {
             coreGame = referee;
             referee.HudNotice += OnNotice;
+        }
+
+        if (sphere is null && Ball.share is { } ball)
+        {
+            sphere = ball;
+            ball.powerButton = powerButton;
         }
     }
 

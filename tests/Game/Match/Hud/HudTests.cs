@@ -82,18 +82,44 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Kick_while_the_computer_has_the_ball_asks_for_a_slide_and_its_release_ends_it()
+    public void Kick_while_the_computer_has_the_ball_slides_for_it()
     {
         using var bench = new MatchBench();
-        var hud = Spawn(bench);
+        Spawn(bench);
+        var tackler = bench.User(1);
+        var holder = bench.Computer(1);
+        bench.KeepOnly(tackler, holder);
+        holder.Object.Teleport(tackler.Object.Position + tackler.Object.Forward * 3);
         bench.HoldReferee();
-        bench.Ball.owner = bench.Computer(1).Object;
+        bench.Ball.owner = holder.Object;
+        bench.Ball.inputPlayer = tackler.Object;
 
-        hud.kickButtonPressed();
-        Assert.True(bench.Ball.pressTouchPassButton);
+        Press(bench, "SHOOT", down: true);
         Assert.False(bench.Ball.pressTouchShootButton);
-        hud.kickButtonReleased();
-        Assert.False(bench.Ball.pressTouchPassButton);
+        Press(bench, "SHOOT", down: false);
+        Assert.True(bench.Session.RunUntil(() => tackler.state == Player.Player_State.TACKLE, 0.5f), $"the footballer is {tackler.state}");
+    }
+
+    /// <summary>At a high frame rate a press and its release may both fall between two steps; either phase must pass.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_quick_tap_of_pass_passes_even_when_no_step_falls_between_press_and_release(int framesBefore)
+    {
+        using var bench = new MatchBench();
+        Spawn(bench);
+        var passer = bench.User(1);
+        bench.KeepOnly(passer, bench.User(3));
+        bench.GiveBall(passer);
+        Time.FrameRate = 120;
+        for (var frame = 0; frame < framesBefore; frame++)
+        {
+            bench.Session.RunFrame();
+        }
+
+        Press(bench, "PASS", down: true);
+        Press(bench, "PASS", down: false);
+        Assert.True(bench.Session.RunUntil(() => passer.state == Player.Player_State.PASSING, 0.5f), $"the footballer is {passer.state}");
     }
 
     [Theory]
@@ -184,6 +210,38 @@ public sealed class HudTests
         bench.Session.RunFor(HudButtonListener.NoticeSeconds + 0.1f);
         Assert.DoesNotContain(UiQuery.Visible(), item => item.Text == "HALF TIME");
     }
+
+    /// <summary>Every control stays whole on screen and clear of the others, on wide and on squarer windows alike.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_controls_keep_to_the_view_and_clear_of_each_other(int width, int height)
+    {
+        using var bench = new MatchBench();
+        bench.Session.World.ScreenSize = Screen.SizeFor(width, height);
+        var hud = Spawn(bench);
+        hud.ChangeButtonState(HudButtonListener.buttonStates.All, true);
+        bench.Session.RunFrame();
+
+        var view = new System.Drawing.RectangleF(0, 0, Screen.Size.X, Screen.Size.Y);
+        var controls = UiQuery.Visible().Where(item => item.IsControl).ToList();
+        Assert.Equal(["Kick", "Pass", "Power", "Sprint", "Stick", "Switch"], controls.Select(item => item.Object.Name).Order());
+        Assert.All(controls, item => Assert.True(view.Contains(item.Bounds), $"{item.Object.Name} at {item.Bounds} leaves the view"));
+        foreach (var (one, other) in controls.SelectMany((one, i) => controls.Skip(i + 1).Select(other => (one, other))))
+        {
+            Assert.False(one.Bounds.IntersectsWith(other.Bounds) && Apart(one.Bounds, other.Bounds) < 0, $"{one.Object.Name} overlaps {other.Object.Name}");
+        }
+
+        // The middle third, where the ball mostly is, holds no control.
+        var middle = new System.Drawing.RectangleF(view.Width / 3, view.Height / 4, view.Width / 3, view.Height / 2);
+        Assert.DoesNotContain(controls, item => item.Bounds.IntersectsWith(middle));
+    }
+
+    /// <summary>How far apart two round buttons' rims are; negative when they overlap.</summary>
+    static float Apart(System.Drawing.RectangleF one, System.Drawing.RectangleF other) =>
+        Vector2.Distance(new Vector2(one.X + one.Width / 2, one.Y + one.Height / 2), new Vector2(other.X + other.Width / 2, other.Y + other.Height / 2))
+        - (one.Width + other.Width) / 2;
 
     internal static HudButtonListener Spawn(MatchBench bench)
     {
