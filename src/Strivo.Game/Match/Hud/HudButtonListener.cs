@@ -54,6 +54,9 @@ public sealed partial class HudButtonListener : Component
     internal UiText notificationText = null!;
     internal SceneObject pauseButton = null!;
 
+    /// <summary>The stick and the buttons together, which stand aside while the teams walk out.</summary>
+    internal SceneObject controls = null!;
+
     /// <summary>The five control widgets that <see cref="ChangeButtonState"/> shows and hides.</summary>
     public SceneObject Pass = null!;
 
@@ -127,6 +130,7 @@ public sealed partial class HudButtonListener : Component
             return;
         }
 
+        controls.Active = coreGame.state is not (CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2);
         sphere.touchJoystick = joystick.IsActiveInScene ? stick.Axis : Vector2.Zero;
         FollowReferee(coreGame);
         ShowScore(coreGame);

@@ -40,6 +40,7 @@ public static class MatchHud
             Notice(hud),
             Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, Key.Escape, size: 56), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
                 .At(-Metrics.Margin, Metrics.Margin + 8),
+            new SceneObject("Controls").With(UiRect.Stretch(0)).With(
             Stick(hud),
             ChargeRing(hud),
             Round("Kick", KickSize, Corner(120, 120), Icon.Ball, "SHOOT", Key.X, Kicking, hud.kickButtonPressed, hud.kickButtonReleased, out _, out _)
@@ -52,7 +53,7 @@ public static class MatchHud
             Round("Sprint", SideSize, Corner(240, 226), Icon.Boot, "SPRINT", SprintKey, Sprinting, hud.sprintButtonPressed, hud.sprintButtonReleased,
                 out _, out _, out hud.sprintButton).As(out hud.Sprint),
             Round("Switch", SwitchSize, Corner(392, 80), Icon.Person, "SWITCH", SwitchKey, Switching, hud.switchPlayerButton, null, out _, out _)
-                .As(out hud.switchbtn),
+                .As(out hud.switchbtn)).As(out hud.controls),
             PowerRelease(hud))
         .With(hud);
 

@@ -181,6 +181,31 @@ public sealed class HudTests
         Assert.False(ControllerScript.powerEnabled);
     }
 
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(false, 1, false)]
+    [InlineData(true, 0, false)]
+    public void Sprint_is_taken_only_while_the_footballer_runs_with_stamina_left(bool running, float stamina, bool sprints)
+    {
+        using var bench = new MatchBench();
+        var hud = Spawn(bench);
+        var runner = bench.User(1);
+        bench.KeepOnly(runner);
+        bench.GiveBall(runner);
+        bench.Key(Key.Right, running);
+        bench.Session.RunFor(0.5f);
+        GameConstants.SetRemaningStaimna(stamina);
+
+        Press(bench, "SPRINT", down: true);
+        bench.Session.RunFrame();
+        Assert.Equal((sprints, sprints), (hud.isSprintButtonPressed, ControllerScript.sprintEnabled));
+
+        // Stamina that runs out ends the sprint in the same frame, though the button is still held.
+        GameConstants.SetRemaningStaimna(0);
+        bench.Session.RunFrame();
+        Assert.False(hud.isSprintButtonPressed || ControllerScript.sprintEnabled);
+    }
+
     [Fact]
     public void The_power_button_spends_nothing_at_a_corner_or_without_the_ball()
     {
