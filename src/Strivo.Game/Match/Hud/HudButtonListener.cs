@@ -104,6 +104,7 @@ public sealed partial class HudButtonListener : Component
         PowerKickRemaining.Value = Count(GameConstants.getPowerKickRemaining());
         RefreshStamina();
         Connect();
+        ShowControlsOutsideTheEntrance();
     }
 
     protected override void OnDestroyed()
@@ -130,7 +131,7 @@ public sealed partial class HudButtonListener : Component
             return;
         }
 
-        controls.Active = coreGame.state is not (CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2);
+        ShowControlsOutsideTheEntrance();
         sphere.touchJoystick = joystick.IsActiveInScene ? stick.Axis : Vector2.Zero;
         FollowReferee(coreGame);
         ShowScore(coreGame);
@@ -139,6 +140,9 @@ public sealed partial class HudButtonListener : Component
         RunSprint(coreGame);
         RefreshStamina();
     }
+
+    void ShowControlsOutsideTheEntrance() =>
+        controls.Active = coreGame is not { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 };
 
     /// <summary>The HUD may start before the match that it serves, so it takes up the referee and the ball once they exist.</summary>
     void Connect()
@@ -170,7 +174,7 @@ public sealed partial class HudButtonListener : Component
         if (passLabel.Value != label)
         {
             passLabel.Value = label;
-            passFace.Look = MatchHud.PassLook(label);
+            MatchHud.ShowPassLook(passFace, label);
         }
     }
 

@@ -58,12 +58,16 @@ public static class MatchHud
         .With(hud);
 
     /// <summary>The pass button's colour says what it will do: blue to pass, red to slide, gold for a corner.</summary>
-    public static PanelLook PassLook(string label) => label switch
+    public static void ShowPassLook(UiPanel face, string label)
     {
-        HudButtonListener.PassLabel => Passing.Normal,
-        HudButtonListener.CornerLabel => Powering.Normal,
-        _ => Sliding.Normal,
-    };
+        var look = label switch
+        {
+            HudButtonListener.PassLabel => Passing,
+            HudButtonListener.CornerLabel => Powering,
+            _ => Sliding,
+        };
+        (face.Look, face.Hovered, face.Pressed) = (look.Normal, look.Hovered, look.Pressed);
+    }
 
     /// <summary>The shot bar runs from calm blue through gold to red as it fills.</summary>
     public static Color ShotColor(float fill) => fill < 0.5f
