@@ -200,7 +200,7 @@ public static class MatchHud
     static SceneObject PowerRelease(HudButtonListener hud)
     {
         var release = Round("Release", KickSize + 24, Corner(120, 120), Icon.Ball, "SHOOT!", PowerKey, Powering, null, hud.PowerKickButtonReleased, out _, out _);
-        return release.With(new UiLayer(Layers.Dialog)).As(out hud.powerButton);
+        return new SceneObject("Power release").With(new UiLayer(Layers.Dialog), UiRect.Stretch(0)).With(release).As(out hud.powerButton);
     }
 
     static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, Key key, ButtonStyle look, Action? pressed, Action? released,

@@ -154,8 +154,10 @@ public sealed class HudTests
             bench.GiveBall(runner);
             Assert.Equal(5, GameConstants.getPowerKickRemaining());
 
-            Press(bench, "POWER", down: true);
-            Press(bench, "POWER", down: false);
+            bench.Key(MatchHud.PowerKey, true);
+            bench.Session.RunFrame();
+            bench.Key(MatchHud.PowerKey, false);
+            bench.Session.RunFrame();
             Assert.True(ControllerScript.powerEnabled);
             Assert.Equal("4", hud.PowerKickRemaining.Value);
 
