@@ -126,6 +126,7 @@ public sealed partial class HudButtonListener : Component
         // The dialog's way out is watched first: the match stands still while it is open.
         WatchPowerKickDialog();
         Connect();
+        PulseRelease();
         if (coreGame is null || sphere is null || coreGame.isGameEnd)
         {
             return;
@@ -139,6 +140,15 @@ public sealed partial class HudButtonListener : Component
         ShowPowerRun(sphere);
         RunSprint(coreGame);
         RefreshStamina();
+    }
+
+    /// <summary>The waiting power shot's button beats in real time, as play all but stands still behind it.</summary>
+    void PulseRelease()
+    {
+        if (powerButton.Active)
+        {
+            powerButton.LocalScale = new Vector3(1 + 0.04f * MathF.Sin(Time.RealNow * 9));
+        }
     }
 
     void ShowControlsOutsideTheEntrance() =>
