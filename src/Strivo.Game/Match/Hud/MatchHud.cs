@@ -23,6 +23,7 @@ public static class MatchHud
     const float TeamWidth = 124;
     const float ClockWidth = 96;
     const float BugWidth = TeamWidth * 2 + 104 + 8 + ClockWidth;
+    const float StaminaWidth = TeamWidth + 104;
     const float FlagHeight = 24;
     const float KickSize = 136;
     const float PassSize = 108;
@@ -114,9 +115,9 @@ public static class MatchHud
 
     /// <summary>Flags, short names and the score in one bar, the clock beside it in gold, the stamina under the user's side.</summary>
     static SceneObject ScoreBug(HudButtonListener hud) =>
-        new SceneObject("Score bug").With(new UiRect(BugWidth, BugHeight + 22, UiRect.TopLeft), new UiStack(vertical: true, 6))
+        new SceneObject("Score bug").With(new UiRect(BugWidth, BugHeight + 28, UiRect.TopLeft))
             .At(Metrics.Margin, Metrics.Margin / 2 + 8).With(
-                new SceneObject("Bar").With(new UiRect(BugWidth, BugHeight),
+                new SceneObject("Bar").With(new UiRect(BugWidth, BugHeight, UiRect.TopLeft),
                     new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.92f), Palette.Panel.WithAlpha(0.92f), Palette.Line.Lighter(0.2f)), 10)
                     {
                         Shadow = Palette.Shadow,
@@ -132,10 +133,12 @@ public static class MatchHud
                     new SceneObject("Clock").With(new UiRect(ClockWidth, BugHeight), new UiPanel(new PanelLook(Palette.Coins, Palette.Coins.Darker(0.15f), Color.Clear), 10)).With(
                         Label("00:00", TypeScale.Number, Palette.Night, out hud.clockText, width: ClockWidth, height: BugHeight, translated: false)))
                 .As(out hud.ScorerBarAndTime),
-                new SceneObject("Stamina").With(new UiRect(BugWidth, 16), new UiStack(vertical: false, 8) { Padding = new UiEdges(4, 0), CrossAlign = UiAlign.Center }).With(
+                new SceneObject("Stamina").With(new UiRect(StaminaWidth, 22, UiRect.TopLeft),
+                    new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f), Palette.Line.Lighter(0.2f)), 11),
+                    new UiStack(vertical: false, 6) { Padding = new UiEdges(8, 0), CrossAlign = UiAlign.Center }).With(
                     new SceneObject("Icon").With(new UiRect(16, 16), new UiImage(Icon.Energy) { Tint = Palette.Go }),
-                    new SceneObject("Track").With(new UiRect(196, 8), new UiPanel(Styles.Inset, 4)).With(
-                        new SceneObject("Fill").With(UiRect.Stretch(1), hud.sprintBar = new UiImage(Palette.Go) { CornerRadius = 3, Fill = ImageFill.Horizontal }))));
+                    new SceneObject("Track").With(new UiRect(StaminaWidth - 44, 8), new UiPanel(Styles.Inset, 4)).With(
+                        new SceneObject("Fill").With(UiRect.Stretch(1), hud.sprintBar = new UiImage(Palette.Go) { CornerRadius = 3, Fill = ImageFill.Horizontal }))).At(0, BugHeight + 6));
 
     static SceneObject Team(SceneObject flag, SceneObject name, bool flagFirst)
     {
