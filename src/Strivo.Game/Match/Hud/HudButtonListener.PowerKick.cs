@@ -14,6 +14,8 @@ public sealed partial class HudButtonListener
 {
     public const string PowerKickOffer = "Watch Video Ad to Get +1 Power Kicks  ";
 
+    public const string PowerKickTitle = "Out of power kicks";
+
     SceneObject? powerKickDialog;
     bool powerKickVideoPending;
     bool frozenForPowerKick;
@@ -75,6 +77,7 @@ public sealed partial class HudButtonListener
     {
         Time.Scale = 0;
         frozenForPowerKick = true;
+        AlertDialogManager.AlertTitle = PowerKickTitle;
         AlertDialogManager.descriptionText = PowerKickOffer;
         AlertDialogManager.enableCloseButton = true;
         AlertDialogManager.shouldShowCoinWidget = false;
