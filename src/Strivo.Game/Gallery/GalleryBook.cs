@@ -1,6 +1,7 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Services;
 
 namespace Strivo.Game.Gallery;
 
@@ -31,6 +32,7 @@ public static class GalleryBook
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
+        .. ServicesGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>
