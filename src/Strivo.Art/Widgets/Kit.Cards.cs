@@ -37,7 +37,9 @@ public static partial class Kit
             new SceneObject("Holder").With(new UiRect(0, LockSize)).With(badge));
         if (opensWith is not null)
         {
-            sign.With(new SceneObject("Opens").With(new UiRect(0, 24), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize()));
+            // On a band of night, so that it reads over a bright picture too.
+            sign.With(new SceneObject("Opens").With(new UiRect(0, 32), new UiImage(Palette.Night.WithAlpha(0.78f)) { CornerRadius = 8 }).With(
+                new SceneObject("Text").With(UiRect.Stretch(new UiEdges(Metrics.Grid, 0)), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize())));
         }
 
         return Cover("Lock").With(new UiImage(Palette.Night.WithAlpha(0.55f)) { CornerRadius = Metrics.CardRadius }).With(sign);

@@ -192,6 +192,7 @@ sealed partial class SceneRenderer
         program.Set("uShadowStrength", atmosphere.ShadowStrength);
         program.Set("uHazeColor", Linear(atmosphere.Horizon));
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
+        SetSpotLights(program, atmosphere);
         program.Set("uShadowTexel", 1f / shadowMap.Size);
         program.Set("uShadowTaps", quality.ShadowTaps);
         BindTexture(2, shadowMap.Texture);
@@ -199,6 +200,24 @@ sealed partial class SceneRenderer
         program.Set("uTexture", 0);
         program.Set("uDetail", 1);
     }
+
+    // The names are looked up one element at a time: a driver may keep the locations of an array's elements apart.
+    static void SetSpotLights(ShaderProgram program, Atmosphere atmosphere)
+    {
+        var count = Math.Min(atmosphere.SpotLights.Count, Atmosphere.MaxSpotLights);
+        program.Set("uSpotCount", count);
+        for (var i = 0; i < count; i++)
+        {
+            var spot = atmosphere.SpotLights[i];
+            program.Set(SpotNames[i].Position, spot.Position);
+            program.Set(SpotNames[i].Axis, (spot.Target - spot.Position).Normalized);
+            program.Set(SpotNames[i].Color, Linear(spot.Color) * spot.Strength);
+            program.Set(SpotNames[i].Cone, new Vector2(MathF.Cos(float.DegreesToRadians(spot.EdgeDegrees)), MathF.Cos(float.DegreesToRadians(spot.FullDegrees))));
+        }
+    }
+
+    static readonly (string Position, string Axis, string Color, string Cone)[] SpotNames =
+        [.. Enumerable.Range(0, Atmosphere.MaxSpotLights).Select(static i => ($"uSpotPosition[{i}]", $"uSpotAxis[{i}]", $"uSpotColor[{i}]", $"uSpotCone[{i}]"))];
 
     void SetMaterial(ShaderProgram program, Material material)
     {

@@ -11,6 +11,7 @@ public static class BenchScenes
     {
         [Default] = MatchScene.Build,
         ["pitch"] = MatchScene.Floor,
+        ["night"] = MatchScene.Night,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

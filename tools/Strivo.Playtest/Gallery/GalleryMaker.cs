@@ -16,11 +16,14 @@ public static class GalleryMaker
     const float SheetSeconds = 1;
 
     /// <param name="sizes">The window sizes to take, <see cref="Sizes"/> when none are given.</param>
+    /// <param name="only">Takes only the pages whose names start with one of these, when any are given.</param>
     /// <returns>The pictures written.</returns>
-    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, IReadOnlyList<PictureSize>? sizes = null)
+    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, IReadOnlyList<PictureSize>? sizes = null,
+        IReadOnlyList<string>? only = null)
     {
         var pictures = new List<string>();
-        var pages = Launch.GalleryPageNames(options.Game);
+        var pages = Launch.GalleryPageNames(options.Game)
+            .Where(page => only is not { Count: > 0 } || only.Any(start => page.StartsWith(start, StringComparison.Ordinal))).ToArray();
         if (pages.Length == 0)
         {
             output.WriteLine("The game lists no gallery pages yet, so there is nothing to photograph.");

@@ -16,13 +16,18 @@ public static class GalleryVerb
             AllowMultipleArgumentsPerToken = true,
             CustomParser = result => [.. result.Tokens.Select(token => PictureSize.Parse(token.Value) ?? Rejected(result, token.Value))],
         };
+        var only = new Option<string[]>("--page")
+        {
+            Description = "Take only the pages whose names start with this; may be given again.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("gallery", "Photograph each screen and art sheet, at 1280x720, 1920x1080 and 1024x768, a folder for each.")
         {
-            directory, language, sizes,
+            directory, language, sizes, only,
         };
         command.SetAction(parsed => Tool.Guard(() =>
             GalleryMaker.Make(game.Read(parsed) with { Language = parsed.GetValue(language)! }, parsed.GetValue(directory)!.FullName, Console.Out,
-                parsed.GetValue(sizes) is { Length: > 0 } chosen ? chosen : null)));
+                parsed.GetValue(sizes) is { Length: > 0 } chosen ? chosen : null, parsed.GetValue(only))));
         return command;
     }
 
