@@ -7,9 +7,11 @@ public static class FloodlightBuilder
 {
     public const string GlowName = "Glow";
 
+    // The pools' radii on the grass, where the beam is full and where it has faded out, in metres.
+    const float PoolFullRadius = 10;
+    const float PoolEdgeRadius = 38;
+
     // Where the middles of the pools lie from the centre spot, across and along: a quarter of the pitch's width and length.
-    const float PoolFullRadius = 8;
-    const float PoolEdgeRadius = 26;
     static readonly Vector2 PoolOffset = new((PitchGeometry.TouchLineRightX - PitchGeometry.TouchLineLeftX) / 4, PitchGeometry.GoalLineZ / 2);
 
     static readonly Vector3 Aim = new(PitchGeometry.CentreX, 0, 0);

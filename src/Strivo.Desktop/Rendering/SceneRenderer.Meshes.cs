@@ -202,6 +202,7 @@ sealed partial class SceneRenderer
     }
 
     // The names are looked up one element at a time: a driver may keep the locations of an array's elements apart.
+    // Each beam reaches the shader as its pool on the ground, so that a fragment pays a few multiplications for it.
     static void SetSpotLights(ShaderProgram program, Atmosphere atmosphere)
     {
         var count = Math.Min(atmosphere.SpotLights.Count, Atmosphere.MaxSpotLights);
@@ -209,15 +210,15 @@ sealed partial class SceneRenderer
         for (var i = 0; i < count; i++)
         {
             var spot = atmosphere.SpotLights[i];
-            program.Set(SpotNames[i].Position, spot.Position);
-            program.Set(SpotNames[i].Axis, (spot.Target - spot.Position).Normalized);
+            var (edge, full) = (spot.EdgeRadius, MathF.Min(spot.FullRadius, spot.EdgeRadius * 0.99f));
+            program.Set(SpotNames[i].Pool, new Vector4(spot.Target.X, spot.Target.Z, full * full, edge * edge));
+            program.Set(SpotNames[i].Toward, spot.TowardLamp);
             program.Set(SpotNames[i].Color, Linear(spot.Color) * spot.Strength);
-            program.Set(SpotNames[i].Cone, new Vector2(MathF.Cos(float.DegreesToRadians(spot.EdgeDegrees)), MathF.Cos(float.DegreesToRadians(spot.FullDegrees))));
         }
     }
 
-    static readonly (string Position, string Axis, string Color, string Cone)[] SpotNames =
-        [.. Enumerable.Range(0, Atmosphere.MaxSpotLights).Select(static i => ($"uSpotPosition[{i}]", $"uSpotAxis[{i}]", $"uSpotColor[{i}]", $"uSpotCone[{i}]"))];
+    static readonly (string Pool, string Toward, string Color)[] SpotNames =
+        [.. Enumerable.Range(0, Atmosphere.MaxSpotLights).Select(static i => ($"uSpotPool[{i}]", $"uSpotToward[{i}]", $"uSpotColor[{i}]"))];
 
     void SetMaterial(ShaderProgram program, Material material)
     {

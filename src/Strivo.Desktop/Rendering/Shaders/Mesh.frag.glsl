@@ -28,12 +28,12 @@ uniform float uShadowStrength;
 uniform vec3 uHazeColor;
 uniform vec2 uHaze;
 
-// Floodlights: each a cone from a lamp toward a point; the cone's cosines where it has faded out and where it is full.
+// Floodlights, each as the pool it leaves: its middle on the ground (x, z), the squares of its full and fading radii,
+// the one direction its light comes from, and its colour.
 uniform int uSpotCount;
-uniform vec3 uSpotPosition[4];
-uniform vec3 uSpotAxis[4];
+uniform vec4 uSpotPool[4];
+uniform vec3 uSpotToward[4];
 uniform vec3 uSpotColor[4];
-uniform vec2 uSpotCone[4];
 
 out vec4 outColor;
 
@@ -81,9 +81,9 @@ vec3 spotLight(vec3 normal)
     }
     for (int i = 0; i < uSpotCount; i++)
     {
-        vec3 toLamp = normalize(uSpotPosition[i] - vWorld);
-        float beam = smoothstep(uSpotCone[i].x, uSpotCone[i].y, dot(-toLamp, uSpotAxis[i]));
-        light += uSpotColor[i] * (beam * max(dot(normal, toLamp), 0.0));
+        vec2 offset = vWorld.xz - uSpotPool[i].xy;
+        float pool = 1.0 - smoothstep(uSpotPool[i].z, uSpotPool[i].w, dot(offset, offset));
+        light += uSpotColor[i] * (pool * max(dot(normal, uSpotToward[i]), 0.0));
     }
     return light;
 }
