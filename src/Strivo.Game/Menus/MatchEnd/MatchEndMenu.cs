@@ -30,7 +30,7 @@ public static class MatchEndMenu
     {
         var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, Metrics.Margin))).With(
             Column(Metrics.Section,
-                Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, height: 52),
+                Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: 52),
                 Row(Metrics.Section,
                     Panel(ResultWidth,
                         Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),
