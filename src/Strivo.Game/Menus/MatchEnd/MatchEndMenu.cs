@@ -29,8 +29,9 @@ public static class MatchEndMenu
     static SceneObject Build(MatchEndMenuScript menu)
     {
         var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, Metrics.Margin))).With(
+            Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: 52,
+                anchor: UiRect.Top),
             Column(Metrics.Section,
-                Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: 52),
                 Row(Metrics.Section,
                     Panel(ResultWidth,
                         Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),

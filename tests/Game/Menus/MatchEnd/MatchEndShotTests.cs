@@ -31,6 +31,8 @@ public sealed class MatchEndShotTests
                 (GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks) = (7, 4);
                 (MatchFigures.Last.userHeld, MatchFigures.Last.computerHeld, MatchFigures.Last.userTackles, MatchFigures.Last.computerTackles) = (58, 42, 5, 3);
                 GameConstants.winner = GameConstants.Winner.PLAYER;
+                // The match level stands in place of home once a match is played.
+                Stage.FindByName(Stage.InstanceName(MenuNavigation.PathOf(MenuType.WelcomeMenu)))?.Destroy();
                 MenuNavigation.Open(menu);
                 session.RunFor(menu == MenuType.SummaryMenu ? 6 : 8);
                 var texts = UiQuery.Visible().Where(item => !string.IsNullOrWhiteSpace(item.Text) && item.Object.Root.Name.Contains(menu.ToString())).ToList();
