@@ -55,6 +55,9 @@ public sealed class CoreLevels : Component
 
     public static CoreLevels? instance => last.Value.OrNull();
 
+    /// <summary>The match level's part that holds the map level's objective.</summary>
+    public static SceneObject Build() => new SceneObject("Levels").With(new CoreLevels());
+
     /// <summary>The world map's levels, in order; the map sets them, tests give a list of their own.</summary>
     public static IReadOnlyList<MayhemLevel> mayhemLevels
     {

@@ -78,8 +78,8 @@ public sealed class RoundUpMenuListener : Component
             (totalGoals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (totalPass, GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses),
             (totalAttacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
-            (possession, MatchFigures.Last.UserPossessionPercent, 100 - MatchFigures.Last.UserPossessionPercent),
-            (tackles, MatchFigures.Last.userTackles, MatchFigures.Last.computerTackles),
+            (possession, FigureCounter.Last.UserPossessionPercent, 100 - FigureCounter.Last.UserPossessionPercent),
+            (tackles, FigureCounter.Last.userTackles, FigureCounter.Last.computerTackles),
         ], lerpSpeed));
         SoundEffectManager.instance?.stopMatchBackgroundSound();
         SoundEffectManager.instance?.playWhislteSound();

@@ -9,6 +9,9 @@ public sealed class SummaryCaller : Component
 {
     CoreGame? referee;
 
+    /// <summary>The match level's part that counts the figures and opens the summaries.</summary>
+    public static SceneObject Build() => new SceneObject("Summaries").With(new FigureCounter(), new SummaryCaller());
+
     protected override void OnStarted()
     {
         referee = CoreGame.inGame;

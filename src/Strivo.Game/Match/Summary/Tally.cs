@@ -1,6 +1,6 @@
 namespace Strivo.Game.Match.Summary;
 
-/// <summary>What <see cref="MatchFigures"/> counted in one match.</summary>
+/// <summary>What <see cref="FigureCounter"/> counted in one match.</summary>
 public sealed class Tally
 {
     /// <summary>Game seconds in play that each side held the ball.</summary>

@@ -181,7 +181,7 @@ public sealed partial class MatchEndMenuScript : Component
         drawText.Active = !lost && !won;
         PlayerWithdraw = false;
 
-        var tally = MatchFigures.Last;
+        var tally = FigureCounter.Last;
         List<(FigureRow, int, int)> figures =
         [
             (team_Goals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),

@@ -17,7 +17,7 @@ public sealed class SummaryMenuTests
     {
         using var bench = new MatchBench();
         ControllerScript.team2Name = "Brazil";
-        Stage.Spawn(new SceneObject("Figures").With(new MatchFigures()), bench.Root);
+        Stage.Spawn(new SceneObject("Figures").With(new FigureCounter()), bench.Root);
         // As the entrance would have, so the computer's taker may kick off.
         bench.Referee.allowOpponettoShoot = true;
         bench.Session.RunFor(0.5f);

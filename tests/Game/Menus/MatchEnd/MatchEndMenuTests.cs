@@ -51,9 +51,9 @@ public sealed class MatchEndMenuTests
         GameStatsScript.otherTeamPasses = 5;
         GameStatsScript.ownTeamAttacks = 4;
         GameStatsScript.otherTeamAttacks = 6;
-        MatchFigures.Last.userHeld = 30;
-        MatchFigures.Last.computerHeld = 10;
-        MatchFigures.Last.userTackles = 3;
+        FigureCounter.Last.userHeld = 30;
+        FigureCounter.Last.computerHeld = 10;
+        FigureCounter.Last.userTackles = 3;
         var menu = OpenAfter(session, 0, 0);
         session.RunFor(8);
 

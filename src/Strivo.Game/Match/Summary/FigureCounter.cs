@@ -9,7 +9,7 @@ namespace Strivo.Game.Match.Summary;
 /// The figures of the running match that the summaries show beside the stats' own counts: the score as goals, the time
 /// each side held the ball and the tackles that won it. It lives with the match and is read after it has gone.
 /// </summary>
-public sealed class MatchFigures : Component
+public sealed class FigureCounter : Component
 {
     static readonly PerLaunch<Tally> tally = new(() => new Tally());
 
