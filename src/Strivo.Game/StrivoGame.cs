@@ -6,6 +6,7 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
+using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Summary;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
@@ -36,6 +37,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
+        content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
         GameServices.Register(content);

@@ -3,7 +3,7 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Levels;
 using Strivo.Game.Match.Referee;
-using Level = Strivo.Game.Match.Levels.MatchLevel;
+using MapLevel = Strivo.Game.Match.Levels.MatchLevel;
 using SubType = Strivo.Game.Match.Levels.MatchLevel.MatchSubType;
 
 namespace Strivo.Tests.Game.Match.Levels;
@@ -36,7 +36,7 @@ public sealed class CoreLevelsTests
     [MemberData(nameof(Cases))]
     public void EachObjectiveSucceedsOrFailsOnce(SubType kind, Play play, bool? won)
     {
-        using var bench = LevelBench(new Level { matchSubType = kind, matchGoal = 2, matchPassess = 3, goalsToDefend = 2, possessionTime = 1 }, out var levels, out var ends);
+        using var bench = LevelBench(new MapLevel { matchSubType = kind, matchGoal = 2, matchPassess = 3, goalsToDefend = 2, possessionTime = 1 }, out var levels, out var ends);
         var clock = bench.Referee.scorerTime!;
         switch (play)
         {
@@ -82,7 +82,7 @@ public sealed class CoreLevelsTests
     [Fact]
     public void ALateGoalDecidesNothingAndAResetJudgesAfresh()
     {
-        using var bench = LevelBench(new Level { matchSubType = SubType.Pass, matchPassess = 2 }, out var levels, out var ends);
+        using var bench = LevelBench(new MapLevel { matchSubType = SubType.Pass, matchPassess = 2 }, out var levels, out var ends);
         bench.Referee.scorerTime!.timeMatch = CoreLevels.gameEndTime + 10;
         GameStatsScript.ownTeamPasses = 2;
         bench.Session.RunFor(0.2f);
@@ -97,14 +97,14 @@ public sealed class CoreLevelsTests
     [Fact]
     public void TheLevelsPassedTimeIsOnTheClockAtKickOff()
     {
-        using var bench = LevelBench(new Level { matchSubType = SubType.WinMatch, timePassed = 4800 }, out _, out _);
+        using var bench = LevelBench(new MapLevel { matchSubType = SubType.WinMatch, timePassed = 4800 }, out _, out _);
         Assert.True(bench.Referee.scorerTime!.timeMatch >= 4800);
     }
 
     [Fact]
     public void OutsideTheMapNothingIsEverDecided()
     {
-        using var bench = LevelBench(new Level { matchSubType = SubType.Possession }, out var levels, out var ends, mode: GameModeManager.GameMode.QUICK_MATCH);
+        using var bench = LevelBench(new MapLevel { matchSubType = SubType.Possession }, out var levels, out var ends, mode: GameModeManager.GameMode.QUICK_MATCH);
         levels.CheckForMayhemComplete();
         bench.Session.RunFor(0.2f);
         Assert.Equal(0, ends());
@@ -121,7 +121,7 @@ public sealed class CoreLevelsTests
         GameConstants.matchWin = false;
         GameConstants.winner = GameConstants.Winner.DRAW;
         var bench = new MatchBench();
-        CoreLevels.mayhemLevels = [new Level { matchSubType = SubType.Goal, matchGoal = 9 }, level];
+        CoreLevels.mayhemLevels = [new MapLevel { matchSubType = SubType.Goal, matchGoal = 9 }, level];
         GameConstants.SetCurrentLevelToPlay(1);
         levels = Stage.Spawn(new SceneObject("Levels").With(new CoreLevels()), bench.Root).Require<CoreLevels>();
         var count = 0;
