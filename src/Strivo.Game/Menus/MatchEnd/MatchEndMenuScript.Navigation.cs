@@ -58,6 +58,7 @@ public sealed partial class MatchEndMenuScript
         homebtn.Object.Show();
         NextButton.Object.Active = NextLeadsSomewhere;
         restartBtn.Object.Hide();
+        ShowCosts();
     }
 
     /// <summary>Next: an energy first when it costs one, then on to where the mode leads.</summary>

@@ -140,6 +140,15 @@ public sealed partial class MatchEndMenuScript : Component
 
         NextButton.Object.Active = passed && NextLeadsSomewhere;
         restartBtn.Object.Active = !passed;
+        ShowCosts();
+    }
+
+    /// <summary>Each cost stands beside its button only while that button is shown.</summary>
+    void ShowCosts()
+    {
+        RestartEnergyPos.Active = restartBtn.Object.Active;
+        txt_NextBtn.Active = NextButton.Object.Active && shouldDeductEnergy;
+        txt_NextBonus.Active = NextButton.Object.Active && !shouldDeductEnergy;
     }
 
     /// <summary>A drawn friendly's Next leads to the shoot-out, which the game may not have yet.</summary>
@@ -236,7 +245,5 @@ public sealed partial class MatchEndMenuScript : Component
     {
         shouldDeductEnergy = GameModeManager.mode is not (GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.WORLDCUP
             or GameModeManager.GameMode.TOURNAMENT) && GameConstants.winner != GameConstants.Winner.DRAW;
-        txt_NextBtn.Active = shouldDeductEnergy;
-        txt_NextBonus.Active = !shouldDeductEnergy;
     }
 }
