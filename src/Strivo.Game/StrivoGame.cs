@@ -6,7 +6,10 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
+using Strivo.Game.Match.Cutscenes;
 using Strivo.Game.Match.Level;
+using Strivo.Game.Match.Lineup;
+using Strivo.Game.Match.Substitution;
 using Strivo.Game.Match.Summary;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
@@ -40,6 +43,11 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
+        content.AddTemplate(PLayerListController.Path, LineupMenu.Build);
+        content.AddTemplate(SubstituteMenuListener.Path, SubstituteMenu.Build);
+        content.AddTemplate(SubstitutionButtonListener.Path, SubstitutionButtonListener.Build);
+        content.AddTemplate(GameStartCounterListener.Path, GameStartCounterListener.Build);
+        CutsceneTemplates.Register(content);
         GameServices.Register(content);
     }
 }

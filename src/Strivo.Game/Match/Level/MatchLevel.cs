@@ -44,7 +44,8 @@ public static class MatchLevel
             match,
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
-            new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            Cutscenes.MatchStartCutscene.Build(),
+            Substitution.SubstitutionCaller.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build());
         // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,

@@ -1,0 +1,24 @@
+using Strivo.Game.Match.Referee;
+
+namespace Strivo.Game.Match.Cutscenes;
+
+/// <summary>The hand-over from the walk-out to the kick-off: the match's footballers come back and the referee sets up the kick-off.</summary>
+public sealed class CutsceneDestroyer : Component
+{
+    bool done;
+
+    public void SetGameAfterCutscene()
+    {
+        if (done)
+        {
+            return;
+        }
+
+        done = true;
+        Object.Get<MatchStartCutsceneSetup>()?.ShowMatchFootballers();
+        if (CoreGame.inGame is { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } referee)
+        {
+            referee.LeaveEntrance();
+        }
+    }
+}
