@@ -91,22 +91,21 @@ sealed class BotDriver(MatchBot bot) : Component
             return;
         }
 
-        if (MenuPresses.Choose(UiQuery.Visible()) is not { } item)
+        var chosen = MenuPresses.Candidates(UiQuery.Visible()).Select(item => (Point: Centre(item), Item: item))
+            .FirstOrDefault(candidate => UiQuery.HitTest(candidate.Point) is { } hit && (Within(hit, candidate.Item.Object) || Within(candidate.Item.Object, hit)));
+        if (chosen.Item.Object is null)
         {
             return;
         }
 
-        var centre = new Vector2(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
-        if (UiQuery.HitTest(centre) is not { } hit || !(Within(hit, item.Object) || Within(item.Object, hit)))
-        {
-            return;
-        }
-
+        var centre = chosen.Point;
         menuWait = MenuPause;
         World.Current.Input.PostPointerMove(centre);
         World.Current.Input.PostPointerButton(isDown: true);
         pointerDown = true;
     }
+
+    static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
 
     /// <summary>Whether the object is the given one or lies inside it: a label on a button takes the button's press.</summary>
     static bool Within(SceneObject target, SceneObject outer)

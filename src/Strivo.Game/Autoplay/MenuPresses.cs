@@ -7,31 +7,31 @@ namespace Strivo.Game.Autoplay;
 static class MenuPresses
 {
     /// <summary>Exact labels first: "OK" must not match inside another word.</summary>
-    static readonly string[] Exact = ["OK", "DONE", "START", "NEXT", "HOME", "SKIP", "CONTINUE", "PLAY", "AGREE", "CLAIM", "GOT IT", "CLOSE", "LATER", "NO THANKS"];
+    static readonly string[] Exact =
+        ["AGREE", "CLAIM", "GAME ON", "GOT IT", "OK", "CLOSE", "LATER", "NO THANKS", "DONE", "SKIP", "CONTINUE", "NEXT", "START", "PLAY", "HOME"];
 
     /// <summary>Labels that a longer text may contain.</summary>
     static readonly string[] Within = ["CONTINUE", "SKIP", "NEXT", "HOME", "QUICK MATCH", "START", "DONE"];
 
-    /// <summary>The control to press now, or none.</summary>
-    public static UiItem? Choose(List<UiItem> visible)
+    /// <summary>The controls worth pressing, best first; the caller takes the first that is not covered.</summary>
+    public static IEnumerable<UiItem> Candidates(List<UiItem> visible)
     {
-        var controls = visible.Where(item => item.IsControl && !string.IsNullOrWhiteSpace(item.Text)).ToList();
+        // Topmost first, so that of two equal labels the one on the dialog in front wins.
+        var controls = visible.Where(item => item.IsControl && !string.IsNullOrWhiteSpace(item.Text)).Reverse().ToList();
         foreach (var label in Exact)
         {
-            if (controls.FirstOrDefault(item => string.Equals(item.Text!.Trim(), label, StringComparison.OrdinalIgnoreCase)) is { Object: not null } found)
+            foreach (var found in controls.Where(item => string.Equals(item.Text!.Trim(), label, StringComparison.OrdinalIgnoreCase)))
             {
-                return found;
+                yield return found;
             }
         }
 
         foreach (var label in Within)
         {
-            if (controls.FirstOrDefault(item => item.Text!.Contains(label, StringComparison.OrdinalIgnoreCase)) is { Object: not null } found)
+            foreach (var found in controls.Where(item => item.Text!.Contains(label, StringComparison.OrdinalIgnoreCase)))
             {
-                return found;
+                yield return found;
             }
         }
-
-        return null;
     }
 }
