@@ -17,8 +17,14 @@ sealed class PlayPolicy
     /// <summary>Beyond this the shots rarely trouble a keeper; much nearer and the defenders block them.</summary>
     const float ShotRange = 19;
 
-    /// <summary>Held this long, kick gives a firm shot without the power shot's slow motion.</summary>
-    const float ShotHold = 0.2f;
+    /// <summary>Held this long, kick fills the bar to about two thirds: a firm shot that a keeper must reach for.</summary>
+    const float ShotHold = 0.5f;
+
+    /// <summary>He shoots where he runs, so he shoots only when his line meets the goal mouth.</summary>
+    const float OnTarget = 2.5f;
+
+    /// <summary>On the way to goal a diagonal is held longer, so that he comes in square to the goal mouth.</summary>
+    const float AttackThreshold = 0.2f;
 
     const float PressureReach = 2.6f;
 
@@ -73,7 +79,7 @@ sealed class PlayPolicy
             Tap(Key.Z);
         }
 
-        Steer(referee, target - at);
+        Steer(referee, target - at, ball.owner == controlled.Object ? AttackThreshold : ArrowThreshold);
         keys.HoldOnly(wanted, Arrows);
     }
 
@@ -86,7 +92,9 @@ sealed class PlayPolicy
 
         var goalAt = goal.Position.Flat;
         var toGoal = goalAt - at;
-        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange)
+        var heading = controlled.Object.Forward.Flat.Normalized;
+        var wide = (toGoal - (Vector3.Dot(toGoal, heading) * heading)).Length();
+        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && Vector3.Dot(toGoal, heading) > 0 && wide < OnTarget)
         {
             shotLeft = ShotHold;
             keys.Set(Key.X, true);
@@ -117,7 +125,7 @@ sealed class PlayPolicy
     }
 
     /// <summary>The arrows that point him along a direction on the pitch, as the referee's frame maps them.</summary>
-    void Steer(CoreGame referee, Vector3 direction)
+    void Steer(CoreGame referee, Vector3 direction, float threshold)
     {
         if (direction.Length() < 0.3f)
         {
@@ -127,20 +135,20 @@ sealed class PlayPolicy
         var along = direction.Normalized;
         var across = Vector3.Dot(along, referee.Object.Right.Flat.Normalized);
         var forward = Vector3.Dot(along, referee.Object.Forward.Flat.Normalized);
-        if (across > ArrowThreshold)
+        if (across > threshold)
         {
             wanted.Add(Key.Right);
         }
-        else if (across < -ArrowThreshold)
+        else if (across < -threshold)
         {
             wanted.Add(Key.Left);
         }
 
-        if (forward > ArrowThreshold)
+        if (forward > threshold)
         {
             wanted.Add(Key.Up);
         }
-        else if (forward < -ArrowThreshold)
+        else if (forward < -threshold)
         {
             wanted.Add(Key.Down);
         }
