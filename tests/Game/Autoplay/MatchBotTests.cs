@@ -15,9 +15,12 @@ public sealed class MatchBotTests
     [Fact]
     public void The_same_seed_plays_the_same_events()
     {
-        var first = Play(seed: 5, seconds: 30);
-        Assert.Equal(first.Hash, Play(seed: 5, seconds: 30).Hash);
+        var first = Play(seed: 5, seconds: 30, idle: false);
+        Assert.Equal(first.Hash, Play(seed: 5, seconds: 30, idle: false).Hash);
         Assert.True(first.Passes > 0 && first.Shots > 0, first.ToJson());
+
+        // The hash follows the play, not only the set pieces: a user who stands still plays another match.
+        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 30, idle: true).Hash);
     }
 
     [Fact]
@@ -54,13 +57,13 @@ public sealed class MatchBotTests
     }
 
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>
-    static MatchFigures Play(int seed, float seconds)
+    static MatchFigures Play(int seed, float seconds, bool idle)
     {
         GameStatsScript.resetStatsData();
         using var bench = new MatchBench(seed);
         var tally = new MatchTally();
         bench.Referee.LeaveEntrance();
-        new MatchBot().Enabled = true;
+        new MatchBot { Idle = idle }.Enabled = true;
         var frame = 1f / bench.Session.World.Clock.FrameRate;
         for (var played = 0f; played < seconds; played += frame)
         {

@@ -18,6 +18,7 @@ public sealed class MatchTally
     int[] baseline = [];
     InGameState lastState;
     int lastScore;
+    SceneObject? lastHolder;
     bool reachedFullTime;
     long frames;
 
@@ -77,6 +78,7 @@ public sealed class MatchTally
         baseline = Counters();
         lastState = match.state;
         lastScore = 0;
+        lastHolder = null;
         reachedFullTime = false;
     }
 
@@ -90,6 +92,17 @@ public sealed class MatchTally
             {
                 case InGameState.THROW_IN_DOING: Figures.ThrowIns++; break;
                 case InGameState.GOAL_KICK_KICKING: Figures.GoalKicks++; break;
+            }
+        }
+
+        // Every change of holder, so that two runs that differ in play differ in the hash, not only in the set pieces.
+        if (match.sphere?.owner is { } holder && holder != lastHolder)
+        {
+            lastHolder = holder;
+            Figures.Mix(frames);
+            foreach (var letter in holder.Name)
+            {
+                Figures.Mix(letter);
             }
         }
 
