@@ -20,8 +20,12 @@ sealed class PlayPolicy
     /// <summary>Held this long, kick fills the bar to about two thirds: a firm shot that a keeper must reach for.</summary>
     const float ShotHold = 0.5f;
 
-    /// <summary>He shoots where he runs, so he shoots only when his line meets the goal mouth.</summary>
-    const float OnTarget = 2.5f;
+    /// <summary>He shoots where he runs, so he shoots only when his line meets the goal mouth between these offsets.</summary>
+    const float KeeperReach = 0.9f;
+
+    const float PostOffset = 3.3f;
+
+    const float AimOffset = 2.2f;
 
     /// <summary>On the way to goal a diagonal is held longer, so that he comes in square to the goal mouth.</summary>
     const float AttackThreshold = 0.2f;
@@ -92,9 +96,10 @@ sealed class PlayPolicy
 
         var goalAt = goal.Position.Flat;
         var toGoal = goalAt - at;
+        var across = goal.Right.Flat.Normalized;
+        var side = Vector3.Dot(at - goalAt, across) >= 0 ? 1 : -1;
         var heading = controlled.Object.Forward.Flat.Normalized;
-        var wide = (toGoal - (Vector3.Dot(toGoal, heading) * heading)).Length();
-        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && Vector3.Dot(toGoal, heading) > 0 && wide < OnTarget)
+        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && Beside(at, heading, goalAt, goal.Forward.Flat.Normalized, across))
         {
             shotLeft = ShotHold;
             keys.Set(Key.X, true);
@@ -105,7 +110,22 @@ sealed class PlayPolicy
             Tap(Key.Z);
         }
 
-        return goalAt;
+        // The keeper stands in the middle: he runs at a point beside him, on the side he comes from.
+        return goalAt + (across * (side * AimOffset));
+    }
+
+    /// <summary>Whether his line crosses the goal line inside the mouth but clear of the keeper in the middle.</summary>
+    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across)
+    {
+        var closing = -Vector3.Dot(heading, intoPitch);
+        if (closing <= 0.1f)
+        {
+            return false;
+        }
+
+        var crossing = at + (heading * (Vector3.Dot(at - goalAt, intoPitch) / closing));
+        var lateral = MathF.Abs(Vector3.Dot(crossing - goalAt, across));
+        return lateral is > KeeperReach and < PostOffset;
     }
 
     /// <summary>A computer footballer close and in front of him, between him and the goal.</summary>
