@@ -22,7 +22,7 @@ public sealed class IdleSMB : StateBehaviour
 
         // Only until the throw is taken: the idle that follows the throw's clip must not pull the thrown ball back.
         if (footballer.state == Player.Player_State.THROW_IN && state.NormalizedTime < 0.4f && footballer.rightHandBone is { } hand
-            && CoreGame.inGame?.state is CoreGame.InGameState.THROW_IN or CoreGame.InGameState.THROW_IN_CHASING)
+            && CoreGame.inGame is { ballTransformToHand: true } or { state: CoreGame.InGameState.THROW_IN or CoreGame.InGameState.THROW_IN_CHASING })
         {
             ball.Object.Position = hand.Position;
             ball.lastBallOwner = ball.owner;
