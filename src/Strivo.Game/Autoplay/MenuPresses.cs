@@ -10,6 +10,8 @@ static class MenuPresses
     static readonly string[] Exact =
         ["AGREE", "CLAIM", "GAME ON", "GOT IT", "OK", "CLOSE", "LATER", "NO THANKS", "DONE", "SKIP", "CONTINUE", "NEXT", "START", "PLAY", "HOME"];
 
+    const string CloseName = "Close";
+
     /// <summary>Labels that a longer text may contain.</summary>
     static readonly string[] Within = ["CONTINUE", "SKIP", "NEXT", "HOME", "QUICK MATCH", "START", "DONE"];
 
@@ -24,6 +26,12 @@ static class MenuPresses
             {
                 yield return found;
             }
+        }
+
+        // A card's close cross has no text, only its name.
+        foreach (var found in visible.Where(item => item.IsControl && string.IsNullOrWhiteSpace(item.Text) && item.Object.Name == CloseName).Reverse())
+        {
+            yield return found;
         }
 
         foreach (var label in Within)

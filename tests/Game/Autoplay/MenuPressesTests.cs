@@ -20,6 +20,17 @@ public sealed class MenuPressesTests
     }
 
     [Fact]
+    public void An_advert_card_is_closed_by_its_cross_not_played()
+    {
+        var visible = new List<UiItem>
+        {
+            new(new SceneObject("Action"), "PLAY NOW", new RectangleF(0, 0, 10, 10), IsControl: true),
+            new(new SceneObject("Close"), null, new RectangleF(20, 0, 10, 10), IsControl: true),
+        };
+        Assert.Equal("Close", MenuPresses.Candidates(visible).First().Object.Name);
+    }
+
+    [Fact]
     public void A_disabled_button_is_never_chosen()
     {
         var start = new UiItem(new SceneObject("Start"), "START", new RectangleF(0, 0, 10, 10), IsControl: false);
