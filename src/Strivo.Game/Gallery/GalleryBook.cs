@@ -1,6 +1,7 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Services;
 
 namespace Strivo.Game.Gallery;
 
@@ -30,6 +31,7 @@ public static class GalleryBook
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
+        .. ServicesGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -12,7 +12,7 @@ public sealed class Script
     static readonly Dictionary<string, (int Least, int Most)> Verbs = new()
     {
         ["pref"] = (2, 2),
-        ["launch"] = (0, 0),
+        ["launch"] = (0, 1),
         ["quit"] = (0, 0),
         ["kill"] = (0, 0),
         ["wait"] = (1, 1),

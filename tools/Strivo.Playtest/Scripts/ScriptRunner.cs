@@ -94,7 +94,9 @@ public sealed class ScriptRunner : IDisposable
                     : Script.PrefValue(command.Arguments[1]);
                 break;
             case "launch":
-                launch = IsLaunched ? throw new PlaytestException("The game is running already; quit or kill it first.") : Started(null);
+                // "launch Testing" starts that build preset, for routes that only a testing build has.
+                launch = IsLaunched ? throw new PlaytestException("The game is running already; quit or kill it first.")
+                    : Started(null, command.Arguments.Count > 0 ? command.Argument(0) : null);
                 break;
             case "quit":
                 Running().Quit();
@@ -146,9 +148,9 @@ public sealed class ScriptRunner : IDisposable
         }
     }
 
-    Launch Started(string? sheet)
+    Launch Started(string? sheet, string? preset = null)
     {
-        var started = new Launch(options, dataFolder, prefs, sheet);
+        var started = new Launch(preset is null ? options : options with { Preset = preset }, dataFolder, prefs, sheet);
         prefs.Clear();
         return started;
     }
