@@ -10,7 +10,8 @@ static class MenuPresses
     static readonly string[] Exact =
         ["AGREE", "CLAIM", "GAME ON", "GOT IT", "OK", "CLOSE", "LATER", "NO THANKS", "DONE", "SKIP", "CONTINUE", "NEXT", "START", "PLAY", "HOME"];
 
-    const string CloseName = "Close";
+    /// <summary>The name of a card's close cross, which has no text.</summary>
+    public const string CloseName = "Close";
 
     /// <summary>Labels that a longer text may contain.</summary>
     static readonly string[] Within = ["CONTINUE", "SKIP", "NEXT", "HOME", "QUICK MATCH", "START", "DONE"];
