@@ -92,19 +92,18 @@ sealed class BotDriver(MatchBot bot) : Component
         }
 
         var candidates = MenuPresses.Candidates(UiQuery.Visible()).ToList();
-        if (candidates.FirstOrDefault() is { Object: { Name: MenuPresses.CloseName } })
-        {
-            // A card's cross answers to Escape, as a player at the keyboard would close it, whatever lies over it.
-            menuWait = MenuPause;
-            World.Current.Input.PostKey(Key.Escape, true);
-            World.Current.Input.PostKey(Key.Escape, false);
-            return;
-        }
-
         var chosen = candidates.Select(item => (Point: Centre(item), Item: item))
             .FirstOrDefault(candidate => UiQuery.HitTest(candidate.Point) is { } hit && (Within(hit, candidate.Item.Object) || Within(candidate.Item.Object, hit)));
         if (chosen.Item.Object is null)
         {
+            if (candidates.FirstOrDefault() is { Object.Name: MenuPresses.CloseName })
+            {
+                // Something lies over the card's cross: Escape is the key it answers to.
+                menuWait = MenuPause;
+                World.Current.Input.PostKey(Key.Escape, true);
+                World.Current.Input.PostKey(Key.Escape, false);
+            }
+
             return;
         }
 
