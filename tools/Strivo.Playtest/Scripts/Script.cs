@@ -25,7 +25,7 @@ public sealed class Script
         ["autoplay"] = (1, 1),
         ["show"] = (0, 0),
         ["print"] = (1, 1),
-        ["screenshot"] = (1, 1),
+        ["screenshot"] = (1, 2),
     };
 
     Script(string source, List<ScriptCommand> commands) => (Source, Commands) = (source, commands);

@@ -63,7 +63,8 @@ public sealed class ScriptRunner : IDisposable
     public void LaunchSheet(string page) => launch = Started(page);
 
     /// <summary>A picture of the running launch's current frame.</summary>
-    public void Screenshot(string path) => Running().Screenshot(path);
+    /// <param name="size">"WIDTHxHEIGHT" in pixels, for a window of another shape; 1280x720 when null.</param>
+    public void Screenshot(string path, string? size = null) => Running().Screenshot(path, size);
 
     /// <summary>Ends the running launch as a killed process would.</summary>
     public void Dispose()
@@ -142,7 +143,7 @@ public sealed class ScriptRunner : IDisposable
                 output.WriteLine(Running().Print(command.Argument(0)));
                 break;
             case "screenshot":
-                Running().Screenshot(command.Argument(0));
+                Running().Screenshot(command.Argument(0), command.Arguments.Count > 1 ? command.Argument(1) : null);
                 output.WriteLine($"screenshot {command.Argument(0)}");
                 break;
         }
