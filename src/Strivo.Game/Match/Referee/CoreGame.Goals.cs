@@ -178,7 +178,8 @@ public sealed partial class CoreGame
     /// <summary>Half time may have come in the meantime; then the goal is simply part of the score.</summary>
     public void StartCelebrations()
     {
-        if (state == InGameState.BREAK_TIME)
+        // A skip that moved straight to the kick-off has already cleared the goal; celebrating now would stop the kick-off.
+        if (state is InGameState.BREAK_TIME or InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF || !isGoalScored)
         {
             return;
         }
