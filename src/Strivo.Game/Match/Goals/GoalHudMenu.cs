@@ -18,7 +18,7 @@ public static class GoalHudMenu
 
     public static SceneObject Build(GoalHud hud) =>
         Screen("GoalHud", Layers.Header,
-            Place(Panel(BannerWidth,
+            Pinned.To(Panel(BannerWidth,
                 Row(Metrics.Section,
                     Flag("", 88, out hud.countryFlag),
                     Column(4,
@@ -28,8 +28,8 @@ public static class GoalHudMenu
                         Label("", TypeScale.Tag, Palette.Muted, out hud.countryNameLabel, width: 120, height: 24, translated: false),
                         Label("", TypeScale.Display, Palette.Text, out hud.totalGoalsLabel, width: 120, height: 80, translated: false))))
                 .Named("Banner").As(out hud.banner), UiRect.Top, new Vector2(0, BannerTop)),
-            Place(ReplayMark(), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)).As(out hud.replayMark),
-            Place(Button(SkipText, hud.Skip, Key.Enter, width: 176), UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin))
+            Pinned.To(ReplayMark(), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)).As(out hud.replayMark),
+            Pinned.To(Button(SkipText, hud.Skip, Key.Enter, width: 176), UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin))
                 .Named("Skip goal").As(out hud.skipButton))
         .With(hud);
 
@@ -39,12 +39,4 @@ public static class GoalHudMenu
             new UiStack(vertical: false, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
             new SceneObject("Dot").With(new UiRect(16, 16), new UiImage(Palette.Danger) { CornerRadius = 8 }),
             Label(ReplayText, TypeScale.Title, Palette.Text, out _, width: 120, height: 40));
-
-    static SceneObject Place(SceneObject item, Vector2 anchor, Vector2 offset)
-    {
-        var rect = item.Get<UiRect>()!;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (anchor, anchor, anchor);
-        item.LocalPosition = new Vector3(offset.X, offset.Y, 0);
-        return item;
-    }
 }
