@@ -30,6 +30,8 @@ public static class GalleryBook
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
+        .. Match.Goals.GoalGallery.Pages,
+        .. Match.Entrance.EntranceGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

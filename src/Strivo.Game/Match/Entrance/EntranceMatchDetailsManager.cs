@@ -26,6 +26,7 @@ public sealed class EntranceMatchDetailsManager : Component
     const float LaterSkipSeconds = 8;
     const float DetailStepSeconds = 0.05f;
     const float FootballerSeconds = 2.5f;
+    const float UnrollSeconds = 1;
 
     static readonly PerLaunch<bool> simulated = new(() => false);
 
@@ -39,8 +40,7 @@ public sealed class EntranceMatchDetailsManager : Component
     public UiText text_PlayerName = null!;
     public UiText text_PlayerTeamName = null!;
     public SceneObject btn_Taptoskip = null!;
-    public bool isScaling;
-    public float scaleSpeed = 2;
+    /// <summary>The panel unrolled last.</summary>
     public SceneObject? obj_ToScale;
     public SceneObject SamiluateMatchBtn = null!;
     public CoreGame? core;
@@ -83,12 +83,6 @@ public sealed class EntranceMatchDetailsManager : Component
 
     protected override void OnFrame()
     {
-        if (isScaling && obj_ToScale is { } panel)
-        {
-            scaleSpeed += Time.Delta;
-            panel.LocalScale = new Vector3(MathF.Min(scaleSpeed, 1), 1, 1);
-        }
-
         // However the entrance was left, the overlay goes with it.
         if (core is { } referee && !IsInEntrance(referee))
         {
@@ -102,6 +96,11 @@ public sealed class EntranceMatchDetailsManager : Component
     IEnumerable<Wait> FollowEntrance()
     {
         ShowMatchDetails();
+        if (core is null)
+        {
+            yield break;
+        }
+
         yield return Wait.Until(() => core is not { state: CoreGame.InGameState.START_TIME });
         HideMatchDetails();
         if (core is not { } referee)
@@ -167,22 +166,12 @@ public sealed class EntranceMatchDetailsManager : Component
         yield return Unroll(obj_PlayerDetails);
     }
 
-    /// <summary>A panel unrolls sideways from nothing to its full width in a second.</summary>
+    /// <summary>A panel unrolls sideways from nothing to its full width in a second; each panel on its own, so two may unroll at once.</summary>
     Wait Unroll(SceneObject panel)
     {
-        (obj_ToScale, scaleSpeed, isScaling) = (panel, 0, true);
+        obj_ToScale = panel;
         panel.LocalScale = new Vector3(0, 1, 1);
-        return Wait.Until(() =>
-        {
-            if (panel.LocalScale.X < 1)
-            {
-                return false;
-            }
-
-            panel.LocalScale = Vector3.One;
-            isScaling = false;
-            return true;
-        });
+        return panel.Tween().ScaleTo(Vector3.One, UnrollSeconds, Ease.OutCubic);
     }
 
     /// <summary>Offers the skip; from now on every entrance offers it sooner. A build that unlocks everything never shows it.</summary>

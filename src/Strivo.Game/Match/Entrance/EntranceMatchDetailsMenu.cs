@@ -1,4 +1,3 @@
-using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Match.Goals;
 using static Strivo.Art.Widgets.Kit;
@@ -25,9 +24,9 @@ public static class EntranceMatchDetailsMenu
             Pinned.To(Panel(720,
                 Row(Metrics.Section,
                     Flag("", FlagHeight, out menu.image_Team1Flag),
-                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team1Name, width: 220, height: 48, translated: false),
+                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team1Name, width: 200, height: 48, translated: false),
                     Label("VS", TypeScale.Heading, Palette.Coins, out _, width: 64, height: 56),
-                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team2Name, width: 220, height: 48, translated: false),
+                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team2Name, width: 200, height: 48, translated: false),
                     Flag("", FlagHeight, out menu.image_Team2Flag)))
                 .Named("Teams").As(out menu.obj_TeamsMenu), UiRect.Top, new Vector2(0, Metrics.Margin)),
             Pinned.To(Panel(440,
@@ -38,9 +37,9 @@ public static class EntranceMatchDetailsMenu
                         Label("", TypeScale.Tag, Palette.Muted, out menu.text_PlayerTeamName, width: 300, height: 20, align: UiAlign.Start,
                             translated: false))))
                 .Named("Player").As(out menu.obj_PlayerDetails), UiRect.BottomLeft, new Vector2(Metrics.Margin, -Metrics.Margin)),
-            Pinned.To(Row(Metrics.Grid, Image(Icon.Video, 28, 28, Palette.Coins), Button(SimulateText, menu.SimulateMatchClicked, width: 232))
+            Pinned.To(Row(Metrics.Grid, PriceTag(1, video: true), Button(SimulateText, menu.SimulateMatchClicked, width: 232))
                 .Named("Simulate").As(out menu.SamiluateMatchBtn), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)),
-            Pinned.To(PrimaryButton(SkipText, menu.TapToSkip, Key.Enter, width: 272).Named("Tap to skip").As(out menu.btn_Taptoskip),
+            Pinned.To(Button(SkipText, menu.TapToSkip, Key.Enter, width: 272).Named("Tap to skip").As(out menu.btn_Taptoskip),
                 UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin)))
         .With(menu);
 }

@@ -39,7 +39,7 @@ public static class SkillsUpgradeMenu
         new SceneObject(name).With(new UiRect(CardWidth, CardHeight), new UiPanel(Styles.Card, Metrics.CardRadius), new UiButton(tapped),
             new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap), CrossAlign = UiAlign.Center }).With(
             Emblem(icon, accent, size: 64),
-            Label(name, TypeScale.Title, Palette.Text, out _, height: 32),
-            Label(detail, TypeScale.Caption, Palette.Muted, out _, height: 20),
+            Label(name, TypeScale.Title, Palette.Text, out _, width: CardWidth - (2 * Metrics.Gap), height: 32),
+            Label(detail, TypeScale.Caption, Palette.Muted, out _, width: CardWidth - (2 * Metrics.Gap), height: 20),
             Row(PriceTag(CutSceneButton.UpgradePrice).As(out cash), PriceTag(1, video: true).As(out video)));
 }
