@@ -1,5 +1,6 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
@@ -110,6 +111,13 @@ public sealed class GoalSequence : Component
         effect?.Hide();
         yield return Wait.Seconds(SplashAt - EffectAt - EffectSeconds);
         hud.HideBanner();
+
+        // Every second goal of the user's side brings the match music back after the replay.
+        if (userScored && referee.score_local > 0 && referee.score_local % 2 == 0)
+        {
+            GameConstants.playMatchMusic = true;
+        }
+
         var splash = ShowEffect(EnvironmentObjectKind.ReplayUIVFX, inFrontOfCamera: true);
         yield return Wait.Seconds(FirstPassAt - SplashAt);
         splash?.Hide();
@@ -251,7 +259,7 @@ public sealed class GoalSequence : Component
         goalCams = null;
         Time.Scale = 1;
         hud.HideAll();
-        foreach (var kind in (EnvironmentObjectKind[])[EnvironmentObjectKind.GoalGoldenUIVFX, EnvironmentObjectKind.Goal_RedUIVFX, EnvironmentObjectKind.ReplayUIVFX])
+        foreach (var kind in (EnvironmentObjectKind[])[EnvironmentObjectKind.Celebration_VFX, EnvironmentObjectKind.GoalGoldenUIVFX, EnvironmentObjectKind.Goal_RedUIVFX, EnvironmentObjectKind.ReplayUIVFX])
         {
             EnvironmentScript.FindEnvObject(kind)?.Hide();
         }

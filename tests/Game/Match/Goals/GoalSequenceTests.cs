@@ -1,3 +1,4 @@
+using Strivo.Game.Core.State;
 using Strivo.Game.Match.Goals;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;
@@ -115,5 +116,36 @@ public sealed class GoalSequenceTests
 
         Assert.Equal(1, bench.Referee.score_local);
         Assert.Equal(0, bench.Referee.score_visiting);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void Only_the_ball_in_the_net_counts_or_resets_the_tutorial(bool ball, bool tutorial)
+    {
+        using var bench = new GoalBench();
+        GameConstants.TutorialOnHai = tutorial;
+        try
+        {
+            bench.Referee.state = CoreGame.InGameState.PLAYING;
+            bench.Match.PlaceBall(new Vector3(10, 0, 10));
+            var intruder = ball ? bench.Match.Ball.Object : bench.Scorer.Object;
+            intruder.Teleport(new Vector3(0.5f, ball ? 1 : 0, -51.2f));
+            bench.Match.Session.RunFor(0.3f);
+
+            var counted = ball && !tutorial;
+            Assert.Equal(counted ? 1 : 0, bench.Referee.score_local);
+            Assert.Equal(counted, bench.Sequence.Step != GoalStep.None);
+
+            // The tutorial puts the ball back on the centre spot, but only for the ball itself.
+            var reset = Vector3.Distance(bench.Match.Ball.Object.Position with { Y = 0 }, new Vector3(0.5f, 0, 0)) < 1;
+            Assert.Equal(ball && tutorial, reset);
+        }
+        finally
+        {
+            GameConstants.TutorialOnHai = false;
+        }
     }
 }
