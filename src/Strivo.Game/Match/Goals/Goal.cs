@@ -45,7 +45,7 @@ public sealed class Goal : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other) { }
 
-    /// <summary>The net of this end billows about where the ball strikes it, harder for a harder shot.</summary>
+    /// <summary>The net of the nearer end billows about where the ball strikes it, harder for a harder shot.</summary>
     public static void ShakeNet(Vector3 ballAt, float speed)
     {
         GoalNet? nearest = null;
@@ -57,6 +57,14 @@ public sealed class Goal : Component, ITriggerListener
             }
         }
 
-        nearest?.Bulge(ballAt, Math.Clamp(speed / HardShot, 0.45f, 1.3f));
+        if (nearest is null)
+        {
+            return;
+        }
+
+        // The ball is seen just over the line; it strikes the net at the back, level with where it crossed.
+        var local = nearest.Object.ToLocal(ballAt);
+        local = new Vector3(local.X, Math.Clamp(local.Y, 0.3f, PitchGeometry.GoalHeight - 0.3f), PitchGeometry.NetDepth * 0.85f);
+        nearest.Bulge(nearest.Object.ToWorld(local), Math.Clamp(speed / HardShot, 0.45f, 1.3f));
     }
 }

@@ -104,12 +104,14 @@ public sealed class GoalSequence : Component
         }
 
         ShowEffect(EnvironmentObjectKind.Celebration_VFX, inFrontOfCamera: false);
+        var confetti = userScored ? ShowEffect(EnvironmentObjectKind.Celebration_UIVFX, inFrontOfCamera: true) : null;
         yield return Wait.Seconds(EffectAt);
         Step = GoalStep.Celebration;
         var effect = ShowEffect(userScored ? EnvironmentObjectKind.GoalGoldenUIVFX : EnvironmentObjectKind.Goal_RedUIVFX, inFrontOfCamera: true);
         yield return Wait.Seconds(EffectSeconds);
         effect?.Hide();
         yield return Wait.Seconds(SplashAt - EffectAt - EffectSeconds);
+        confetti?.Hide();
         hud.HideBanner();
 
         // Every second goal of the user's side brings the match music back after the replay.
@@ -259,7 +261,7 @@ public sealed class GoalSequence : Component
         goalCams = null;
         Time.Scale = 1;
         hud.HideAll();
-        foreach (var kind in (EnvironmentObjectKind[])[EnvironmentObjectKind.Celebration_VFX, EnvironmentObjectKind.GoalGoldenUIVFX, EnvironmentObjectKind.Goal_RedUIVFX, EnvironmentObjectKind.ReplayUIVFX])
+        foreach (var kind in (EnvironmentObjectKind[])[EnvironmentObjectKind.Celebration_VFX, EnvironmentObjectKind.Celebration_UIVFX, EnvironmentObjectKind.GoalGoldenUIVFX, EnvironmentObjectKind.Goal_RedUIVFX, EnvironmentObjectKind.ReplayUIVFX])
         {
             EnvironmentScript.FindEnvObject(kind)?.Hide();
         }
