@@ -6,6 +6,7 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
+using Strivo.Game.Match.Level;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Menus.Welcome;
@@ -34,6 +35,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
+        content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         GameServices.Register(content);
     }
 }

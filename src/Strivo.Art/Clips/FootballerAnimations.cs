@@ -30,7 +30,8 @@ public static class FootballerAnimations
             (9, FootballerClips.PowerShot)));
         action.To(FootballerStates.Move, 0.2f).AfterExitTime(0.92f).When(FootballerParameters.Moving);
         action.To(FootballerStates.Idle, 0.25f).AfterExitTime(0.92f);
-        controller.FromAnyState(FootballerStates.Action, 0.12f).When(FootballerParameters.Fiction);
+        // An action cuts into whatever plays; the trigger alone would fire again on a stale pull once the action ended.
+        controller.FromAnyState(FootballerStates.Action, 0.12f).When(FootballerParameters.Fiction).When(FootballerParameters.Action);
 
         var celebrations = FootballerClips.GoalCelebrations;
         controller.State(FootballerStates.Celebration, new Blend1D(FootballerParameters.BlendVal, [.. celebrations.Select((clip, i) => ((float)i, (Motion)clip))]))

@@ -8,7 +8,8 @@ readonly record struct FrameView(
     Quaternion CameraRotation,
     float PixelsPerRadian,
     Atmosphere Atmosphere,
-    SceneObject? Subject)
+    SceneObject? Subject,
+    float FarMeshPixels)
 {
     public Vector3 CameraRight => CameraRotation.Rotate(Vector3.Right);
 

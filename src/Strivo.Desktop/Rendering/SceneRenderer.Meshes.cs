@@ -32,7 +32,7 @@ sealed partial class SceneRenderer
             var distance = Vector3.Distance(centre, view.CameraPosition);
             var pixels = near.Radius * 2 * Largest(pose.Scale) / MathF.Max(distance, 0.01f) * view.PixelsPerRadian;
             var far = renderer.FarMesh is { } farMesh ? Upload(farMesh) : null;
-            var shown = far is not null && pixels < FarMeshPixels ? far : near;
+            var shown = far is not null && pixels < view.FarMeshPixels ? far : near;
             var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance);
             (renderer.Material.Blending is Blending.Transparent or Blending.Additive ? blended : opaque).Add(item);
         }

@@ -8,9 +8,6 @@ namespace Strivo.Desktop.Rendering;
 /// </summary>
 sealed partial class SceneRenderer : IDisposable
 {
-    // Below this many pixels across, a mesh with a far version shows that one.
-    const float FarMeshPixels = 60;
-
     // As many as the skinned shader declares.
     const int MostBones = 64;
 
@@ -187,7 +184,7 @@ sealed partial class SceneRenderer : IDisposable
         var viewMatrix = Projection.View(position, rotation);
         var projection = Projection.Perspective(camera.FieldOfView, width / (float)Math.Max(1, height), camera.Near, camera.Far);
         var pixelsPerRadian = height / 2f / float.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        return new FrameView(viewMatrix, viewMatrix * projection, position, rotation, pixelsPerRadian, AtmosphereFor(camera), camera.Subject);
+        return new FrameView(viewMatrix, viewMatrix * projection, position, rotation, pixelsPerRadian, AtmosphereFor(camera), camera.Subject, camera.FarMeshPixels);
     }
 
     GpuMesh Upload(Mesh mesh)

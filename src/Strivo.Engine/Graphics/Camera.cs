@@ -30,6 +30,12 @@ public sealed class Camera : Component
 
     public int Priority { get; set; }
 
+    /// <summary>
+    /// Below this many pixels across, a mesh with a far version shows that one. A camera that follows a crowd of figures
+    /// raises it, since there the far meshes read as well and cost a fraction.
+    /// </summary>
+    public float FarMeshPixels { get; set; } = 60;
+
     /// <summary>False for a camera that feeds a view inside a menu.</summary>
     public bool FillsWindow { get; init; } = true;
 

@@ -7,14 +7,13 @@ public sealed class ClipSetTests
     [Fact]
     public void The_check_names_a_missing_clip_and_a_kick_that_never_lets_the_ball_go()
     {
-        var figures = new StandInFigures();
-        Assert.Empty(FootballerClips.Check(figures.Clip));
+        Assert.Empty(FootballerClips.Check(FootballerClips.Art));
 
         var problems = FootballerClips.Check(name => name switch
         {
             FootballerClips.Header => null,
             FootballerClips.Shot => new AnimationClip(FootballerClips.Shot, 1).Event(0.4f, FootballerClips.KickSoundEvent),
-            _ => figures.Clip(name),
+            _ => FootballerClips.Art(name),
         });
 
         Assert.Equal(

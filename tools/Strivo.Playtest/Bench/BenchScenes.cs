@@ -1,4 +1,6 @@
+using Strivo.Art.Flags;
 using Strivo.Art.Stadiums;
+using Strivo.Game.Match.Level;
 
 namespace Strivo.Playtest.Bench;
 
@@ -9,7 +11,8 @@ public static class BenchScenes
 
     static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> ByName = new()
     {
-        [Default] = MatchScene.Build,
+        [Default] = Match,
+        ["sheet"] = MatchScene.Build,
         ["pitch"] = MatchScene.Floor,
     };
 
@@ -19,4 +22,12 @@ public static class BenchScenes
 
     public static Func<IEnumerable<SceneObject>> Find(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new PlaytestException($"There is no bench scene \"{name}\". Scenes: {string.Join(", ", Names)}.");
+
+    /// <summary>The game's own match level in the match stadium, straight to open play.</summary>
+    static IEnumerable<SceneObject> Match() =>
+    [
+        StadiumBuilder.Build(new StadiumOptions { OwnFlag = TeamFlags.For("Brazil"), OpponentFlag = TeamFlags.For("Japan") }),
+        MatchLevel.Build(),
+        new SceneObject("Kick off").With(new BenchKickOff()),
+    ];
 }

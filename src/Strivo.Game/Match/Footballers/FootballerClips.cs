@@ -1,9 +1,10 @@
 using Strivo.Art.Clips;
+using ArtClips = Strivo.Art.Clips.FootballerClips;
 
 namespace Strivo.Game.Match.Footballers;
 
 /// <summary>
-/// The clips a footballer figure must have, by name, and the events that its kicks raise at the moment of contact.
+/// The clips the match plays on a footballer, by name, and the events that its kicks raise at the moment of contact.
 /// A kick's event sits where the boot meets the ball; the action behaviour ends the action at 0.8 of the clip.
 /// </summary>
 public static class FootballerClips
@@ -28,6 +29,24 @@ public static class FootballerClips
     public const string CornerKickEvent = ClipEvents.CornerKick;
     public const string PassSoundEvent = "playPassSound";
     public const string KickSoundEvent = "playKickSound";
+
+    /// <summary>The art's clip that the match's controller plays under each name, or null for a name it does not know.</summary>
+    public static AnimationClip? Art(string name) => name switch
+    {
+        Idle => ArtClips.Idle,
+        Run => ArtClips.Run.Clip,
+        Sprint => ArtClips.Sprint.Clip,
+        Walk => ArtClips.Walk.Clip,
+        Pass => ArtClips.Pass,
+        Shot => ArtClips.Shot,
+        ThrowIn => ArtClips.ThrowIn,
+        Tackle => ArtClips.Slide,
+        PowerShot => ArtClips.PowerShot,
+        CornerKick => ArtClips.CornerKick,
+        Header => ArtClips.Header,
+        Celebration => ArtClips.GoalCelebrations.FirstOrDefault(),
+        _ => null,
+    };
 
     /// <summary>Names each clip that is missing or lacks the event that releases its kick; empty when the set is complete.</summary>
     public static List<string> Check(Func<string, AnimationClip?> clip)

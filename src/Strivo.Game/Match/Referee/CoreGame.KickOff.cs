@@ -61,8 +61,9 @@ public sealed partial class CoreGame
         }
 
         startTime = 3;
-        if (players.Select(footballer => footballer.Get<Player>()).FirstOrDefault(footballer => footballer is { isRunningPlayer: true }) is not null)
+        if (players.Select(footballer => footballer.Get<Player>()).FirstOrDefault(footballer => footballer is { isRunningPlayer: true }) is { } first)
         {
+            StartMatchObjectToFollow = first.Object;
             state = InGameState.START_TIME2;
         }
     }
@@ -71,9 +72,29 @@ public sealed partial class CoreGame
     void StartTime2()
     {
         startTime -= 0.6f * Time.Delta;
-        if (startTime < 0)
+        if (startTime >= 0)
         {
-            startTime = 2;
+            return;
+        }
+
+        cameraScript?.cur_GoalState = cameraScript.cur_GoalState + 1 < cameraScript.goalCamStates.Count ? cameraScript.cur_GoalState + 1 : 0;
+        startTime = 2;
+        var list = Chance.Range(0, 2) == 0 ? opponents : players;
+        ref var index = ref list == opponents ? ref startmatchOpponentIndex : ref startmatchPlayerIndex;
+        if (list.Count == 0)
+        {
+            return;
+        }
+
+        // Once a side has shown its last but one, it shows its first from then on.
+        if (index < list.Count - 1)
+        {
+            StartMatchObjectToFollow = list[index];
+            index++;
+        }
+        else
+        {
+            StartMatchObjectToFollow = list[0];
         }
     }
 

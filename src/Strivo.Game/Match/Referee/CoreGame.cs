@@ -161,6 +161,15 @@ public sealed partial class CoreGame : Component
     /// <summary>The entrance is played before the kick-off; a bench that sets up its own scene leaves it out.</summary>
     public bool playEntrance = true;
 
+    /// <summary>The footballer that the walk-in's camera presents; null until the first one has walked out.</summary>
+    public SceneObject? StartMatchObjectToFollow;
+
+    /// <summary>The match camera, whose goal presets the walk-in steps through.</summary>
+    public Cameras.InGameCameraScript? cameraScript;
+
+    int startmatchPlayerIndex;
+    int startmatchOpponentIndex;
+
     public float timeWaiting;
     public float timeForNearMiss = NearMissSeconds;
     public float timeToSaqueopponent = ComputerThrowSeconds;

@@ -18,9 +18,10 @@ public static class MatchContent
     static readonly Vector3[] aims = [new(-2.6f, 1.2f, 0), new(2.6f, 1.2f, 0)];
 
     /// <summary>The match camera stands on the +x side looking across, so the joystick's axes are its right and forward.</summary>
-    const float CameraYaw = -90;
+    public const float CameraYaw = -90;
 
-    public static SceneObject Build(IFootballerFigures figures)
+    /// <param name="groundGate">Where the footballers walk out from before the kick-off; without one they start on their spots.</param>
+    public static SceneObject Build(IFootballerFigures figures, SceneObject? groundGate = null)
     {
         var ball = Ball.Build(Formation.Centre + new Vector3(0, Ball.Radius, 0)).With(new BallLauncher { Enabled = false });
         var referee = new CoreGame();
@@ -56,7 +57,7 @@ public static class MatchContent
         var match = ball.Require<Ball>();
         referee.sphere = match;
         match.coreGame = referee;
-        root.Add(new SpawnMatchPlayers { figures = figures, coreGame = referee, ball = ball });
+        root.Add(new SpawnMatchPlayers { figures = figures, coreGame = referee, ball = ball, groundGate = groundGate });
         return root;
     }
 

@@ -43,7 +43,7 @@ public sealed class SpawnMatchPlayers : Component
     {
         coreGame.Enabled = false;
         ball.Hide();
-        controller = FootballerController.Build(figures.Clip);
+        controller = FootballerController.Build();
         CreatePlayers(userSide: true);
         CreatePlayers(userSide: false);
         var keepers = KeeperController.Build();
@@ -65,12 +65,13 @@ public sealed class SpawnMatchPlayers : Component
 
     Player CreatePlayer(bool userSide, int index)
     {
-        var figure = figures.Build(userSide, index);
+        var figure = figures.Build(userSide, index, controller!);
         figure.Tag = userSide ? MatchTags.UserTeam : MatchTags.ComputerTeam;
         figure.Layer = MatchLayers.Footballers;
         figure.Position = Formation.KickOffSpot(userSide, index);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
-        var animator = figure.Add(new Animator(controller!) { Enabled = false });
+        var animator = figure.Require<Animator>();
+        animator.Enabled = false;
         var body = figure.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
         var node = DribbleNode.Build();
         node.SetParent(figure, keepWorldPose: false);
@@ -100,13 +101,14 @@ public sealed class SpawnMatchPlayers : Component
     /// <summary>A keeper a little off his line, facing the pitch; the user's defends +z in the first half.</summary>
     void CreateGoalKeeper(bool userSide, AnimatorController keepers)
     {
-        var figure = figures.BuildKeeper(userSide);
+        var figure = figures.BuildKeeper(userSide, keepers);
         figure.Name = userSide ? "Home keeper" : "Away keeper";
         figure.Tag = userSide ? MatchTags.UserKeeper : MatchTags.ComputerKeeper;
         figure.Layer = MatchLayers.Keepers;
         figure.Position = Formation.Centre + new Vector3(0, 0, (userSide ? 1 : -1) * KeeperSpot);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
-        var animator = figure.Add(new Animator(keepers) { Enabled = false });
+        var animator = figure.Require<Animator>();
+        animator.Enabled = false;
         var body = figure.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, 0.91f, 0) });
         var keeper = figure.Add(new GoalKeeper
         {

@@ -68,18 +68,14 @@ public sealed class VersusMenuTests
     }
 
     [Fact]
-    public void StartWaitsForTheMatchAndThenLoadsItWithTheRostersWritten()
+    public void StartLoadsTheMatchWithTheRostersWritten()
     {
         using var session = HomeLaunch.InGameScene(new Session());
         HomeLaunch.Press("QUICK MATCH");
         session.RunFor(1.5f);
         var menu = Stage.Find<SelectEnemyPlayerScript>()!;
-        Assert.False(menu.nextButton.Interactable);
-        Assert.True(HomeLaunch.Shows(SelectEnemyPlayerScript.NotReadyCaption));
-
-        session.World.Content.AddTemplate(HomeLaunch.Levels.TemplateOf(LevelsManager.SceneType.Match), () => new SceneObject("Match"));
-        session.RunFrame();
         Assert.True(menu.nextButton.Interactable);
+        Assert.False(HomeLaunch.Shows(SelectEnemyPlayerScript.NotReadyCaption));
         HomeLaunch.Press(VersusMenu.StartLabel);
         Assert.True(session.RunUntil(() => HomeLaunch.Levels.cur_LevelType == LevelsManager.SceneType.Match, 1));
         Assert.True(DataFolder.Current.Exists(ControllerScript.team1Name + ".json"));

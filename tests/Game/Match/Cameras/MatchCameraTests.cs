@@ -1,0 +1,79 @@
+using Strivo.Game.Match.Cameras;
+
+namespace Strivo.Tests.Game.Match.Cameras;
+
+public sealed class MatchCameraTests
+{
+    /// <summary>Kept clear of the screen's edges, where the HUD's corners and a player's eye would lose them.</summary>
+    const float Margin = 40;
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(21)]
+    public void Over_a_played_minute_the_ball_and_the_controlled_footballer_stay_well_inside_the_picture(int seed)
+    {
+        using var bench = new MatchBench(seed);
+        var viewpoint = Stage.Spawn(new SceneObject("Viewpoint").At(44, 20, -6));
+        var director = Stage.Spawn(InGameCameraScript.Build(bench.Referee, viewpoint)).Require<InGameCameraScript>();
+        bench.Referee.cameraScript = director;
+        bench.Session.RunFor(1);
+
+        // The user runs one way and the other and passes now and then, so play moves over the whole pitch.
+        Key[] runs = [Key.Right, Key.Up, Key.Left, Key.Down, Key.Right, Key.Right, Key.Left, Key.Left];
+        var worst = (Ball: 0f, Controlled: 0f);
+        for (var tick = 0; tick < 600; tick++)
+        {
+            var run = runs[tick / 75 % runs.Length];
+            bench.Key(run, tick % 75 < 60);
+            bench.Key(Key.Z, tick % 40 == 0);
+            bench.Session.RunFor(0.1f);
+
+            // Beyond the lines play has stopped, and the bench has no goal to stop it at.
+            if (Math.Abs(bench.Ball.Object.Position.Z) > 50.5f)
+            {
+                continue;
+            }
+
+            var ballOut = Outside(director.Camera!, bench.Ball.Object.Position);
+            worst.Ball = Math.Max(worst.Ball, ballOut);
+            if (bench.Ball.inputPlayer is { } controlled)
+            {
+                worst.Controlled = Math.Max(worst.Controlled, Outside(director.Camera!, controlled.Position + new Vector3(0, 1, 0)));
+            }
+        }
+
+        Assert.Equal((0f, 0f), worst);
+    }
+
+    [Fact]
+    public void The_camera_button_cycles_the_users_views_and_a_goal_kick_takes_its_own()
+    {
+        using var bench = new MatchBench();
+        var director = Stage.Spawn(InGameCameraScript.Build(bench.Referee, new SceneObject("Viewpoint"))).Require<InGameCameraScript>();
+        var labels = new List<string>();
+        for (var press = 0; press < 4; press++)
+        {
+            director.changeCameraState();
+            labels.Add(director.playingConditionLabel);
+        }
+
+        Assert.Equal(["2", "3", "1", "2"], labels);
+        bench.Referee.state = Strivo.Game.Match.Referee.CoreGame.InGameState.GOAL_KICK;
+        director.changeCameraState();
+        Assert.Equal((3, "3"), (director.cur_SelectedCamState, director.playingConditionLabel));
+    }
+
+    /// <summary>How far a point lies outside the picture less its margin, in interface units; 0 inside.</summary>
+    static float Outside(Camera camera, Vector3 point)
+    {
+        if (camera.ToScreen(point) is not { } seen)
+        {
+            return float.MaxValue;
+        }
+
+        var x = Math.Max(Margin - seen.X, seen.X - (Screen.Size.X - Margin));
+        var y = Math.Max(Margin - seen.Y, seen.Y - (Screen.Size.Y - Margin));
+        return Math.Max(0, Math.Max(x, y));
+    }
+}
