@@ -109,6 +109,15 @@ public sealed class CutSceneButton : Component
         }
     }
 
+    /// <summary>The walk-out may end by itself, when its cut-scene has shown enough; the panel goes with it.</summary>
+    protected override void OnFrame()
+    {
+        if (CoreGame.inGame is { isCutSceneEnd: true })
+        {
+            Object.Hide();
+        }
+    }
+
     /// <summary>A side at full strength is offered nothing: only Play.</summary>
     public void ActivateNormalState()
     {

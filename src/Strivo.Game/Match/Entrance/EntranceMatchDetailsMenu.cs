@@ -15,18 +15,18 @@ public static class EntranceMatchDetailsMenu
     public const string SkipText = "TAP TO SKIP";
     public const string SimulateText = "SIMULATE WIN";
 
-    const float FlagHeight = 56;
+    const float FlagHeight = 48;
 
     public static SceneObject Build() => Build(new EntranceMatchDetailsManager());
 
     static SceneObject Build(EntranceMatchDetailsManager menu) =>
         Screen("EntranceMatchDetailsMenu", Layers.Header,
-            Pinned.To(Panel(720,
-                Row(Metrics.Section,
+            Pinned.To(Panel(640,
+                Row(Metrics.Gap,
                     Flag("", FlagHeight, out menu.image_Team1Flag),
-                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team1Name, width: 200, height: 48, translated: false),
+                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team1Name, width: 150, height: 48, translated: false),
                     Label("VS", TypeScale.Heading, Palette.Coins, out _, width: 64, height: 56),
-                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team2Name, width: 200, height: 48, translated: false),
+                    Label("", TypeScale.Title, Palette.Text, out menu.text_Team2Name, width: 150, height: 48, translated: false),
                     Flag("", FlagHeight, out menu.image_Team2Flag)))
                 .Named("Teams").As(out menu.obj_TeamsMenu), UiRect.Top, new Vector2(0, Metrics.Margin)),
             Pinned.To(Panel(440,
@@ -37,7 +37,7 @@ public static class EntranceMatchDetailsMenu
                         Label("", TypeScale.Tag, Palette.Muted, out menu.text_PlayerTeamName, width: 300, height: 20, align: UiAlign.Start,
                             translated: false))))
                 .Named("Player").As(out menu.obj_PlayerDetails), UiRect.BottomLeft, new Vector2(Metrics.Margin, -Metrics.Margin)),
-            Pinned.To(Row(Metrics.Grid, PriceTag(1, video: true), Button(SimulateText, menu.SimulateMatchClicked, width: 232))
+            Pinned.To(Column(4, Button(SimulateText, menu.SimulateMatchClicked, width: 216), Caption("Watch a video", height: 20))
                 .Named("Simulate").As(out menu.SamiluateMatchBtn), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)),
             Pinned.To(Button(SkipText, menu.TapToSkip, Key.Enter, width: 272).Named("Tap to skip").As(out menu.btn_Taptoskip),
                 UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin)))
