@@ -109,10 +109,10 @@ public sealed class CutSceneButton : Component
         }
     }
 
-    /// <summary>The walk-out may end by itself, when its cut-scene has shown enough; the panel goes with it.</summary>
+    /// <summary>The walk-out may end by itself, when its cut-scene has shown enough, or with a simulated win; the panel goes with it.</summary>
     protected override void OnFrame()
     {
-        if (CoreGame.inGame is { isCutSceneEnd: true })
+        if (CoreGame.inGame is { isCutSceneEnd: true } || EntranceMatchDetailsManager.isMatchSimulated)
         {
             Object.Hide();
         }

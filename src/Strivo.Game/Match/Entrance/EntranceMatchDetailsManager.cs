@@ -269,7 +269,7 @@ public sealed class EntranceMatchDetailsManager : Component
             core?.DisablePlayersAndOpponents();
         }
 
-        (Object.Parent ?? Object).Destroy();
+        Object.Destroy();
     }
 
     static void RaiseLevelAfterWins()

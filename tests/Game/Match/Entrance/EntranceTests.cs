@@ -1,3 +1,5 @@
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.State;
 using Strivo.Game.Match.Entrance;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;
@@ -80,5 +82,31 @@ public sealed class EntranceTests
         bench.Key(key, true);
         bench.Session.RunFrame();
         bench.Key(key, false);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_simulated_win_ends_the_match_won_with_a_believable_score_and_takes_the_overlays_away(int seed)
+    {
+        using var bench = new MatchBench(seed, entrance: true);
+        var overlay = Stage.Spawn(EntranceMatchDetailsManager.Build()).Require<EntranceMatchDetailsManager>();
+        var panel = Stage.Spawn(CutSceneButton.Build()).Require<CutSceneButton>();
+        bench.Session.RunFor(2);
+
+        overlay.SimulateRewardSuccessfull();
+        bench.Session.RunFrame();
+        var (own, other) = (bench.Referee.score_local, bench.Referee.score_visiting);
+        Assert.InRange(own, 3, 4);
+        Assert.InRange(other, 0, own - 1);
+        Assert.InRange(GameStatsScript.ownTeamPasses, 10, 29);
+        Assert.True(GameStatsScript.otherTeamPasses < GameStatsScript.ownTeamPasses);
+        Assert.True(EntranceMatchDetailsManager.isMatchSimulated && GameConstants.matchWin);
+        Assert.Equal(CoreGame.InGameState.PRE_MATCH_END, bench.Referee.state);
+        Assert.True(overlay.Object.IsDestroyed);
+        Assert.False(panel.Object.IsActiveInScene);
+        GameConstants.matchWin = false;
     }
 }
