@@ -11,6 +11,10 @@ public static class Log
 
     public static void Error(string message, Exception? exception = null) => Write(LogLevel.Error, message, exception);
 
-    static void Write(LogLevel level, string message, Exception? exception) =>
-        World.Current.Logger.Log(level, default, message, exception, static (text, _) => text);
+    static void Write(LogLevel level, string message, Exception? exception)
+    {
+        var world = World.Current;
+        world.Logger.Log(level, default, message, exception, static (text, _) => text);
+        world.OnLogged(message);
+    }
 }

@@ -51,6 +51,11 @@ public sealed class World : IDisposable
 
     internal ILogger Logger => Setup.Logger;
 
+    /// <summary>Every message of this world's log as it is written, for on-screen consoles of testing builds.</summary>
+    public event Action<string>? Logged;
+
+    internal void OnLogged(string message) => Logged?.Invoke(message);
+
     internal Scheduler Scheduler { get; } = new();
 
     internal UiSystem Interface { get; } = new();

@@ -1,3 +1,5 @@
+using Strivo.Art.Figures;
+
 namespace Strivo.Art.Clips;
 
 /// <summary>The footballers' actions other than kicks: the throw-in, the slide tackle and two headers.</summary>
@@ -28,7 +30,10 @@ static class Actions
         return Pose.Finish(clip).Event(release, ClipEvents.Throw);
     }
 
-    /// <summary>From a stride, down onto the left hip with the right leg reaching along the grass, then back up.</summary>
+    /// <summary>
+    /// From a stride, down onto the left hip and thigh and gliding on along the grass, leaning back on the left hand, with the
+    /// right leg stretched out low in front to sweep the ball; then up over the left knee. The hips carry the glide.
+    /// </summary>
     public static AnimationClip Slide()
     {
         var clip = new AnimationClip("Slide tackle", 1.4f);
@@ -37,30 +42,34 @@ static class Actions
         lunge.Planted(-1, 0.1f, 0.25f, 4).Foot(1, new Vector3(0.1f, Pose.AnkleHeight + 0.12f, -0.3f), 40, 4);
         lunge.Arm(-1, new Vector3(-30, 0, 20), 70).Arm(1, new Vector3(30, 0, 20), 70);
         lunge.KeyInto(clip, 0);
-        Pose Sliding(float forward)
+        Pose Sliding(float forward, float lean)
         {
-            var pose = new Pose().Hips(new Vector3(0, -0.7f, forward), new Vector3(-18, -10, 28));
-            pose.Trunk(new Vector3(10, -6, -8), new Vector3(10, -6, -6), new Vector3(10, 0, 0), new Vector3(10, 10, 0));
-            pose.Foot(1, new Vector3(0.12f, 0.13f, forward + 0.74f), -25);
-            pose.Foot(-1, new Vector3(-0.2f, 0.1f, forward - 0.3f), 150, 0, 0, new Vector3(-1, -0.3f, 0.3f));
-            pose.Arm(-1, new Vector3(-10, 0, 42), 10, new Vector3(0, 0, 20));
-            pose.Arm(1, new Vector3(-60, 0, 60), 40);
+            var pose = new Pose().Hips(new Vector3(0.02f, -0.8f, forward), new Vector3(-lean, -12, 26));
+            pose.Trunk(new Vector3(6, -4, -10), new Vector3(8, -4, -8), new Vector3(16, 0, 0), new Vector3(lean * 0.5f, 10, 4));
+            pose.Foot(1, new Vector3(0.1f, 0.125f, forward + 0.8f), -20, -10);
+            pose.Foot(-1, new Vector3(-0.12f, 0.1f, forward + 0.2f), 140, 0, 0, new Vector3(-1, 0.1f, 0.2f));
+            var behind = pose.Place(FigureBones.Hips) + new Vector3(-0.34f, 0, -0.2f);
+            pose.Reach(-1, new Vector3(-behind.X, 0.12f, behind.Z), new Vector3(1, 0, -0.6f), new Vector3(-10, 0, 30));
+            // The other arm out to the side and forward, clear of the head, for balance.
+            var chest = pose.Place(FigureBones.Chest);
+            pose.Reach(1, new Vector3(chest.X + 0.42f, chest.Y + 0.1f, chest.Z + 0.22f), new Vector3(0.2f, -1, -0.4f), new Vector3(-60, 0, 0));
             return pose;
         }
 
-        var dropping = new Pose().Hips(new Vector3(0, -0.35f, 0.1f), new Vector3(-10, -6, 14));
-        dropping.Trunk(new Vector3(6, -4, -4), new Vector3(6, -4, -4));
-        dropping.Foot(1, new Vector3(0.12f, 0.25f, 0.65f), -10).Foot(-1, new Vector3(-0.14f, Pose.AnkleHeight + 0.03f, 0.05f), 40, 0, 0, new Vector3(-0.6f, -0.3f, 0.6f));
-        dropping.Arm(-1, new Vector3(-10, 0, 30), 20).Arm(1, new Vector3(-40, 0, 50), 40);
+        var dropping = new Pose().Hips(new Vector3(0, -0.4f, 0.22f), new Vector3(-14, -8, 16));
+        dropping.Trunk(new Vector3(4, -4, -6), new Vector3(6, -4, -4), new Vector3(8, 0, 0));
+        dropping.Foot(1, new Vector3(0.11f, 0.2f, 0.95f), -15).Foot(-1, new Vector3(-0.13f, Pose.AnkleHeight + 0.2f, 0.2f), 110, 0, 0, new Vector3(-0.6f, -0.3f, 0.6f));
+        dropping.Arm(-1, new Vector3(-10, 0, 40), 20).Arm(1, new Vector3(-50, 0, 50), 40);
         dropping.KeyInto(clip, 0.16f);
-        Sliding(0.25f).KeyInto(clip, 0.34f);
-        Sliding(0.45f).KeyInto(clip, 0.75f);
-        var kneeling = new Pose().Hips(new Vector3(0, -0.38f, 0.5f), new Vector3(10, 0, 0));
+        Sliding(0.45f, 32).KeyInto(clip, 0.3f);
+        Sliding(0.95f, 36).KeyInto(clip, 0.56f);
+        Sliding(1.2f, 30).KeyInto(clip, 0.78f);
+        var kneeling = new Pose().Hips(new Vector3(0, -0.4f, 1.3f), new Vector3(10, 0, 0));
         kneeling.Trunk(new Vector3(10, 0, 0), new Vector3(6, 0, 0));
-        kneeling.Foot(1, new Vector3(0.12f, Pose.AnkleHeight + 0.01f, 0.8f), 0, 6).Kneel(-1, 0.5f);
+        kneeling.Foot(1, new Vector3(0.12f, Pose.AnkleHeight + 0.01f, 1.62f), 0, 6).Kneel(-1, 1.3f);
         kneeling.Arm(-1, new Vector3(-20, 0, 20), 30).Arm(1, new Vector3(-20, 0, 20), 30);
         kneeling.KeyInto(clip, 1.05f);
-        Stances.Ready().Hips(new Vector3(0, -0.06f, 0.6f), new Vector3(8, 0, 0)).Planted(-1, 0.14f, 0.55f, 8).Planted(1, 0.14f, 0.7f, 8).KeyInto(clip, 1.4f);
+        Stances.Ready().Hips(new Vector3(0, -0.06f, 1.4f), new Vector3(8, 0, 0)).Planted(-1, 0.14f, 1.35f, 8).Planted(1, 0.14f, 1.5f, 8).KeyInto(clip, 1.4f);
         return Pose.Finish(clip).Event(0.36f, ClipEvents.Tackle);
     }
 
@@ -102,14 +111,14 @@ static class Actions
     {
         var clip = new AnimationClip("Diving header", 1.5f);
         Stances.Ready().KeyInto(clip, 0);
-        Pose Flying(float height, float forward, float pitch, float nod)
+        Pose Flying(float height, float forward, float pitch, float nod, float arms = -70)
         {
             var pose = new Pose().Hips(new Vector3(0, height, forward), new Vector3(pitch, 0, 0));
             pose.Trunk(new Vector3(0, 0, 0), new Vector3(-6, 0, 0), new Vector3(-30 + nod, 0, 0), new Vector3(-20 + nod, 0, 0));
             pose.Leg(-1, new Vector3(8, 0, -8), 30, 60).Leg(1, new Vector3(14, 0, 8), 50, 60);
             foreach (var side in Stances.Sides)
             {
-                pose.Arm(side, new Vector3(-70, -10, 24), 30);
+                pose.Arm(side, new Vector3(arms, -10, 24), 30);
             }
 
             return pose;
@@ -119,7 +128,8 @@ static class Actions
         launch.KeyInto(clip, 0.18f);
         Flying(-0.28f, 0.5f, 72, 0).KeyInto(clip, 0.38f);
         Flying(-0.4f, 0.8f, 82, 20).KeyInto(clip, 0.48f);
-        Flying(-0.72f, 1.1f, 86, 10).KeyInto(clip, 0.72f);
+        // Down on the chest with the hands out ahead, on the grass rather than under it.
+        Flying(-0.68f, 1.1f, 86, 10, -125).KeyInto(clip, 0.72f);
         var rise = new Pose().Hips(new Vector3(0, -0.5f, 1.05f), new Vector3(55, 0, 0));
         rise.Trunk(new Vector3(10, 0, 0), new Vector3(0, 0, 0), new Vector3(-20, 0, 0), new Vector3(-10, 0, 0));
         rise.Kneel(-1, 1.05f).Kneel(1, 1.05f);

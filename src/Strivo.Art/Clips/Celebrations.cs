@@ -9,18 +9,31 @@ static class Celebrations
 
     public static IReadOnlyList<AnimationClip> Dances { get; } = [Shuffle(), Robot(), Samba()];
 
-    /// <summary>The right fist punches the air three times; the mouth-open lean back of a shout.</summary>
+    /// <summary>
+    /// The right fist punches the air three times and is pulled down hard beside the chest between, elbow out and back,
+    /// so it never crosses the face; the mouth-open lean back of a shout.
+    /// </summary>
     static AnimationClip FistPump()
     {
         var clip = new AnimationClip("Fist pump", Seconds);
-        for (var beat = 0; beat <= 6; beat++)
+
+        // Each punch snaps up and holds there before the fist is pulled back down.
+        foreach (var (time, up) in (ReadOnlySpan<(float, bool)>)
+            [(0, false), (0.22f, true), (0.6f, true), (0.85f, false), (1.07f, true), (1.45f, true), (1.7f, false), (1.92f, true), (2.5f, true), (Seconds, false)])
         {
-            var up = beat % 2 == 1;
-            var pose = Wide(up ? 0.01f : -0.04f);
-            pose.Trunk(new Vector3(up ? -8 : 2, 0, 0), new Vector3(up ? -8 : 0, 0, 0), new Vector3(up ? -10 : 0, 0, 0), new Vector3(up ? -14 : 4, 0, 0));
-            pose.Arm(1, up ? new Vector3(-150, 0, 30) : new Vector3(-70, -20, 30), up ? 20 : 120, new Vector3(0, 0, 0));
-            pose.Arm(-1, new Vector3(-20, -20, 30), 100);
-            pose.KeyInto(clip, beat * Seconds / 6);
+            var pose = Wide(up ? 0.01f : -0.05f);
+            pose.Trunk(new Vector3(up ? -8 : 6, 0, 0), new Vector3(up ? -8 : 4, 0, 0), new Vector3(up ? -10 : 0, 0, 0), new Vector3(up ? -14 : 2, 0, 0));
+            if (up)
+            {
+                pose.Arm(1, new Vector3(-155, 0, 34), 12);
+            }
+            else
+            {
+                pose.Reach(1, new Vector3(0.3f, 1.12f, 0.1f), new Vector3(0.6f, -0.6f, -0.6f), new Vector3(-165, 0, 0));
+            }
+
+            pose.Reach(-1, new Vector3(0.27f, 1.02f, 0.12f), new Vector3(0.7f, -0.3f, -0.6f), new Vector3(-120, 0, 0));
+            pose.KeyInto(clip, time);
         }
 
         return Pose.Finish(clip);
@@ -44,25 +57,32 @@ static class Celebrations
         return Pose.Finish(clip);
     }
 
-    /// <summary>Down onto both knees, leaning back with the arms flung wide and up.</summary>
+    /// <summary>
+    /// Running in, dropping onto both knees and gliding on along the grass, leaning back further as it slows, the arms flung
+    /// wide and up; the clip carries the travel.
+    /// </summary>
     static AnimationClip KneeSlide()
     {
         var clip = new AnimationClip("Knee slide", Seconds);
-        Stances.Ready().KeyInto(clip, 0);
-        Stances.Ready(0.1f).KeyInto(clip, 0.2f);
-        Pose Kneeling(float lean, float arms)
+        var approach = FootballerClips.RunGait.PoseAt(0.1f);
+        approach.KeyInto(clip, 0);
+        var drop = Stances.Ready(0.14f).Hips(new Vector3(0, -0.2f, 0.55f), new Vector3(-4, 0, 0));
+        drop.Planted(-1, 0.14f, 0.4f, 8).Foot(1, new Vector3(0.14f, 0.2f, 0.45f), 120, 0, 0, new Vector3(0, -1, 0.4f));
+        drop.KeyInto(clip, 0.22f);
+        Pose Kneeling(float z, float lean, float arms)
         {
-            var pose = new Pose().Hips(new Vector3(0, -0.45f, 0.2f), new Vector3(-lean * 0.4f, 0, 0));
-            pose.Trunk(new Vector3(-lean * 0.5f, 0, 0), new Vector3(-lean * 0.4f, 0, 0), new Vector3(-lean * 0.3f, 0, 0), new Vector3(-lean * 0.4f, 0, 0));
-            pose.Kneel(-1, 0.2f).Kneel(1, 0.2f);
+            var pose = new Pose().Hips(new Vector3(0, -0.47f, z), new Vector3(-lean * 0.4f, 0, 0));
+            pose.Trunk(new Vector3(-lean * 0.5f, 0, 0), new Vector3(-lean * 0.4f, 0, 0), new Vector3(-lean * 0.2f, 0, 0), new Vector3(-lean * 0.4f, 0, 0));
+            pose.Kneel(-1, z).Kneel(1, z);
             pose.Arm(-1, new Vector3(-arms, 0, 60), 20).Arm(1, new Vector3(-arms, 0, 60), 20);
             return pose;
         }
 
-        Kneeling(10, 40).KeyInto(clip, 0.5f);
-        Kneeling(35, 110).KeyInto(clip, 1.2f);
-        Kneeling(30, 100).KeyInto(clip, 2.4f);
-        Kneeling(20, 80).KeyInto(clip, Seconds);
+        Kneeling(0.85f, 6, 40).KeyInto(clip, 0.4f);
+        Kneeling(1.9f, 16, 90).KeyInto(clip, 0.95f);
+        Kneeling(2.35f, 24, 110).KeyInto(clip, 1.5f);
+        Kneeling(2.45f, 22, 100).KeyInto(clip, 2.3f);
+        Kneeling(2.45f, 14, 80).KeyInto(clip, Seconds);
         return Pose.Finish(clip);
     }
 
@@ -112,7 +132,12 @@ static class Celebrations
             var pose = new Pose().Hips(new Vector3(0, -0.03f, 0), new Vector3(0, -20, -lean * 0.3f));
             pose.Trunk(new Vector3(4, -8, -lean * 0.5f), new Vector3(4, -6, -lean * 0.4f), new Vector3(0, -10, -8), new Vector3(6, -10, -10));
             pose.Planted(-1, 0.16f, 0.04f, 14).Planted(1, 0.14f, -0.06f, 6);
-            pose.Arm(1, new Vector3(-60, -50, 80), 150, new Vector3(0, 30, 0)).Arm(-1, new Vector3(-30, 0, 50), 30);
+            pose.Arm(-1, new Vector3(-30, 0, 50), 30);
+
+            // The right hand cupped just behind the ear, fingers up and palm forward, wherever the head has turned.
+            var head = pose.Place(Figures.FigureBones.Head);
+            var wrist = head + pose.Turn(Figures.FigureBones.Head).Rotate(new Vector3(0.16f, 0.05f, -0.05f));
+            pose.Reach(1, wrist, new Vector3(1, -0.4f, -0.2f), new Vector3(-165, 70, 0));
             pose.KeyInto(clip, time);
         }
 
@@ -151,18 +176,38 @@ static class Celebrations
         return Pose.Finish(clip);
     }
 
-    /// <summary>Stiff, jerking arms: straight lines between poses, held at each.</summary>
+    /// <summary>
+    /// Stiff, jerking moves on the beat: straight lines between poses, held at each. Three steps forward and three back, the
+    /// knees dipping on each, while the arms snap between right angles and the head clicks round.
+    /// </summary>
     static AnimationClip Robot()
     {
-        var clip = new AnimationClip("Dance robot", 2, loop: true) { Interpolation = Interpolation.Linear };
-        (float Time, float Turn, float ArmUp)[] beats = [(0, 0, 90), (0.4f, 0, 90), (0.5f, 25, 0), (0.9f, 25, 0), (1, -25, 90), (1.4f, -25, 90), (1.5f, 0, 0), (1.9f, 0, 0)];
-        foreach (var (time, turn, armUp) in beats)
+        const int Beats = 6;
+        const float Beat = 0.45f;
+        var clip = new AnimationClip("Dance robot", Beats * Beat, loop: true) { Interpolation = Interpolation.Linear };
+        float At(int beat) => 0.24f * (beat <= Beats / 2 ? beat : Beats - beat);
+        for (var beat = 0; beat < Beats; beat++)
         {
-            var pose = Stances.Stand().Hips(new Vector3(0, -0.04f, 0), new Vector3(0, turn * 0.3f, 0));
-            pose.Planted(-1, 0.13f, 0, 6).Planted(1, 0.13f, 0, 6);
-            pose.Trunk(default, new Vector3(0, turn * 0.5f, 0), default, new Vector3(0, turn, 0));
-            pose.Arm(1, new Vector3(-armUp, 0, 20), 90).Arm(-1, new Vector3(armUp - 90, 0, 20), 90);
-            pose.KeyInto(clip, time);
+            var (here, next) = (At(beat), At(beat + 1));
+            var turn = beat % 4 switch { 0 => 0, 1 => 30, 2 => 0, _ => -30 };
+            var armUp = beat % 2 == 0 ? 90f : 0f;
+            Pose Posed(float hips, float dip, float right, float left, float rightLift = 0, float leftLift = 0)
+            {
+                var pose = new Pose().Hips(new Vector3(0, -0.05f - dip, hips), new Vector3(0, turn * 0.2f, 0));
+                pose.Trunk(default, new Vector3(0, turn * 0.4f, 0), default, new Vector3(0, turn, 0));
+                pose.Foot(1, new Vector3(0.13f, Pose.AnkleHeight + 0.008f + rightLift, right), 0, 6);
+                pose.Foot(-1, new Vector3(-0.13f, Pose.AnkleHeight + 0.008f + leftLift, left), 0, 6);
+                pose.Arm(1, new Vector3(-armUp, 0, 20), 90).Arm(-1, new Vector3(armUp - 90, 0, 20), 90);
+                return pose;
+            }
+
+            // One foot, then the other, each lifted clear as it moves, so neither slides over the grass.
+            var step = next - here;
+            Posed(here, 0.035f, here, here).KeyInto(clip, beat * Beat);
+            Posed(here, 0, here, here).KeyInto(clip, beat * Beat + 0.12f);
+            Posed(here + step * 0.25f, 0, here + step * 0.5f, here, rightLift: 0.08f).KeyInto(clip, beat * Beat + 0.2f);
+            Posed(here + step * 0.5f, 0.02f, next, here).KeyInto(clip, beat * Beat + 0.27f);
+            Posed(here + step * 0.75f, 0, next, here + step * 0.5f, leftLift: 0.08f).KeyInto(clip, beat * Beat + 0.36f);
         }
 
         return Pose.Finish(clip);
@@ -185,14 +230,25 @@ static class Celebrations
         return Pose.Finish(clip);
     }
 
-    /// <summary>Hands on the head, head bowed, breathing out.</summary>
+    /// <summary>
+    /// Slumped: bent at the waist with the hands on the knees, shoulders rounded forward and the head hanging, the back heaving
+    /// with slow breaths and the head shaking once.
+    /// </summary>
     public static AnimationClip Dejection()
     {
         var clip = new AnimationClip("Dejection", 3.2f, loop: true);
-        foreach (var (time, bow) in (ReadOnlySpan<(float, float)>)[(0, 0), (1.6f, 1)])
+        foreach (var (time, breath, shake) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 0), (0.9f, 1, -10), (1.6f, 0.6f, 10), (2.4f, 0.2f, 0)])
         {
-            var pose = Stances.Stand(bow * 2).Trunk(new Vector3(8 + bow * 4, 0, 0), new Vector3(8 + bow * 3, 0, 0), new Vector3(14, 0, 0), new Vector3(18 + bow * 6, 0, 0));
-            pose.Arm(-1, new Vector3(-140, -40, 50), 125, new Vector3(0, 0, 20)).Arm(1, new Vector3(-140, -40, 50), 125, new Vector3(0, 0, 20));
+            var pose = new Pose().Hips(new Vector3(0, -0.11f + breath * 0.01f, -0.1f), new Vector3(34 - breath * 3, 0, 0));
+            pose.Trunk(new Vector3(14 - breath * 4, 0, 0), new Vector3(10 - breath * 4, 0, 0), new Vector3(16, shake * 0.3f, 0), new Vector3(30, shake, 0));
+            pose.Planted(-1, 0.15f, 0.05f, 10).Planted(1, 0.15f, 0.02f, 10);
+            foreach (var side in Stances.Sides)
+            {
+                var knee = pose.Place(side < 0 ? Figures.FigureBones.LeftLeg : Figures.FigureBones.RightLeg);
+                pose.Reach(side, new Vector3(MathF.Abs(knee.X) + 0.02f, knee.Y + 0.14f, knee.Z + 0.06f), new Vector3(0.8f, 0, -0.4f),
+                    new Vector3(-25, 0, 0), new Vector3(0, -14, 0));
+            }
+
             pose.KeyInto(clip, time);
         }
 

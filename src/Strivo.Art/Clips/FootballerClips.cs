@@ -29,8 +29,8 @@ public static class FootballerClips
         Cycle = 0.68f,
         Stance = 0.3f,
         HipsDrop = 0.05f,
-        Bob = 0.022f,
-        Lean = 9,
+        Bob = 0.035f,
+        Lean = 14,
         Twist = 10,
         ArmSwing = 38,
         Elbow = 78,
@@ -44,8 +44,8 @@ public static class FootballerClips
         Cycle = 0.54f,
         Stance = 0.23f,
         HipsDrop = 0.07f,
-        Bob = 0.025f,
-        Lean = 15,
+        Bob = 0.04f,
+        Lean = 20,
         Twist = 12,
         ArmSwing = 55,
         Elbow = 88,
@@ -79,23 +79,46 @@ public static class FootballerClips
 
     public static Locomotion Dribble { get; } = Locomotion.Of("Dribble", DribbleGait);
 
-    /// <summary>A side-foot pass, the boot turned out.</summary>
-    public static AnimationClip Pass { get; } = new Kick { Seconds = 1, Contact = 0.42f, BootSpeed = 6, BackLift = 0.32f, FollowHeight = 0.55f, Pitch = 30, TurnOut = 30 }
-        .Clip("Pass", ClipEvents.Pass);
+    /// <summary>A side-foot pass: a short back-swing, the boot turned well out and flat, a low follow-through, the body upright.</summary>
+    public static AnimationClip Pass { get; } = new Kick
+    {
+        Seconds = 1,
+        Contact = 0.4f,
+        BootSpeed = 7,
+        BackLift = 0.2f,
+        BackReach = 0.26f,
+        FollowHeight = 0.42f,
+        Pitch = 14,
+        TurnOut = 55,
+        Lean = 6,
+        Wind = 0.45f,
+    }.Clip("Pass", ClipEvents.Pass);
 
-    public static AnimationClip Shot { get; } = new Kick { Seconds = 1.1f, Contact = 0.46f, BootSpeed = 9, BackLift = 0.45f, FollowHeight = 0.62f, Lean = 12 }
-        .Clip("Shot", ClipEvents.Shoot);
+    /// <summary>A laced shot: a big back-swing, the body over the ball, and the boot carried up high after it.</summary>
+    public static AnimationClip Shot { get; } = new Kick
+    {
+        Seconds = 1.1f,
+        Contact = 0.48f,
+        BootSpeed = 9,
+        BackLift = 0.55f,
+        BackReach = 0.46f,
+        FollowHeight = 0.85f,
+        Lean = 18,
+        Wind = 1.2f,
+    }.Clip("Shot", ClipEvents.Shoot);
 
     /// <summary>A longer wind-up that holds at its top while the power is chosen, and a violent swing through.</summary>
     public static AnimationClip PowerShot { get; } = new Kick
     {
         Seconds = 1.3f,
-        Contact = 0.58f,
+        Contact = 0.6f,
         BootSpeed = 12,
-        BackLift = 0.55f,
-        FollowHeight = 0.85f,
-        Approach = 0.45f,
-        Lean = 14,
+        BackLift = 0.72f,
+        BackReach = 0.52f,
+        FollowHeight = 1.1f,
+        Approach = 0.5f,
+        Lean = 22,
+        Wind = 1.5f,
     }.Clip("Power shot", ClipEvents.Shoot);
 
     public static AnimationClip CornerKick { get; } = new Kick { Seconds = 1.4f, Contact = 0.7f, BootSpeed = 10, BackLift = 0.5f, FollowHeight = 0.75f, Approach = 0.6f, Pitch = 40, TurnOut = 12 }
@@ -196,7 +219,8 @@ public static class FootballerClips
             var pose = Stances.Stand(breath, 0.01f).Trunk(new Vector3(4 - breath, 0, 0), new Vector3(2 - breath, 0, 0), new Vector3(4, 0, 0), new Vector3(6, 0, 0));
             foreach (var side in Stances.Sides)
             {
-                pose.Arm(side, new Vector3(10, 30, 38), 105, new Vector3(0, 20, -20));
+                // The wrist just outside the top of the hip, the elbow out and back, the palm flat on the hip bone.
+                pose.Reach(side, new Vector3(0.235f, 1.06f, -0.02f), new Vector3(1, 0, -0.5f), new Vector3(-12, 0, -8));
             }
 
             return pose;

@@ -66,9 +66,10 @@ public sealed record Gait
         // Lowest as a foot takes the weight; a walk vaults over the planted leg instead and is highest there.
         var wave = float.CosPi(4 * (phase - Stance / 2));
         var height = -HipsDrop + (running ? -Bob * wave : Bob * wave);
-        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(0, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
-        pose.Trunk(new Vector3(Lean * 0.6f, Twist * 0.9f * swing, 0), new Vector3(Lean * 0.4f, Twist * 0.9f * swing, 0),
-            new Vector3(-Lean * 0.3f + LookDown * 0.4f, 0, 0), new Vector3(-Lean * 0.4f + LookDown * 0.6f, Twist * 0.4f * -swing, 0));
+        // The lean starts at the hips, so the whole body tips forward over the feet, and the head comes back up to look ahead.
+        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(Lean * 0.35f, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
+        pose.Trunk(new Vector3(Lean * 0.4f, Twist * 0.9f * swing, 0), new Vector3(Lean * 0.25f, Twist * 0.9f * swing, 0),
+            new Vector3(-Lean * 0.4f + LookDown * 0.4f, 0, 0), new Vector3(-Lean * 0.5f + LookDown * 0.6f, Twist * 0.4f * -swing, 0));
         foreach (var side in (float[])[-1, 1])
         {
             var foot = side > 0 ? right : left;

@@ -25,9 +25,9 @@ public static class KeeperClips
     /// <summary>A leap with both arms straight up, fingertips over the bar.</summary>
     public static AnimationClip TipOver { get; } = Straight("Tip over", 0.36f, -178, 10, hop: true);
 
-    public static AnimationClip HighCatch { get; } = Straight("High catch", 0.24f, -150, 30, hop: true);
+    public static AnimationClip HighCatch { get; } = Straight("High catch", 0.24f, -150, 30, hop: true, catches: 1.95f);
 
-    public static AnimationClip HeadCatch { get; } = Straight("Head catch", 0.06f, -105, 65, hop: false);
+    public static AnimationClip HeadCatch { get; } = Straight("Head catch", 0.06f, -105, 65, hop: false, catches: 1.55f);
 
     /// <summary>Bent over the ball, arms scooping it up into the chest.</summary>
     public static AnimationClip BodyCatch { get; } = Straight("Body catch", -0.2f, -25, 25, hop: false);
@@ -95,12 +95,12 @@ public static class KeeperClips
         load.Planted(-1, 0.2f, 0.02f, 12).Foot(1, new Vector3(0.3f, Pose.AnkleHeight + 0.01f, 0.04f), 0, 20);
         load.KeyInto(clip, 0.14f);
 
-        Pose Flying(float x, float y, float roll, float arms)
+        Pose Flying(float x, float y, float roll, float arms, float? lowerArm = null)
         {
             var pose = new Pose().Hips(new Vector3(x, y, 0.05f), new Vector3(6, 0, roll));
             pose.Trunk(new Vector3(0, 0, roll * 0.12f), new Vector3(0, 0, roll * 0.1f), new Vector3(0, 0, roll * 0.1f), new Vector3(-6, 0, 0));
             pose.Leg(-1, new Vector3(-8, 0, 14), 25, 35).Leg(1, new Vector3(-2, 0, -8), 15, 35);
-            pose.Arm(1, new Vector3(-10, 0, arms), 10, new Vector3(0, 0, 10)).Arm(-1, new Vector3(-30, 0, arms * 0.9f), 20, new Vector3(0, 0, 10));
+            pose.Arm(1, new Vector3(-10, 0, lowerArm ?? arms), 10, new Vector3(0, 0, 10)).Arm(-1, new Vector3(-30, 0, arms * 0.9f), 20, new Vector3(0, 0, 10));
             return pose;
         }
 
@@ -112,12 +112,14 @@ public static class KeeperClips
         push.KeyInto(clip, 0.22f);
         Flying(0.5f, flightHeight * 0.4f - 0.05f, -45, 120).KeyInto(clip, 0.34f);
         Flying(reach * 0.75f, flightHeight - 0.55f, -78, 165).KeyInto(clip, 0.5f);
-        Flying(reach, floor, -88, 170).KeyInto(clip, landAt);
-        Flying(reach + 0.05f, floor + 0.01f, -86, 140).KeyInto(clip, landAt + 0.25f);
+        // Landing on the side with the lower arm along the grass above the head, not through it.
+        Flying(reach, floor + 0.03f, -80, 158, 200).KeyInto(clip, landAt);
+        Flying(reach + 0.05f, floor + 0.04f, -80, 135, 195).KeyInto(clip, landAt + 0.25f);
         var tuck = new Pose().Hips(new Vector3(reach + 0.02f, floor + 0.24f, 0.05f), new Vector3(20, 0, -50));
         tuck.Trunk(new Vector3(10, 0, -10), new Vector3(6, 0, -6));
         tuck.Leg(-1, new Vector3(-60, 0, 20), 100, 60).Leg(1, new Vector3(-50, 0, -14), 110, 60);
-        tuck.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-20, 0, 60), 30);
+        // The lower hand pushes off the grass beside the head rather than sweeping down through it.
+        tuck.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-50, 0, 150), 70);
         tuck.KeyInto(clip, float.Lerp(landAt + 0.25f, 1.6f, 0.45f));
         var kneel = new Pose().Hips(new Vector3(reach, -0.42f, 0.05f), new Vector3(10, 0, -10));
         kneel.Trunk(new Vector3(6, 0, 0), new Vector3(4, 0, 0));
@@ -130,7 +132,7 @@ public static class KeeperClips
     static float FigureRigHips => Figures.FigureRig.Joint(Figures.FigureBones.Hips).Y;
 
     /// <summary>A save straight ahead: a spring (or none), the hands meeting the ball at a height, then drawn into the chest.</summary>
-    static AnimationClip Straight(string name, float rise, float armPitch, float elbow, bool hop)
+    static AnimationClip Straight(string name, float rise, float armPitch, float elbow, bool hop, float? catches = null)
     {
         var clip = new AnimationClip(name, 1.2f);
         Crouch().KeyInto(clip, 0);
@@ -155,13 +157,17 @@ public static class KeeperClips
             reach.Arm(side, new Vector3(armPitch, -18, 16), elbow, new Vector3(rise < 0 ? 30 : -20, 0, 0));
         }
 
-        reach.KeyInto(clip, hop ? 0.42f : 0.3f);
-        var gather = Crouch(0.04f);
-        foreach (var side in Stances.Sides)
+        if (catches is { } height)
         {
-            gather.Arm(side, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
+            // Both hands meet behind the ball, fingers up and spread, thumbs nearly touching.
+            foreach (var side in Stances.Sides)
+            {
+                reach.Reach(side, new Vector3(0.1f, height + rise, 0.3f), new Vector3(1, -0.6f, -0.4f), new Vector3(height > 1.5f ? -165 : -130, 0, 0));
+            }
         }
 
+        reach.KeyInto(clip, hop ? 0.42f : 0.3f);
+        var gather = HoldBall(Crouch(0.04f));
         gather.KeyInto(clip, 0.8f);
         gather.KeyInto(clip, 1.2f);
         return Pose.Finish(clip);
@@ -172,12 +178,29 @@ public static class KeeperClips
         var clip = new AnimationClip("Keeper hold", 2.4f, loop: true);
         foreach (var (time, breath) in (ReadOnlySpan<(float, float)>)[(0, 0), (1.1f, 2)])
         {
-            var pose = Stances.Stand(breath);
-            pose.Arm(-1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0)).Arm(1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
-            pose.KeyInto(clip, time);
+            HoldBall(Stances.Stand(breath)).KeyInto(clip, time);
         }
 
         return Pose.Finish(clip);
+    }
+
+    /// <summary>
+    /// The ball hugged to the chest: both hands on it at chest height, a little in front, palms in and fingers forward.
+    /// </summary>
+    static Pose HoldBall(Pose pose)
+    {
+        var chest = pose.Place(Figures.FigureBones.Chest);
+        var turn = pose.Turn(Figures.FigureBones.Chest);
+        foreach (var side in Stances.Sides)
+        {
+            // Palms a ball's width apart, so the ball sits between them; level with the chest however far it leans, and
+            // further out in front as it leans, so the ball clears the shirt.
+            var lean = turn.Angles.X;
+            var wrist = chest + new Vector3(side * 0.2f, 0.05f, 0.17f + 0.003f * MathF.Max(0, lean));
+            pose.Reach(side, wrist with { X = MathF.Abs(wrist.X) }, new Vector3(1, -1, -0.4f), new Vector3(-75 + lean, 0, 0));
+        }
+
+        return pose;
     }
 
     static AnimationClip MakeThrow()
@@ -187,7 +210,7 @@ public static class KeeperClips
         var wind = new Pose().Hips(new Vector3(0, -0.05f, -0.03f), new Vector3(0, 25, 0));
         wind.Trunk(new Vector3(-6, 10, 0), new Vector3(-6, 10, 0), new Vector3(0, -20, 0), new Vector3(0, -20, 0));
         wind.Planted(-1, 0.13f, 0.25f, 4).Planted(1, 0.13f, -0.2f, 20);
-        wind.Arm(1, new Vector3(-140, 20, 50), 80).Arm(-1, new Vector3(-90, -10, 20), 10);
+        wind.Reach(1, new Vector3(0.3f, 1.62f, -0.3f), new Vector3(1, -0.6f, 0), new Vector3(-190, 0, 0)).Arm(-1, new Vector3(-90, -10, 20), 10);
         wind.KeyInto(clip, 0.38f);
         var release = new Pose().Hips(new Vector3(0, -0.07f, 0.08f), new Vector3(10, -15, 0));
         release.Trunk(new Vector3(14, -8, 0), new Vector3(8, -8, 0), new Vector3(0, 10, 0), new Vector3(0, 10, 0));
@@ -201,10 +224,5 @@ public static class KeeperClips
         return Pose.Finish(clip).Event(0.02f, ClipEvents.KeeperHolds).Event(0.6f, ClipEvents.KeeperThrow);
     }
 
-    static Pose MakeHoldPose()
-    {
-        var pose = Stances.Stand();
-        pose.Arm(-1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0)).Arm(1, new Vector3(-45, -35, 20), 110, new Vector3(-20, 0, 0));
-        return pose;
-    }
+    static Pose MakeHoldPose() => HoldBall(Stances.Stand());
 }

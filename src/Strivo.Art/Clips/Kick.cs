@@ -34,6 +34,12 @@ sealed record Kick
     /// <summary>Forward lean over the ball at contact.</summary>
     public float Lean { get; init; } = 10;
 
+    /// <summary>How far hips, shoulders and arms wind up and come through: small for a pass, large for a shot.</summary>
+    public float Wind { get; init; } = 1;
+
+    /// <summary>How far behind the hips the boot is drawn back at the top of the back-swing.</summary>
+    public float BackReach { get; init; } = 0.38f;
+
     public static Vector3 StrikePoint =>
         FootballerClips.BallAtFeet + 0.2f * new Vector3(0, Scalar.Sin(StrikeAngle), -Scalar.Cos(StrikeAngle));
 
@@ -62,32 +68,32 @@ sealed record Kick
         stepIn.KeyInto(clip, windUp * 0.55f);
 
         // Planted, wound up: the right heel high behind, the hips turned back, the left arm out for balance.
-        var wound = new Pose().Hips(new Vector3(0, -0.07f, hipsAtContact - 0.06f), new Vector3(6, 22, -4));
-        wound.Trunk(new Vector3(4, -8, 4), new Vector3(-2, -8, 4), new Vector3(6, -2, 0), new Vector3(14, -2, 0));
+        var wound = new Pose().Hips(new Vector3(0, -0.07f, hipsAtContact - 0.06f), new Vector3(6, 22 * Wind, -4 * Wind));
+        wound.Trunk(new Vector3(4, -8 * Wind, 4), new Vector3(-2 - 3 * (Wind - 1), -8 * Wind, 4), new Vector3(6, -2, 0), new Vector3(14, -2, 0));
         wound.Planted(-1, 0.12f, plantZ, 10);
-        wound.Foot(1, new Vector3(0.14f, BackLift, hipsAtContact - 0.38f), 65, 4);
-        Arms(wound, 1);
+        wound.Foot(1, new Vector3(0.14f, BackLift, hipsAtContact - BackReach), 65 + 15 * (Wind - 1), 4);
+        Arms(wound, Wind);
         wound.KeyInto(clip, windUp);
 
         // Through the ball along a straight line, so the boot passes nearest it at contact.
         for (var k = -1; k <= 1; k++)
         {
-            var strike = new Pose().Hips(new Vector3(0, -0.08f, hipsAtContact + k * 0.02f), new Vector3(Lean * 0.4f, -4 - 6 * k, -3));
+            var strike = new Pose().Hips(new Vector3(0, -0.08f - 0.02f * (Wind - 1), hipsAtContact + k * 0.02f), new Vector3(Lean * 0.4f, (-4 - 6 * k) * Wind, -3));
             strike.Trunk(new Vector3(Lean * 0.6f, 6, 4), new Vector3(Lean * 0.4f, 6, 2), new Vector3(6, 0, 0), new Vector3(16, 0, 0));
             strike.Planted(-1, 0.12f, plantZ, 10);
             // After the ball the boot rises more steeply, away from where the ball was.
             var way = k > 0 ? Quaternion.FromAngles(new Vector3(-25, 0, 0)).Rotate(Through) : Through;
             strike.Toe(1, StrikePoint + way * (k * BootSpeed * swing), Pitch, TurnOut);
-            Arms(strike, 0.9f - 0.1f * k);
+            Arms(strike, (0.9f - 0.1f * k) * Wind);
             strike.KeyInto(clip, Contact + k * swing);
         }
 
         // The follow-through carries the boot up and on; the hips come round and forward.
-        var follow = new Pose().Hips(new Vector3(0, -0.04f, hipsAtContact + 0.12f), new Vector3(0, -24, 0));
-        follow.Trunk(new Vector3(-2, -8, 0), new Vector3(-4, -8, 0), new Vector3(4, 8, 0), new Vector3(8, 8, 0));
+        var follow = new Pose().Hips(new Vector3(0, -0.04f, hipsAtContact + 0.12f * Wind), new Vector3(0, -24 * Wind, 0));
+        follow.Trunk(new Vector3(-2 + 4 * (Wind - 1), -8 * Wind, 0), new Vector3(-4, -8 * Wind, 0), new Vector3(4, 8, 0), new Vector3(8, 8, 0));
         follow.Planted(-1, 0.12f, plantZ, 10);
-        follow.Foot(1, new Vector3(0.1f, FollowHeight, ball.Z + 0.3f), 40, TurnOut * 0.5f);
-        Arms(follow, -0.6f);
+        follow.Foot(1, new Vector3(0.1f - 0.08f * MathF.Max(0, 1 - Wind), FollowHeight, ball.Z + 0.3f * Wind), 40, TurnOut * 0.5f);
+        Arms(follow, -0.6f * Wind);
         follow.KeyInto(clip, float.Lerp(Contact, Seconds, 0.35f));
 
         // Landing on the kicking foot, then settling.

@@ -4,4 +4,10 @@ namespace Strivo.Art.Clips;
 public sealed record Locomotion(AnimationClip Clip, float Speed)
 {
     public static Locomotion Of(string name, Gait gait) => new(gait.Clip(name), gait.Speed);
+
+    /// <summary>
+    /// The playback rate at which the stride matches a ground speed, for an animator's <c>Speed</c>: at its own speed the clip
+    /// plays at 1, slower or faster in proportion, so planted boots keep pace with the grass.
+    /// </summary>
+    public float RateFor(float groundSpeed) => Math.Clamp(groundSpeed / Speed, 0.5f, 1.6f);
 }

@@ -127,6 +127,56 @@ public sealed class Pose
         return Set(Bone(side, FigureBones.LeftToe), new Vector3(toe, 0, 0));
     }
 
+    /// <summary>
+    /// An arm of a side whose wrist reaches a place, written for the right arm and mirrored for the left; the elbow points
+    /// toward a side, and the hand is turned by angles in the figure's space, so a palm can meet a ball or a hip whatever the
+    /// forearm does. Set the trunk first: the shoulder rides on it.
+    /// </summary>
+    public Pose Reach(float side, Vector3 wrist, Vector3 elbow, Vector3 hand = default, Vector3 shoulder = default)
+    {
+        var mirror = new Vector3(side, 1, 1);
+        (wrist, elbow) = (wrist * mirror, elbow * mirror);
+        Set(Bone(side, FigureBones.LeftShoulder), shoulder * new Vector3(1, side, side));
+        var (armBone, foreBone, handBone) = (Bone(side, FigureBones.LeftArm), Bone(side, FigureBones.LeftForeArm), Bone(side, FigureBones.LeftHand));
+        var parent = Turn(Bone(side, FigureBones.LeftShoulder));
+        var root = Place(armBone);
+        var (upper, lower) = (FigureRig.Length(armBone, foreBone), FigureRig.Length(foreBone, handBone));
+        var toWrist = wrist - root;
+        var distance = Math.Clamp(toWrist.Length(), MathF.Abs(upper - lower) + 0.02f, (upper + lower) * 0.999f);
+        var along = toWrist.Normalized;
+        var bend = (elbow - Vector3.Dot(elbow, along) * along).Normalized;
+        var a = (upper * upper - lower * lower + distance * distance) / (2 * distance);
+        var elbowPlace = root + along * a + bend * MathF.Sqrt(MathF.Max(0, upper * upper - a * a));
+        var reached = root + along * distance;
+
+        // The forearm bends toward the upper arm's front, so that front is turned to face the wrist.
+        var upperAxis = (elbowPlace - root).Normalized;
+        var upperTurn = Aim(Down(armBone, foreBone), upperAxis, reached - elbowPlace);
+        var interior = MathF.Acos(Math.Clamp(Vector3.Dot(-upperAxis, (reached - elbowPlace).Normalized), -1, 1)) * 180 / MathF.PI;
+        var rest = MathF.Acos(Math.Clamp(Vector3.Dot(Down(armBone, foreBone), Down(foreBone, handBone)), -1, 1)) * 180 / MathF.PI;
+        var foreLocal = Quaternion.FromAngles(new Vector3(-MathF.Max(0, 180 - interior - rest), 0, 0));
+        rotations[armBone] = Quaternion.Normalize(Quaternion.Conjugate(parent) * upperTurn);
+        rotations[foreBone] = foreLocal;
+        var handTurn = Quaternion.FromAngles(hand * new Vector3(1, side, side));
+        rotations[handBone] = Quaternion.Normalize(Quaternion.Conjugate(upperTurn * foreLocal) * handTurn);
+        return this;
+    }
+
+    /// <summary>Where a joint stands in the rig's space, from the hips' place and the turns set so far.</summary>
+    public Vector3 Place(string bone)
+    {
+        var parent = FigureBones.All[FigureBones.Index(bone)].Parent;
+        return parent is null ? HipsPosition : Place(parent) + Turn(parent).Rotate(FigureRig.Offset(bone));
+    }
+
+    /// <summary>How a bone is turned in the rig's space, from the turns set so far.</summary>
+    public Quaternion Turn(string bone)
+    {
+        var parent = FigureBones.All[FigureBones.Index(bone)].Parent;
+        var own = bone == FigureBones.Hips ? HipsRotation : rotations.GetValueOrDefault(bone, Quaternion.Identity);
+        return parent is null ? own : Turn(parent) * own;
+    }
+
     /// <summary>How far the sole of a foot placed by <see cref="Foot"/> points down, after any roll onto the toes.</summary>
     public float SolePitch(float side) => soles.GetValueOrDefault(side);
 

@@ -73,7 +73,8 @@ public static class FigureSheets
 
             var (row, column) = (i / 5, i % 5);
             figure.LocalPosition = new Vector3((column - 2) * 0.3f, -row * 0.3f, 0);
-            figure.LocalAngles = new Vector3(0, 180 + (column - 2) * 8, 0);
+            // Turned further toward the edges, so the outer heads show partings, buns and tails in three-quarter view.
+            figure.LocalAngles = new Vector3(0, 180 + (column - 2) * 24, 0);
             objects.Add(figure);
         }
 
@@ -131,31 +132,88 @@ public static class FigureSheets
     {
         var objects = new List<SceneObject>();
         var kit = kind == FigureKind.Goalkeeper ? KitDesigns.Goalkeepers[0] : KitDesigns.All[12];
+        var travel = 0f;
         for (var frame = 0; frame < 8; frame++)
         {
             var controller = new AnimatorController();
             controller.State(clip.Name, clip);
             var figure = Footballers.Build(kind, new FigureLook(Heads.All[frame + 4], kit), controller);
-            figure.LocalPosition = new Vector3((frame - 3.5f) * Spacing * 1.25f, 0, 0);
             figure.LocalAngles = new Vector3(0, 115, 0);
             var animator = figure.Require<Animator>();
             animator.Play(clip.Name, clip.IsLooping ? frame / 8f : frame / 7f);
             animator.Speed = 0;
+            if (frame == 0)
+            {
+                // A clip that carries the body along (a slide, a dive) has its frames drawn closer, so the strip stays in view.
+                travel = Travel(figure, animator, clip);
+            }
+
+            var spacing = Spacing * 1.25f - travel * 0.12f;
+            figure.LocalPosition = new Vector3((frame - 3.5f) * spacing - travel * 0.42f, 0, 0);
             objects.Add(figure);
+            if (HeldBall(figure, animator, clip, frame) is { } held)
+            {
+                objects.Add(Ball(held));
+            }
+
             if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick)
             {
                 // The ball where the kick expects it, until the frame after contact.
                 var contact = clip.Events[^1].Time / clip.Seconds;
                 if (frame / 7f <= contact + 0.02f)
                 {
-                    var ball = new SceneObject("Ball") { LocalPosition = figure.LocalPosition + figure.LocalRotation.Rotate(FootballerClips.BallAtFeet) };
-                    ball.Add(new MeshRenderer(BallMesh, new Material { Color = Color.Hex(0xF4F7FF), Gloss = 0.6f }) { CastsShadow = true });
-                    objects.Add(ball);
+                    objects.Add(Ball(figure.LocalPosition + figure.LocalRotation.Rotate(FootballerClips.BallAtFeet)));
                 }
             }
         }
 
         return Scene(objects, new Vector3(0, 1.3f, -10.5f), new Vector3(0, 0.85f, 0), 38);
+    }
+
+    static SceneObject Ball(Vector3 place)
+    {
+        var ball = new SceneObject("Ball") { LocalPosition = place };
+        ball.Add(new MeshRenderer(BallMesh, new Material { Color = Color.Hex(0xF4F7FF), Gloss = 0.6f }) { CastsShadow = true });
+        return ball;
+    }
+
+    /// <summary>
+    /// Between the keeper's palms while a clip holds the ball (all of a hold, a throw until it lets go, a catch once the hands
+    /// close), so the sheet shows whether the hands really hold it.
+    /// </summary>
+    static Vector3? HeldBall(SceneObject figure, Animator animator, AnimationClip clip, int frame)
+    {
+        var time = (clip.IsLooping ? frame / 8f : frame / 7f) * clip.Seconds;
+        var holds = clip == KeeperClips.Hold
+            || (clip == KeeperClips.Throw && time < clip.Events.First(e => e.Name == ClipEvents.KeeperThrow).Time)
+            || (clip == KeeperClips.HighCatch || clip == KeeperClips.HeadCatch || clip == KeeperClips.BodyCatch) && time > 0.42f;
+        if (!holds)
+        {
+            return null;
+        }
+
+        animator.Evaluate(0);
+        var palm = new Vector3(0, -0.08f, 0.006f);
+        var (left, right) = (animator.RequireBone(FigureBones.LeftHand).ToWorld(palm), animator.RequireBone(FigureBones.RightHand).ToWorld(palm));
+        return Vector3.Distance(left, right) < 0.45f ? (left + right) / 2 : right;
+    }
+
+    /// <summary>How far the clip carries the hips from its first frame to its last, in the figure's space.</summary>
+    static float Travel(SceneObject figure, Animator animator, AnimationClip clip)
+    {
+        if (clip.IsLooping)
+        {
+            return 0;
+        }
+
+        var hips = animator.RequireBone(FigureBones.Hips);
+        animator.Evaluate(0);
+        var start = figure.ToLocal(hips.Position);
+        animator.Play(clip.Name, 1);
+        animator.Evaluate(0);
+        var end = figure.ToLocal(hips.Position);
+        animator.Play(clip.Name, 0);
+        return (end - start).Flat.Length() * figure.LocalScale.X;
     }
 
     static readonly Mesh BallMesh = new("Sheet ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));

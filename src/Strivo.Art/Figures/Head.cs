@@ -26,6 +26,9 @@ public sealed class Head
 
     public bool Freckles { get; init; }
 
+    /// <summary>Where the hair parts: -1 on the left, 1 on the right, 0 for none; the women's figure keeps it.</summary>
+    public float Parting { get; init; }
+
     /// <summary>The hair the women's figure wears with this head's skin and colours.</summary>
     public HairCut WomensHair { get; init; } = HairCut.Ponytail;
 
@@ -40,13 +43,15 @@ public sealed class Head
         Feminine = true,
         Freckles = Freckles,
         WomensHair = WomensHair,
+        Parting = Parting == 0 ? (Name.Length % 2 == 0 ? 1 : -1) : Parting,
     };
 
     public Picture SkinTexture => field ??= new Picture($"Face {Name}{(Feminine ? " F" : "")}", 512, 256, canvas => HeadPainter.Paint(canvas, this));
 
     public Material SkinMaterial => field ??= new Material { Texture = SkinTexture, Gloss = 0.18f, Rim = 0.35f };
 
-    public Material HairMaterial => field ??= new Material { Color = HairColor, Texture = HeadPainter.Strands, Gloss = 0.35f, Rim = 0.3f, DoubleSided = true };
+    /// <summary>Hair is matt but for a soft sheen; a hard highlight makes it read as a helmet.</summary>
+    public Material HairMaterial => field ??= new Material { Color = HairColor, Texture = HeadPainter.Strands, Gloss = 0.18f, Rim = 0.3f, DoubleSided = true };
 
     /// <summary>Neck, skull, nose and ears.</summary>
     public Mesh Face => field ??= new Mesh($"Head {Name}", b => HeadMeshes.Skin(b, this, near: true));

@@ -16,7 +16,11 @@ static class HeadMeshes
     public static void Skin(MeshBuilder b, Head head, bool near)
     {
         var neck = Chain.Of(FigureRig.Joint, [FigureBones.Chest, FigureBones.Neck, FigureBones.Head], 0.25f, 0.3f);
-        var neckSizes = new Profile((-0.6f, 0.053f, 0.05f, 0.05f), (0.5f, 0.047f, 0.047f, 0.045f), (1.9f, 0.05f, 0.05f, 0.05f));
+        // Broad and flat where the trapezius runs out to the shoulders under the collar, tapering to the throat under the jaw,
+        // the back standing fuller than the front, as a neck is not a pole.
+        var neckSizes = new Profile(
+            (-0.6f, 0.105f, 0.058f, 0.07f), (0, 0.086f, 0.054f, 0.064f), (0.35f, 0.066f, 0.05f, 0.058f), (0.8f, 0.05f, 0.045f, 0.051f),
+            (1.3f, 0.046f, 0.044f, 0.05f), (1.9f, 0.05f, 0.05f, 0.054f));
         Loft.Build(b, near ? 14 : 6, near ? 6 : 2,
             v =>
             {
@@ -60,11 +64,19 @@ static class HeadMeshes
                 Curtain(b, near);
                 break;
             case HairCut.Ponytail:
-                Tail(b, near, new Vector3(0, 1.77f, -0.105f), new Vector3(0, 1.53f, -0.19f), 0.03f);
+                // Gathered high at the crown so it shows over the head from in front, full where it leaves the tie.
+                Tail(b, near, new Vector3(0, 1.81f, -0.1f), new Vector3(0, 1.55f, -0.2f), 0.044f);
                 break;
             case HairCut.Bun:
-                Blob.Build(b, near ? 12 : 6, near ? 8 : 4, Blob.Ellipsoid(new Vector3(0, 1.8f, -0.1f), new Vector3(0.048f, 0.042f, 0.042f)),
+                // A full bun high on the back of the head, with a twist of a smaller one on top, so it reads from in front.
+                Blob.Build(b, near ? 14 : 6, near ? 10 : 4, Blob.Ellipsoid(new Vector3(0, 1.82f, -0.085f), new Vector3(0.064f, 0.056f, 0.058f)),
                     (u, v) => new Vector2(u * 3, v * 2), new BoneWeights(HeadBone));
+                if (near)
+                {
+                    Blob.Build(b, 10, 6, Blob.Ellipsoid(new Vector3(0.006f, 1.862f, -0.08f), new Vector3(0.04f, 0.03f, 0.04f), Quaternion.FromAngles(new Vector3(0, 30, 12))),
+                        (u, v) => new Vector2(u * 2, v * 2), new BoneWeights(HeadBone));
+                }
+
                 break;
         }
     }
@@ -94,17 +106,31 @@ static class HeadMeshes
     /// <summary>How far the hair stands off the scalp in a direction; below zero, it lies under the skin.</summary>
     static float Lift(Head head, Vector3 d)
     {
-        const float Under = -0.006f;
-        var front = head.Hair == HairCut.Afro ? 0.36f : head.Feminine ? 0.36f : 0.42f;
+        // Deep enough under the skin that the edge crosses it halfway up its rise, where the crossing is clean, not where the
+        // rise is flat and the grid shows through as steps.
+        const float Under = -0.02f;
+        var front = head.Hair == HairCut.Afro ? 0.36f : head.Feminine ? 0.34f : 0.42f;
         var line = d.Z > 0 ? float.Lerp(0.16f, front, MathF.Pow(d.Z, 1.3f)) : float.Lerp(0.16f, -0.55f, MathF.Pow(-d.Z, 0.8f));
-        var grows = Scalar.SmoothStep(line - 0.03f, line + 0.22f, d.Y);
+
+        // The hairline is not a bowl's rim: it recedes at the temples, dips into sideburns before the ears, and a woman's
+        // hair comes down over the tops of the ears.
+        var forward = Scalar.SmoothStep(0.2f, 0.7f, d.Z);
+        line += (head.Feminine ? 0.03f : 0.09f) * Bump(MathF.Abs(d.X) - 0.62f, 0.16f) * forward;
+        line -= (head.Feminine ? 0.18f : 0.12f) * Bump(MathF.Abs(d.X) - 0.93f, 0.08f) * Bump(d.Z - 0.2f, 0.2f);
+        if (head.Feminine && head.Hair is HairCut.Long or HairCut.Ponytail or HairCut.Bun)
+        {
+            // A fringe swept from the parting across the brow, lower on the far side, so the face is not framed by a rim.
+            line -= 0.1f * Scalar.SmoothStep(-0.6f, 0.6f, -d.X * (head.Parting == 0 ? 1 : head.Parting)) * forward;
+        }
+
+        var grows = Scalar.SmoothStep(line - 0.1f, line + 0.12f, d.Y);
         if (head.Hair == HairCut.Bald)
         {
             // A ring round the back and sides, as a shaved crown leaves.
             grows *= 1 - Scalar.SmoothStep(0.22f, 0.38f, d.Y);
         }
 
-        var scalp = float.Lerp(Under, Thickness(head.Hair, d), grows);
+        var scalp = float.Lerp(Under, Thickness(head, d), grows);
         if (head.Beard != BeardStyle.Full || head.Feminine)
         {
             return scalp;
@@ -117,23 +143,47 @@ static class HeadMeshes
         return MathF.Max(scalp, float.Lerp(Under, 0.009f, beard));
     }
 
-    static float Thickness(HairCut cut, Vector3 d)
+    static float Thickness(Head head, Vector3 d)
     {
         var top = MathF.Max(0, d.Y);
-        return cut switch
+        var cut = head.Hair;
+        var thickness = cut switch
         {
             HairCut.Buzz or HairCut.Bald => 0.003f,
-            HairCut.Crop => 0.008f + 0.008f * top,
-            HairCut.Quiff => 0.008f + 0.006f * top + 0.034f * Bump(d.Z - 0.55f, 0.3f) * Bump(d.Y - 0.75f, 0.25f),
-            HairCut.Swept => 0.01f + 0.012f * top + 0.014f * MathF.Max(0, d.X) * top,
-            HairCut.Spikes => 0.01f + top * (0.012f + 0.024f * MathF.Pow(MathF.Abs(MathF.Sin(d.X * 14) * MathF.Sin(d.Z * 12)), 3)),
+            HairCut.Crop => 0.01f + 0.014f * top,
+            HairCut.Quiff => 0.01f + 0.008f * top + 0.04f * Bump(d.Z - 0.55f, 0.3f) * Bump(d.Y - 0.75f, 0.25f),
+            HairCut.Swept => 0.012f + 0.016f * top,
+            HairCut.Spikes => 0.01f + top * (0.014f + 0.026f * MathF.Pow(MathF.Abs(MathF.Sin(d.X * 14) * MathF.Sin(d.Z * 12)), 3)),
             HairCut.Mohawk => 0.0015f + 0.05f * Bump(d.X, 0.15f) * Scalar.SmoothStep(-0.3f, 0.3f, d.Y),
-            HairCut.Afro => 0.022f + 0.024f * (d.Y + 1) / 2,
-            HairCut.Curls => 0.018f + 0.006f * top + 0.005f * MathF.Sin(d.X * 30) * MathF.Sin(d.Z * 26) * MathF.Sin(d.Y * 22),
+            HairCut.Afro => 0.026f + 0.03f * (d.Y + 1) / 2,
+            HairCut.Curls => 0.02f + 0.01f * top + 0.006f * MathF.Sin(d.X * 30) * MathF.Sin(d.Z * 26) * MathF.Sin(d.Y * 22),
             HairCut.Cornrows => 0.004f + 0.003f * MathF.Abs(MathF.Sin(d.X * 38)),
-            HairCut.Long => 0.012f + 0.01f * top,
-            _ => 0.009f + 0.006f * top,
+            HairCut.Long => 0.018f + 0.02f * top,
+            _ => 0.014f + 0.014f * top,
         };
+
+        if (head.Feminine && cut is HairCut.Long or HairCut.Ponytail or HairCut.Bun)
+        {
+            // Drawn back with body over the crown and the sides, not painted onto the skull.
+            thickness += 0.008f * Scalar.SmoothStep(-0.2f, 0.6f, d.Y) + 0.006f * Bump(MathF.Abs(d.X) - 0.8f, 0.25f);
+        }
+
+        if (cut is HairCut.Crop or HairCut.Quiff or HairCut.Swept or HairCut.Spikes or HairCut.Curls)
+        {
+            // Short at the back and sides, the length on top, so the head is not capped by an even shell.
+            thickness *= 0.35f + 0.65f * Scalar.SmoothStep(0.05f, 0.55f, d.Y);
+        }
+
+        if (head.Parting != 0 && cut is not (HairCut.Buzz or HairCut.Bald or HairCut.Mohawk or HairCut.Cornrows or HairCut.Afro))
+        {
+            // A parting: a shallow groove from the front back over the crown, the hair heaped up on the far side of it.
+            var across = d.X - head.Parting * 0.32f;
+            var along = Scalar.SmoothStep(-0.4f, 0.1f, d.Z) * Scalar.SmoothStep(0.2f, 0.5f, d.Y);
+            thickness *= 1 - 0.6f * Bump(across, 0.1f) * along;
+            thickness += 0.01f * Scalar.SmoothStep(0, 0.5f, -across * head.Parting) * along;
+        }
+
+        return thickness;
     }
 
     /// <summary>Hair that falls from the back and sides of the head to the shoulders.</summary>
@@ -143,9 +193,11 @@ static class HeadMeshes
         b.Surface(near ? 20 : 6, near ? 10 : 3, (u, v) =>
         {
             // From the right ear round the back to the left one, then down.
-            var angle = float.Lerp(88, -88, u);
-            var (width, depth) = (float.Lerp(0.112f, 0.122f, v), float.Lerp(0.13f, 0.118f, v));
-            var place = new Vector3(Scalar.Sin(angle) * width, float.Lerp(1.75f, 1.5f, v), -Scalar.Cos(angle) * depth + 0.012f);
+            // It swells out below the ears and curls in a little at the ends, so it has body rather than hanging as a sheet.
+            var angle = float.Lerp(92, -92, u);
+            var swell = 0.022f * float.SinPi(MathF.Min(1, v * 1.3f));
+            var (width, depth) = (float.Lerp(0.116f, 0.13f, v) + swell, float.Lerp(0.134f, 0.128f, v) + swell);
+            var place = new Vector3(Scalar.Sin(angle) * width, float.Lerp(1.77f, 1.47f, v), -Scalar.Cos(angle) * depth + 0.012f);
             b.Skin = Loft.Across(neckBone, head, 0.6f - v, 0.4f);
             return b.VertexAt(place, new Vector2(u * 6, v * 3));
         });

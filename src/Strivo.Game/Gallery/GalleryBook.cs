@@ -1,6 +1,7 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Services;
 
 namespace Strivo.Game.Gallery;
 
@@ -32,6 +33,8 @@ public static class GalleryBook
         .. MatchScene.Pages,
         .. Match.Goals.GoalGallery.Pages,
         .. Match.Entrance.EntranceGallery.Pages,
+        GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
+        .. ServicesGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -1,5 +1,6 @@
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Services.Ads;
+using Strivo.Game.Services.Ads.AppOpen;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.DeviceSettings;
@@ -16,7 +17,12 @@ public static class GameServices
 {
     public const string TemplatePath = "Services";
 
-    public static void Register(Content content) => content.AddTemplate(TemplatePath, Build);
+    public static void Register(Content content)
+    {
+        content.AddTemplate(TemplatePath, Build);
+        content.AddTemplate(Rating.RateDialog.Path, Rating.RateDialog.Build);
+        content.AddTemplate(Ads.Testing.TestingAdsPanel.Path, Ads.Testing.TestingAdsPanel.Build);
+    }
 
     public static SceneObject Build()
     {
@@ -34,9 +40,12 @@ public static class GameServices
             manager,
             services,
             new LocalAdNetwork(),
+            new OpenAdNetwork(),
             controller,
+            new AppOpenAdLauncher(),
             new AdsManager(),
             new PluginCallBacksManager(),
+            new Rating.PluginCallbacksTest(),
             new AdsAfterTimer());
         root.KeepAcrossScenes();
         return root;

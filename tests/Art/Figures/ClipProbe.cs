@@ -29,6 +29,9 @@ sealed class ClipProbe
 
     public Vector3 this[string bone] => figure.ToLocal(animator.RequireBone(bone).Position) * figure.LocalScale;
 
+    /// <summary>How a bone is turned in the figure's space.</summary>
+    public Quaternion Turn(string bone) => Quaternion.Normalize(Quaternion.Conjugate(figure.Rotation) * animator.RequireBone(bone).Rotation);
+
     /// <summary>A point fixed to a bone, given in the bone's own space.</summary>
     public Vector3 Point(string bone, Vector3 offset) => figure.ToLocal(animator.RequireBone(bone).ToWorld(offset)) * figure.LocalScale;
 

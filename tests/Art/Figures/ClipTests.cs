@@ -31,6 +31,23 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void APassSwingsLeastAndAPowerShotMostBeforeAndAfterContact()
+    {
+        var swings = FootballerClips.Kicks.Take(3).Select(clip =>
+        {
+            var probe = new ClipProbe(clip);
+            var contact = clip.Events[0].Time;
+            var heights = probe.Times().Select(time => (time, probe.At(time)[FigureBones.RightFoot].Y)).ToList();
+            return (Back: heights.Where(h => h.time < contact).Max(h => h.Y), Through: heights.Where(h => h.time > contact).Max(h => h.Y));
+        }).ToList();
+        Assert.Equal([FootballerClips.Pass, FootballerClips.Shot, FootballerClips.PowerShot], FootballerClips.Kicks.Take(3));
+        for (var i = 1; i < swings.Count; i++)
+        {
+            Assert.True(swings[i].Back > swings[i - 1].Back + 0.08f && swings[i].Through > swings[i - 1].Through + 0.08f, $"Kick {i}: {swings[i]} after {swings[i - 1]}");
+        }
+    }
+
+    [Fact]
     public void ThrowsLetGoWhileTheirStatesStillHoldTheBall()
     {
         var throwIn = Assert.Single(FootballerClips.ThrowIn.Events, e => e.Name == ClipEvents.Throw);
@@ -42,6 +59,26 @@ public sealed class ClipTests
         var holds = Assert.Single(keeper.Events, e => e.Name == ClipEvents.KeeperHolds);
         var release = Assert.Single(keeper.Events, e => e.Name == ClipEvents.KeeperThrow);
         Assert.True(holds.Time < release.Time && release.Time / keeper.Seconds < KeeperThrowOff);
+    }
+
+    [Fact]
+    public void AKeeperHoldsTheBallInBothHandsInFrontOfTheChest()
+    {
+        foreach (var (clip, times) in (ReadOnlySpan<(AnimationClip, float[])>)
+            [(KeeperClips.Hold, [0, 0.6f, 1.1f, 1.8f]), (KeeperClips.Throw, [0]), (KeeperClips.HighCatch, [1.2f]), (KeeperClips.HeadCatch, [1.2f]),
+            (KeeperClips.BodyCatch, [1.2f])])
+        {
+            var probe = new ClipProbe(clip, FigureKind.Goalkeeper);
+            foreach (var time in times)
+            {
+                probe.At(time);
+                var (left, right) = (probe.Point(FigureBones.LeftHand, Palm), probe.Point(FigureBones.RightHand, Palm));
+                var (middle, chest) = ((left + right) / 2, probe[FigureBones.Chest]);
+                Assert.InRange(Vector3.Distance(left, right), 0.2f, 0.45f);
+                Assert.InRange(middle.Y - chest.Y, -0.05f, 0.3f);
+                Assert.True(middle.Z - chest.Z > 0.15f, $"{clip.Name} holds the ball against the chest at {time} s.");
+            }
+        }
     }
 
     [Fact]
@@ -67,14 +104,17 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void StrideFollowsSpeedWithAMomentInTheAirWhenRunningAndFeetThatDoNotSkate()
+    public void StrideFollowsSpeedWithAForwardLeanAndAMomentInTheAirWhenRunningAndFeetThatDoNotSkate()
     {
         Assert.True(FootballerClips.Walk.Speed < FootballerClips.Dribble.Speed && FootballerClips.Dribble.Speed < FootballerClips.Run.Speed
             && FootballerClips.Run.Speed < FootballerClips.Sprint.Speed);
-        foreach (var (locomotion, flies) in (ReadOnlySpan<(Locomotion, bool)>)
-            [(FootballerClips.Walk, false), (FootballerClips.Dribble, true), (FootballerClips.Run, true), (FootballerClips.Sprint, true)])
+        // The head stays ahead of the hips by more the faster the run: metres, on average over the cycle.
+        foreach (var (locomotion, flies, lean) in (ReadOnlySpan<(Locomotion, bool, float)>)
+            [(FootballerClips.Walk, false, 0), (FootballerClips.Dribble, true, 0.05f), (FootballerClips.Run, true, 0.08f), (FootballerClips.Sprint, true, 0.12f)])
         {
             var probe = new ClipProbe(locomotion.Clip);
+            var ahead = probe.Times(60).Average(time => probe.At(time)[FigureBones.Head].Z - probe[FigureBones.Hips].Z);
+            Assert.True(ahead > lean, $"{locomotion.Clip} leans only {ahead:F3} m.");
             var (airborne, skate, grounded) = (0, 0f, 0);
             var times = probe.Times(240).ToList();
             for (var i = 1; i < times.Count; i++)
@@ -100,7 +140,7 @@ public sealed class ClipTests
 
     [Theory]
     [MemberData(nameof(Everything))]
-    public void BootsStayOnOrAboveTheGrass(string name)
+    public void BootsAndHandsStayOnOrAboveTheGrassAndHandsOutsideTheHead(string name)
     {
         var clip = Find(name);
         var probe = new ClipProbe(clip, KeeperClips.All.Contains(clip) ? FigureKind.Goalkeeper : FigureKind.Footballer);
@@ -108,6 +148,17 @@ public sealed class ClipTests
         {
             var lowest = Lows(probe.At(time)).Min(point => point.Y);
             Assert.True(lowest > -0.015f, $"{name} has a boot {-lowest:F3} m under the grass at {time:F2} s.");
+
+            // The palm's middle, measured in the skull's radii from its centre: below 1 the fist is inside the head.
+            var skull = probe.Point(FigureBones.Head, SkullCentre);
+            var headTurn = Quaternion.Conjugate(probe.Turn(FigureBones.Head));
+            foreach (var hand in (ReadOnlySpan<string>)[FigureBones.LeftHand, FigureBones.RightHand])
+            {
+                var palm = probe.Point(hand, Palm);
+                var depth = (headTurn.Rotate(palm - skull) / SkullRadii).Length();
+                Assert.True(depth > 1.1f, $"{name} has {hand} inside the head ({depth:F2} of its radius) at {time:F2} s.");
+                Assert.True(palm.Y > 0.02f, $"{name} has {hand} in the grass at {time:F2} s.");
+            }
         }
     }
 
@@ -121,6 +172,10 @@ public sealed class ClipTests
     static readonly Vector3 Heel = new(0, -Pose.AnkleHeight, -0.05f);
     static readonly Vector3 Ball = new(0, -Pose.AnkleHeight, 0.14f);
     static readonly Vector3 Tip = new(0, -0.03f, 0.08f);
+
+    static readonly Vector3 Palm = new(0, -0.08f, 0.006f);
+    static readonly Vector3 SkullCentre = new(0, 0.127f, 0.012f);
+    static readonly Vector3 SkullRadii = new(0.104f, 0.13f, 0.116f);
 
     static AnimationClip Find(string name) => FootballerClips.All.Concat(KeeperClips.All).First(clip => clip.Name == name);
 }

@@ -10,12 +10,12 @@ namespace Strivo.Tests.Game.Match;
 /// <summary>A match on a flat pitch in a session that runs real frames.</summary>
 sealed class MatchBench : IDisposable
 {
-    public MatchBench(int seed = 1, string? preset = null, bool entrance = false)
+    public MatchBench(int seed = 1, string? preset = null, bool entrance = false, string? dataFolder = null)
     {
         ControllerScript.powerEnabled = false;
         ControllerScript.sprintEnabled = false;
         GameStatsScript.resetStatsData();
-        Session = new Session(seed, preset: preset);
+        Session = new Session(seed, dataFolder, preset);
         Stage.Spawn(new SceneObject("Pitch").At(0, -0.5f).With(new BoxCollider { Size = new Vector3(90, 1, 120) }));
         Root = Stage.Spawn(MatchContent.Build(new StandInFigures()));
         Referee = Root.GetInChildren<CoreGame>()!;

@@ -84,6 +84,14 @@ sealed class ServicesLaunch : IDisposable
         Session.RunFrame();
     }
 
+    /// <summary>Goes to the background and comes back, as a player who switched away does.</summary>
+    public void Resume()
+    {
+        Session.World.SetPaused(true);
+        Session.World.SetPaused(false);
+        RunFor(0.1f);
+    }
+
     /// <summary>Quits as a player does, with everything saved.</summary>
     public void Quit() => Session.World.Quit();
 

@@ -10,10 +10,10 @@ public static class GalleryMaker
     const float SheetSeconds = 1;
 
     /// <returns>The pictures written.</returns>
-    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output)
+    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, string? only = null, string? size = null)
     {
         var pictures = new List<string>();
-        var pages = Launch.GalleryPageNames(options.Game);
+        var pages = Launch.GalleryPageNames(options.Game).Where(page => only is null || page.Contains(only, StringComparison.Ordinal)).ToArray();
         if (pages.Length == 0)
         {
             output.WriteLine("The game lists no gallery pages yet, so there is nothing to photograph.");
@@ -38,7 +38,7 @@ public static class GalleryMaker
                 runner.Do(Script.Parse($"gallery page {page}", $"wait {SheetSeconds}").Commands[0]);
             }
 
-            runner.Screenshot(picture);
+            runner.Screenshot(picture, size);
             output.WriteLine($"{page}: {picture}");
             pictures.Add(picture);
         }

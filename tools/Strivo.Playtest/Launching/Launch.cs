@@ -54,7 +54,7 @@ public sealed class Launch : IDisposable
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 
-    public void Screenshot(string path) => Call(nameof(LaunchSide.Screenshot), path);
+    public void Screenshot(string path, string? size = null) => Call(nameof(LaunchSide.Screenshot), path, size);
 
     public void Quit() => Call(nameof(LaunchSide.Quit));
 

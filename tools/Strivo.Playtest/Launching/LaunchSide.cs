@@ -39,7 +39,7 @@ public sealed class LaunchSide : IDisposable
     {
         var device = new SimulatedDevice { Language = language };
         session = new Session(seed, dataFolder, preset, device);
-        device.ScreenGrabber = Capture;
+        device.ScreenGrabber = () => Capture();
         session.FrameEnded += QuitIfAsked;
         for (var i = 0; i < prefKeys.Length; i++)
         {
@@ -146,10 +146,17 @@ public sealed class LaunchSide : IDisposable
         return $"{expression} = {(value is IFormattable formattable ? formattable.ToString(null, CultureInfo.InvariantCulture) : value ?? "null")}";
     }
 
-    public void Screenshot(string path)
+    /// <param name="size">"WIDTHxHEIGHT" in pixels, or null for the usual picture.</param>
+    public void Screenshot(string path, string? size)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Capture());
+        var (width, height) = (PictureWidth, PictureHeight);
+        if (size?.Split('x') is [var w, var h])
+        {
+            (width, height) = (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture));
+        }
+
+        File.WriteAllBytes(path, Capture(width, height));
     }
 
     /// <summary>An orderly end, after which the launch is disposed.</summary>
@@ -249,10 +256,10 @@ public sealed class LaunchSide : IDisposable
         }
     }
 
-    byte[] Capture()
+    byte[] Capture(int width = PictureWidth, int height = PictureHeight)
     {
         var shooter = window ?? OpenHiddenWindow();
-        var picture = shooter?.CapturePng(session.World, PictureWidth, PictureHeight);
+        var picture = shooter?.CapturePng(session.World, width, height);
         return picture is { Length: > 0 } ? picture : PaintInterfaceOnly();
     }
 

@@ -12,7 +12,7 @@ public sealed class Script
     static readonly Dictionary<string, (int Least, int Most)> Verbs = new()
     {
         ["pref"] = (2, 2),
-        ["launch"] = (0, 0),
+        ["launch"] = (0, 1),
         ["quit"] = (0, 0),
         ["kill"] = (0, 0),
         ["wait"] = (1, 1),
@@ -25,7 +25,7 @@ public sealed class Script
         ["autoplay"] = (1, 1),
         ["show"] = (0, 0),
         ["print"] = (1, 1),
-        ["screenshot"] = (1, 1),
+        ["screenshot"] = (1, 2),
     };
 
     Script(string source, List<ScriptCommand> commands) => (Source, Commands) = (source, commands);

@@ -63,7 +63,8 @@ public sealed class ScriptRunner : IDisposable
     public void LaunchSheet(string page) => launch = Started(page);
 
     /// <summary>A picture of the running launch's current frame.</summary>
-    public void Screenshot(string path) => Running().Screenshot(path);
+    /// <param name="size">"WIDTHxHEIGHT" in pixels, for a window of another shape; 1280x720 when null.</param>
+    public void Screenshot(string path, string? size = null) => Running().Screenshot(path, size);
 
     /// <summary>Ends the running launch as a killed process would.</summary>
     public void Dispose()
@@ -94,7 +95,9 @@ public sealed class ScriptRunner : IDisposable
                     : Script.PrefValue(command.Arguments[1]);
                 break;
             case "launch":
-                launch = IsLaunched ? throw new PlaytestException("The game is running already; quit or kill it first.") : Started(null);
+                // "launch Testing" starts that build preset, for routes that only a testing build has.
+                launch = IsLaunched ? throw new PlaytestException("The game is running already; quit or kill it first.")
+                    : Started(null, command.Arguments.Count > 0 ? command.Argument(0) : null);
                 break;
             case "quit":
                 Running().Quit();
@@ -140,15 +143,15 @@ public sealed class ScriptRunner : IDisposable
                 output.WriteLine(Running().Print(command.Argument(0)));
                 break;
             case "screenshot":
-                Running().Screenshot(command.Argument(0));
+                Running().Screenshot(command.Argument(0), command.Arguments.Count > 1 ? command.Argument(1) : null);
                 output.WriteLine($"screenshot {command.Argument(0)}");
                 break;
         }
     }
 
-    Launch Started(string? sheet)
+    Launch Started(string? sheet, string? preset = null)
     {
-        var started = new Launch(options, dataFolder, prefs, sheet);
+        var started = new Launch(preset is null ? options : options with { Preset = preset }, dataFolder, prefs, sheet);
         prefs.Clear();
         return started;
     }

@@ -2,6 +2,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Core.Startup;
@@ -18,8 +19,18 @@ public static class ScreenLinks
         HeaderLinks.PlayEnergySound = () => SoundEffectManager.instance?.PlayEnergySound();
 
         // The hub settles the header's video itself, through the credit channel, so the header's own payment is not
-        // handed on: it would pay the video twice.
-        HeaderLinks.ShowRewardedVideo = _ => PluginCallBacksManager.WatchVideoForHeaderCoins();
+        // handed on: it would pay the video twice. Every other screen's video pays only what that screen pays.
+        HeaderLinks.ShowRewardedVideo = watched =>
+        {
+            if (GameConstants.rewardCurrentState == GameConstants.AdRewardStates.Header)
+            {
+                PluginCallBacksManager.WatchVideoForHeaderCoins();
+            }
+            else
+            {
+                PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.none, watched);
+            }
+        };
         HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;
         AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;
     }

@@ -49,6 +49,7 @@ public sealed class FreeCashDialogListener : Component
 
         GameConstants.canShowOpenAds = true;
         HeaderMenuListener.OnUpdateCash(cashtoGive, isAdded: true, onComplete: null, isOwnCoins: true);
+        Services.Ads.AppOpen.AppOpenAdLauncher.ShowOnItsSession();
         if (!GameConstants.isTeamSelectedFIrstTime())
         {
             GameConstants.SelectTeamFIrstTime();

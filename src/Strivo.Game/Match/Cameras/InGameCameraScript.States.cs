@@ -232,9 +232,12 @@ public sealed partial class InGameCameraScript
 
         var preset = presets[Math.Clamp(index, 0, presets.Count - 1)];
         var point = target.Position + preset._camOffset;
-        if (!isImediateLerp)
+
+        // A new subject or a new preset is a cut, which the window must not blend across.
+        if (!isImediateLerp || target != placedBy || preset != placedAt)
         {
             Object.Teleport(point);
+            (placedBy, placedAt) = (target, preset);
         }
 
         Object.Position = Object.Position.Mix(point, tIme);

@@ -62,6 +62,10 @@ public sealed partial class InGameCameraScript : Component
     /// <summary>The last step placed the camera directly, so the rig's next step cuts rather than sweeps.</summary>
     bool placed;
 
+    /// <summary>Whom and from which preset the camera was placed by last.</summary>
+    SceneObject? placedBy;
+    CameraStates? placedAt;
+
     Vector3 followOffset;
 
     /// <summary>How far back from its preset the rig stands: 1, or more to frame a controlled footballer far from the ball.</summary>

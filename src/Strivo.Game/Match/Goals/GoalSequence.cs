@@ -147,6 +147,7 @@ public sealed class GoalSequence : Component
         (Step, Pass) = (GoalStep.Replay, pass);
         Time.Scale = pass == 1 ? FirstPassSpeed : SecondPassSpeed;
         hud.ShowReplayMark(true);
+        referee.cameraScript?.SwitchCameras(false);
         recorder.BeginPlayback();
         goalCams?.ActiveCam(true);
         ballInNet = InNet(referee.sphere?.Object.Position ?? Vector3.Zero);
@@ -258,6 +259,11 @@ public sealed class GoalSequence : Component
         recorder.StopPlayback();
         camerasRight?.ActiveCam(false);
         camerasLeft?.ActiveCam(false);
+        if (Pass > 0)
+        {
+            referee.cameraScript?.SwitchCameras(true);
+        }
+
         goalCams = null;
         Time.Scale = 1;
         hud.HideAll();

@@ -40,7 +40,7 @@ public static class MatchLevel
         return new SceneObject("Match level").With(
             gate,
             viewpoint,
-            // The HUD goes here: before the match, whose referee finds it as it starts.
+            Hud.MatchHud.Build(),
             match,
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),

@@ -280,12 +280,12 @@ public sealed partial class CoreGame
         {
             if (i < players.Count && players[i].Get<Player>() is { } user)
             {
-                yield return (user, ForHalf(Formation.KickOffSpot(userSide: true, i)));
+                yield return (user, ForHalf(Formation.KickOffSpot(userSide: true, i, kicksOff: !scoredbylocal)));
             }
 
             if (i < opponents.Count && opponents[i].Get<Player>() is { } computer)
             {
-                yield return (computer, ForHalf(Formation.KickOffSpot(userSide: false, i)));
+                yield return (computer, ForHalf(Formation.KickOffSpot(userSide: false, i, kicksOff: scoredbylocal)));
             }
         }
     }

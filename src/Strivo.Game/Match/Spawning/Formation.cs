@@ -30,8 +30,25 @@ public static class Formation
     /// <summary>Formation slot <paramref name="index"/> of a side.</summary>
     public static Vector3 Slot(bool userSide, int index) => Place(slots[index], userSide);
 
-    /// <summary>Kick-off spot <paramref name="index"/> of a side.</summary>
-    public static Vector3 KickOffSpot(bool userSide, int index) => Place(kickOff[index], userSide);
+    /// <summary>The side that does not kick off waits this far from the centre spot at least: outside the centre circle.</summary>
+    public const float CircleClearance = 10.2f;
+
+    /// <summary>Kick-off spot <paramref name="index"/> of a side; the side that does not kick off keeps out of the centre circle.</summary>
+    public static Vector3 KickOffSpot(bool userSide, int index, bool kicksOff = true)
+    {
+        var spot = Place(kickOff[index], userSide);
+        var fromCentre = (spot - Centre) with { Y = 0 };
+        if (kicksOff || fromCentre.Length() >= CircleClearance)
+        {
+            return spot;
+        }
+
+        // Straight back into its own half, where it would otherwise stand on the circle's line or inside it.
+        var ownHalf = userSide ? 1 : -1;
+        var across = Math.Clamp(fromCentre.X, -CircleClearance * 0.7f, CircleClearance * 0.7f);
+        var along = MathF.Sqrt((CircleClearance * CircleClearance) - (across * across));
+        return Centre + new Vector3(across, 0, ownHalf * along);
+    }
 
     /// <summary>The user defends +z in the first half; the computer's side is the user's turned about the centre spot.</summary>
     static Vector3 Place(Vector3 slot, bool userSide) =>

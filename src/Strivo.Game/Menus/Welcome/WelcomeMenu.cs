@@ -22,6 +22,16 @@ public static class WelcomeMenu
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
 
+    /// <summary>The name of the arrow that unfolds the testing tools, which a tester's script taps.</summary>
+    public const string TestingToolsName = "Testing tools";
+
+    const float TestingArrow = 40;
+
+    const float EntranceDistance = 96;
+    const float EntranceSeconds = 0.25f;
+    const float EntranceStagger = 0.04f;
+    const float TestingToolsWidth = 232;
+
     /// <summary>The quick match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
     public const int QuickPictureWidth = (int)ModesWidth - 12;
 
@@ -33,7 +43,7 @@ public static class WelcomeMenu
         Screen("WelcomeMenu", Layers.Screen,
             Backdrop().With(new StadiumStandIn()),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Row(Metrics.Section, Hero(menu), Modes(menu))),
+                Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu))),
             Testing(menu))
         .With(menu);
 
@@ -59,6 +69,7 @@ public static class WelcomeMenu
         Column(Metrics.Gap,
             Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
                 .As(out menu.quickMatchPicture)
+                .With(Entrance(UIAnimator.PosAnimType.Right, 1))
                 .With(Badge("PLAY NOW", Palette.Go, UiRect.BottomRight).At(-Metrics.Margin, -Metrics.Margin)),
             Row(Metrics.Gap,
                 ModeCard("CAREER", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
@@ -66,23 +77,45 @@ public static class WelcomeMenu
                 ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
                 ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
                 Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
-                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2)),
+                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2))
+                    .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
                 ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
             .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));
 
-    /// <summary>A mode's card: its icon in a lit disc over the night in the mode's colour.</summary>
+    /// <summary>A mode's card: its icon in a lit disc over the night in the mode's colour. The cards rise in after the quick match.</summary>
     static SceneObject ModeCard(string title, Picture icon, Color accent, Action clicked, string detail) =>
         Card(title, ModePictures.Spotlit(accent), clicked, detail, width: 240, height: CardHeight)
-            .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2));
+            .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2))
+            .With(Entrance(UIAnimator.PosAnimType.Bottom, 2));
 
-    /// <summary>The testing build's tools, folded away at the bottom left behind an arrow.</summary>
+    /// <summary>
+    /// A short slide into place from one side, each part in its turn, so that the screen builds from the footballer out to
+    /// the cards within a third of a second.
+    /// </summary>
+    static UIAnimator Entrance(UIAnimator.PosAnimType side, int turn) => new()
+    {
+        animType = UIAnimator.AnimType.Position,
+        posAnimType = side,
+        maxAwayDist = EntranceDistance,
+        animationSpeed = 1 / EntranceSeconds,
+        startDelay = turn * EntranceStagger,
+    };
+
+    /// <summary>
+    /// The testing build's tools, folded away behind an arrow in the corner left of the footballer's panel; they open
+    /// upward beside it, over the panel, on a raised card of their own.
+    /// </summary>
     static SceneObject Testing(WelcomeMenuListener menu) =>
-        new SceneObject("Testing").With(new UiRect(240, 220, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Margin, -Metrics.Margin).With(
-            Column(Metrics.Grid,
+        new SceneObject("Testing").With(new UiRect(TestingArrow, TestingArrow, UiRect.BottomLeft, UiRect.BottomLeft)).At(Metrics.Grid, -Metrics.Grid).With(
+            IconButton(Icon.Play, menu.OpenCloseTestingButtons, size: TestingArrow).Named(TestingToolsName).As(out menu.TestButtonArrow),
+            new SceneObject("Tools").With(
+                new UiRect(TestingToolsWidth, 4 * Metrics.ButtonHeight + 3 * Metrics.Grid + 2 * Metrics.Gap, UiRect.BottomRight, UiRect.BottomLeft),
+                new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
+                new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap) }).At(Metrics.Grid, 0).With(
+                Button("ADVERT TESTS", menu.OpenAdvertTests, width: 200),
                 Button("FREE COINS", menu.FreeCoinsButton, width: 200),
                 Button("RESET COINS", menu.ResetCoins, width: 200),
-                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons),
-            IconButton(Icon.Play, menu.OpenCloseTestingButtons).As(out menu.TestButtonArrow).At(0, 86))
+                DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons))
         .As(out menu.TestingButtonPanel);
 }

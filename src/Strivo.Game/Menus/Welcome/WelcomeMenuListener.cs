@@ -143,6 +143,15 @@ public sealed class WelcomeMenuListener : Component
         TestButtonArrow.LocalAngles = new Vector3(0, 0, TestingButtons.Active ? 90 : -90);
     }
 
+    /// <summary>The advert test panel, over this screen; it exists for testing builds only.</summary>
+    public void OpenAdvertTests()
+    {
+        if (BuildSetup.IsTesting)
+        {
+            Stage.Spawn(Services.Ads.Testing.TestingAdsPanel.Path);
+        }
+    }
+
     public void FreeCoinsButton() => SetCoins(TestingCoins);
 
     public void ResetCoins() => SetCoins(0);
@@ -181,6 +190,12 @@ public sealed class WelcomeMenuListener : Component
 
     protected override void OnFrame()
     {
+        // The remove-ads drawer closes over this screen once its last video is claimed; its card goes with it.
+        if (noAdsButton.Active && !AdsRemoval.AdsShown)
+        {
+            noAdsButton.Active = false;
+        }
+
         // Team selection opens over this screen; its choice shows here as soon as it is made.
         if (teamLabel.Value != (ControllerScript.team1Name ?? "").ToUpperInvariant())
         {

@@ -1,3 +1,4 @@
+using OpenAds = Strivo.Game.Services.Ads.AppOpen.AppOpenAdManager;
 using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Services.Ads;
@@ -51,6 +52,7 @@ public sealed partial class AdController
             Log.Info($"-------- {kind.Label} Displayed --------");
             Report(type);
             ServicesController.Instance?.SendChernRateAnalysis(ServicesController.ChernType.ad_interstitial_chernrate, ServicesController.ChernState.started);
+            OpenAds.ResumeFromAds |= kind == Interstitial;
             BeginFullScreen(kind);
             return;
         }
@@ -66,6 +68,7 @@ public sealed partial class AdController
             SendRewarded(ServicesController.State.clicked);
             Report(type);
             AdConstants.Switches.sawRewarded = false;
+            OpenAds.ResumeFromAds |= kind == Rewarded;
             BeginFullScreen(kind);
             return;
         }

@@ -56,6 +56,22 @@ public sealed partial class AdController
 
     public void HideBanner() => HideBannerAd(BannerAdTypes.BANNER);
 
+    public void HideBannerAd() => HideBannerAd(BannerAdTypes.BANNER);
+
+    /// <summary>The adaptive banner is never made; its requests act on the standard banner.</summary>
+    public void ShowAdaptiveBannerAd() => ShowBannerAd(BannerAdTypes.ADAPTIVE);
+
+    public void HideAdaptiveBannerAd() => HideBannerAd(BannerAdTypes.ADAPTIVE);
+
+    /// <summary>No view is ever destroyed while the game runs: this hides, and leaves the centred box to its break.</summary>
+    public void DestroyBannerAd(BannerAdTypes type)
+    {
+        if (type != BannerAdTypes.CenteredNative)
+        {
+            HideBannerAd(type);
+        }
+    }
+
     /// <summary>Takes every view down, as removing adverts must.</summary>
     public void HideAllViews()
     {

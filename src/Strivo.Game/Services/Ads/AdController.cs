@@ -120,6 +120,7 @@ public sealed partial class AdController : Component
         network.Displayed += OnDisplayed;
         network.Hidden += OnHidden;
         network.RewardReceived += _ => AdConstants.Switches.sawRewarded = true;
+        network.RevenuePaid += OnRevenuePaid;
         network.Initialize();
     }
 
@@ -148,15 +149,6 @@ public sealed partial class AdController : Component
         if (only.Claim(this))
         {
             Object.KeepAcrossScenes();
-        }
-    }
-
-    protected override void OnPauseChanged(bool paused)
-    {
-        if (!paused && isSdkInitialized)
-        {
-            Log.Info("=============> Calling App Open Ads <===============");
-            ShowAdIfReady();
         }
     }
 

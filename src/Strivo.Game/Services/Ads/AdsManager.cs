@@ -26,7 +26,7 @@ public sealed class AdsManager : Component
     public static float BannerSpace => AdController.instance is { IsBannerShowing: true } ? Local.AdViewTemplate.BannerBand : 0;
 
     /// <summary>While a full-screen advert is up, a new request is ignored: its outcome would be the other advert's.</summary>
-    public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true };
+    public static bool IsAdvertOnScreen => AdController.instance is { IsShowingFullScreen: true } || AppOpen.OpenAdNetwork.Current is { IsShowing: true };
 
     /// <summary>The current request's reward; its handlers are removed by the outcome.</summary>
     public static event Action? gaveRewardMethod { add => gaveReward.Add(value); remove => gaveReward.Remove(value); }
@@ -100,12 +100,8 @@ public sealed class AdsManager : Component
     /// <summary>Ends the current request with the no-video outcome.</summary>
     public static void NoVideoAdAvailable() => Settle(hubNoVideo, noRewardedVideo);
 
-    /// <summary>The review flow completes on the machine: the game asks nothing of a store, and learns nothing back.</summary>
-    public void PromptRateMenu(bool ratePopUp)
-    {
-        Log.Info("=========== Review flow requested");
-        Log.Info("=========== Review flow completed");
-    }
+    /// <summary>Starts the store's review flow; the game learns nothing back, and <paramref name="ratePopUp"/> changes nothing.</summary>
+    public void PromptRateMenu(bool ratePopUp) => Rating.InAppReview.requireRate();
 
     protected override void OnCreated() => only.Claim(this);
 

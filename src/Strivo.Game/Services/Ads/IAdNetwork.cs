@@ -22,6 +22,9 @@ public interface IAdNetwork
 
     event Action<string>? RewardReceived;
 
+    /// <summary>An impression of the unit earned money; full-screen kinds report it once they are on screen, views once loaded.</summary>
+    event Action<string, AdRevenue>? RevenuePaid;
+
     void Initialize();
 
     void Load(string unit);

@@ -10,7 +10,7 @@ namespace Strivo.Game.Services.Analytics;
 /// the whole set on, then reports that configuration has ended, in success or failure, so the advert controller starts
 /// with whatever is in force. It also sends the advert and paid-impression events.
 /// </summary>
-public sealed class QorvAnalysisManager : Component
+public sealed partial class QorvAnalysisManager : Component
 {
     static readonly OnlyInstance<QorvAnalysisManager> only = new();
     static readonly LaunchEvent musicRequested = new();
@@ -32,6 +32,9 @@ public sealed class QorvAnalysisManager : Component
     public event Action? OnRemoteConfigInitialized;
 
     public bool sendAnalytics = true;
+
+    /// <summary>Where the advert and paid-impression events go; they all end in the analytics file.</summary>
+    public AnalyticsType analyticsType = AnalyticsType.ENGINE;
 
     /// <summary>The menu-music region, which the audio singleton reads each time it starts the menu music.</summary>
     public int regioinIndex;
@@ -73,9 +76,15 @@ public sealed class QorvAnalysisManager : Component
 
     public void AdAnalysis(string name)
     {
-        if (sendAnalytics)
+        if (!sendAnalytics)
         {
-            AnalyticsLog.Send(name);
+            return;
+        }
+
+        switch (analyticsType)
+        {
+            case AnalyticsType.ENGINE or AnalyticsType.SERVICES: AnalyticsLog.Send(name); break;
+            case AnalyticsType.NONE: Log.Info("No analytics sent"); break;
         }
     }
 

@@ -1,5 +1,7 @@
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
@@ -96,6 +98,30 @@ public sealed class RewardedVideoTests
         Assert.Equal(spins + 1, Prefs.GetInt(PluginCallBacksManager.TotalSpinKey, 1));
         Assert.Equal(kicks + 1, GameConstants.getPowerKickRemaining());
         Assert.Equal(coins + PluginCallBacksManager.HeaderVideoCoins, GameConstants.getCoins());
+    }
+
+    /// <summary>
+    /// A screen's own video, asked for through the helper that every screen uses, pays what that screen pays and nothing
+    /// of the header's; the header's button still pays the header's coins once.
+    /// </summary>
+    [Fact]
+    public void AScreensVideoPaysOnlyThatScreensReward()
+    {
+        using var game = new ServicesLaunch();
+        game.WaitForMainMenu();
+        var coins = GameConstants.getCoins();
+        var paid = 0;
+
+        game.WaitForRewarded();
+        Assert.True(RewardedVideo.Ask(() => paid++));
+        Assert.True(game.RunUntil(() => paid > 0, AdCard.RewardSeconds + 2));
+        game.RunFor(2);
+        Assert.Equal((1, coins), (paid, GameConstants.getCoins()));
+
+        game.WaitForRewarded();
+        Stage.Find<HeaderMenuListener>()!.freeCoinsButtonClicked();
+        game.RunFor(AdCard.RewardSeconds + 3);
+        Assert.Equal((1, coins + PluginCallBacksManager.HeaderVideoCoins), (paid, GameConstants.getCoins()));
     }
 
     [Fact]

@@ -90,4 +90,45 @@ public sealed class HelperTests
         Assert.Equal(0, faded.Opacity);
         Assert.False(fader.isFadeOut);
     }
+
+    /// <summary>
+    /// An element waits out of place for its delay, then reaches its place in 1 / speed seconds of real time, also with the
+    /// game paused; a stalled frame does not jump it, and once in place it never slides again.
+    /// </summary>
+    [Theory]
+    [InlineData(UIAnimator.PosAnimType.Left, -300f, 40f)]
+    [InlineData(UIAnimator.PosAnimType.Right, 300f, 40f)]
+    [InlineData(UIAnimator.PosAnimType.Top, 20f, -300f)]
+    [InlineData(UIAnimator.PosAnimType.Bottom, 20f, 300f)]
+    public void AnAnimatedElementSlidesInOnceFromItsSide(UIAnimator.PosAnimType side, float startX, float startY)
+    {
+        using var session = new Session();
+        Time.Scale = 0;
+        var animator = new UIAnimator { posAnimType = side, maxAwayDist = 300, animationSpeed = 4, startDelay = 0.5f };
+        var element = Stage.Spawn(new SceneObject("Card").With(new UiRect(100, 40), animator).At(20, 40));
+        session.RunFor(0.4f);
+        Assert.Equal(new Vector3(startX, startY, 0), element.LocalPosition);
+
+        session.World.RunFrame(2);
+        Assert.Equal(new Vector3(startX, startY, 0), element.LocalPosition);
+
+        session.RunFor(0.1f);
+        var distances = new List<float>();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            session.RunFrame();
+            distances.Add(Vector3.Distance(element.LocalPosition, new Vector3(20, 40, 0)));
+        }
+
+        Assert.True(distances.Zip(distances.Skip(1)).All(pair => pair.Second <= pair.First), "The slide went back.");
+        Assert.True(distances[3] > 0, "The slide did not take its time.");
+        session.RunFor(0.25f);
+        Assert.Equal(new Vector3(20, 40, 0), element.LocalPosition);
+
+        element.Active = false;
+        session.RunFrame();
+        element.Active = true;
+        session.RunFrame();
+        Assert.Equal(new Vector3(20, 40, 0), element.LocalPosition);
+    }
 }

@@ -76,9 +76,9 @@ public sealed class FullScreenAdvertTests
     public void AnAppOpenCardFollowsAReturnToTheGameButNotAReturnFromOneOfOurAdverts()
     {
         using var game = new ServicesLaunch();
-        Resume(game);
+        game.Resume();
         Assert.True(game.RunUntil(game.Controller.IsAppOpenAdAvailable, 3));
-        Resume(game);
+        game.Resume();
         Assert.NotNull(game.Network.Showing);
         game.Key(Key.Escape);
 
@@ -87,15 +87,8 @@ public sealed class FullScreenAdvertTests
         game.RunFor(0.5f);
         game.Key(Key.Escape);
         Assert.True(game.RunUntil(game.Controller.IsAppOpenAdAvailable, 3));
-        Resume(game);
+        game.Resume();
         Assert.Null(game.Network.Showing);
-    }
-
-    static void Resume(ServicesLaunch game)
-    {
-        game.Session.World.SetPaused(true);
-        game.Session.World.SetPaused(false);
-        game.RunFor(0.1f);
     }
 
     sealed class Counter : Component

@@ -9,7 +9,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 {
     const int LoadLogLength = 256;
 
-    readonly List<(double Due, Action Report)> pending = [];
+    readonly DueReports reports = new();
     readonly HashSet<string> ready = [];
     readonly Dictionary<string, SceneObject> views = [];
     readonly HashSet<string> wantedViews = [];
@@ -29,7 +29,17 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     public event Action<string>? RewardReceived;
 
+    public event Action<string, AdRevenue>? RevenuePaid;
+
+    public const string Name = "Strivo House";
+
     public float LoadSeconds = 0.5f;
+
+    /// <summary>
+    /// What one impression of our own cards is booked at, in dollars. House adverts earn nothing from outside, but the
+    /// revenue reports still run, so the figure is a nominal one that the analytics can add up.
+    /// </summary>
+    public double RevenuePerImpression = 0.004;
 
     /// <summary>Units whose loads fail, as when the network has nothing to fill them with.</summary>
     public HashSet<string> FailingLoads { get; } = [];
@@ -78,7 +88,11 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
         var story = AdStory.All[storyCount++ % AdStory.All.Count];
         var kind = AdUnits.IsRewarded(unit) ? AdCardKind.Rewarded : AdCardKind.Closable;
         Showing = AdCard.Open(kind, story, new AdCard.Reports(
-            () => Displayed?.Invoke(unit),
+            () =>
+            {
+                Displayed?.Invoke(unit);
+                Pay(unit);
+            },
             () => RewardReceived?.Invoke(unit),
             () =>
             {
@@ -108,14 +122,7 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
     public bool IsViewShowing(string unit) => views.TryGetValue(unit, out var view) && view.Exists() && view.Active;
 
-    protected override void OnFrame()
-    {
-        // Reports may queue more, so only those due now run, in the order they were made.
-        var now = Time.RealNow;
-        var due = pending.Where(entry => entry.Due <= now + 1e-4).ToList();
-        pending.RemoveAll(entry => entry.Due <= now + 1e-4);
-        due.ForEach(entry => entry.Report());
-    }
+    protected override void OnFrame() => reports.RunDue();
 
     protected override void OnDestroyed()
     {
@@ -159,8 +166,21 @@ public sealed class LocalAdNetwork : Component, IAdNetwork
 
         view.Show();
         Loaded?.Invoke(unit);
+        Pay(unit);
     }
 
-    // Even a report due at once waits for the next frame, so that no outcome arrives inside the call that asked.
-    void Later(float seconds, Action report) => pending.Add((Time.RealNow + Math.Max(seconds, 1e-3f), report));
+    void Pay(string unit) =>
+        RevenuePaid?.Invoke(unit, new AdRevenue(RevenuePerImpression, "estimated", Name, unit, FormatOf(unit), "US"));
+
+    static string FormatOf(string unit) => unit switch
+    {
+        AdUnits.Banner => "BANNER",
+        AdUnits.Mrec or AdUnits.CenteredMrec => "MREC",
+        AdUnits.Rewarded => "REWARDED",
+        AdUnits.RewardedInterstitial => "REWARDED_INTER",
+        AdUnits.AppOpen => "APPOPEN",
+        _ => "INTER",
+    };
+
+    void Later(float seconds, Action report) => reports.Later(seconds, report);
 }
