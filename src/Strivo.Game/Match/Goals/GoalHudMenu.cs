@@ -5,7 +5,8 @@ namespace Strivo.Game.Match.Goals;
 
 /// <summary>
 /// The goal's overlay: the banner in the upper third with the scoring side's flag, "GOAL!", the scorer and the score,
-/// the broadcast's "REPLAY" mark in the top right corner during the replay, and the skip in the bottom right corner.
+/// the broadcast's "REPLAY" mark in the top right corner during the replay, and the skip at the bottom, between the
+/// match's controls in the corners.
 /// </summary>
 public static class GoalHudMenu
 {
@@ -29,7 +30,7 @@ public static class GoalHudMenu
                         Label("", TypeScale.Display, Palette.Text, out hud.totalGoalsLabel, width: 120, height: 80, translated: false))))
                 .Named("Banner").As(out hud.banner), UiRect.Top, new Vector2(0, BannerTop)),
             Pinned.To(ReplayMark(), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)).As(out hud.replayMark),
-            Pinned.To(Button(SkipText, hud.Skip, Key.Enter, width: 176), UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin))
+            Pinned.To(Button(SkipText, hud.Skip, Key.Enter, width: 176), UiRect.Bottom, new Vector2(0, -Metrics.Margin))
                 .Named("Skip goal").As(out hud.skipButton))
         .With(hud);
 
