@@ -7,6 +7,8 @@ using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
+using Strivo.Game.Match.Summary;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Menus.Welcome;
@@ -36,6 +38,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
+        content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
         GameServices.Register(content);
     }
 }

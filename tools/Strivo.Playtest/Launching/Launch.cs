@@ -19,7 +19,7 @@ public sealed class Launch : IDisposable
         try
         {
             side = context.CallStatic(Assembly, Side, nameof(LaunchSide.Create),
-                options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet,
+                options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet, options.Width, options.Height,
                 prefs.Keys.ToArray(), prefs.Values.ToArray());
         }
         catch
@@ -43,6 +43,9 @@ public sealed class Launch : IDisposable
     public bool IsShown(string text) => (bool)Call(nameof(LaunchSide.IsShown), text)!;
 
     public string Show() => (string)Call(nameof(LaunchSide.Show))!;
+
+    /// <inheritdoc cref="LaunchSide.LayoutProblems"/>
+    public string[] LayoutProblems() => (string[])Call(nameof(LaunchSide.LayoutProblems))!;
 
     public void Tap(string target) => Call(nameof(LaunchSide.Tap), target);
 

@@ -3,8 +3,10 @@ using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
 using Strivo.Game.Match.Entrance;
 using Strivo.Game.Match.Goals;
+using Strivo.Game.Match.Levels;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
+using Strivo.Game.Match.Summary;
 
 namespace Strivo.Game.Match.Level;
 
@@ -47,7 +49,9 @@ public static class MatchLevel
             new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
             GoalSequence.Build(referee),
             EntranceMatchDetailsManager.Build(),
-            CutSceneButton.Build());
+            CutSceneButton.Build(),
+            SummaryCaller.Build(),
+            CoreLevels.Build());
         // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,
         // the level's objectives.
     }
