@@ -79,7 +79,10 @@ public sealed class GoalSequence : Component
     {
         referee.GoalScored -= Begin;
         referee.ReplayDue -= NoteReplayDue;
-        Time.Scale = 1;
+        if (Pass > 0)
+        {
+            Time.Scale = 1;
+        }
     }
 
     /// <summary>The referee waits for the replay from here on; the replay ends by itself or by a skip.</summary>
@@ -259,13 +262,14 @@ public sealed class GoalSequence : Component
         recorder.StopPlayback();
         camerasRight?.ActiveCam(false);
         camerasLeft?.ActiveCam(false);
+        // Only the replay's own slow motion is undone: a menu over the match may have stopped time meanwhile.
         if (Pass > 0)
         {
             referee.cameraScript?.SwitchCameras(true);
+            Time.Scale = 1;
         }
 
         goalCams = null;
-        Time.Scale = 1;
         hud.HideAll();
         foreach (var kind in (EnvironmentObjectKind[])[EnvironmentObjectKind.Celebration_VFX, EnvironmentObjectKind.Celebration_UIVFX, EnvironmentObjectKind.GoalGoldenUIVFX, EnvironmentObjectKind.Goal_RedUIVFX, EnvironmentObjectKind.ReplayUIVFX])
         {
