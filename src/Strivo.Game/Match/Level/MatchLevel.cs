@@ -52,7 +52,5 @@ public static class MatchLevel
             CutSceneButton.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build());
-        // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,
-        // the level's objectives.
     }
 }
