@@ -1,3 +1,4 @@
+using Strivo.Game.Match.Entrance;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Cutscenes;
@@ -16,7 +17,17 @@ public sealed class CutsceneDestroyer : Component
 
         done = true;
         Object.Get<MatchStartCutsceneSetup>()?.ShowMatchFootballers();
-        if (CoreGame.inGame is { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } referee)
+        if (CoreGame.inGame is not { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } referee)
+        {
+            return;
+        }
+
+        // The entrance overlay's hand-over leaves the entrance and brings the controls back; without it, the referee alone.
+        if (Stage.Find<CutSceneButton>() is { } overlay)
+        {
+            overlay.disableMe();
+        }
+        else
         {
             referee.LeaveEntrance();
         }

@@ -1,13 +1,13 @@
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
 using Strivo.Game.Match.TeamDetails;
-using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Match.Cutscenes;
 
 /// <summary>
 /// The walk-out before kick-off: both teams come out of the tunnel and line up on the halfway line, the camera walks
-/// along each line while its team's details are shown, then pulls back over the stadium and the match kicks off.
+/// along each line while its team's details are shown, then pulls back over the stadium and the match kicks off. The entrance
+/// overlay above it offers the skip.
 /// </summary>
 public static class MatchStartCutscene
 {
@@ -28,12 +28,8 @@ public static class MatchStartCutscene
     {
         var details = TeamDetailsMenu.Build(out var menu);
         details.Active = false;
-        var listener = new CutSceneListener();
-        var skip = Button(CutSceneListener.SkipLabel, listener.openGameplayScene, Key.Enter, width: 200);
-        skip.Active = false;
-        listener.SkipPanel = new SceneObject("Skip").With(new UiRect(200, Metrics.ButtonHeight, UiRect.BottomRight)).At(-Metrics.Margin, -Metrics.Margin).With(skip);
-        return new SceneObject("MatchStartCutscene").With(new UiLayer(Layers.Screen), UiRect.Stretch(0)).With(details, listener.SkipPanel)
-            .With(new MatchStartCutsceneSetup { details = menu }, listener, new CutsceneDestroyer());
+        return new SceneObject("MatchStartCutscene").With(new UiLayer(Layers.Screen), UiRect.Stretch(0)).With(details)
+            .With(new MatchStartCutsceneSetup { details = menu }, new CutsceneDestroyer());
     }
 
     /// <summary>Where a footballer of a side stands in the line-up: the user's side towards +z, the opponents towards −z, keepers first.</summary>

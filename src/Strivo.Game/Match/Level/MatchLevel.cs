@@ -1,6 +1,8 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
+using Strivo.Game.Match.Entrance;
+using Strivo.Game.Match.Goals;
 using Strivo.Game.Match.Levels;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
@@ -45,10 +47,11 @@ public static class MatchLevel
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
             Cutscenes.MatchStartCutscene.Build(),
+            GoalSequence.Build(referee),
+            EntranceMatchDetailsManager.Build(),
+            CutSceneButton.Build(),
             Substitution.SubstitutionCaller.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build());
-        // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,
-        // the level's objectives.
     }
 }
