@@ -47,10 +47,10 @@ public static class MatchStartCutscene
         reel.Shot(0, new Vector3(-22, 1.6f, 9), Tunnel + new Vector3(0, 1.4f, 0))
             .Shot(4.5f, new Vector3(-16, 2.2f, 7), new Vector3(-24, 1.2f, 1))
             .Shot(8, new Vector3(18, 7, 16), new Vector3(-8, 0.5f, 0))
-            .Shot(10.5f, new Vector3(4.2f, 1.7f, LinePlace(true, 0).Z - 1), LinePlace(true, 1) + face)
-            .Shot(15.5f, new Vector3(4.2f, 1.7f, ownEnd.Z + 1), ownEnd + face - new Vector3(0, 0, 2))
-            .Shot(16.5f, new Vector3(4.2f, 1.7f, LinePlace(false, 0).Z + 1), LinePlace(false, 1) + face)
-            .Shot(21.5f, new Vector3(4.2f, 1.7f, opponentEnd.Z - 1), opponentEnd + face + new Vector3(0, 0, 2))
+            .Shot(10.5f, new Vector3(8, 2.3f, LinePlace(true, 0).Z - 1), LinePlace(true, 1) + face)
+            .Shot(15.5f, new Vector3(8, 2.3f, ownEnd.Z + 1), ownEnd + face - new Vector3(0, 0, 2))
+            .Shot(16.5f, new Vector3(8, 2.3f, LinePlace(false, 0).Z + 1), LinePlace(false, 1) + face)
+            .Shot(21.5f, new Vector3(8, 2.3f, opponentEnd.Z - 1), opponentEnd + face + new Vector3(0, 0, 2))
             .Shot(Duration, new Vector3(40, 19, 0), new Vector3(-4, 0, 0));
 
         if (cue is not null)

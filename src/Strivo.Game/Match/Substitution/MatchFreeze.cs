@@ -24,13 +24,14 @@ public sealed class MatchFreeze
 
     IEnumerable<Player> Footballers => referee.players.Concat(referee.opponents).Select(footballer => footballer.Get<Player>()).OfType<Player>();
 
-    /// <summary>Stops the match in the substitution state, in which the referee keeps all twenty footballers standing.</summary>
+    /// <summary>Stops the match in the substitution state: all twenty footballers stand, and the clock with them.</summary>
     public static MatchFreeze Freeze(CoreGame referee)
     {
         var freeze = new MatchFreeze(referee);
         foreach (var footballer in freeze.Footballers)
         {
             footballer.playerStateinQueue = footballer.state;
+            footballer.SetState(Player.Player_State.Substitution);
         }
 
         referee.isHudTurnedOff = true;

@@ -29,5 +29,10 @@ public sealed partial class SubstituteMenuListener
 
     /// <summary>The same formations with the keeper's marker last, in front of his goal, for a board that shows all eleven.</summary>
     public static IReadOnlyList<CardsPositions> FormationsWithKeeper { get; } =
-        [.. Formations.Select(formation => formation with { positions = [.. formation.positions, new GroundPlayerType(new(0.5f, 0.95f), FieldType.GoalKeeper)] })];
+        [.. Formations.Select(formation => formation with
+        {
+            // The outfield moves up the pitch to leave the keeper room in front of his goal.
+            positions = [.. formation.positions.Select(marker => new GroundPlayerType(marker.Position with { Y = marker.Position.Y * 0.8f }, marker.GetPlayerType())),
+                new GroundPlayerType(new(0.5f, 0.9f), FieldType.GoalKeeper)],
+        })];
 }
