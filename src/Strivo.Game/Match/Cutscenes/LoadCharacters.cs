@@ -60,10 +60,13 @@ public sealed class LoadCharacters : Component
         var opponents = new List<SceneObject>();
         for (var i = 0; i < SideSize; i++)
         {
+            // Named by place, as roster entries come round again and a track's name must be its own.
             own.Add(ReplaceCutSceneCharacter(playerType.Player));
+            own[^1].Name = "Player " + i;
             if (kind is Kind.TournamentStart or Kind.TournamentLose)
             {
                 opponents.Add(ReplaceCutSceneCharacter(playerType.Opponent));
+                opponents[^1].Name = "Opponent " + i;
             }
         }
 

@@ -24,12 +24,15 @@ public static class MatchStartCutscene
     const float Spacing = 1.7f;
     const float Gap = 2;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(0);
+
+    /// <param name="startAt">Where the playhead starts: a gallery frame starts part-way.</param>
+    public static SceneObject Build(float startAt)
     {
         var details = TeamDetailsMenu.Build(out var menu);
         details.Active = false;
         return new SceneObject("MatchStartCutscene").With(new UiLayer(Layers.Screen), UiRect.Stretch(0)).With(details)
-            .With(new MatchStartCutsceneSetup { details = menu }, new CutsceneDestroyer());
+            .With(new MatchStartCutsceneSetup { details = menu, startAt = startAt }, new CutsceneDestroyer());
     }
 
     /// <summary>Where a footballer of a side stands in the line-up: the user's side towards +z, the opponents towards −z, keepers first.</summary>

@@ -1,4 +1,5 @@
 using Strivo.Art.Kits;
+using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.TeamDetails;
 
@@ -11,6 +12,9 @@ namespace Strivo.Game.Match.Cutscenes;
 public sealed class MatchStartCutsceneSetup : Component
 {
     public required TeamDetailsMenuContoller details;
+
+    /// <summary>Where the playhead starts: a gallery frame starts part-way.</summary>
+    public float startAt;
 
     CoreGame? coreGame;
     CutscenePlayer? player;
@@ -31,11 +35,18 @@ public sealed class MatchStartCutsceneSetup : Component
             Cast(own, match.goalKeeperOwn, match.players, "Player");
             Cast(opponents, match.goalKeeperOpponent, match.opponents, "Opponent");
         }
+        else
+        {
+            // Outside a match (the gallery), the teams as the next match would dress them.
+            var figures = new MatchFigures();
+            own.AddRange(Side(figures, userSide: true, "Player"));
+            opponents.AddRange(Side(figures, userSide: false, "Opponent"));
+        }
 
         var reel = new Reel("Match start cut-scene");
         MatchStartCutscene.Write(reel, own, opponents, Cue);
         reel.Root.SetParent(Object, keepWorldPose: false);
-        player = reel.Finish();
+        player = reel.Finish(startAt);
         player.Ended += () => Object.Get<CutsceneDestroyer>()?.SetGameAfterCutscene();
     }
 
@@ -72,6 +83,19 @@ public sealed class MatchStartCutsceneSetup : Component
         {
             side.Add(newPlayer = CutsceneCast.LikeLive(name + " " + i, footballers[i], kit, i));
             Hide(footballers[i]);
+        }
+    }
+
+    static IEnumerable<SceneObject> Side(MatchFigures figures, bool userSide, string name)
+    {
+        var keeper = figures.BuildKeeper(userSide, Art.Clips.FootballerAnimations.Controller());
+        keeper.Name = name + "GK";
+        yield return keeper.With(new CutsceneStride());
+        for (var i = 0; i < Spawning.Formation.Size; i++)
+        {
+            var footballer = figures.Build(userSide, i, Art.Clips.FootballerAnimations.Controller());
+            footballer.Name = name + " " + i;
+            yield return footballer.With(new CutsceneStride());
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class MatchFreeze
     readonly CoreGame referee;
     readonly CoreGame.InGameState stateinQueue;
 
+    /// <summary>The HUD's root, kept while it is hidden, since a hidden HUD is no longer found.</summary>
+    SceneObject? hud;
+
     MatchFreeze(CoreGame referee)
     {
         this.referee = referee;
@@ -24,7 +27,7 @@ public sealed class MatchFreeze
 
     IEnumerable<Player> Footballers => referee.players.Concat(referee.opponents).Select(footballer => footballer.Get<Player>()).OfType<Player>();
 
-    /// <summary>Stops the match in the substitution state: all twenty footballers stand, and the clock with them.</summary>
+    /// <summary>Stops the match in the substitution state: all twenty footballers stand, and the clock with them; the HUD goes, scoreboard and all.</summary>
     public static MatchFreeze Freeze(CoreGame referee)
     {
         var freeze = new MatchFreeze(referee);
@@ -35,6 +38,8 @@ public sealed class MatchFreeze
         }
 
         referee.isHudTurnedOff = true;
+        freeze.hud = Stage.Find<Hud.HudButtonListener>()?.Object.Root;
+        freeze.hud?.Hide();
         referee.isGameEnd = true;
         referee.state = CoreGame.InGameState.ShowSubstitutedPlayer;
         return freeze;
@@ -58,5 +63,6 @@ public sealed class MatchFreeze
     {
         referee.isGameEnd = false;
         referee.isHudTurnedOff = false;
+        hud?.Show();
     }
 }

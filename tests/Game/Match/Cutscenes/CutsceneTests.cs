@@ -36,6 +36,20 @@ public sealed class CutsceneTests
         Assert.All(bench.Referee.players, footballer => Assert.True(footballer.Active));
     }
 
+    [Theory]
+    [InlineData(LoadCharacters.Kind.MatchWin, 6)]
+    [InlineData(LoadCharacters.Kind.TournamentStart, 12)]
+    [InlineData(LoadCharacters.Kind.TournamentWin, 6)]
+    [InlineData(LoadCharacters.Kind.TournamentLose, 12)]
+    public void The_roster_cut_scenes_dress_their_teams_and_go_when_they_end(LoadCharacters.Kind kind, int figures)
+    {
+        using var session = new Session();
+        var cutscene = Stage.Spawn(LoadCharacters.Build(kind));
+        session.RunFor(1);
+        Assert.Equal(figures, cutscene.GetAllInChildren<FigureParts>().Count);
+        Assert.True(session.RunUntil(() => cutscene.IsDestroyed, LoadCharacters.Duration));
+    }
+
     [Fact]
     public void Consecutive_figures_of_a_side_take_consecutive_roster_entries_round_again_after_the_last()
     {
