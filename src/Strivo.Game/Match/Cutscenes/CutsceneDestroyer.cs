@@ -22,10 +22,17 @@ public sealed class CutsceneDestroyer : Component
             return;
         }
 
-        // The entrance overlay's hand-over leaves the entrance and brings the controls back; without it, the referee alone.
-        if (Stage.Find<CutSceneButton>() is { } overlay)
+        // The entrance overlay ends the entrance as its skip would: it closes itself and hands over through disableMe.
+        EntranceSkip.Request();
+        if (referee.state is not (CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2))
         {
-            overlay.disableMe();
+            return;
+        }
+
+        // Nobody listened: the hand-over panel alone, or the referee alone.
+        if (Stage.Find<CutSceneButton>() is { } panel)
+        {
+            panel.disableMe();
         }
         else
         {

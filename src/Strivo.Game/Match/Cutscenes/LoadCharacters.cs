@@ -120,8 +120,8 @@ public sealed class LoadCharacters : Component
         for (var i = 0; i < own.Count; i++)
         {
             // An arc facing the camera's side, the user's team in front.
-            var angle = -60 + i * 120f / Math.Max(1, own.Count - 1);
-            var at = centre + Quaternion.FromYaw(angle + 90).Rotate(new Vector3(0, 0, 4.5f));
+            var angle = -50 + i * 100f / Math.Max(1, own.Count - 1);
+            var at = centre + Quaternion.FromYaw(angle + 90).Rotate(new Vector3(0, 0, 5.5f));
             var face = CutsceneCast.Heading(at, centre + new Vector3(12, 0, 0));
             var entry = at + new Vector3(-6, 0, i % 2 == 0 ? 2 : -2);
             reel.Cast(own[i]).Key(0, entry, new Vector3(0, CutsceneCast.Heading(entry, at), 0)).Key(2.2f, at, new Vector3(0, face, 0)).Key(Duration, at, new Vector3(0, face, 0));

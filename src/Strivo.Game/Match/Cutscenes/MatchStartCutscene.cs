@@ -19,6 +19,19 @@ public static class MatchStartCutscene
     public const string ShowOpponent = "opponent";
     public const string HideDetails = "off";
 
+    const float OwnFrom = 10.5f;
+    const float OwnUntil = 15.6f;
+    const float OpponentFrom = 16.5f;
+    const float OpponentUntil = 21.6f;
+
+    /// <summary>The panel's cue for a playhead that starts part-way, as a jump passes its signals by.</summary>
+    public static string CueAt(float time) => time switch
+    {
+        >= OwnFrom and < OwnUntil => ShowOwn,
+        >= OpponentFrom and < OpponentUntil => ShowOpponent,
+        _ => HideDetails,
+    };
+
     static readonly Vector3 Tunnel = new(PitchGeometry.TouchLineLeftX - 4, 0, 0);
     const float LineX = -3;
     const float Spacing = 1.7f;
@@ -58,7 +71,7 @@ public static class MatchStartCutscene
 
         if (cue is not null)
         {
-            reel.Signals(cue).Signal(10.5f, ShowOwn).Signal(15.6f, HideDetails).Signal(16.5f, ShowOpponent).Signal(21.6f, HideDetails);
+            reel.Signals(cue).Signal(OwnFrom, ShowOwn).Signal(OwnUntil, HideDetails).Signal(OpponentFrom, ShowOpponent).Signal(OpponentUntil, HideDetails);
         }
 
         // Applause along both lines as the camera pulls away.

@@ -47,6 +47,17 @@ public sealed class MatchStartCutsceneSetup : Component
         MatchStartCutscene.Write(reel, own, opponents, Cue);
         reel.Root.SetParent(Object, keepWorldPose: false);
         player = reel.Finish(startAt);
+        if (startAt > 0)
+        {
+            // The first showing of the panel is the user's team; a start among the opponents' shots shows both in turn.
+            if (MatchStartCutscene.CueAt(startAt) == MatchStartCutscene.ShowOpponent)
+            {
+                Cue(MatchStartCutscene.ShowOwn);
+                Cue(MatchStartCutscene.HideDetails);
+            }
+
+            Cue(MatchStartCutscene.CueAt(startAt));
+        }
         player.Ended += () => Object.Get<CutsceneDestroyer>()?.SetGameAfterCutscene();
     }
 

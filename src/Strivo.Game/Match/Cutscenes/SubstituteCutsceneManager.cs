@@ -75,6 +75,8 @@ public sealed class SubstituteCutsceneManager : Component
             signals.Signal(k * ChangeSeconds + 0.4f, k.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
 
+        // A playhead that starts part-way passes its signals by: the board names the change under way from the start.
+        manager.ShowChange(((int)(startAt / ChangeSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture));
         reel.Root.SetParent(root, keepWorldPose: false);
         var player = reel.Finish(startAt);
         player.Ended += manager.Resume;
