@@ -5,12 +5,15 @@ using static Strivo.Game.Core.Rosters.Json_Manager;
 
 namespace Strivo.Game.Match.Cutscenes;
 
-/// <summary>Each cut-scene as a strip of frames in the stadium, so that its motion and its shots are judged side by side.</summary>
+/// <summary>
+/// Each cut-scene as a strip of frames in the stadium, so that its motion and its shots are judged side by side. A frame is
+/// taken a second after its start, so the last starts more than a second before the end, while the cut-scene is still up.
+/// </summary>
 public static class CutsceneGallery
 {
     static readonly float[] WalkOutFrames = [1.5f, 5, 9, 12.5f, 19, 25];
-    static readonly float[] ShortFrames = [0.5f, 2.5f, 5, 8];
-    static readonly float[] ChangeFrames = [0.6f, 2, 3.5f, 4.8f];
+    static readonly float[] ShortFrames = [0.5f, 2.5f, 5, 7.5f];
+    static readonly float[] ChangeFrames = [0.5f, 1.5f, 2.5f, 3.5f];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
