@@ -8,7 +8,10 @@ using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Debug;
+using Strivo.Game.Menus.Modes;
 using Strivo.Game.Menus.Router;
+using Strivo.Game.Menus.Settings;
 using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services;
 
@@ -36,6 +39,9 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        content.AddTemplate(MainMenu.Path, MainMenu.Build);
+        content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);
+        content.AddTemplate(DebugMenu.Path, DebugMenu.Build);
         GameServices.Register(content);
     }
 }
