@@ -162,7 +162,13 @@ public sealed class DebuggingMenuListner : Component
 
     void ShowStates()
     {
-        frameRateText.Value = BuildSetup.instance()?.FPSObject is { Active: true } ? "On" : "Off";
-        statsText.Value = Stage.FindAll<StatsMan>().Count > 0 ? "On" : "Off";
+        ShowState(frameRateText, BuildSetup.instance()?.FPSObject is { Active: true });
+        ShowState(statsText, Stage.FindAll<StatsMan>().Count > 0);
+    }
+
+    static void ShowState(UiText text, bool on)
+    {
+        text.Value = on ? "On" : "Off";
+        text.Color = on ? Art.Theme.Palette.Go : Art.Theme.Palette.Muted;
     }
 }

@@ -24,6 +24,9 @@ public sealed class MessageSharing : Component
     /// <summary>The last file written, for the player and for checks.</summary>
     public string? LastPath { get; private set; }
 
+    /// <summary>Where the screen tells the player where the picture went; without one, a toast tells it.</summary>
+    public UiText? told;
+
     public void shareImage()
     {
         if (!isProcessing)
@@ -58,8 +61,15 @@ public sealed class MessageSharing : Component
         isProcessing = false;
     }
 
-    static void Tell(string path)
+    void Tell(string path)
     {
+        if (told is not null)
+        {
+            FilledTerm.Show(told, SavedTerm, path);
+            told.Object.Active = true;
+            return;
+        }
+
         var toast = Stage.Spawn(Toast(SavedTerm, Art.Icons.Icon.Share, seconds: 5));
         if (toast.GetInChildren<UiText>() is { } text)
         {

@@ -26,6 +26,9 @@ public static class SettingsMenu
     const float SliderWidth = 200;
     const float RowHeight = 64;
 
+    /// <summary>The name of the button that shows the language and opens the list, which a player's script taps.</summary>
+    public const string LanguageButtonName = "Language";
+
     /// <summary>The name of a setting's switch, which a player's script taps.</summary>
     public static string SwitchName(string setting) => setting + " switch";
 
@@ -49,13 +52,14 @@ public static class SettingsMenu
                             Column(Metrics.Grid,
                                 Label("GAME", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                                 Setting(Icon.Language, "LANGUAGE",
-                                    Button("", menu.OpenLanguagePanel, width: ColumnWidth - 2 * Metrics.Gap - 28 - NameWidth - 2 * Metrics.Gap).As(out menu.languageButton).As(out menu.LanguageText)),
+                                    Button("", menu.OpenLanguagePanel, width: ColumnWidth - 2 * Metrics.Gap - 28 - NameWidth - 2 * Metrics.Gap).Named(LanguageButtonName).As(out menu.languageButton).As(out menu.LanguageText)),
                                 Row(Metrics.Grid,
                                     Button(HowToPlayHeading, menu.OpenHowToPlay, width: (ColumnWidth - Metrics.Grid) / 2),
                                     Button("RATE US", menu.OpenRating, width: (ColumnWidth - Metrics.Grid) / 2)),
                                 Row(Metrics.Grid,
                                     Button("SHARE", menu.Share, width: (ColumnWidth - Metrics.Grid) / 2).With(new MessageSharing(), out menu.sharing),
-                                    Button("OUR CHANNEL", Nothing, width: (ColumnWidth - Metrics.Grid) / 2).With(LinkButton.Channel()))))))
+                                    Button("OUR CHANNEL", Nothing, width: (ColumnWidth - Metrics.Grid) / 2).With(LinkButton.Channel())),
+                                Label("", TypeScale.Caption, Palette.Go, out menu.sharedText, height: 44, translated: false)))))
                     .As(out menu.MainSettingPanel),
                     Row(Button("BACK", menu.OnBack, Key.Escape, width: 200).As(out menu.backButton)))),
             NowPlaying(menu),

@@ -36,6 +36,7 @@ public sealed class SettingsMenuListener : Component
     internal UiText LanguageText = null!;
     internal SceneObject backButton = null!;
     internal MessageSharing sharing = null!;
+    internal UiText sharedText = null!;
 
     public static float GetSoundVolume() => Prefs.GetFloat(SoundEffectManager.SoundVolumeKey, 1);
 
@@ -158,6 +159,7 @@ public sealed class SettingsMenuListener : Component
 
     protected override void OnStarted()
     {
+        sharing.told = sharedText;
         slider_Sound.Value = GetSoundVolume();
         slider_Music.Value = GetMusicVolume();
         // Set from code, the switches show what is saved without saving it again.

@@ -98,7 +98,7 @@ public sealed class SettingsMenuTests
     {
         var (session, menu) = Settings();
         using var _ = session;
-        HomeLaunch.Press("English");
+        HomeLaunch.Press(SettingsMenu.LanguageButtonName);
         session.RunFor(0.3f);
         Assert.True(HomeLaunch.Shows(SettingsMenu.LanguageHeading));
 
