@@ -143,6 +143,17 @@ public sealed class SettingsMenuTests
         Assert.False(HomeLaunch.Menus.Exists(MenuType.SettingsMenu));
     }
 
+    [Fact]
+    public void RateUsOpensTheStarRatingOverTheSettings()
+    {
+        var (session, _) = Settings();
+        using var __ = session;
+        HomeLaunch.Press("RATE US");
+        session.RunFor(0.5f);
+        Assert.True(HomeLaunch.Shows("ENJOYING"));
+        Assert.True(HomeLaunch.Menus.Exists(MenuType.SettingsMenu));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("https://example.org/strivo", true)]
