@@ -75,11 +75,20 @@ public static class MainMenu
         lockObject = null;
         if (mode is not null)
         {
-            lockObject = LockOverlay("Tap to unlock").Named(LockName(mode)).With(new UiButton(() => menu.worlcupUnlock(mode))).Hidden();
+            lockObject = LockOverlay("Tap to unlock").Named(LockName(mode)).With(new UiButton(() => menu.worlcupUnlock(mode)))
+                .With(Cornered(PriceTag(ModeLock.Of(mode)!.Price))).Hidden();
             card.With(lockObject);
         }
 
         return card;
+    }
+
+    /// <summary>The price of a locked mode, in the corner of its card over the caption.</summary>
+    static SceneObject Cornered(SceneObject tag)
+    {
+        var rect = tag.Require<UiRect>();
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = UiRect.BottomRight;
+        return tag.At(-Metrics.Gap, -Metrics.Gap);
     }
 
     /// <summary>The red dot that tells of a newly opened mode, in the card's corner.</summary>

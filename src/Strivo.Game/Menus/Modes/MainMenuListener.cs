@@ -177,7 +177,12 @@ public sealed partial class MainMenuListener : Component
 
         var open = GameConstants.isItemUnlocked(mode);
         lockObject.Active = !open;
-        lockObject.Parent?.Get<UiButton>()?.Interactable = open;
+        if (lockObject.Parent?.Get<UiButton>() is { } card)
+        {
+            card.Interactable = open;
+            // The lock dims the card itself; dimmed twice, the lock would fade with it.
+            card.DisabledOpacity = 1;
+        }
     }
 
     void ShowOnlyWhatExists()

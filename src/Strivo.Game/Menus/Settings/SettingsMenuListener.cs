@@ -114,15 +114,15 @@ public sealed class SettingsMenuListener : Component
         musicPlayer.Active = false;
     }
 
-    public void OpenLanguagePanel() => SetLanguagePanelState(true);
+    public void OpenLanguagePanel() => SetLanguagePanelStateWithAnimation(true);
 
-    public void CloseLanguagePanel() => SetLanguagePanelState(false);
+    public void CloseLanguagePanel() => SetLanguagePanelStateWithAnimation(false);
 
     /// <summary>Applies a language to every text at once and keeps it for the next launch; the panel closes on the choice.</summary>
     public void ChooseLanguage(GameConstants.Languages language)
     {
         LanguageManager.SetLanguage(language);
-        SetLanguagePanelState(false);
+        SetLanguagePanelStateWithAnimation(false);
     }
 
     public void OpenHowToPlay() => howToPlayPanel.Active = true;
@@ -174,7 +174,8 @@ public sealed class SettingsMenuListener : Component
         }
     }
 
-    void SetLanguagePanelState(bool state)
+    /// <summary>Opens (true) or closes (false) the language list in place of the settings; closing shows the language now chosen.</summary>
+    public void SetLanguagePanelStateWithAnimation(bool state)
     {
         LanguagePanel.Active = state;
         MainSettingPanel.Active = !state;
