@@ -71,8 +71,13 @@ public sealed class SettingsMenuTests
         menu.ToggleSound();
         Assert.All(audio.allSoundSoruces, source => Assert.False(source.Mute));
 
+        var buzzes = 0;
+        audio.HapticPlayed += _ => buzzes++;
+        audio.playWhislteSound();
         menu.ToggleVibration();
         Assert.False(ControllerScript.isVibrationOn());
+        audio.playWhislteSound();
+        Assert.Equal(1, buzzes);
 
         menu.ChangeMusicVolume(0.25f);
         menu.ChangeSoundVolume(0.5f);
