@@ -11,7 +11,10 @@ using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Summary;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Debug;
+using Strivo.Game.Menus.Modes;
 using Strivo.Game.Menus.Router;
+using Strivo.Game.Menus.Settings;
 using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services;
 
@@ -43,6 +46,9 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
+        content.AddTemplate(MainMenu.Path, MainMenu.Build);
+        content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);
+        content.AddTemplate(DebugMenu.Path, DebugMenu.Build);
         GameServices.Register(content);
     }
 }

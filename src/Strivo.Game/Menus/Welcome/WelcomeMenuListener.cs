@@ -123,6 +123,7 @@ public sealed class WelcomeMenuListener : Component
     {
         if (GameConstants.IsFirstTimeFlowDone())
         {
+            Settings.SettingsMenuListener.AfterSpawnMenu = MenuType.WelcomeMenu;
             Leave(MenuType.SettingsMenu);
         }
     }
@@ -143,14 +144,8 @@ public sealed class WelcomeMenuListener : Component
         TestButtonArrow.LocalAngles = new Vector3(0, 0, TestingButtons.Active ? 90 : -90);
     }
 
-    /// <summary>The advert test panel, over this screen; it exists for testing builds only.</summary>
-    public void OpenAdvertTests()
-    {
-        if (BuildSetup.IsTesting)
-        {
-            Stage.Spawn(Services.Ads.Testing.TestingAdsPanel.Path);
-        }
-    }
+    /// <summary>The debug menu, over this screen; it opens in testing builds only.</summary>
+    public void OpenDebugMenu() => Debug.DebuggingMenuListner.Open();
 
     public void FreeCoinsButton() => SetCoins(TestingCoins);
 
