@@ -4,7 +4,9 @@ using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Economy.Customization;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Economy.Stadiums;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Menus.Helpers;
@@ -36,6 +38,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
+        content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);
         GameServices.Register(content);
     }
 }
