@@ -12,7 +12,7 @@ namespace Strivo.Game.Economy.Customization;
 /// </summary>
 public static class UniversalPlayerCustomizationMenu
 {
-    public const string UnlockLabel = "UNLOCK";
+    public const string UnlockLabel = "UNLOCK FOR";
     public const string SkillsLabel = "SKILLS";
 
     const float HeroWidth = 312;

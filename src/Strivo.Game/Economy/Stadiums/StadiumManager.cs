@@ -140,13 +140,7 @@ public sealed class StadiumManager : Component
         MarkSelection();
         Preview(field);
         UpdateStadiumStatus();
-        if (stadiumObjects.Count > field)
-        {
-            CallAfter(0.05f, CentreSelected);
-        }
     }
-
-    void CentreSelected() => CenterScrollerItem.ScrollToCenter(stadiumScroller, stadiumObjects[field].Object, ScrollAxis.Horizontal);
 
     /// <summary>Owned cards read "SELECT", the chosen one "SELECTED", locked ones their price; the frame sits on the chosen card.</summary>
     void MarkSelection()

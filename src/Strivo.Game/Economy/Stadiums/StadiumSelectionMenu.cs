@@ -14,7 +14,7 @@ public static class StadiumSelectionMenu
     public const int Cards = 10;
 
     const float CardWidth = 208;
-    const float CardHeight = 192;
+    const float CardHeight = 224;
     const float ListWidth = 1152;
 
     public static SceneObject Build() => Build(new StadiumManager());
@@ -50,7 +50,7 @@ public static class StadiumSelectionMenu
     static SceneObject List(StadiumManager menu)
     {
         var cards = Enumerable.Range(0, Cards).Select(i => Card(menu, i)).ToArray();
-        var content = new SceneObject("Cards").With(new UiRect(0, CardHeight + 16),
+        var content = new SceneObject("Cards").With(new UiRect(0, CardHeight + 16, UiRect.Left, UiRect.Left),
             new UiStack(vertical: false, Metrics.Gap) { FitsContent = true, Padding = new UiEdges(8), CrossAlign = UiAlign.Center }).With(cards);
         var scroller = new UiScrollView(content, vertical: false);
         menu.stadiumScroller = scroller;
