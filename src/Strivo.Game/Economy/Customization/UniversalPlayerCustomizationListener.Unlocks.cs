@@ -39,7 +39,7 @@ public sealed partial class UniversalPlayerCustomizationListener
         if (left > 0)
         {
             isFromAllKits = false;
-            RewardedVideo.Ask(() => VideoWatched(key));
+            RewardedVideo.Ask(() => VideoWatched(key, panel.TotalVideos));
         }
         else if (left == 0)
         {
@@ -56,7 +56,7 @@ public sealed partial class UniversalPlayerCustomizationListener
         if (left > 0)
         {
             isFromAllKits = true;
-            RewardedVideo.Ask(() => VideoWatched(ItemPanels.FullCustomizationVideosKey));
+            RewardedVideo.Ask(() => VideoWatched(ItemPanels.FullCustomizationVideosKey, ItemPanels.FullCustomizationVideos));
         }
         else if (left == 0)
         {
@@ -70,10 +70,10 @@ public sealed partial class UniversalPlayerCustomizationListener
     /// A watched video lowers the counter of the offer it was asked for, which the request remembers itself: a skipped
     /// request for everything leaves nothing behind that a later panel video could lower instead.
     /// </summary>
-    void VideoWatched(string counter)
+    void VideoWatched(string counter, int total)
     {
         isFromAllKits = false;
-        var left = Prefs.GetInt(counter);
+        var left = Prefs.GetInt(counter, total);
         if (left > 0)
         {
             Store(counter, left - 1);
