@@ -1,6 +1,7 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
 using Strivo.Game.Core.Rosters;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Economy.Customization;
 
@@ -32,11 +33,11 @@ public static class OwnLook
 
     public static FigureLook Look => new(Head, Kit);
 
-    /// <summary>The head of roster footballer <paramref name="index"/>; without a roster, a head of the catalogue by that index.</summary>
+    /// <summary>The head of roster footballer <paramref name="index"/>; without a roster, the last head the user chose.</summary>
     public static Head HeadOf(int index) =>
         PlayerDataManager.instance() is { } rosters && index < rosters.curTeam.playerNames.Length
             ? Heads.Of((int)rosters.curTeam.playerNames[index].skinType)
-            : Heads.Of(index);
+            : Heads.Of(GameConstants.getSkin());
 
     /// <summary>
     /// One kit of three: the shirt of one design, the shorts and socks of another and the boots of a third. A single choice
