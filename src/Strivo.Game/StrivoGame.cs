@@ -5,6 +5,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Customization;
+using Strivo.Game.Economy.Gym;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Stadiums;
 using Strivo.Game.Gallery;
@@ -40,6 +41,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
         content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);
+        content.AddTemplate(UiPlayerGymMenuScript.Path, PlayerGymMenu.Build);
         GameServices.Register(content);
     }
 }

@@ -78,10 +78,12 @@ public static class StadiumSelectionMenu
             Row(Metrics.Grid,
                 Label(soon ? "" : StadiumManager.SelectText, TypeScale.Tag with { Size = 17 }, Palette.Coins, out card.txt_Price, width: 96, height: 32, translated: false),
                 Button("BUY", () => menu.buyField(index), width: 80).Named("Lock" + index.ToString(CultureInfo.InvariantCulture)).As(out card.lockButton).Hidden()),
-            new SceneObject("Selected frame").With(UiRect.Stretch(-3),
+            // The frame and the lock have no rectangle of their own, so they cover the card rather than join its stack.
+            new SceneObject("Selected frame").With(
                 new UiPanel(new PanelLook(Color.Clear, Color.Clear, Palette.Go), Metrics.CardRadius + 3) { BorderWidth = 3 }).As(out card.selectedFrame).Hidden(),
-            new SceneObject("Padlock").With(new UiRect(32, 32, UiRect.TopRight), new UiPanel(Styles.Inset, 16)).At(-14, 14).With(
-                new SceneObject("Icon").With(new UiRect(18, 18), new UiImage(Icon.Lock) { Tint = Palette.Text })).As(out card.lockObjects).Hidden());
+            new SceneObject("Lock").With(
+                new SceneObject("Padlock").With(new UiRect(32, 32, UiRect.TopRight), new UiPanel(Styles.Inset, 16)).At(-14, 14).With(
+                    new SceneObject("Icon").With(new UiRect(18, 18), new UiImage(Icon.Lock) { Tint = Palette.Text }))).As(out card.lockObjects).Hidden());
         if (!soon)
         {
             body.With(new UiButton(() => menu.setFieldButtonClicked(index)), card);

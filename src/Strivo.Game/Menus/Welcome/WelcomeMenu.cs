@@ -58,6 +58,7 @@ public static class WelcomeMenu
             Row(Metrics.Grid,
                 IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
                 IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
