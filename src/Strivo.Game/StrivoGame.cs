@@ -5,6 +5,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Customization;
+using Strivo.Game.Economy.Customization.Names;
 using Strivo.Game.Economy.Gym;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Stadiums;
@@ -42,6 +43,9 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
         content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);
         content.AddTemplate(UiPlayerGymMenuScript.Path, PlayerGymMenu.Build);
+        content.AddTemplate(UniformSelectionMenu.Path, SelectionScreens.Uniform);
+        content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
+        content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         GameServices.Register(content);
     }
 }
