@@ -88,6 +88,32 @@ public sealed class CustomizationMenuTests
         Assert.False(menu.isFromAllKits);
     }
 
+    /// <summary>Five watched videos make the shirt offer read "CLAIM NOW!" without unlocking anything; the next press unlocks every shirt and ends the offer.</summary>
+    [Fact]
+    public void APanelOfferUnlocksOnlyWhenClaimed()
+    {
+        using var session = new Session();
+        var menu = Open(session, 0);
+        var purchase = GameConstants.currentPurchaseType;
+        GameConstants.currentPurchaseType = GameConstants.PurchaseType.RewardedAd;
+        HomeLaunch.WatchEveryVideo();
+        menu.shirtButtonClicked(1);
+
+        for (var i = 0; i < ItemPanels.Shirts.TotalVideos; i++)
+        {
+            menu.unlockItem();
+        }
+
+        Assert.Equal(UniversalPlayerCustomizationListener.ClaimText, menu.unlockPanelPrice.Value);
+        Assert.False(ItemPanels.Shirts.IsUnlocked(2));
+
+        menu.unlockItem();
+        Assert.All(Enumerable.Range(1, ItemPanels.Shirts.Count), n => Assert.True(ItemPanels.Shirts.IsUnlocked(n)));
+        Assert.Equal(-1, Prefs.GetInt(ItemPanels.Shirts.VideosKey!));
+        GameConstants.currentPurchaseType = purchase;
+        Assert.False(menu.itemUnlockButton.Active);
+    }
+
     /// <summary>Seven attack upgrades cost 560 coins and reach 100%, where the button stops; the next footballer keeps his own 30%.</summary>
     [Fact]
     public void SevenAttackUpgradesReachTheTopForOneFootballerOnly()
