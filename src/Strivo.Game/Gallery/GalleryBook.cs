@@ -32,6 +32,7 @@ public static class GalleryBook
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         .. ServicesGallery.Pages,
+        .. Economy.Customization.CustomizationGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>
