@@ -19,6 +19,10 @@ public sealed class CustomizationPreview : Component
     SceneObject stage = null!;
     SceneObject subject = null!;
     SceneObject? figure;
+    bool turning;
+
+    /// <summary>Degrees he turns for each unit the pointer is dragged across him.</summary>
+    const float DragTurn = 0.6f;
 
     /// <summary>The look he wears now.</summary>
     public FigureLook? Look { get; private set; }
@@ -56,7 +60,12 @@ public sealed class CustomizationPreview : Component
         eye.SetParent(stage, keepWorldPose: false);
         preview.stage = stage;
         preview.subject = subject;
-        return new SceneObject("Footballer").With(new UiRect(width, height), new UiView(camera), preview);
+        // Pressed, he can be turned by dragging, so the player can see the kit from behind.
+        var grip = new UiButton();
+        var turned = preview;
+        grip.Pressed += () => turned.turning = true;
+        grip.Released += () => turned.turning = false;
+        return new SceneObject("Footballer").With(new UiRect(width, height), new UiView(camera), grip, preview);
     }
 
     /// <summary>Puts the look on him; the same look again changes nothing.</summary>
@@ -84,6 +93,19 @@ public sealed class CustomizationPreview : Component
     }
 
     protected override void OnStarted() => Stage.Spawn(stage);
+
+    /// <summary>A drag that starts on him turns him.</summary>
+    protected override void OnFrame()
+    {
+        if (!Pointer.IsDown)
+        {
+            turning = false;
+        }
+        else if (turning && Pointer.Movement.X != 0)
+        {
+            Turn(Pointer.Movement.X * DragTurn);
+        }
+    }
 
     protected override void OnDestroyed() => stage.Destroy();
 

@@ -359,6 +359,7 @@ public sealed partial class UniversalPlayerCustomizationListener : Component
                     GameConstants.setUniform(index);
                 }
 
+                GameConstants.unSetSpecialPlayerOffer();
                 GameConstants.unSetPlayerDefaultTextture();
                 GameConstants.unSetPlayerShortDefaultTextture();
                 GameConstants.unSetPlayerShoesDefaultTextture();
