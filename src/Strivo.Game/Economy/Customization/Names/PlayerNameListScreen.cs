@@ -56,8 +56,8 @@ public static class PlayerNameListScreen
     /// <summary>The pitch with the user's side attacking upward: the keeper on his line and ten markers that the formations move.</summary>
     static SceneObject Pitch(UiPlayerNameListMenu menu)
     {
-        var pitch = new SceneObject("Pitch").With(new UiRect(PitchWidth, PitchHeight), new UiPanel(new PanelLook(Color.Hex(0x4FA83F), Color.Hex(0x3F9134),
-            Color.White.WithAlpha(0.8f)), 8) { BorderWidth = 2 });
+        var grass = new PanelLook(Color.Hex(0x4FA83F), Color.Hex(0x3F9134), Color.White.WithAlpha(0.8f));
+        var pitch = new SceneObject("Pitch").With(new UiRect(PitchWidth, PitchHeight), new UiPanel(grass, 8) { BorderWidth = 2 });
         pitch.With(new SceneObject("Halfway").With(new UiRect(PitchWidth, 2, UiRect.Top), new UiImage(Color.White.WithAlpha(0.7f))).At(0, PitchHeight / 2));
         var half = new SceneObject("Side").With(new UiRect(PitchWidth, PitchHeight, UiRect.BottomLeft, UiRect.BottomLeft));
         pitch.With(half);
