@@ -114,6 +114,28 @@ public sealed class CustomizationMenuTests
         Assert.False(menu.itemUnlockButton.Active);
     }
 
+    /// <summary>A new shirt shows its badge and its tab's until any shirt is tapped; then the shirt counts as seen and neither shows.</summary>
+    [Fact]
+    public void BadgesShowUntilThePanelIsLookedAt()
+    {
+        using var session = new Session();
+        HomeLaunch.InGameScene(session);
+        ItemBadges.MarkNew(PanelsType.Shirt, 2);
+        MenuNavigation.Open(MenuType.UniversalPlayerCustomizationMenu);
+        session.RunFor(0.3f);
+        var menu = Stage.Find<UniversalPlayerCustomizationListener>()!;
+        var tabBadge = menu.tabs.Object.Children[0].FindChild("Badge")!;
+        var itemBadge = menu.itemButtons[0][2].FindChild("Badge")!;
+        Assert.True(tabBadge.Active);
+        Assert.True(itemBadge.Active);
+
+        menu.ItemSelection(PanelsType.Shirt, 1);
+
+        Assert.False(tabBadge.Active);
+        Assert.False(itemBadge.Active);
+        Assert.Equal(2, Prefs.GetInt("NewShirtNotification2"));
+    }
+
     /// <summary>Seven attack upgrades cost 560 coins and reach 100%, where the button stops; the next footballer keeps his own 30%.</summary>
     [Fact]
     public void SevenAttackUpgradesReachTheTopForOneFootballerOnly()
