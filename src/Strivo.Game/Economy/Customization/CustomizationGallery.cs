@@ -40,7 +40,7 @@ public static class CustomizationGallery
         GalleryPage.Screen("customization-heads", ToCustomization + "\ntap \"HEAD\"\nwait 0.3\ntap \"HEAD 7\"\nwait 0.5"),
         GalleryPage.Screen("customization-skills", ToCustomization + "\ntap \"SKILLS\"\nwait 1"),
         GalleryPage.Screen("customization-gym", ToHome + "\ntap \"Gym\"\nuntil \"TEAM TRAINING\" 5\nwait 0.5"),
-        GalleryPage.Screen("customization-stadiums", ToHome + "\ntap \"Icons/stadium.svg\"\nuntil \"STADIUMS\" 5\nwait 0.5"),
+        GalleryPage.Screen("customization-stadiums", ToHome + "\ntap \"Icons/stadium.svg\"\nuntil \"200 coins each\" 5\nwait 0.5"),
         GalleryPage.Screen("customization-kits", ToKits + "\ntap \"KIT 3\"\nwait 0.5"),
         GalleryPage.Screen("customization-balls", ToKits + "\ntap \"NEXT\"\nuntil \"MATCH BALL\" 5\nwait 0.5"),
         GalleryPage.Screen("customization-names", ToKits + "\ntap \"NEXT\"\nuntil \"MATCH BALL\" 5\ntap \"NEXT\"\nuntil \"OPPONENT\" 5\nwait 0.5"),

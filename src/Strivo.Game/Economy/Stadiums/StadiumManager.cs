@@ -33,6 +33,7 @@ public sealed class StadiumManager : Component
     internal readonly List<StadiumObject> stadiumObjects = [];
     internal UiImage bigPicture = null!;
     internal UiText stadiumName = null!;
+    internal UiText stadiumFacts = null!;
     internal SceneObject buyAllButton = null!;
     internal UiText unlockAllStadiumText = null!;
     internal UiScrollView stadiumScroller = null!;
@@ -163,6 +164,8 @@ public sealed class StadiumManager : Component
         var dressing = StadiumDressings.At(stadium);
         bigPicture.Picture = StadiumPictures.Of(dressing);
         stadiumName.Value = dressing.Name.ToUpperInvariant();
+        var details = StadiumDetails.All[Math.Clamp(stadium, 0, StadiumDetails.All.Count - 1)];
+        stadiumFacts.Value = "Capacity " + details.Capacity + "  ·  " + details.Weather + ", " + details.Temperature + "  ·  Wind " + details.Wind;
     }
 
     /// <summary>
