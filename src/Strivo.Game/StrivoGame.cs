@@ -5,7 +5,11 @@ using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Economy.Customization;
+using Strivo.Game.Economy.Customization.Names;
+using Strivo.Game.Economy.Gym;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Economy.Stadiums;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Summary;
@@ -49,6 +53,12 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MainMenu.Path, MainMenu.Build);
         content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);
         content.AddTemplate(DebugMenu.Path, DebugMenu.Build);
+        content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
+        content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);
+        content.AddTemplate(UiPlayerGymMenuScript.Path, PlayerGymMenu.Build);
+        content.AddTemplate(UniformSelectionMenu.Path, SelectionScreens.Uniform);
+        content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
+        content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         GameServices.Register(content);
     }
 }

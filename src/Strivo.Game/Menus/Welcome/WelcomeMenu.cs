@@ -17,7 +17,8 @@ public static class WelcomeMenu
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
     const float QuickHeight = 296;
     const float CardHeight = 232;
-    const float FigureHeight = 392;
+    // Short enough that the panel, with its row of small buttons, fits between the header and the foot of the view.
+    const float FigureHeight = 344;
 
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
@@ -61,6 +62,7 @@ public static class WelcomeMenu
             Row(Metrics.Grid,
                 IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
                 IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Rosters;
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
@@ -51,8 +52,13 @@ public sealed class WelcomeMenuTests
     public void TheCardShowsTheFigureInTheSavedKitAndGoesWithIt(int kit, int skin)
     {
         using var session = HomeLaunch.InGameScene(new Session());
-        GameConstants.setUniform(kit);
-        GameConstants.setSkin(skin);
+        foreach (var part in new[] { "ShirtPanel_", "ShortPanel_", "ShoePanel_" })
+        {
+            Prefs.SetInt(part, kit);
+        }
+
+        // The user's head is that of the roster footballer whom the customization made his.
+        PlayerDataManager.instance()!.curTeam.playerNames[0].skinType = (Json_Manager.PlayerType)skin;
         var card = Stage.Spawn(WelcomeFigure.Build(300, 400));
         session.RunFrame();
 
