@@ -61,4 +61,32 @@ public sealed class MotionTests
         var clip = animator.GetFloat(FootballerAnimator.BlendVal) >= 1.5f ? ArtClips.Sprint : ArtClips.Run;
         Assert.InRange(animator.Speed * clip.Speed, groundSpeed * 0.85f, groundSpeed * 1.15f);
     }
+
+    [Fact]
+    public void A_knee_slide_carries_the_scorer_so_that_he_stays_where_it_took_him()
+    {
+        using var bench = new MatchBench();
+        var scorer = bench.User(1);
+        bench.KeepOnly(scorer);
+        bench.HoldReferee();
+        bench.Session.RunFrame();
+        scorer.state = Player.Player_State.ONE_STEP_BACK;
+        var hips = scorer.Object.FindChild(FigureBones.Hips)!;
+        var start = scorer.Object.Position;
+        var animator = scorer.animator!;
+        var variant = ArtClips.GoalCelebrations.ToList().FindIndex(clip => clip.Name == "Knee slide");
+        animator.SetFloat(FootballerAnimator.BlendVal, variant);
+        animator.SetBool(FootballerAnimator.Celebration, true);
+
+        var widest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            bench.Session.RunFrame();
+            widest = MathF.Max(widest, scorer.Object.ToLocal(hips.Position).Flat.Length());
+        }
+
+        Assert.False(animator.GetCurrentState().IsName(FootballerAnimator.CelebrationState), "the celebration never ended");
+        Assert.True((scorer.Object.Position - start).Flat.Length() > 1, "the slide carried him nowhere");
+        Assert.True(widest < 0.45f, $"the hips strayed {widest:0.00} m from the scorer");
+    }
 }
