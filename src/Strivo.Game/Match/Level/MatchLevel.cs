@@ -44,6 +44,7 @@ public static class MatchLevel
             viewpoint,
             Hud.MatchHud.Build(),
             match,
+            RefereeRunner.Build(figures, ball),
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
             Cutscenes.MatchStartCutscene.Build(),
