@@ -5,6 +5,7 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Menus.Helpers;
@@ -36,6 +37,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        ShopScreens.Register(content);
         GameServices.Register(content);
     }
 }

@@ -127,7 +127,11 @@ public sealed class WelcomeMenuListener : Component
         }
     }
 
-    public void openShopMenu() => Leave(MenuType.ShopMenu);
+    public void openShopMenu()
+    {
+        Economy.Shop.ShopMenuScript.AfterSpawnMenu = MenuType.WelcomeMenu;
+        Leave(MenuType.ShopMenu);
+    }
 
     /// <summary>The offer dialog, over this screen.</summary>
     public void OpenOffers() => MenuNavigation.Open(MenuType.InAppDialog);
