@@ -1,3 +1,6 @@
+using Strivo.Game.Economy.SessionRewards;
+using Strivo.Game.Economy.Wheels;
+
 namespace Strivo.Game.Economy.Shop;
 
 /// <summary>Registers the templates of the shop, the wheels, the session rewards and the offer pop-ups.</summary>
@@ -7,5 +10,8 @@ public static class ShopScreens
     {
         content.AddTemplate(ShopMenu.Path, ShopMenu.Build);
         content.AddTemplate(InsufficientAmountDialog.Path, InsufficientAmountDialog.Build);
+        content.AddTemplate(FortuneWheelMenu.Path, FortuneWheelMenu.Build);
+        content.AddTemplate(SpinningWheelMenu.Path, SpinningWheelMenu.Build);
+        content.AddTemplate(SessionRewardMenu.Path, SessionRewardMenu.Build);
     }
 }

@@ -39,6 +39,7 @@ public static class MatchLevel
             gate,
             viewpoint,
             Hud.MatchHud.Build(),
+            new SceneObject("SessionTime").With(new Economy.SessionRewards.GameplayTimeManager()),
             match,
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),

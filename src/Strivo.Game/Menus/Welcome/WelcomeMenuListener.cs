@@ -34,6 +34,7 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject trainingButton = null!;
     internal SceneObject worldCupButton = null!;
     internal SceneObject spinButton = null!;
+    internal SceneObject dailyWheelButton = null!;
     internal SceneObject customizationButton = null!;
     internal SceneObject stadiumButton = null!;
     internal SceneObject achievementsButton = null!;
@@ -96,6 +97,19 @@ public sealed class WelcomeMenuListener : Component
     }
 
     public void SpinButtonClicked() => Leave(MenuType.SpinMenu);
+
+    public void OpenDailyWheel() => Leave(MenuType.SpinWheelMenu);
+
+    /// <summary>Opens the daily wheel by itself, once a launch, when the spin it used has come back.</summary>
+    public void CheckForSpin()
+    {
+        if (Economy.Wheels.FortuneWheelManager.DailySpinWaiting(Time.LocalDate)
+            && InstantiateMenuManager.instance is { isSpinMenuLoaded: false } spawner)
+        {
+            spawner.SetSpinMenuLoaded(true);
+            Leave(MenuType.SpinWheelMenu);
+        }
+    }
 
     public void openCustomization()
     {
@@ -190,6 +204,7 @@ public sealed class WelcomeMenuListener : Component
         TestingButtons.Active = false;
         ControllerScript.TeamSelected();
         Prefs.Save();
+        CheckForSpin();
     }
 
     protected override void OnFrame()
@@ -223,6 +238,7 @@ public sealed class WelcomeMenuListener : Component
         trainingButton.Active = MenuNavigation.Exists(MenuType.TrainingLevel);
         worldCupButton.Active = MenuNavigation.Exists(MenuType.WorldCupMenu) && MenuNavigation.Exists(MenuType.WorldCupSpecialMenu);
         spinButton.Active = MenuNavigation.Exists(MenuType.SpinMenu);
+        dailyWheelButton.Active = MenuNavigation.Exists(MenuType.SpinWheelMenu);
         customizationButton.Active = MenuNavigation.Exists(MenuType.UniversalPlayerCustomizationMenu);
         stadiumButton.Active = MenuNavigation.Exists(MenuType.StadiumSelectionMenu);
         achievementsButton.Active = MenuNavigation.Exists(MenuType.PlayerAchievementMenu);
