@@ -17,7 +17,7 @@ public static class ShopMenu
     public static SceneObject Build() => Build(new ShopMenuScript());
 
     static SceneObject Build(ShopMenuScript menu) =>
-        Screen("ShopMenu", Layers.Dialog,
+        Screen("ShopMenu", Layers.Header - 1,
             Backdrop(),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(Metrics.Margin, Metrics.HeaderHeight + Metrics.Gap, Metrics.Margin, Metrics.Margin)),
                 new UiStack(vertical: true, Metrics.Section) { CrossAlign = UiAlign.Center }).With(
@@ -52,8 +52,8 @@ public static class ShopMenu
             Label(product.Detail, TypeScale.Caption, Palette.Muted, out _, width: TileWidth - 2 * Metrics.Gap, height: 20),
             Row(Metrics.Grid,
                 new SceneObject("Video").With(new UiRect(20, 20), new UiImage(Icon.Video) { Tint = Palette.Coins }).As(out item.videoIcon),
-                Label("", TypeScale.Tag, Palette.Coins, out item.txt_price, height: 20, translated: false)),
-            PrimaryButton("WATCH", item.BuyButton, width: TileWidth - 2 * Metrics.Gap).As(out item.buyLabel));
+                Label("", TypeScale.Tag, Palette.Coins, out item.txt_price, width: TileWidth - 2 * Metrics.Gap - 28, height: 20, translated: false)),
+            PrimaryButton("WATCH", item.BuyButton, width: TileWidth - 2 * Metrics.Gap).Named("Buy " + product.Title).As(out item.buyLabel));
     }
 
     /// <summary>Each kind's picture: coins and energies in their own colours, the unlocks by what they open, the deals as gifts.</summary>
