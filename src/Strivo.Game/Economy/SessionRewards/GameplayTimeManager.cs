@@ -34,7 +34,9 @@ public sealed class GameplayTimeManager : Component
 
     protected override void OnFrame()
     {
-        if (!startCountingTime || CoreGame.inGame is not { isGameEnd: false, state: CoreGame.InGameState.PLAYING })
+        // The walk-in, the wait for the kick-off and the breaks are not play.
+        if (!startCountingTime || CoreGame.inGame is not { isGameEnd: false } match || match.state is CoreGame.InGameState.CAMERA_SHOW
+            or CoreGame.InGameState.PREPARE_TO_KICK_OFF or CoreGame.InGameState.KICK_OFF or CoreGame.InGameState.BREAK_TIME)
         {
             return;
         }

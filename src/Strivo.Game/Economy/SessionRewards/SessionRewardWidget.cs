@@ -13,13 +13,13 @@ public static class SessionRewardWidget
     {
         var widget = new SessionRewardNotification();
         return new SceneObject(Name).With(new UiLayer(Layers.Dialog - 1), widget).With(
-            new SceneObject("Card").With(new UiRect(264, 72, UiRect.TopRight, UiRect.TopRight), new UiPanel(Styles.Card, Metrics.CardRadius)
+            new SceneObject("Card").With(new UiRect(296, 72, UiRect.TopRight, UiRect.TopRight), new UiPanel(Styles.Card, Metrics.CardRadius)
             { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
                 new UiButton(widget.OpenSessionReward),
                 new UiStack(vertical: false, Metrics.Gap) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center })
                 .At(-Metrics.Margin, 176).As(out widget.card).With(
                 Emblem(Icon.Gift, Palette.Coins, size: 48),
-                Label("", TypeScale.Title, Palette.Text, out widget.titleText, width: 150, height: 32, align: UiAlign.Start),
+                Label("", TypeScale.Title, Palette.Text, out widget.titleText, width: 136, height: 32, align: UiAlign.Start),
                 Badge("NEW", Palette.Go).As(out widget.newLabel)));
     }
 }
