@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Popups;
 using Strivo.Game.Economy.SessionRewards;
 using Strivo.Game.Economy.Wheels;
 
@@ -13,5 +14,11 @@ public static class ShopScreens
         content.AddTemplate(FortuneWheelMenu.Path, FortuneWheelMenu.Build);
         content.AddTemplate(SpinningWheelMenu.Path, SpinningWheelMenu.Build);
         content.AddTemplate(SessionRewardMenu.Path, SessionRewardMenu.Build);
+        content.AddTemplate(WorldCupSpecialMenu.Path, WorldCupSpecialMenu.Build);
+        content.AddTemplate(PopupTemplates.StarterPackPath, PopupTemplates.StarterPack);
+        content.AddTemplate(PopupTemplates.SpecialOfferPath, PopupTemplates.SpecialOffer);
+        content.AddTemplate(PopupTemplates.UnlockedItemPath, PopupTemplates.UnlockedItem);
+        content.AddTemplate(PopupTemplates.PrizeChestPath, PopupTemplates.PrizeChest);
+        content.AddTemplate(PopupTemplates.WorldCupUnlockPath, PopupTemplates.WorldCupUnlock);
     }
 }
