@@ -13,13 +13,14 @@ public sealed class CoinFlight : Component
     public const string Name = "CoinFlight";
 
     const int Coins = 10;
-    const float Size = 32;
+    const float Size = 36;
     const float Seconds = 0.5f;
     const float Rate = 0.06f;
 
     Vector2 origin;
     Vector2 destination;
     Picture icon = Icon.Coin;
+    Color accent = Palette.Coins;
 
     /// <summary>Flies from the middle of <paramref name="from"/> to the coin or energy counter of the header on screen, if any.</summary>
     public static void Fly(SceneObject? from, bool isCoins = true)
@@ -32,7 +33,7 @@ public sealed class CoinFlight : Component
             return;
         }
 
-        var flight = new CoinFlight { origin = start, destination = Middle(end.Bounds), icon = isCoins ? Icon.Coin : Icon.Energy };
+        var flight = new CoinFlight { origin = start, destination = Middle(end.Bounds), icon = isCoins ? Icon.Coin : Icon.Energy, accent = isCoins ? Palette.Coins : Palette.Energy };
         Stage.Spawn(new SceneObject(Name).With(new UiLayer(Layers.Toast), UiRect.Stretch(0), flight));
     }
 
@@ -46,8 +47,11 @@ public sealed class CoinFlight : Component
         for (var i = 0; i < Coins; i++)
         {
             var spread = new Vector2(dice.Range(-28f, 28f), dice.Range(-28f, 28f));
-            var coin = new SceneObject("Coin").With(new UiRect(Size, Size, UiRect.TopLeft, UiRect.Center), new UiImage(icon))
-                .At(origin.X + spread.X, origin.Y + spread.Y);
+            // A lit disc in the counter's colour, as the header's own icons are, so that it reads over the stadium and the panels.
+            var coin = new SceneObject("Coin").With(new UiRect(Size, Size, UiRect.TopLeft, UiRect.Center),
+                new UiPanel(new PanelLook(accent.Lighter(0.25f), accent.Darker(0.25f), accent.Lighter(0.5f)), Size / 2) { Shadow = Palette.Shadow, ShadowBlur = 8 })
+                .At(origin.X + spread.X, origin.Y + spread.Y).With(
+                new SceneObject("Icon").With(new UiRect(Size * 0.6f, Size * 0.6f), new UiImage(icon) { Tint = Palette.Night }));
             Object.With(coin);
             coin.Tween().MoveTo(new Vector3(destination, 0), Seconds, Ease.InQuad).InRealTime().Then(coin.Destroy);
             coin.Tween().ScaleTo(0.6f, Seconds, Ease.InQuad).InRealTime();

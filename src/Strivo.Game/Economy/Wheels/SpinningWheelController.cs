@@ -34,6 +34,9 @@ public sealed class SpinningWheelController : Component
         (-25, 25, -5, 14), (25, 90, 35, 84), (90, 150, 95, 144), (150, 212, 155, 209), (212, 335, 215, 264),
     ];
 
+    /// <summary>The big prize stands apart from the small coins beside it.</summary>
+    static readonly Color JackpotColour = new(0.62f, 0.45f, 1f);
+
     internal WheelFace face = null!;
     internal UiText remainingSpinsText = null!;
     internal UiText remainingTimeText = null!;
@@ -59,7 +62,7 @@ public sealed class SpinningWheelController : Component
         new(-Arcs[1].To, -Arcs[1].From, FirstLocked(ShirtPanel, Shirts) == 0 ? "1000" : "SHIRT", Palette.Go),
         new(-Arcs[2].To, -Arcs[2].From, FirstLocked(AvatarsPanel, Avatars) == 0 ? "STAMINA" : "PLAYER", Palette.Energy),
         new(-Arcs[3].To, -Arcs[3].From, FirstLocked(BallsPanel, Balls) == 0 ? "1000" : "BALL", Palette.Danger),
-        new(-Arcs[4].To, -Arcs[4].From, "1500", Palette.Coins),
+        new(-Arcs[4].To, -Arcs[4].From, "1500", JackpotColour),
     ]);
 
     public static int GetRemaningSpins() => Prefs.GetInt(SpinsKey, 1);
