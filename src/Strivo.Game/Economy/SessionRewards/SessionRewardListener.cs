@@ -4,7 +4,9 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Economy.SessionRewards;
 
@@ -20,6 +22,9 @@ public sealed class SessionRewardListener : Component
     public const string FriendlyMatch = "FriendlyMatch";
 
     static readonly PerLaunch<Cycle> cycle = new(() => new Cycle());
+
+    /// <summary>The screen that closed for this menu, opened again when it closes; none over a match.</summary>
+    public static MenuType? AfterSpawnMenu;
 
     /// <summary>Counted minutes that the slider moves in a real second.</summary>
     public float sliderSpeed = 2;
@@ -60,6 +65,12 @@ public sealed class SessionRewardListener : Component
         {
             match.isGameEnd = false;
             GameplayTimeManager.startCountingTime = GameplayTimeManager.timerPrizeCounter < Thresholds[^1] || GameplayTimeManager.timer == 0;
+        }
+
+        if (AfterSpawnMenu is { } next)
+        {
+            AfterSpawnMenu = null;
+            MenuNavigation.Open(next);
         }
 
         Object.Root.Destroy();

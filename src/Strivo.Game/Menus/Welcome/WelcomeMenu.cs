@@ -61,6 +61,7 @@ public static class WelcomeMenu
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
                 IconButton(Icon.Calendar, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
+                IconButton(Icon.Gift, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
                 IconButton(Icon.Cart, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
                 IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton)).As(out menu.extrasRow))
         .Named("Hero");

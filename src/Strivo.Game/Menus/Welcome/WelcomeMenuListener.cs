@@ -35,6 +35,7 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject worldCupButton = null!;
     internal SceneObject spinButton = null!;
     internal SceneObject dailyWheelButton = null!;
+    internal SceneObject sessionRewardButton = null!;
     internal SceneObject customizationButton = null!;
     internal SceneObject stadiumButton = null!;
     internal SceneObject achievementsButton = null!;
@@ -97,6 +98,19 @@ public sealed class WelcomeMenuListener : Component
     }
 
     public void SpinButtonClicked() => Leave(MenuType.SpinMenu);
+
+    /// <summary>Closes an open shop and this screen for the session reward menu, which opens this screen again when it closes.</summary>
+    public void OpenSessionReward()
+    {
+        if (GameConstants.IsFirstTimeFlowDone())
+        {
+            Economy.Shop.ShopMenuScript.CloseShop();
+            Economy.SessionRewards.SessionRewardListener.AfterSpawnMenu = MenuType.WelcomeMenu;
+            isWelcome2D = false;
+            Stage.Spawn(Economy.SessionRewards.SessionRewardMenu.Path);
+            Object.Root.Destroy();
+        }
+    }
 
     public void OpenDailyWheel() => Leave(MenuType.SpinWheelMenu);
 
@@ -239,6 +253,7 @@ public sealed class WelcomeMenuListener : Component
         worldCupButton.Active = MenuNavigation.Exists(MenuType.WorldCupMenu) && MenuNavigation.Exists(MenuType.WorldCupSpecialMenu);
         spinButton.Active = MenuNavigation.Exists(MenuType.SpinMenu);
         dailyWheelButton.Active = MenuNavigation.Exists(MenuType.SpinWheelMenu);
+        sessionRewardButton.Active = Stage.HasTemplate(Economy.SessionRewards.SessionRewardMenu.Path);
         customizationButton.Active = MenuNavigation.Exists(MenuType.UniversalPlayerCustomizationMenu);
         stadiumButton.Active = MenuNavigation.Exists(MenuType.StadiumSelectionMenu);
         achievementsButton.Active = MenuNavigation.Exists(MenuType.PlayerAchievementMenu);
