@@ -1,5 +1,6 @@
 using System.Globalization;
 using Strivo.Art.Theme;
+using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
@@ -90,6 +91,8 @@ public sealed class FortuneWheelManager : Component
 
     protected override void OnStarted()
     {
+        // Seen once, by a press or by itself, the wheel does not open by itself again in this launch.
+        InstantiateMenuManager.instance?.SetSpinMenuLoaded(true);
         crossButton.Interactable = GameConstants.IsFirstTimeFlowDone();
         CoinsDeltaText.Object.Active = false;
         adButton.Active = RewardedVideo.IsAvailable;
