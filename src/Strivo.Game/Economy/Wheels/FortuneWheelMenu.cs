@@ -28,7 +28,8 @@ public static class FortuneWheelMenu
                         Label("", TypeScale.Body, Palette.Energy, out menu.remainingTime, height: 28, translated: false),
                         Row(PrimaryButton("SPIN", menu.TurnWheel, Key.Enter, width: 356).As(out menu.TurnButton)),
                         Row(Button("WATCH VIDEO FOR A SPIN", menu.watchVideo, width: 356).As(out menu.adButton)),
-                        Label("", TypeScale.Heading, Palette.Coins, out menu.CoinsDeltaText, height: 48, translated: false)))))
+                        Label("", TypeScale.Heading, Palette.Coins, out menu.CoinsDeltaText, height: 48, translated: false)
+                            .With(new Effects.Bounce { MoveValue = 24, time1 = 0.2f, time2 = 0.6f })))))
         .With(menu);
 
     internal static SceneObject WheelWithPointer(Picture face, out SceneObject wheel) =>
