@@ -22,6 +22,8 @@ public sealed class ShopItem : Component
 
     public PurchaseState purchaseState => product.Kind;
 
+    public static void RefreshAll() => onRefresh?.Invoke();
+
     /// <summary>Watches one more video, or pays once all are watched. A claimed offer ignores the press.</summary>
     public void BuyButton()
     {
@@ -64,7 +66,7 @@ public sealed class ShopItem : Component
     {
         var left = product.Left;
         var full = product.FullCount();
-        txt_price.Value = product.Offer == OfferKind.EnergyPack ? OfferText.Progress(Math.Max(1, left), full) : OfferText.Progress(left, full);
+        txt_price.Value = OfferText.Progress(left, full);
         videoIcon.Active = left > 0;
         buyLabel.Value = product.IsClaimed ? OfferText.Claimed : left <= 0 && product.Offer != OfferKind.EnergyPack ? "CLAIM" : "WATCH";
     }

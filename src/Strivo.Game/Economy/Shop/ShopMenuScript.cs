@@ -56,5 +56,8 @@ public sealed class ShopMenuScript : Component
         var panel = HeaderMenuListener.ShopOpensOnEnergy && AfterSpawnMenu is null ? 1 : 0;
         tabs.Select(panel);
         SelectPanel(panel);
+        // Adverts may have gone, or kits been unlocked, elsewhere since the last visit.
+        ShopGrants.MarkCovered();
+        ShopItem.RefreshAll();
     }
 }

@@ -93,4 +93,22 @@ public sealed class ShopItemTests
         Assert.All([.. kit, InApp_deal1], kind => Assert.True(ShopProduct.Of(kind).IsClaimed, kind.ToString()));
         HomeLaunch.ResetStatics();
     }
+
+    /// <summary>The header's energy button opens the shop on its energies, its coin button on its coins; closing leaves home as it was.</summary>
+    [Theory]
+    [InlineData(true, ShopCatalogue.Energies)]
+    [InlineData(false, ShopCatalogue.Coins)]
+    public void TheHeaderOpensTheShopAtItsButtonsPanel(bool energy, string panel)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        Stage.FindByTag(Strivo.Game.Core.Header.HeaderMenu.Tag)!.Get<Strivo.Game.Core.Header.HeaderMenuListener>()!.OpenShop(energy);
+        session.RunFor(0.3f);
+        var first = ShopCatalogue.In(panel).First().Title;
+        Assert.True(HomeLaunch.Shows(first));
+        HomeLaunch.Press("Back");
+        session.RunFor(0.3f);
+        Assert.False(HomeLaunch.Shows(first));
+        Assert.True(HomeLaunch.Menus.Exists(Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType.WelcomeMenu));
+        HomeLaunch.ResetStatics();
+    }
 }
