@@ -20,6 +20,8 @@ public sealed class SessionRewardListener : Component
     public static readonly int[] Thresholds = [2, 5, 8, 12, 15];
     public const string ClaimKey = "SessionPrize_";
     public const string FriendlyMatch = "FriendlyMatch";
+    public const string KitPanel = "ShirtPanel_";
+    public const string SkinPanel = "SkinPanel_";
 
     static readonly PerLaunch<Cycle> cycle = new(() => new Cycle());
 
@@ -30,6 +32,7 @@ public sealed class SessionRewardListener : Component
     public float sliderSpeed = 2;
 
     internal readonly UiText[] cardNames = new UiText[5];
+    internal readonly UiImage[] cardPictures = new UiImage[5];
     internal readonly SceneObject[] cardTicks = new SceneObject[5];
     internal readonly SceneObject[] cards = new SceneObject[5];
     internal UiImage sliderFill = null!;
@@ -38,11 +41,17 @@ public sealed class SessionRewardListener : Component
     float slider;
     bool playSliderAnimation;
 
-    /// <summary>The cash of each card in this cycle; the premium card unlocks the friendly match while it is locked.</summary>
-    public static IReadOnlyList<int> Cash => cycle.Value.Cash;
+    /// <summary>
+    /// The casual cards' kinds, in order: the second offers the next kit and the fourth the next skin once the player owns
+    /// the first of them; until then, and when none is left, they pay cash.
+    /// </summary>
+    static readonly SessionCardKind[] Kinds = [SessionCardKind.Cash, SessionCardKind.Kit, SessionCardKind.Cash, SessionCardKind.Skin];
+
+    /// <summary>The casual cards of this cycle; the premium card unlocks the friendly match while it is locked.</summary>
+    public static IReadOnlyList<SessionCard> Cards => cycle.Value.Cards;
 
     /// <summary>Rebuilds the cards at the next opening, as after a purchase; the claims and the time played stay.</summary>
-    public static void ResetCausalRewards() => cycle.Value.Cash.Clear();
+    public static void ResetCausalRewards() => cycle.Value.Cards.Clear();
 
     public static void ResetPremiumRewards() => cycle.Value.Premium = null;
 
@@ -109,6 +118,53 @@ public sealed class SessionRewardListener : Component
         sliderFill.FillAmount = Math.Clamp(slider / Thresholds[^1], 0, 1);
     }
 
+    static string Name(SessionCard card) => card.Kind switch
+    {
+        SessionCardKind.Kit => "New Kit",
+        SessionCardKind.Skin => "New Skin",
+        _ => $"{card.Cash} Cash",
+    };
+
+    /// <summary>A kit or skin card, when the first of its kind is owned and one not yet offered this launch is left; else cash.</summary>
+    static SessionCard NewCard(SessionCardKind kind)
+    {
+        var state = cycle.Value;
+        var (panel, count, used) = kind switch
+        {
+            SessionCardKind.Kit => (KitPanel, SessionCardPictures.KitCount, state.UsedKits),
+            _ => (SkinPanel, SessionCardPictures.SkinCount, state.UsedSkins),
+        };
+        if (kind != SessionCardKind.Cash && GameConstants.isItemUnlocked(panel + "1"))
+        {
+            for (var n = 2; n <= count; n++)
+            {
+                if (!GameConstants.isItemUnlocked(panel + n.ToString(CultureInfo.InvariantCulture)) && !used.Contains(n))
+                {
+                    used.Add(n);
+                    return new SessionCard(kind, 0, n);
+                }
+            }
+        }
+
+        return new SessionCard(SessionCardKind.Cash, NextCash(), 0);
+    }
+
+    /// <summary>A kit card gives its shirt, shorts and boots; a skin card its skin: the very item that its picture shows.</summary>
+    static void UnlockItem(SessionCard card)
+    {
+        var item = card.Item.ToString(CultureInfo.InvariantCulture);
+        if (card.Kind == SessionCardKind.Kit)
+        {
+            GameConstants.unlockItem(KitPanel + item);
+            GameConstants.unlockItem("ShortPanel_" + item);
+            GameConstants.unlockItem("ShoePanel_" + item);
+        }
+        else
+        {
+            GameConstants.unlockItem(SkinPanel + item);
+        }
+    }
+
     static int NextCash()
     {
         var state = cycle.Value;
@@ -121,15 +177,20 @@ public sealed class SessionRewardListener : Component
     void SetCards()
     {
         var state = cycle.Value;
-        while (state.Cash.Count < 4)
+        while (state.Cards.Count < Kinds.Length)
         {
-            state.Cash.Add(NextCash());
+            state.Cards.Add(NewCard(Kinds[state.Cards.Count]));
         }
 
         state.Premium ??= GameConstants.isItemUnlocked(FriendlyMatch) ? Chance.Range(550, 601) : 0;
         for (var card = 0; card < cards.Length; card++)
         {
-            cardNames[card].Value = card < 4 ? $"{state.Cash[card]} Cash" : state.Premium > 0 ? $"{state.Premium} Cash" : "Friendly Match";
+            cardNames[card].Value = card < 4 ? Name(state.Cards[card]) : state.Premium > 0 ? $"{state.Premium} Cash" : "Friendly Match";
+            if (card < 4 && SessionCardPictures.Of(state.Cards[card]) is { } picture)
+            {
+                cardPictures[card].Picture = picture;
+                cardPictures[card].Tint = Color.White;
+            }
             cardTicks[card].Active = IsSessionPrizeUnlocked(card);
         }
     }
@@ -141,8 +202,12 @@ public sealed class SessionRewardListener : Component
         cardTicks[card].Active = true;
         state.LastClaimMinutes = GameplayTimeManager.recordedTime;
         WelcomeMenuListener.isSessionRewarded = false;
-        var cash = card < 4 ? state.Cash[card] : state.Premium ?? 0;
-        if (cash > 0)
+        var cash = card < 4 ? state.Cards[card].Cash : state.Premium ?? 0;
+        if (card < 4 && state.Cards[card] is { Kind: not SessionCardKind.Cash } item)
+        {
+            UnlockItem(item);
+        }
+        else if (cash > 0)
         {
             PluginCallBacksManager.ShowAndDragCoins(cash);
             CoinFlight.Fly(cards[card]);
@@ -179,7 +244,12 @@ public sealed class SessionRewardListener : Component
 
     sealed class Cycle
     {
-        public readonly List<int> Cash = [];
+        public readonly List<SessionCard> Cards = [];
+
+        /// <summary>Kits and skins already offered this launch, so that a rebuilt card offers another.</summary>
+        public readonly List<int> UsedKits = [];
+
+        public readonly List<int> UsedSkins = [];
         public int? Premium;
         public int RandomEnd = 20;
         public bool IsRandomCash;

@@ -28,7 +28,7 @@ public static class SessionRewardMenu
         new SceneObject("Card " + card.ToString(CultureInfo.InvariantCulture)).With(new UiRect(CardWidth, 200), new UiPanel(Styles.Inset, Metrics.CardRadius),
             new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap), CrossAlign = UiAlign.Center }).As(out menu.cards[card]).With(
             Label(SessionRewardListener.Thresholds[card].ToString(CultureInfo.InvariantCulture) + " MIN", TypeScale.Tag, card == 4 ? Palette.Coins : Palette.Muted, out _, width: CardWidth - 2 * Metrics.Gap, height: 20),
-            Emblem(card == 4 ? Icon.Trophy : Icon.Coin, card == 4 ? Palette.Danger : Palette.Coins, size: 72),
+            Emblem(card == 4 ? Icon.Trophy : Icon.Coin, card == 4 ? Palette.Danger : Palette.Coins, out menu.cardPictures[card], size: 72),
             Label("", TypeScale.Title with { Size = 20 }, Palette.Text, out menu.cardNames[card], width: CardWidth - 2 * Metrics.Gap, height: 28, translated: false),
             new SceneObject("Tick").With(new UiRect(28, 28), new UiImage(Icon.Check) { Tint = Palette.Go }).As(out menu.cardTicks[card]));
 }

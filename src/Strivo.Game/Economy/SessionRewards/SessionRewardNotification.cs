@@ -42,6 +42,15 @@ public sealed class SessionRewardNotification : Component
         Run(Slide());
     }
 
+    /// <summary>A match that ended or halted under another overlay takes the card away; its reward stays due.</summary>
+    protected override void OnFrame()
+    {
+        if (!isPressed && !Object.IsBeingDestroyed && CoreGame.inGame is null or { isGameEnd: true })
+        {
+            Remove(resume: false);
+        }
+    }
+
     IEnumerable<Wait> Slide()
     {
         yield return card.Tween().MoveTo(home, InSeconds * 0.4f, Ease.OutCubic).InRealTime();
