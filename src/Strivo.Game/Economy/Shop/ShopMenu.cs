@@ -13,6 +13,7 @@ public static class ShopMenu
     const float TileWidth = 184;
     const float TileHeight = 304;
     const float PageHeight = TileHeight + 2 * Metrics.Gap;
+    const float ContentWidth = 1280 - 2 * Metrics.Margin;
 
     public static SceneObject Build() => Build(new ShopMenuScript());
 
@@ -20,15 +21,16 @@ public static class ShopMenu
         Screen("ShopMenu", Layers.Header - 1,
             Backdrop(),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(Metrics.Margin, Metrics.HeaderHeight + Metrics.Gap, Metrics.Margin, Metrics.Margin)),
-                new UiStack(vertical: true, Metrics.Section) { CrossAlign = UiAlign.Center }).With(
+                new UiStack(vertical: true, Metrics.Section) { CrossAlign = UiAlign.Center, Justify = UiAlign.Center }).With(
                 Row(Metrics.Gap,
                     IconButton(Icon.Back, menu.backButtonClicked, Key.Escape).Named("Back"),
                     Label("SHOP", TypeScale.Heading, Palette.Text, out _, width: 240, height: 56, align: UiAlign.Start),
                     Tabs(0, menu.SelectPanel, out menu.tabs, [.. ShopCatalogue.Panels]),
-                    Gap(240)),
-                new SceneObject("Pages").With(new UiRect(0, PageHeight) { AnchorMax = new Vector2(1, 0) }).With(
+                    // As wide as the title's side, so that the tabs sit in the middle.
+                    new SceneObject("Balance").With(new UiRect(240 + Metrics.IconButtonSize + Metrics.Gap, 1))),
+                new SceneObject("Pages").With(new UiRect(ContentWidth, PageHeight)).With(
                     [.. ShopCatalogue.Panels.Select(panel => Page(menu, panel))]),
-                Caption("Every video counts, even after a restart. Skipped videos count nothing.")))
+                Label("Every video counts, even after a restart. A video closed early counts nothing.", TypeScale.Caption, Palette.Muted, out _, width: 800, height: 24)))
         .With(menu);
 
     static SceneObject Page(ShopMenuScript menu, string panel)
