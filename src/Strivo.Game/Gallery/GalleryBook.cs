@@ -33,6 +33,7 @@ public static class GalleryBook
         .. MatchScene.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
         .. ServicesGallery.Pages,
+        .. Economy.Shop.ShopGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -36,7 +36,8 @@ public sealed class InsufficientAmountDialogListener : Component
     internal UiText txt_InAppText = null!;
     internal UiText Rewarded_AdText = null!;
     internal UiText txt_VideoAdText = null!;
-    internal UiImage icon = null!;
+    internal SceneObject coinIcon = null!;
+    internal SceneObject EnergyIcon = null!;
     internal SceneObject purchasecoinsButton = null!;
     internal SceneObject videoButton = null!;
 
@@ -116,7 +117,8 @@ public sealed class InsufficientAmountDialogListener : Component
         txt_Title.Value = "INSUFFICIENT " + (coins ? "CASH" : "ENERGIES");
         txt_InAppText.Value = coins ? $"{OfferCoins} Cash" : $"{OfferEnergies} Energies";
         txt_VideoAdText.Value = coins ? $"Watch Video & Get {VideoCoins} Cash" : $"Watch Video & Get {VideoEnergies} Energy";
-        icon.Picture = coins ? Art.Icons.Icon.Coin : Art.Icons.Icon.Energy;
+        coinIcon.Active = coins;
+        EnergyIcon.Active = !coins;
         neededCoinsLabel.Value = (coins ? "CASH NEEDED: " : "ENERGIES NEEDED: ") + GameConstants.neededCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var videos = GameConstants.currentPurchaseType != GameConstants.PurchaseType.None && RewardedVideo.IsAvailable;
         purchasecoinsButton.Active = videos;
@@ -127,7 +129,7 @@ public sealed class InsufficientAmountDialogListener : Component
     void Pay(int amount)
     {
         PluginCallBacksManager.ShowAndDragCoins(amount, isCoin: coins);
-        CoinFlight.Fly(Object.IsDestroyed ? null : icon.Object, coins);
+        CoinFlight.Fly(Object.IsDestroyed ? null : coins ? coinIcon : EnergyIcon, coins);
     }
 
     void Close()
