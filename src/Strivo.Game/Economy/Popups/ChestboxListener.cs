@@ -80,6 +80,11 @@ public sealed class ChestboxListener : Component
             _ => "FRIENDLY MATCH UNLOCKED",
         };
         img_Prize.Picture = ChestPictures.Of(curPrizeType, kittoUnlock);
+        if (curPrizeType is PrizeType.Kit or PrizeType.shorts or PrizeType.shoes)
+        {
+            // Kit pictures are painted in their own colours, not as a glyph on the disc.
+            img_Prize.Tint = Color.White;
+        }
         btn_Claim.Active = false;
         CallAfter(3, ShowClaim);
     }
