@@ -10,6 +10,7 @@ using Strivo.Game.Economy.Customization.Names;
 using Strivo.Game.Economy.Gym;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Stadiums;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Cutscenes;
 using Strivo.Game.Match.Level;
@@ -67,6 +68,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(UniformSelectionMenu.Path, SelectionScreens.Uniform);
         content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
+        ShopScreens.Register(content);
         GameServices.Register(content);
     }
 }

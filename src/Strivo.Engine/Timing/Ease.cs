@@ -15,4 +15,7 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
+
+    /// <summary>Falls and bounces three times, each lower, as a dropped ball does.</summary>
+    OutBounce,
 }

@@ -19,8 +19,22 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(6.5f * t),
+        Ease.OutBounce => Bounced(t),
         _ => t,
     };
+
+    static float Bounced(float t)
+    {
+        const float n = 7.5625f;
+        const float d = 2.75f;
+        return t switch
+        {
+            < 1 / d => n * t * t,
+            < 2 / d => n * (t -= 1.5f / d) * t + 0.75f,
+            < 2.5f / d => n * (t -= 2.25f / d) * t + 0.9375f,
+            _ => n * (t -= 2.625f / d) * t + 0.984375f,
+        };
+    }
 
     static float Reversed(Ease ease, float t) => 1 - ease.At(1 - t);
 

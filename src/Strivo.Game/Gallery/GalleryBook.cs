@@ -45,6 +45,7 @@ public static class GalleryBook
         .. ServicesGallery.Pages,
         .. Menus.Modes.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,
+        .. Economy.Shop.ShopGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -19,7 +19,8 @@ namespace Strivo.Tests.Game.Menus;
 static class HomeLaunch
 {
     /// <param name="freeCash">Whether this main-menu load may show the start dialog, as the first of a launch does.</param>
-    public static Session InGameScene(Session session, bool freeCash = false)
+    /// <param name="waitFor">The menu that the main menu's load ends on, home unless it opens another by itself.</param>
+    public static Session InGameScene(Session session, bool freeCash = false, InstantiateMenuManager.MenuType waitFor = InstantiateMenuManager.MenuType.WelcomeMenu)
     {
         ResetStatics();
         session.World.Launch(new StrivoGame());
@@ -27,7 +28,7 @@ static class HomeLaunch
         session.RunFrame();
         // The launch has just counted itself and forgotten the dialog; a load before this one may have shown it.
         GameConstants.isFirstOpen = !freeCash;
-        Assert.True(session.RunUntil(() => Menus.Exists(InstantiateMenuManager.MenuType.WelcomeMenu), 5));
+        Assert.True(session.RunUntil(() => Menus.Exists(waitFor), 5));
         session.RunFor(0.3f);
         return session;
     }

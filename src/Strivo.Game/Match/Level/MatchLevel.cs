@@ -43,6 +43,7 @@ public static class MatchLevel
             gate,
             viewpoint,
             Hud.MatchHud.Build(),
+            new SceneObject("SessionTime").With(new Economy.SessionRewards.GameplayTimeManager()),
             match,
             RefereeRunner.Build(figures, ball),
             camera,

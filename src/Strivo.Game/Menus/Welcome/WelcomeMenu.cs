@@ -64,8 +64,10 @@ public static class WelcomeMenu
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
                 IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
-                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
-                IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
+                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
+                IconButton(Icon.Calendar, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
+                IconButton(Icon.Gift, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
+                IconButton(Icon.Cart, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
                 IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.extrasRow))
         .Named("Hero");
 

@@ -34,6 +34,8 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject trainingButton = null!;
     internal SceneObject worldCupButton = null!;
     internal SceneObject spinButton = null!;
+    internal SceneObject dailyWheelButton = null!;
+    internal SceneObject sessionRewardButton = null!;
     internal SceneObject customizationButton = null!;
     internal SceneObject stadiumButton = null!;
     internal SceneObject gymButton = null!;
@@ -98,6 +100,32 @@ public sealed class WelcomeMenuListener : Component
 
     public void SpinButtonClicked() => Leave(MenuType.SpinMenu);
 
+    /// <summary>Closes an open shop and this screen for the session reward menu, which opens this screen again when it closes.</summary>
+    public void OpenSessionReward()
+    {
+        if (GameConstants.IsFirstTimeFlowDone())
+        {
+            Economy.Shop.ShopMenuScript.CloseShop();
+            Economy.SessionRewards.SessionRewardListener.AfterSpawnMenu = MenuType.WelcomeMenu;
+            isWelcome2D = false;
+            Stage.Spawn(Economy.SessionRewards.SessionRewardMenu.Path);
+            Object.Root.Destroy();
+        }
+    }
+
+    public void OpenDailyWheel() => Leave(MenuType.SpinWheelMenu);
+
+    /// <summary>Opens the daily wheel by itself, once a launch, when the spin it used has come back.</summary>
+    public void CheckForSpin()
+    {
+        if (Economy.Wheels.FortuneWheelManager.DailySpinWaiting(Time.LocalDate)
+            && InstantiateMenuManager.instance is { isSpinMenuLoaded: false } spawner)
+        {
+            spawner.SetSpinMenuLoaded(true);
+            Leave(MenuType.SpinWheelMenu);
+        }
+    }
+
     public void openCustomization()
     {
         GameConstants.TeamMenu = false;
@@ -137,7 +165,11 @@ public sealed class WelcomeMenuListener : Component
         }
     }
 
-    public void openShopMenu() => Leave(MenuType.ShopMenu);
+    public void openShopMenu()
+    {
+        Economy.Shop.ShopMenuScript.AfterSpawnMenu = MenuType.WelcomeMenu;
+        Leave(MenuType.ShopMenu);
+    }
 
     /// <summary>The offer dialog, over this screen.</summary>
     public void OpenOffers() => MenuNavigation.Open(MenuType.InAppDialog);
@@ -190,6 +222,7 @@ public sealed class WelcomeMenuListener : Component
         TestingButtons.Active = false;
         ControllerScript.TeamSelected();
         Prefs.Save();
+        CheckForSpin();
     }
 
     protected override void OnFrame()
@@ -223,6 +256,8 @@ public sealed class WelcomeMenuListener : Component
         trainingButton.Active = MenuNavigation.Exists(MenuType.TrainingLevel);
         worldCupButton.Active = MenuNavigation.Exists(MenuType.WorldCupMenu) && MenuNavigation.Exists(MenuType.WorldCupSpecialMenu);
         spinButton.Active = MenuNavigation.Exists(MenuType.SpinMenu);
+        dailyWheelButton.Active = MenuNavigation.Exists(MenuType.SpinWheelMenu);
+        sessionRewardButton.Active = Stage.HasTemplate(Economy.SessionRewards.SessionRewardMenu.Path);
         customizationButton.Active = MenuNavigation.Exists(MenuType.UniversalPlayerCustomizationMenu);
         stadiumButton.Active = MenuNavigation.Exists(MenuType.StadiumSelectionMenu);
         gymButton.Active = Stage.HasTemplate(Economy.Gym.UiPlayerGymMenuScript.Path);

@@ -1,0 +1,8 @@
+namespace Strivo.Game.Economy.SessionRewards;
+
+public enum SessionCardKind
+{
+    Cash,
+    Kit,
+    Skin,
+}
