@@ -1,5 +1,6 @@
 using Strivo.Game.Autoplay;
 using Strivo.Game.Core.Modes;
+using Strivo.Game.Services.Ads.Local;
 using Strivo.Playtest.Matches;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Match;
@@ -54,6 +55,17 @@ public sealed class MatchBotTests
         }
 
         Assert.Empty(pressed);
+    }
+
+    [Fact]
+    public void The_bot_closes_a_card_that_stands_in_the_foreground()
+    {
+        using var bench = new MatchBench(seed: 3);
+        new MatchBot().Enabled = true;
+        var hidden = false;
+        AdCard.Open(AdCardKind.Closable, AdStory.All[0], new AdCard.Reports(() => { }, () => { }, () => hidden = true));
+        Assert.True(bench.Session.RunUntil(() => hidden, 5), "the card stayed up");
+        Assert.Null(Stage.Foreground);
     }
 
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>
