@@ -12,16 +12,16 @@ public static class Formation
     /// <summary>Four at the back, four in midfield, two up front; slot 1 takes kick-offs and slot 3 receives them.</summary>
     static readonly Vector3[] slots =
     [
-        new(-26, 0, 30), new(-4, 0, 4), new(4, 0, 34), new(-7, 0, 8),
-        new(26, 0, 30), new(-31, 0, 8), new(31, 0, 8), new(8, 0, 14),
-        new(-14, 0, -22), new(14, 0, -22),
+        new(-20, 0, 32), new(-4, 0, 4), new(4, 0, 34), new(-7, 0, 8),
+        new(20, 0, 32), new(-22, 0, 12), new(22, 0, 12), new(8, 0, 14),
+        new(-12, 0, -22), new(12, 0, -22),
     ];
 
     /// <summary>Everyone in his own half; the taker stands beside the ball and the receiver to his −x side, where he faces.</summary>
     static readonly Vector3[] kickOff =
     [
-        new(-26, 0, 26), new(1, 0, 0.5f), new(4, 0, 28), new(-6, 0, 1.5f),
-        new(26, 0, 26), new(-31, 0, 10), new(31, 0, 10), new(8, 0, 14),
+        new(-20, 0, 26), new(1, 0, 0.5f), new(4, 0, 28), new(-6, 0, 1.5f),
+        new(20, 0, 26), new(-22, 0, 12), new(22, 0, 12), new(8, 0, 14),
         new(-14, 0, 4), new(14, 0, 4),
     ];
 
