@@ -16,12 +16,13 @@ public sealed class MatchBotTests
     [Fact]
     public void The_same_seed_plays_the_same_events()
     {
-        var first = Play(seed: 5, seconds: 30, idle: false);
-        Assert.Equal(first.Hash, Play(seed: 5, seconds: 30, idle: false).Hash);
+        // Long enough for an attack down a wing to end in a shot.
+        var first = Play(seed: 5, seconds: 60, idle: false);
+        Assert.Equal(first.Hash, Play(seed: 5, seconds: 60, idle: false).Hash);
         Assert.True(first.Passes > 0 && first.Shots > 0, first.ToJson());
 
         // The hash follows the play, not only the set pieces: a user who stands still plays another match.
-        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 30, idle: true).Hash);
+        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 60, idle: true).Hash);
     }
 
     [Fact]
