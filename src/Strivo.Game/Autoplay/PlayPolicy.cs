@@ -33,9 +33,9 @@ sealed class PlayPolicy
     /// Farther than this from goal he attacks down a wing: on the −x wing he hugs the touch line, and now and then the
     /// ball runs out for a throw-in; on the other he keeps a little inside it.
     /// </summary>
-    const float WingUntil = 30;
+    const float WingUntil = 36;
 
-    const float HugInside = 0.45f;
+    const float HugInside = 0.3f;
 
     const float WideInside = 1.2f;
 
