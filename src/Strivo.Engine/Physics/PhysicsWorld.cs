@@ -128,7 +128,7 @@ public sealed partial class PhysicsWorld : IDisposable
         own.Position = collider.Object.Position.ToJitter();
         own.Orientation = collider.Object.Rotation.ToJitter();
         collider.OwnsBody = true;
-        collider.FollowedTeleports = collider.Object.Teleports;
+        collider.FollowedTeleports = Cuts(collider.Object);
         owners[shape.ShapeId] = collider;
         followers.Add(collider);
     }
@@ -220,7 +220,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var target = rigidbody.Object;
         rigidbody.FollowedPosition = target.Position;
         rigidbody.FollowedRotation = target.Rotation;
-        rigidbody.FollowedTeleports = target.Teleports;
+        rigidbody.FollowedTeleports = Cuts(target);
     }
 
     /// <summary>Brings the bodies to what code did to their objects since the last step.</summary>
@@ -239,7 +239,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 continue;
             }
 
-            if (target.Teleports != rigidbody.FollowedTeleports || target.Position != rigidbody.FollowedPosition)
+            if (Cuts(target) != rigidbody.FollowedTeleports || target.Position != rigidbody.FollowedPosition)
             {
                 body.Position = target.Position.ToJitter();
             }
@@ -268,7 +268,8 @@ public sealed partial class PhysicsWorld : IDisposable
     /// </summary>
     static int MoveToward(RigidBody body, SceneObject target, int followedTeleports, float seconds)
     {
-        if (target.Teleports != followedTeleports)
+        var cuts = Cuts(target);
+        if (cuts != followedTeleports)
         {
             body.Position = target.Position.ToJitter();
             body.Velocity = JVector.Zero;
@@ -285,7 +286,22 @@ public sealed partial class PhysicsWorld : IDisposable
             body.Orientation = rotation.ToJitter();
         }
 
-        return target.Teleports;
+        return cuts;
+    }
+
+    /// <summary>
+    /// The cuts of an object and of everything that carries it: a trigger riding on a goal that changes ends is cut with
+    /// it, or it would sweep the pitch between them and touch what lies in its way.
+    /// </summary>
+    static int Cuts(SceneObject target)
+    {
+        var cuts = 0;
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            cuts += at.Teleports;
+        }
+
+        return cuts;
     }
 
     static void Push(Rigidbody rigidbody, RigidBody body)

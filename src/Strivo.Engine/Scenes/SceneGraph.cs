@@ -21,7 +21,20 @@ public sealed class SceneGraph
 
     internal List<Component> WakeStack { get; } = [];
 
-    public bool IsSuspended(SceneObject candidate) => Foreground is { } foreground && !candidate.IsWithin(foreground);
+    public bool IsSuspended(SceneObject candidate) => Foreground is { } foreground && !candidate.IsWithin(foreground) && !RunsAnyway(candidate);
+
+    static bool RunsAnyway(SceneObject candidate)
+    {
+        for (var at = candidate; at is not null; at = at.Parent)
+        {
+            if (at.RunsUnderForeground)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public RunningList<T> Running<T>() where T : Component
     {

@@ -80,6 +80,12 @@ public sealed partial class SceneObject(string name) : IDestroyable
     /// <summary>Lets an object at the top of its scene outlive it.</summary>
     public void KeepAcrossScenes() => IsKeptAcrossScenes = true;
 
+    /// <summary>
+    /// Whether the object and its children go on running while another object stands in the foreground: for what acts
+    /// as the player's hands, which a card on screen must not stop.
+    /// </summary>
+    public bool RunsUnderForeground { get; set; }
+
     /// <summary>Moves the object under another, or with null to the top of the scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {

@@ -20,7 +20,8 @@ public sealed class MatchBot : IAutoplay
             if (value && driver is null)
             {
                 // Kept across scenes, because the bot plays from the home screen through the match and back.
-                var spawned = Stage.Spawn(new SceneObject(DriverName).With(new BotDriver(this)));
+                // A person's hands are not stopped by a card on screen, and neither are the bot's.
+                var spawned = Stage.Spawn(new SceneObject(DriverName) { RunsUnderForeground = true }.With(new BotDriver(this)));
                 spawned.KeepAcrossScenes();
             }
             else if (!value && driver is not null)

@@ -2,6 +2,8 @@ using Strivo.Game.Match;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Match.Lines;
+using Strivo.Game.Match.Spawning;
 
 namespace Strivo.Game.Autoplay;
 
@@ -26,6 +28,16 @@ sealed class PlayPolicy
     const float PostOffset = 3.3f;
 
     const float AimOffset = 2.2f;
+
+    /// <summary>
+    /// Farther than this from goal he attacks down a wing: on the −x wing he hugs the touch line, and now and then the
+    /// ball runs out for a throw-in; on the other he keeps a little inside it.
+    /// </summary>
+    const float WingUntil = 36;
+
+    const float HugInside = 0.3f;
+
+    const float WideInside = 1.2f;
 
     /// <summary>On the way to goal a diagonal is held longer, so that he comes in square to the goal mouth.</summary>
     const float AttackThreshold = 0.2f;
@@ -110,7 +122,13 @@ sealed class PlayPolicy
             Tap(Key.Z);
         }
 
-        // The keeper stands in the middle: he runs at a point beside him, on the side he comes from.
+        // Far out he goes down the wing he is on, where the defence is thin; near goal he runs at a point beside the
+        // keeper, who stands in the middle, on the side he comes from.
+        if (toGoal.Length() > WingUntil)
+        {
+            return new Vector3(at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + HugInside : Side_Script.TouchLines[1] - WideInside, 0, goalAt.Z);
+        }
+
         return goalAt + (across * (side * AimOffset));
     }
 

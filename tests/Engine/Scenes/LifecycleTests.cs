@@ -155,6 +155,23 @@ public sealed class LifecycleTests
         Assert.Contains("match frame", log);
     }
 
+    [Fact]
+    public void What_runs_under_the_foreground_goes_on_with_its_children_and_the_rest_still_waits()
+    {
+        using var session = new Session();
+        var dialog = Stage.Spawn(new SceneObject("Card"));
+        Stage.Spawn(new SceneObject("Hands") { RunsUnderForeground = true }.With(new SceneObject("Finger").With(new Journal(log, "hands"))));
+        Stage.Spawn(new SceneObject("Match").With(new Journal(log, "match")));
+        session.RunFrame();
+        Stage.Foreground = dialog;
+        log.Clear();
+
+        session.RunFor(0.1f);
+
+        Assert.Contains("hands frame", log);
+        Assert.DoesNotContain(log, entry => entry.StartsWith("match", StringComparison.Ordinal));
+    }
+
     static IEnumerable<Wait> Waiting(Wait wait)
     {
         yield return wait;

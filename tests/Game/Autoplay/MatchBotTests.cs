@@ -1,5 +1,6 @@
 using Strivo.Game.Autoplay;
 using Strivo.Game.Core.Modes;
+using Strivo.Game.Services.Ads.Local;
 using Strivo.Playtest.Matches;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Match;
@@ -15,12 +16,13 @@ public sealed class MatchBotTests
     [Fact]
     public void The_same_seed_plays_the_same_events()
     {
-        var first = Play(seed: 5, seconds: 30, idle: false);
-        Assert.Equal(first.Hash, Play(seed: 5, seconds: 30, idle: false).Hash);
+        // Long enough for an attack down a wing to end in a shot.
+        var first = Play(seed: 5, seconds: 60, idle: false);
+        Assert.Equal(first.Hash, Play(seed: 5, seconds: 60, idle: false).Hash);
         Assert.True(first.Passes > 0 && first.Shots > 0, first.ToJson());
 
         // The hash follows the play, not only the set pieces: a user who stands still plays another match.
-        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 30, idle: true).Hash);
+        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 60, idle: true).Hash);
     }
 
     [Fact]
@@ -54,6 +56,17 @@ public sealed class MatchBotTests
         }
 
         Assert.Empty(pressed);
+    }
+
+    [Fact]
+    public void The_bot_closes_a_card_that_stands_in_the_foreground()
+    {
+        using var bench = new MatchBench(seed: 3);
+        new MatchBot().Enabled = true;
+        var hidden = false;
+        AdCard.Open(AdCardKind.Closable, AdStory.All[0], new AdCard.Reports(() => { }, () => { }, () => hidden = true));
+        Assert.True(bench.Session.RunUntil(() => hidden, 5), "the card stayed up");
+        Assert.Null(Stage.Foreground);
     }
 
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>

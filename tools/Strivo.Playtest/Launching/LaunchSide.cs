@@ -4,6 +4,7 @@ using System.Runtime.Loader;
 using SkiaSharp;
 using Strivo.Desktop;
 using Strivo.Game.Autoplay;
+using Strivo.Game.Match.Referee;
 using Strivo.Playtest.Gallery;
 using Strivo.Playtest.Matches;
 
@@ -162,7 +163,7 @@ public sealed class LaunchSide : IDisposable
                 tally.Observe(frame);
                 if (tally.StallSeconds > stallLimit)
                 {
-                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s.\n{Show()}");
+                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s{Whereabouts()}.\n{Show()}");
                 }
 
                 if (tally.Figures.GameSeconds > timeLimit)
@@ -180,6 +181,10 @@ public sealed class LaunchSide : IDisposable
 
         return tally.Figures.ToJson();
     }
+
+    /// <summary>What a stuck match report needs beyond the screen: the referee's state and what stands in the foreground.</summary>
+    static string Whereabouts() =>
+        $" (state {CoreGame.inGame?.state.ToString() ?? "none"}, foreground {Stage.Foreground?.Name ?? "none"})";
 
     /// <summary>Reads a static field or property of one of our types, found by its full or short name.</summary>
     public string Print(string expression)

@@ -16,6 +16,9 @@ public sealed class MatchTally
 
     CoreGame? referee;
     int[] baseline = [];
+
+    // The counters as last seen in the match: the match-end menu clears them before the match is over for the tally.
+    readonly int[] latest = new int[5];
     InGameState lastState;
     int lastScore;
     SceneObject? lastHolder;
@@ -76,6 +79,7 @@ public sealed class MatchTally
         referee = match;
         Figures.Matches++;
         baseline = Counters();
+        Array.Copy(baseline, latest, latest.Length);
         lastState = match.state;
         lastScore = 0;
         lastHolder = null;
@@ -114,13 +118,18 @@ public sealed class MatchTally
         }
 
         reachedFullTime |= match.bFirstHalf == 2 && !match.shouldDisplaySummary;
+        // The counters only rise in a match, so a drop is the menu's reset.
+        var counted = Counters();
+        if (counted.Sum() >= latest.Sum())
+        {
+            Array.Copy(counted, latest, latest.Length);
+        }
     }
 
     void End()
     {
         var match = referee!;
-        var counted = Counters();
-        int Delta(int index) => counted[index] - baseline[index];
+        int Delta(int index) => Math.Max(0, latest[index] - baseline[index]);
         Figures.GoalsFor += match.score_local;
         Figures.GoalsAgainst += match.score_visiting;
         Figures.Shots += Delta(0);

@@ -371,7 +371,10 @@ public sealed partial class CoreGame
             return;
         }
 
-        (a.Position, b.Position) = (b.Position, a.Position);
+        // A cut, not a move: the goal triggers ride on the goal positions and would sweep over the ball on the centre spot.
+        var (at, bt) = (a.Position, b.Position);
+        a.Teleport(bt);
+        b.Teleport(at);
         if (turn)
         {
             a.Rotation = Quaternion.FromYaw(180) * a.Rotation;

@@ -1,4 +1,5 @@
 using Strivo.Game.Core.State;
+using Strivo.Game.Match.Clock;
 using Strivo.Game.Match.Goals;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;
@@ -8,6 +9,26 @@ namespace Strivo.Tests.Game.Match.Goals;
 [Collection(GameStatics.Name)]
 public sealed class GoalSequenceTests
 {
+    [Fact]
+    public void The_change_of_ends_scores_no_goal_on_the_centre_spot_and_the_second_half_kicks_off_and_runs()
+    {
+        using var bench = new GoalBench();
+        bench.Referee.players.ForEach(footballer => footballer.Show());
+        bench.Referee.opponents.ForEach(footballer => footballer.Show());
+        bench.Referee.shouldKickOffNow = true;
+        bench.Referee.allowOpponettoShoot = true;
+        bench.Match.PlaceBall(bench.Referee.center!.Position);
+        bench.Match.Session.RunFrame();
+
+        // The goals change ends while the ball rests on the centre spot between them.
+        bench.Referee.SetupGameAfterHalf();
+        ScorerTimeHUD.share!.timeMatch = 45 * 60;
+        Assert.True(bench.Match.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.PLAYING, 8), $"no kick-off: {bench.Referee.state}");
+        bench.Match.Session.RunFor(1);
+        Assert.Equal((0, 0, false), (bench.Referee.score_local, bench.Referee.score_visiting, bench.Referee.isGoalScored));
+        Assert.True(ScorerTimeHUD.share.minutes >= 45 && ScorerTimeHUD.share.timeMatch > (45 * 60) + 5, "the second half's clock stands still");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
