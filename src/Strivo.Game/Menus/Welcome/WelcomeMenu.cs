@@ -18,7 +18,7 @@ public static class WelcomeMenu
     const float QuickHeight = 296;
     const float CardHeight = 232;
     // Short enough that the panel, with its row of small buttons, fits between the header and the foot of the view.
-    const float FigureHeight = 344;
+    const float FigureHeight = 288;
 
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
@@ -63,12 +63,14 @@ public static class WelcomeMenu
                 IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
                 IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
-                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
+                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
+            // A second row, so that every icon fits the panel's width.
+            Row(Metrics.Grid,
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
                 IconButton(Icon.Calendar, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
                 IconButton(Icon.Gift, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
                 IconButton(Icon.Cart, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
-                IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.extrasRow))
+                IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
         .Named("Hero");
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>

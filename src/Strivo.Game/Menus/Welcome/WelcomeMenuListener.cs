@@ -44,6 +44,8 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject shopButton = null!;
     internal SceneObject offersButton = null!;
     internal SceneObject extrasRow = null!;
+
+    internal SceneObject moreExtrasRow = null!;
     internal SceneObject noAdsButton = null!;
     internal SceneObject TestingButtonPanel = null!;
     internal SceneObject TestButtonArrow = null!;
@@ -265,6 +267,7 @@ public sealed class WelcomeMenuListener : Component
         settingsButton.Active = MenuNavigation.Exists(MenuType.SettingsMenu);
         shopButton.Active = MenuNavigation.Exists(MenuType.ShopMenu) && GameConstants.currentPurchaseType != GameConstants.PurchaseType.None;
         extrasRow.Active = extrasRow.Children.Any(button => button.Active);
+        moreExtrasRow.Active = moreExtrasRow.Children.Any(button => button.Active);
     }
 
     static string LevelOf(LevelsManager.SceneType type) => LevelsManager.instance?.TemplateOf(type) ?? LevelsManager.LevelsFolder + "/" + type;
