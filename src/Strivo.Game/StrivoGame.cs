@@ -40,6 +40,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
+        content.AddTemplate(Menus.Winner.WinnerPanel.Path, Menus.Winner.WinnerPanel.Build);
         GameServices.Register(content);
     }
 }
