@@ -39,8 +39,7 @@ public static class GiftBagPanel
                     Label(GiftTitle, TypeScale.Title, Palette.Go, out menu.giftTitle, width: Width - 60, height: 28),
                     Label(CoinsGift, TypeScale.Caption, Palette.Text, out menu.prizeText, width: Width - 60, height: 20)))
             .As(out menu.prizePanel),
-            Stamp(PassedStamp, Palette.Go).As(out menu.passObj),
-            Stamp(FailedStamp, Palette.Danger).As(out menu.failObj))
+            Row(Stamp(PassedStamp, Palette.Go).As(out menu.passObj), Stamp(FailedStamp, Palette.Danger).As(out menu.failObj)))
         .As(out menu.levelPanel);
 
     /// <summary>Beside the ways on: the claim and its refusal, and the skip with its countdown.</summary>
