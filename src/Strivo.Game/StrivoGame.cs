@@ -1,4 +1,5 @@
 using Strivo.Art.Fonts;
+using Strivo.Game.Autoplay;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
@@ -20,6 +21,8 @@ namespace Strivo.Game;
 public sealed class StrivoGame : IGame
 {
     public IReadOnlyList<GalleryPage> GalleryPages => GalleryBook.Pages;
+
+    public IAutoplay? Autoplay { get; } = new MatchBot();
 
     public void Register(Content content)
     {

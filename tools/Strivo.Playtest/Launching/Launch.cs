@@ -58,6 +58,8 @@ public sealed class Launch : IDisposable
 
     public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);
 
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
+
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 
     public void Screenshot(string path, string? size = null) => Call(nameof(LaunchSide.Screenshot), path, size);

@@ -3,7 +3,9 @@ using System.Reflection;
 using System.Runtime.Loader;
 using SkiaSharp;
 using Strivo.Desktop;
+using Strivo.Game.Autoplay;
 using Strivo.Playtest.Gallery;
+using Strivo.Playtest.Matches;
 
 namespace Strivo.Playtest.Launching;
 
@@ -136,6 +138,50 @@ public sealed class LaunchSide : IDisposable
     {
         var bot = game.Autoplay ?? throw new PlaytestException("This game has no autoplay yet.");
         bot.Enabled = on;
+    }
+
+    /// <summary>
+    /// Lets the bot play one quick match from the screen the launch is on back to the menus, as fast as the frames go,
+    /// and returns what the match's counters say as <see cref="Matches.MatchFigures"/> JSON.
+    /// </summary>
+    /// <param name="stallLimit">Seconds of nothing moving on after which the match is given up as stuck.</param>
+    /// <param name="timeLimit">Seconds after which a match that never ends is given up.</param>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit)
+    {
+        if (game.Autoplay is not MatchBot bot)
+        {
+            throw new PlaytestException("This game has no match bot.");
+        }
+
+        bot.Idle = idle;
+        bot.Enabled = true;
+        var tally = new MatchTally();
+        var frame = 1.0 / session.World.Clock.FrameRate;
+        try
+        {
+            while (!(tally.Figures.Matches > 0 && tally.AllEnded) && !HasQuit)
+            {
+                session.RunFrame();
+                tally.Observe(frame);
+                if (tally.StallSeconds > stallLimit)
+                {
+                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s.\n{Show()}");
+                }
+
+                if (tally.Figures.GameSeconds > timeLimit)
+                {
+                    throw new PlaytestException($"No match ended within {timeLimit:0} s.\n{Show()}");
+                }
+            }
+        }
+        catch (Exception problem)
+        {
+            tally.Close();
+            tally.Figures.Errors++;
+            tally.Figures.Problem = problem is PlaytestException ? problem.Message : problem.ToString();
+        }
+
+        return tally.Figures.ToJson();
     }
 
     /// <summary>Reads a static field or property of one of our types, found by its full or short name.</summary>
