@@ -44,6 +44,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
         content.AddTemplate(Menus.Winner.WinnerPanel.Path, Menus.Winner.WinnerPanel.Build);
+        content.AddTemplate(Menus.Winner.VictoryScene.Path, Menus.Winner.VictoryScene.Build);
         GameServices.Register(content);
     }
 }

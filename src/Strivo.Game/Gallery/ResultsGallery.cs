@@ -21,6 +21,7 @@ static class ResultsGallery
             Prefs.SetFloat(MatchEndMenuScript.GiftFillerKey, 0.5f);
             return After(GameModeManager.GameMode.WORLDMAP, won: true, MatchEndMenu.Build);
         }),
+        GalleryPage.ArtSheet("victory-scene", () => [VictoryScene.Build()]),
         GalleryPage.ArtSheet("level-failed", () => After(GameModeManager.GameMode.WORLDMAP, won: false, MatchEndMenu.Build)),
     ];
 

@@ -78,6 +78,24 @@ public sealed class WinnerPanelTests
         Assert.True(HomeLaunch.Menus.Exists(MenuType.MatchEndSummary));
     }
 
+    /// <summary>The celebration stands over the game scene and its one way out leads home, once.</summary>
+    [Fact]
+    public void TheVictorySceneLeadsHome()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        HomeLaunch.Levels.LoadMatch();
+        session.RunFor(1);
+        var scene = Stage.Spawn(VictoryScene.Path)!;
+        session.RunFor(0.5f);
+        Assert.True(HomeLaunch.Shows(VictoryScene.Title));
+
+        HomeLaunch.Press(VictoryScene.HomeLabel);
+        scene.Get<PlayerCelebrationMenuListener>()!.backButtonClicked();
+
+        Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.WelcomeMenu), 5), "home never opened");
+        Assert.False(HomeLaunch.Shows(VictoryScene.Title));
+    }
+
     static CollectCoinsLstener OpenAfterWin(Session session)
     {
         Finish(GameModeManager.GameMode.QUICK_MATCH, 2, 1);
