@@ -28,6 +28,7 @@ public sealed class StrivoGame : IGame
     {
         // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.
         ArtFonts.Register();
+        Core.Language.GameLanguages.Register();
         ScreenLinks.Connect();
         StartupChain.Register(content);
         MenuManager.Register(content);

@@ -26,12 +26,12 @@ public static class GiftBagPanel
     /// <summary>Inside the result panel, under the objective.</summary>
     public static SceneObject Build(MatchEndMenuScript menu) =>
         Column(Metrics.Grid,
-            Column(Metrics.Grid,
-                Label(BagTitle, TypeScale.Tag, Palette.Coins, out _, height: 20),
-                Row(Metrics.Grid,
-                    Image(Icon.Gift, 44, 44, Palette.Coins).As(out menu.bagImage),
-                    ProgressBar(0, Palette.Coins, out menu.giftFiller, width: 300, height: 16),
-                    Label("0%", TypeScale.Title, Palette.Text, out menu.giftPercentageText, width: 72, height: 32, translated: false)))
+            Row(Metrics.Grid,
+                Image(Icon.Gift, 44, 44, Palette.Coins).As(out menu.bagImage),
+                Column(2,
+                    Label(BagTitle, TypeScale.Tag, Palette.Coins, out _, width: 300, height: 18, align: UiAlign.Start),
+                    ProgressBar(0, Palette.Coins, out menu.giftFiller, width: 300, height: 16)),
+                Label("0%", TypeScale.Title, Palette.Text, out menu.giftPercentageText, width: 72, height: 32, translated: false))
             .As(out menu.giftPanel),
             Row(Metrics.Grid,
                 Image(Icon.Shirt, 44, 44, Palette.Go).As(out menu.prizeImage),

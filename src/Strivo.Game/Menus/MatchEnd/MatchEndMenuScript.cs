@@ -237,6 +237,7 @@ public sealed partial class MatchEndMenuScript : Component
         trainingDetailsMenu.Show();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
         objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+        trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
     }
 
     /// <summary>The shares that the statistics screen shows, from this match.</summary>

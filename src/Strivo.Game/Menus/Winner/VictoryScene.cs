@@ -22,9 +22,9 @@ public static class VictoryScene
         Screen("Victory Scene", Layers.Screen,
                 new SceneObject("Shade").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.6f))),
                 Column(Metrics.Section,
-                    Image(Icon.Trophy, 160, 160, Palette.Coins),
+                    Row(Image(Icon.Trophy, 160, 160, Palette.Coins)),
                     Label(Title, TypeScale.Display, Palette.Coins, out _, width: 720, height: 96),
                     Label(Line, TypeScale.Title, Palette.Text, out _, width: 720, height: 36),
-                    PrimaryButton(HomeLabel, menu.backButtonClicked, Key.Escape, width: 260)))
+                    Row(PrimaryButton(HomeLabel, menu.backButtonClicked, Key.Escape, width: 260))))
             .With(menu);
 }
