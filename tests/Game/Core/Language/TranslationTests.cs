@@ -9,20 +9,22 @@ namespace Strivo.Tests.Game.Core.Language;
 public sealed class TranslationTests
 {
     /// <summary>
-    /// The content check over every template the game registers: each translated text on it has a text in every language,
+    /// The content check over every template and scene the game registers: each translated text on it has a text in every language,
     /// since an untranslated one would quietly show English.
     /// </summary>
     [Fact]
-    public void EveryTermOfEveryTemplateIsTranslatedIntoEveryLanguage()
+    public void EveryTermOfEveryTemplateAndSceneIsTranslatedIntoEveryLanguage()
     {
         using var session = new Session();
         session.World.Launch(new StrivoGame());
         GameLanguages.Register();
 
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var (path, build) in session.World.Content.Templates)
+        var built = session.World.Content.Templates.Values.Select(build => build())
+            .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build()));
+        foreach (var root in built)
         {
-            foreach (var term in Terms(build()))
+            foreach (var term in Terms(root))
             {
                 foreach (var table in EngineLanguage.Tables.Where(table => table.Find(term) is null))
                 {
