@@ -44,12 +44,14 @@ public static class MatchLevel
             viewpoint,
             Hud.MatchHud.Build(),
             match,
+            RefereeRunner.Build(figures, ball),
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
-            new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            Cutscenes.MatchStartCutscene.Build(),
             GoalSequence.Build(referee),
             EntranceMatchDetailsManager.Build(),
             CutSceneButton.Build(),
+            Substitution.SubstitutionCaller.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build());
     }
