@@ -39,6 +39,7 @@ public sealed class StrivoGame : IGame
     {
         // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.
         ArtFonts.Register();
+        Core.Language.GameLanguages.Register();
         ScreenLinks.Connect();
         StartupChain.Register(content);
         MenuManager.Register(content);
@@ -54,6 +55,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
+        content.AddTemplate(Menus.Winner.WinnerPanel.Path, Menus.Winner.WinnerPanel.Build);
+        content.AddTemplate(Menus.Winner.VictoryScene.Path, Menus.Winner.VictoryScene.Build);
         content.AddTemplate(PLayerListController.Path, LineupMenu.Build);
         content.AddTemplate(SubstituteMenuListener.Path, SubstituteMenu.Build);
         content.AddTemplate(SubstitutionButtonListener.Path, SubstitutionButtonListener.Build);

@@ -48,6 +48,12 @@ public static class Language
         foreach (var localize in Stage.Running<Localize>())
         {
             var term = localize.Term;
+            if (term.Length == 0)
+            {
+                // A text that code fills in later has nothing to translate yet.
+                continue;
+            }
+
             foreach (var table in Book.Tables)
             {
                 var entry = $"{table.Code}: {term}";

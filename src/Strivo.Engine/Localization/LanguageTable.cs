@@ -13,6 +13,9 @@ public sealed class LanguageTable(string code, string name, IReadOnlyDictionary<
 
     public IReadOnlyDictionary<string, string> Texts { get; } = texts;
 
+    /// <summary>The language that the code's terms are written in: it shows each term as it stands and lacks none.</summary>
+    public bool IsSource { get; init; }
+
     /// <summary>Reads a JSON object of term to text, as the game's data holds it.</summary>
     /// <exception cref="InvalidDataException">The data is not such an object.</exception>
     public static LanguageTable FromJson(string code, string name, string json)
@@ -34,5 +37,5 @@ public sealed class LanguageTable(string code, string name, IReadOnlyDictionary<
         return new LanguageTable(code, name, texts);
     }
 
-    public string? Find(string term) => Texts.TryGetValue(term, out var text) && text.Length > 0 ? text : null;
+    public string? Find(string term) => Texts.TryGetValue(term, out var text) && text.Length > 0 ? text : IsSource ? term : null;
 }

@@ -30,6 +30,7 @@ public static class GalleryBook
         GalleryPage.ArtSheet("avatars", AvatarsSheet.Build),
         .. HomeGallery.Pages,
         .. OffersGallery.Pages,
+        .. ResultsGallery.Pages,
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =

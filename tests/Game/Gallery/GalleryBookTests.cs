@@ -13,7 +13,7 @@ public sealed partial class GalleryBookTests
 {
     public static TheoryData<string> Sheets() => [.. GalleryBook.Pages.Where(page => page.Sheet is not null).Select(page => page.Name)];
 
-    /// <summary>Each screen in English and in a language written the other way, whose tables are still empty.</summary>
+    /// <summary>Each screen in English and in a language written the other way.</summary>
     public static TheoryData<string, string> Screens()
     {
         var cases = new TheoryData<string, string>();
@@ -62,7 +62,10 @@ public sealed partial class GalleryBookTests
         WriteForAPerson(name);
     }
 
-    /// <summary>A screen's script is played by the real tool; it fails on a step that a player could not take, or on a logged error.</summary>
+    /// <summary>
+    /// A screen's script is played by the real tool; it fails on a step that a player could not take, on a logged error,
+    /// or on a shown term that some language lacks.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void EveryScreenIsReachedByItsScript(string name, string language)
@@ -70,7 +73,14 @@ public sealed partial class GalleryBookTests
         using var runner = new ScriptRunner(new PlaytestOptions(Language: language), TextWriter.Null);
         var script = GalleryBook.Pages.Single(page => page.Name == name).Script!;
 
-        runner.Run(Script.Parse(name, script + "\nquit"));
+        foreach (var command in Script.Parse(name, script).Commands)
+        {
+            runner.Do(command);
+        }
+
+        // The content check: a text that the screen shows, filled in by code or not, has a text in every language.
+        Assert.Empty(runner.MissingTerms());
+        runner.Run(Script.Parse(name, "quit"));
     }
 
     [GeneratedRegex("^[a-z0-9]+(-[a-z0-9]+)*$")]

@@ -66,6 +66,11 @@ public static class GalleryMaker
             output.WriteLine($"  layout: {problem}");
         }
 
+        foreach (var term in runner.MissingTerms().Where(term => term.StartsWith(options.Language + ":", StringComparison.Ordinal)))
+        {
+            output.WriteLine($"  untranslated: {term}");
+        }
+
         return picture;
     }
 

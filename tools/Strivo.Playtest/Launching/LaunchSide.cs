@@ -93,6 +93,9 @@ public sealed class LaunchSide : IDisposable
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
     public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size)];
 
+    /// <inheritdoc cref="Language.MissingTerms"/>
+    public string[] MissingTerms() => [.. Language.MissingTerms()];
+
     public void Tap(string target)
     {
         var point = ScreenReader.PressPoint(ui, target, Screen.Size);

@@ -65,10 +65,18 @@ public static class ScreenReader
     }
 
     static bool Matches(UiItem item, string wanted) =>
-        item.Object.Name == wanted || (item.Text?.Contains(wanted, StringComparison.OrdinalIgnoreCase) ?? false);
+        item.Object.Name == wanted || (item.Text?.Contains(wanted, StringComparison.OrdinalIgnoreCase) ?? false)
+        || (Term(item)?.Contains(wanted, StringComparison.OrdinalIgnoreCase) ?? false);
 
     static bool IsExact(UiItem item, string wanted) =>
-        item.Object.Name == wanted || string.Equals(item.Text, wanted, StringComparison.OrdinalIgnoreCase);
+        item.Object.Name == wanted || string.Equals(item.Text, wanted, StringComparison.OrdinalIgnoreCase)
+        || string.Equals(Term(item), wanted, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A translated text's source, so that one script, written in English, plays in every language.</summary>
+    static string? Term(UiItem item) =>
+        (item.Object.Get<UiText>() ?? item.Object.GetInChildren<UiText>(includeHidden: false)) is { } text && text.Object.Get<Localize>() is { } localize
+            ? localize.FixedTerm ?? text.Value
+            : null;
 
     static string Format(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"({point.X:0.#}, {point.Y:0.#})");
 }

@@ -12,6 +12,13 @@ sealed class SheetGame(IGame game, GalleryPage page) : IGame
             content.AddTemplate(path, build);
         }
 
-        content.AddScene(page.Name, page.Sheet ?? throw new PlaytestException($"The gallery page \"{page.Name}\" is a screen, not an art sheet."));
+        var sheet = page.Sheet ?? throw new PlaytestException($"The gallery page \"{page.Name}\" is a screen, not an art sheet.");
+
+        // A sheet has none of the game's scenes, which choose the language, so it takes the device's as a first launch would.
+        content.AddScene(page.Name, () =>
+        {
+            Language.Choose(Device.Current.Language);
+            return sheet();
+        });
     }
 }

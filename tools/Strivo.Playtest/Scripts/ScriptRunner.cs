@@ -65,6 +65,9 @@ public sealed class ScriptRunner : IDisposable
     /// <summary>The layout faults of what the running launch shows now.</summary>
     public string[] LayoutProblems() => Running().LayoutProblems();
 
+    /// <summary>Each shown term that some language lacks, as "code: term".</summary>
+    public string[] MissingTerms() => Running().MissingTerms();
+
     /// <summary>A picture of the running launch's current frame.</summary>
     /// <param name="size">"WIDTHxHEIGHT" in pixels, for a window of another shape; 1280x720 when null.</param>
     public void Screenshot(string path, string? size = null) => Running().Screenshot(path, size);

@@ -35,7 +35,10 @@ public static class GameLanguages
         return GameConstants.Languages.English;
     }
 
-    /// <summary>Gives the launch its tables, once; the texts arrive with the translations, and until then each shows its source text.</summary>
+    /// <summary>
+    /// Gives the launch its tables, once. English is the language the code's terms are written in; every other language
+    /// reads its built-in file of term to text.
+    /// </summary>
     public static void Register()
     {
         if (Strivo.Engine.Localization.Language.Tables.Count > 0)
@@ -45,7 +48,16 @@ public static class GameLanguages
 
         foreach (var (code, name) in All)
         {
-            Strivo.Engine.Localization.Language.Add(new LanguageTable(code, name, new Dictionary<string, string>()));
+            Strivo.Engine.Localization.Language.Add(code == SourceCode
+                ? new LanguageTable(code, name, new Dictionary<string, string>()) { IsSource = true }
+                : LanguageTable.FromJson(code, name, BuiltIn.ReadText(PathOf(code))));
         }
     }
+
+    /// <summary>The built-in file of a language's texts.</summary>
+    public static string PathOf(string code) => $"Texts/{code}.json";
+
+    const string SourceCode = "en";
+
+    static readonly EmbeddedFiles BuiltIn = new(typeof(GameLanguages));
 }

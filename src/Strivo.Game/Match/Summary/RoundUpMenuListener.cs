@@ -205,7 +205,7 @@ public sealed class RoundUpMenuListener : Component
         else
         {
             // Until the shoot-out exists, a drawn friendly ends on the match-end menu like any other.
-            MenuNavigation.Open(MenuType.MatchEndSummary);
+            Menus.Winner.CollectCoinsLstener.OpenAfterMatch();
         }
 
         Object.Root.Destroy();

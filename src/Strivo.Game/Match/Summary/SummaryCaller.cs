@@ -28,7 +28,7 @@ public sealed class SummaryCaller : Component
                 MenuNavigation.Open(MenuType.SummaryMenu);
                 break;
             case CoreGame.MatchEndSummary:
-                MenuNavigation.Open(MenuType.MatchEndSummary);
+                Menus.Winner.CollectCoinsLstener.OpenAfterMatch();
                 break;
         }
     }

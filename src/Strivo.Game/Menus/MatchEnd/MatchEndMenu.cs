@@ -52,7 +52,8 @@ public static class MatchEndMenu
                             Image(Icon.Coin, 40, 40, Palette.Coins).As(out menu.matchCoinCashIcon),
                             Label("+50", TypeScale.Heading, Palette.Coins, out menu.Cashtext, width: 120, height: 48, align: UiAlign.Start, translated: false))
                         .As(out menu.matchCoins),
-                        Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48).As(out menu.trainingDetailsMenu)).As(out menu.MatchMenu),
+                        Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48).As(out menu.trainingDetailsMenu),
+                        GiftBagPanel.Build(menu)).As(out menu.MatchMenu),
                     Panel(FiguresWidth,
                         Label("MATCH STATS", TypeScale.Tag, Palette.Coins, out _, height: 20),
                         Column(4,
@@ -64,6 +65,7 @@ public static class MatchEndMenu
                 Row(Metrics.Gap,
                     Button(DoubleLabel, menu.ShowRewardVideo, width: 240).With(VideoMark()).As(out menu.doubleitBtn),
                     PrimaryButton(ContinueLabel, menu.LoadNext, Key.Enter, width: 280).As(out menu._continue)).As(out menu.rewardedButtonParent),
+                GiftBagPanel.Buttons(menu),
                 Row(Metrics.Gap,
                     Button(HomeLabel, menu.EndMatchButtonClicked, Key.Escape, width: 200).As(out menu.homebtn),
                     Row(Metrics.Grid,

@@ -114,7 +114,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Restart: an energy in every mode, then the same match again.</summary>
     public void DeductEnergiesRestart()
     {
-        if (!leaving && SpendEnergy(RestartEnergyPos, OnCompleteRestartEnergies))
+        if (!leaving && !RecordsACupResult && SpendEnergy(RestartEnergyPos, OnCompleteRestartEnergies))
         {
             Leave();
         }
@@ -151,7 +151,7 @@ public sealed partial class MatchEndMenuScript
         }
 
         Leave();
-        if (IsWon)
+        if (IsWon && !coinsTaken)
         {
             CoinFlight.Fly(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
         }

@@ -79,6 +79,9 @@ public sealed partial class MatchEndMenuScript : Component
     /// <summary>A rewarded video paid out on this screen.</summary>
     public bool isRWWatched;
 
+    /// <summary>The winner panel before this screen paid the win's coins, so this one offers and pays none.</summary>
+    bool coinsTaken;
+
     /// <summary>One of the ways out was taken: every later press is ignored, so nothing pays or spends twice.</summary>
     bool leaving;
 
@@ -108,9 +111,22 @@ public sealed partial class MatchEndMenuScript : Component
             MenuNavigation.Open(MenuType.HeaderMenu);
         }
 
+        coinsTaken = Winner.CollectCoinsLstener.CoinsCollected;
+        Winner.CollectCoinsLstener.CoinsCollected = false;
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
+        var level = GameConstants.GetCurrentLevelToPlay();
         var figures = InitMatchDetails();
         FirstButtons(passed);
+        if (IsLevelMode)
+        {
+            StartLevelResult(level);
+        }
+        else
+        {
+            levelPanel.Hide();
+            HideGiftButtons();
+        }
+
         Run(FigureTable.CountUp(figures, lerpSpeed));
     }
 
@@ -130,7 +146,7 @@ public sealed partial class MatchEndMenuScript : Component
         rewardedButtonParent.Hide();
         buttonsObject.Show();
         homebtn.Object.Show();
-        if (IsWon)
+        if (IsWon && !coinsTaken)
         {
             // A win first offers its coins; the ways on come once they are taken.
             buttonsObject.Hide();
@@ -138,8 +154,10 @@ public sealed partial class MatchEndMenuScript : Component
             rewardedButtonParent.Show();
         }
 
-        NextButton.Object.Active = passed && NextLeadsSomewhere;
-        restartBtn.Object.Active = !passed;
+        // A cup records each result as the match ends: a replay would record a second, so a lost cup match goes on instead.
+        var goesOn = passed || RecordsACupResult;
+        NextButton.Object.Active = goesOn && NextLeadsSomewhere;
+        restartBtn.Object.Active = !goesOn;
         ShowCosts();
     }
 
@@ -150,6 +168,10 @@ public sealed partial class MatchEndMenuScript : Component
         txt_NextBtn.Active = NextButton.Object.Active && shouldDeductEnergy;
         txt_NextBonus.Active = NextButton.Object.Active && !shouldDeductEnergy;
     }
+
+    static bool RecordsACupResult => GameModeManager.mode is GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.TOURNAMENT
+        or GameModeManager.GameMode.WCKNOCKOUTS or GameModeManager.GameMode.KNOCKOUT or GameModeManager.GameMode.QUARTERFINAL
+        or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.LEAGUE;
 
     /// <summary>A drawn friendly's Next leads to the shoot-out, which the game may not have yet.</summary>
     static bool NextLeadsSomewhere =>
@@ -163,14 +185,7 @@ public sealed partial class MatchEndMenuScript : Component
         SoundEffectManager.instance?.stopMatchBackgroundSound();
         SoundEffectManager.instance?.playMenuBackgroundSound();
         GameConstants.loadMySelectedTeam();
-        var own = ControllerScript.team1Name ?? "";
-        var other = ControllerScript.team2Name ?? "";
-        Kit.ShowFlag(Matchteam1Flag, own);
-        Kit.ShowFlag(Matchteam2Flagl, other);
-        team1Name.Value = own.ToUpperInvariant();
-        team2Name.Value = other.ToUpperInvariant();
-        p1Score.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture);
-        p2Score.Value = GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        ScoreLine.Show(Matchteam1Flag, Matchteam2Flagl, team1Name, team2Name, p1Score, p2Score);
         var lost = GameStatsScript.ownTeamGoals < GameStatsScript.otherTeamGoals || PlayerWithdraw;
         var won = !lost && GameStatsScript.ownTeamGoals > GameStatsScript.otherTeamGoals;
         if (IsLevelMode)
@@ -222,6 +237,7 @@ public sealed partial class MatchEndMenuScript : Component
         trainingDetailsMenu.Show();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
         objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+        trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
     }
 
     /// <summary>The shares that the statistics screen shows, from this match.</summary>

@@ -1,0 +1,39 @@
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.MatchEnd;
+using Strivo.Game.Menus.Winner;
+
+namespace Strivo.Game.Gallery;
+
+/// <summary>
+/// The result screens after a won friendly and a map level, each built after the result that opens it, since a sheet
+/// cannot play a whole match to reach them.
+/// </summary>
+static class ResultsGallery
+{
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        GalleryPage.ArtSheet("winner-panel", () => After(GameModeManager.GameMode.QUICK_MATCH, won: true, WinnerPanel.Build)),
+        GalleryPage.ArtSheet("level-gift-bag", () => After(GameModeManager.GameMode.WORLDMAP, won: true, MatchEndMenu.Build)),
+        GalleryPage.ArtSheet("level-gift-offered", () =>
+        {
+            Prefs.SetFloat(MatchEndMenuScript.GiftFillerKey, 0.5f);
+            return After(GameModeManager.GameMode.WORLDMAP, won: true, MatchEndMenu.Build);
+        }),
+        GalleryPage.ArtSheet("victory-scene", () => [VictoryScene.Build()]),
+        GalleryPage.ArtSheet("level-failed", () => After(GameModeManager.GameMode.WORLDMAP, won: false, MatchEndMenu.Build)),
+    ];
+
+    static IEnumerable<SceneObject> After(GameModeManager.GameMode mode, bool won, Func<SceneObject> build)
+    {
+        GameModeManager.mode = mode;
+        ControllerScript.team1Name = "England";
+        ControllerScript.team2Name = "Brazil";
+        GameStatsScript.ownTeamGoals = GameStatsScript.ownTempTeamGoals = won ? 2 : 0;
+        GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = 1;
+        GameConstants.winner = won ? GameConstants.Winner.PLAYER : GameConstants.Winner.AI;
+        GameConstants.matchWin = won;
+        return [build()];
+    }
+}

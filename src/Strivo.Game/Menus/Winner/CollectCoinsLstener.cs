@@ -1,0 +1,130 @@
+using System.Globalization;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.MatchEnd;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Menus.Winner;
+
+/// <summary>
+/// The "Winner" panel's behaviour. The win's coins are paid once, by Collect or by a watched video that doubles them;
+/// then the panel closes and the end screen opens, and every later press is ignored.
+/// </summary>
+public sealed class CollectCoinsLstener : Component
+{
+    /// <summary>Seconds for the coins to count up.</summary>
+    const float CountSeconds = 0.8f;
+
+    static readonly PerLaunch<bool> collected = new(() => false);
+
+    internal UiText winBonusLabel = null!;
+    internal UiImage team1flag = null!;
+    internal UiImage team2flag = null!;
+    internal UiText team1Name = null!;
+    internal UiText team2Name = null!;
+    internal UiText ownGoalLabel = null!;
+    internal UiText oponentGoalLabel = null!;
+    internal UiText coinLabel = null!;
+    internal SceneObject coinIcon = null!;
+    internal UiButton collectBtn = null!;
+    internal UiButton doubleBtn = null!;
+
+    /// <summary>Collect or the video was taken: nothing pays twice.</summary>
+    bool paid;
+
+    /// <summary>What the panel paid, for the end screen, which then pays nothing more for the win.</summary>
+    public static bool CoinsCollected
+    {
+        get => collected.Value;
+        set => collected.Value = value;
+    }
+
+    /// <summary>After the match: a won friendly shows this panel first, every other result goes to the end screen.</summary>
+    public static void OpenAfterMatch()
+    {
+        CoinsCollected = false;
+        var wonFriendly = GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.PLAYER;
+        if (wonFriendly && Stage.HasTemplate(WinnerPanel.Path))
+        {
+            Stage.Spawn(WinnerPanel.Path);
+        }
+        else
+        {
+            MenuNavigation.Open(MenuType.MatchEndSummary);
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        ScoreLine.Show(team1flag, team2flag, team1Name, team2Name, ownGoalLabel, oponentGoalLabel);
+        winBonusLabel.Value = WinnerPanel.Title;
+        Run(CountUp(GameConstants.CoinsEarnQuickMatchWin));
+    }
+
+    IEnumerable<Wait> CountUp(int coins)
+    {
+        for (float shown = 0; shown < CountSeconds; shown += Time.RealDelta)
+        {
+            coinLabel.Value = "+" + ((int)(coins * shown / CountSeconds)).ToString(CultureInfo.InvariantCulture);
+            yield return Wait.NextFrame;
+        }
+
+        coinLabel.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Collect: the win's coins fly to the header, once, and the panel gives way to the end screen.</summary>
+    public void CollectButtonClicked() => Pay(GameConstants.CoinsEarnQuickMatchWin);
+
+    /// <summary>The video doubles the win's coins; without one the panel waits for another choice.</summary>
+    public void ShowRewardVideo()
+    {
+        if (paid)
+        {
+            return;
+        }
+
+        collectBtn.Interactable = doubleBtn.Interactable = false;
+        GameConstants.DoubleCoinsReward = true;
+        PluginCallBacksManager.instance?.onCompleteAction = null;
+        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnVideoWatched, NoVideo, NoVideo);
+    }
+
+    internal void OnVideoWatched() => Pay(2 * GameConstants.CoinsEarnQuickMatchWin);
+
+    void NoVideo()
+    {
+        if (!paid)
+        {
+            collectBtn.Interactable = doubleBtn.Interactable = true;
+        }
+    }
+
+    void Pay(int coins)
+    {
+        if (paid)
+        {
+            return;
+        }
+
+        paid = true;
+        CoinsCollected = true;
+        collectBtn.Interactable = doubleBtn.Interactable = false;
+        coinLabel.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        CoinFlight.Fly(coinIcon, coins, OnPurchaseComplete);
+    }
+
+    /// <summary>Continue: the panel closes and the end screen opens.</summary>
+    public void OnPurchaseComplete()
+    {
+        if (!Object.Exists())
+        {
+            return;
+        }
+
+        Object.Root.Destroy();
+        MenuNavigation.Open(MenuType.MatchEndSummary);
+    }
+}
