@@ -36,6 +36,9 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        content.AddTemplate(Match.Pause.PauseMenu.Path, Match.Pause.PauseMenu.Build);
+        content.AddTemplate(Match.Hints.GameplayCounter.Path, Match.Hints.GameplayCounter.Build);
+        content.AddTemplate(Match.Breaks.AdBreakMenu.Path, Match.Breaks.AdBreakMenu.Build);
         GameServices.Register(content);
     }
 }
