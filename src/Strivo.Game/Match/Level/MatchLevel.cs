@@ -42,7 +42,9 @@ public static class MatchLevel
             match,
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
-            new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }));
+            new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            Commentary.CommentaryView.Build(),
+            Customization.CustomizationOffer.Build());
         // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,
         // the level's objectives.
     }
