@@ -99,6 +99,17 @@ check_window() {
   [ "$settled" = yes ] && [ "${changed:-0}" != "0" ]
 }
 
+# --- Two whole quick matches: the bot plays them from home to home through the keys, without a window. ----------------
+# Returns 0 when both finished without an error.
+check_matches() {
+  local playtest=tools/Strivo.Playtest/bin/Release/net10.0/Strivo.Playtest.dll
+  dotnet "$playtest" matches --count 2 --seed 1 >"$results/matches.log" 2>&1
+  local result
+  result=$(tail -n 1 "$results/matches.log")
+  echo "Two matches by the bot: $result"
+  echo "$result" | grep -q '"finished":2,"errors":0,'
+}
+
 # --- Under the virtual screen: the tests, the journeys and the window. -----------------------------------------------
 if [ "${1:-}" = "--under-display" ]; then
   export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIODRIVER="${SDL_AUDIODRIVER:-dummy}"
@@ -106,6 +117,13 @@ if [ "${1:-}" = "--under-display" ]; then
     --logger "trx;LogFileName=results.trx" --logger "console;verbosity=minimal" --blame-hang-timeout 5m
   [ -f "$results/results.trx" ] || { echo "The tests left no results."; summary 0 1; }
   passed=$(count passed) failed=$(count failed)
+
+  if check_matches; then
+    passed=$((passed + 1))
+  else
+    echo "The bot's matches did not all finish (see $results/matches.log)."
+    failed=$((failed + 1))
+  fi
 
   if [ "$window_check" != "off" ]; then
     check_window

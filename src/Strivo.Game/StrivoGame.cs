@@ -1,4 +1,5 @@
 using Strivo.Art.Fonts;
+using Strivo.Game.Autoplay;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
@@ -7,6 +8,8 @@ using Strivo.Game.Core.Startup;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
+using Strivo.Game.Match.Summary;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Menus.Welcome;
@@ -18,6 +21,8 @@ namespace Strivo.Game;
 public sealed class StrivoGame : IGame
 {
     public IReadOnlyList<GalleryPage> GalleryPages => GalleryBook.Pages;
+
+    public IAutoplay? Autoplay { get; } = new MatchBot();
 
     public void Register(Content content)
     {
@@ -36,6 +41,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
+        content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);
+        content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
         content.AddTemplate(Match.Pause.PauseMenu.Path, Match.Pause.PauseMenu.Build);
         content.AddTemplate(Match.Hints.GameplayCounter.Path, Match.Hints.GameplayCounter.Build);
         content.AddTemplate(Match.Breaks.AdBreakMenu.Path, Match.Breaks.AdBreakMenu.Build);

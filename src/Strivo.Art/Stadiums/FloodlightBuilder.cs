@@ -7,6 +7,13 @@ public static class FloodlightBuilder
 {
     public const string GlowName = "Glow";
 
+    // The pools' radii on the grass, where the beam is full and where it has faded out, in metres.
+    const float PoolFullRadius = 10;
+    const float PoolEdgeRadius = 38;
+
+    // Where the middles of the pools lie from the centre spot, across and along: a quarter of the pitch's width and length.
+    static readonly Vector2 PoolOffset = new((PitchGeometry.TouchLineRightX - PitchGeometry.TouchLineLeftX) / 4, PitchGeometry.GoalLineZ / 2);
+
     static readonly Vector3 Aim = new(PitchGeometry.CentreX, 0, 0);
 
     // Seen from the pitch the glows face its middle at head height, where the cameras stand.
@@ -43,6 +50,34 @@ public static class FloodlightBuilder
                 DoubleSided = true,
             })));
     }
+
+    /// <summary>
+    /// The light that the lamps throw at night, as one beam for each quarter of the bowl: from the middle of that quarter's
+    /// lamps toward the middle of the same quarter of the pitch, so that four soft pools overlap on the grass.
+    /// </summary>
+    public static IReadOnlyList<SpotLight> Beams(StadiumDressing dressing, Color color, float strength)
+    {
+        var lamps = Lamps(dressing.Floodlights).Select(static lamp => lamp.At).ToList();
+        var beams = new List<SpotLight>();
+        foreach (var (sx, sz) in ((float, float)[])[(1, 1), (1, -1), (-1, -1), (-1, 1)])
+        {
+            var quarter = lamps.Where(at => MathF.Sign(at.X - Aim.X) == sx && MathF.Sign(at.Z - Aim.Z) == sz).ToList();
+            if (quarter.Count == 0)
+            {
+                continue;
+            }
+
+            var from = quarter.Aggregate(Vector3.Zero, static (sum, at) => sum + at) / quarter.Count;
+            var onto = Aim + new Vector3(sx * PoolOffset.X, 0, sz * PoolOffset.Y);
+            // The cone is set by the pool it leaves, so that far towers and near roofs light the grass alike.
+            var reach = Vector3.Distance(from, onto);
+            beams.Add(new SpotLight(from, onto, color, strength, ConeDegrees(PoolFullRadius, reach), ConeDegrees(PoolEdgeRadius, reach)));
+        }
+
+        return beams;
+    }
+
+    static float ConeDegrees(float radius, float reach) => float.RadiansToDegrees(MathF.Atan(radius / reach));
 
     /// <summary>Each lamp's place and size.</summary>
     static IEnumerable<(Vector3 At, float Size)> Lamps(FloodlightStyle style)

@@ -23,13 +23,19 @@ public static class MatchScene
     [
         GalleryPage.ArtSheet("match-stadium-full", Build),
         GalleryPage.ArtSheet("match-pitch-only", Floor),
+        GalleryPage.ArtSheet("match-stadium-night", Night),
     ];
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build() => Build(night: false);
+
+    /// <summary>The same match under the floodlights, whose beams are the night's extra cost.</summary>
+    public static IEnumerable<SceneObject> Night() => Build(night: true);
+
+    static IEnumerable<SceneObject> Build(bool night)
     {
         var objects = new List<SceneObject>
         {
-            StadiumBuilder.Build(new StadiumOptions { OwnFlag = TeamFlags.For("Brazil"), OpponentFlag = TeamFlags.For("Japan") }),
+            StadiumBuilder.Build(new StadiumOptions(Night: night) { OwnFlag = TeamFlags.For("Brazil"), OpponentFlag = TeamFlags.For("Japan") }),
             StadiumViews.Camera(StadiumViews.MatchCamera, StadiumViews.MatchTarget, StadiumViews.MatchFieldOfView),
             Scoreboard(),
             Ball(),

@@ -5,6 +5,11 @@ namespace Strivo.Art.Stadiums;
 /// <summary>Builds a whole stadium, ready to spawn: pitch, goals, bowl, crowd, lights, what lies beyond, and the registered objects.</summary>
 public static class StadiumBuilder
 {
+    // How much of the night's overhead key stays once the floodlights' beams take over.
+    const float NightKeyShare = 0.35f;
+    const float FloodlightStrength = 1f;
+    static readonly Color FloodlightColor = Color.Hex(0xFFF3DC);
+
     /// <summary>A goal camera rig's cameras stand hidden until the goal sequence shows one.</summary>
     public const string GoalCameraName = "GoalCamera";
 
@@ -29,7 +34,7 @@ public static class StadiumBuilder
             FlagBuilder.Build(options.OwnFlag, options.OpponentFlag),
             crowd,
             new SceneObject(StadiumSet.DayName).With(look.Day.ToAtmosphere(SkyPainter.Paint(look.DaySky, look.Title))).With(SkylineBuilder.Build(look, night: false)),
-            new SceneObject(StadiumSet.NightName).With(look.Night.ToAtmosphere(SkyPainter.Paint(SkyKind.Night, look.Title))).With(SkylineBuilder.Build(look, night: true)),
+            new SceneObject(StadiumSet.NightName).With(NightAtmosphere(look, dressing)).With(SkylineBuilder.Build(look, night: true)),
             effects,
             cameraRight,
             cameraLeft,
@@ -53,6 +58,17 @@ public static class StadiumBuilder
     }
 
     // Three hidden cameras round a goal: behind it and high, low beside the post, and wide from the corner of the box.
+    /// <summary>
+    /// The night's light: a dimmer key from overhead, which casts the figures' shadows, and the floodlights' four beams, which
+    /// leave the pitch bright in overlapping pools while the stands beyond them fall toward the dark.
+    /// </summary>
+    static Atmosphere NightAtmosphere(EnvironmentLook look, StadiumDressing dressing)
+    {
+        var atmosphere = (look.Night with { SunStrength = look.Night.SunStrength * NightKeyShare }).ToAtmosphere(SkyPainter.Paint(SkyKind.Night, look.Title));
+        atmosphere.SpotLights = FloodlightBuilder.Beams(dressing, FloodlightColor, FloodlightStrength);
+        return atmosphere;
+    }
+
     static SceneObject GoalCameras(EnvironmentObjectKind kind, int end)
     {
         var line = PitchGeometry.GoalLine(end);

@@ -21,6 +21,23 @@ public static class IntroArt
     /// <summary>A thin, slanted streak of light with a soft halo.</summary>
     public static Picture Streak { get; } = new("Intro streak", 900, 60, PaintStreak);
 
+    /// <summary>
+    /// The burst of light as the name strikes: bright behind the mark and gone well before the edges, so that it lights the
+    /// mark rather than washing the whole night grey.
+    /// </summary>
+    public static Picture Burst { get; } = new("Intro burst", 400, 200, PaintBurst);
+
+    static void PaintBurst(SKCanvas canvas)
+    {
+        // A round glow squashed to the mark's wide shape.
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(200, 100), 200,
+            [Color.White.WithAlpha(0.8f), Palette.Energy.WithAlpha(0.3f), Color.Clear], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        canvas.Scale(1, 0.5f, 200, 100);
+        canvas.DrawRect(0, -100, 400, 400, paint);
+    }
+
     static void PaintBall(SKCanvas canvas)
     {
         const float R = 92;

@@ -5,6 +5,8 @@ namespace Strivo.Art.Widgets;
 public static partial class Kit
 {
     const float KeyCapHeight = 26;
+    const float DisabledButtonOpacity = 0.8f;
+    const float CloseHeight = 40;
 
     /// <summary>The one obvious action of a screen. A key, if given, works it too and is shown on it.</summary>
     public static SceneObject PrimaryButton(string label, Action clicked, Key? key = null, float width = Metrics.ButtonWidth) =>
@@ -31,8 +33,22 @@ public static partial class Kit
             : button;
     }
 
-    /// <summary>Closes the dialog it sits in; Escape works it too.</summary>
-    public static SceneObject CloseButton(Action clicked) => IconButton(Icons.Icon.Close, clicked, Key.Escape).Named("Close");
+    /// <summary>
+    /// Closes the dialog it sits in; Escape works it too. A pill that holds its cross and its key cap side by side, so that
+    /// nothing hangs below it into the dialog and a heading row can give it exactly the room it takes.
+    /// </summary>
+    public static SceneObject CloseButton(Action clicked)
+    {
+        var look = Styles.Quiet;
+        var cap = KeyCap(Key.Escape, look.Ink, Palette.Night.WithAlpha(0.6f));
+        var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(Metrics.Grid + 4, 0, Metrics.Grid, 0)),
+            new UiStack(vertical: false, Metrics.Grid) { CrossAlign = UiAlign.Center }).With(
+            new SceneObject("Icon").With(new UiRect(18, 18), new UiImage(Icons.Icon.Close) { Tint = look.Ink }),
+            cap);
+        var width = Metrics.Grid * 3 + 4 + 18 + cap.Require<UiRect>().Size.X;
+        return new SceneObject("Close").With(new UiRect(width, CloseHeight), Face(look, CloseHeight / 2), new UiButton(clicked, Key.Escape),
+            new PressDip(content)).With(content);
+    }
 
     /// <summary>What a key is called on its cap.</summary>
     public static string KeyName(Key key) => key switch
@@ -69,8 +85,9 @@ public static partial class Kit
             content.With(KeyCap(shown, style.Ink, style.Ink.WithAlpha(0.12f)));
         }
 
-        return new SceneObject(label).With(new UiRect(width, Metrics.ButtonHeight), Face(style, Metrics.ControlRadius), new UiButton(clicked, key),
-            new PressDip(content)).With(content);
+        // Dimmed less than other controls, so that a disabled label still reads: it says what will become possible.
+        return new SceneObject(label).With(new UiRect(width, Metrics.ButtonHeight), Face(style, Metrics.ControlRadius),
+            new UiButton(clicked, key) { DisabledOpacity = DisabledButtonOpacity }, new PressDip(content), new DisabledInk(style.Ink)).With(content);
     }
 
     /// <summary>A button's face: its panel takes the look of the button's state, grey when it cannot be pressed.</summary>

@@ -5,6 +5,7 @@ namespace Strivo.Art.Widgets;
 public static partial class Kit
 {
     const float CardCaption = 64;
+    const float LockSize = 56;
 
     /// <summary>A mode or an item: a picture above its name, pressed as a whole.</summary>
     public static SceneObject Card(string title, Picture picture, Action clicked, string? detail = null, float width = 280, float height = 320)
@@ -22,16 +23,26 @@ public static partial class Kit
             caption);
     }
 
-    /// <summary>Laid over a card or a row that cannot be used yet: it dims it and shows a lock, with what opens it.</summary>
+    /// <summary>
+    /// Laid over a card or a row that cannot be used yet: it dims it and shows a lock, with what opens it. The lock and its
+    /// line sit in the card's picture, above the caption, so that the card's name still reads through the dimming however short the card.
+    /// </summary>
     public static SceneObject LockOverlay(string? opensWith = null)
     {
-        var overlay = Cover("Lock").With(new UiImage(Palette.Night.WithAlpha(0.62f)) { CornerRadius = Metrics.CardRadius }).With(
-            new SceneObject("Badge").With(new UiRect(64, 64), new UiPanel(new PanelLook(Palette.Panel.Lighter(0.1f), Palette.Panel, Palette.Line.Lighter(0.3f)), 32)
-            { Shadow = Palette.Shadow, ShadowBlur = 16 }).With(
-                new SceneObject("Icon").With(new UiRect(32, 32), new UiImage(Icons.Icon.Lock) { Tint = Palette.Text })));
-        return opensWith is null
-            ? overlay
-            : overlay.With(new SceneObject("Opens").With(new UiRect(220, 24), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize()).At(0, 56));
+        var badge = new SceneObject("Badge").With(new UiRect(LockSize, LockSize),
+            new UiPanel(new PanelLook(Palette.Panel.Lighter(0.1f), Palette.Panel, Palette.Line.Lighter(0.3f)), LockSize / 2) { Shadow = Palette.Shadow, ShadowBlur = 16 })
+            .With(new SceneObject("Icon").With(new UiRect(LockSize / 2, LockSize / 2), new UiImage(Icons.Icon.Lock) { Tint = Palette.Text }));
+        var sign = new SceneObject("Sign").With(UiRect.Stretch(new UiEdges(Metrics.Grid, Metrics.Grid, Metrics.Grid, CardCaption)),
+            new UiStack(vertical: true, Metrics.Grid) { Justify = UiAlign.Center }).With(
+            new SceneObject("Holder").With(new UiRect(0, LockSize)).With(badge));
+        if (opensWith is not null)
+        {
+            // On a band of night, so that it reads over a bright picture too.
+            sign.With(new SceneObject("Opens").With(new UiRect(0, 32), new UiImage(Palette.Night.WithAlpha(0.78f)) { CornerRadius = 8 }).With(
+                new SceneObject("Text").With(UiRect.Stretch(new UiEdges(Metrics.Grid, 0)), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize())));
+        }
+
+        return Cover("Lock").With(new UiImage(Palette.Night.WithAlpha(0.55f)) { CornerRadius = Metrics.CardRadius }).With(sign);
     }
 
     /// <summary>A small pill, such as "NEW" or "-50%", pinned to a corner of its parent.</summary>

@@ -192,6 +192,7 @@ sealed partial class SceneRenderer
         program.Set("uShadowStrength", atmosphere.ShadowStrength);
         program.Set("uHazeColor", Linear(atmosphere.Horizon));
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
+        SetSpotLights(program, atmosphere);
         program.Set("uShadowTexel", 1f / shadowMap.Size);
         program.Set("uShadowTaps", quality.ShadowTaps);
         BindTexture(2, shadowMap.Texture);
@@ -199,6 +200,25 @@ sealed partial class SceneRenderer
         program.Set("uTexture", 0);
         program.Set("uDetail", 1);
     }
+
+    // The names are looked up one element at a time: a driver may keep the locations of an array's elements apart.
+    // Each beam reaches the shader as its pool on the ground, so that a fragment pays a few multiplications for it.
+    static void SetSpotLights(ShaderProgram program, Atmosphere atmosphere)
+    {
+        var count = Math.Min(atmosphere.SpotLights.Count, Atmosphere.MaxSpotLights);
+        program.Set("uSpotCount", count);
+        for (var i = 0; i < count; i++)
+        {
+            var spot = atmosphere.SpotLights[i];
+            var (edge, full) = (spot.EdgeRadius, MathF.Min(spot.FullRadius, spot.EdgeRadius * 0.99f));
+            program.Set(SpotNames[i].Pool, new Vector4(spot.Target.X, spot.Target.Z, full * full, edge * edge));
+            program.Set(SpotNames[i].Toward, spot.TowardLamp);
+            program.Set(SpotNames[i].Color, Linear(spot.Color) * spot.Strength);
+        }
+    }
+
+    static readonly (string Pool, string Toward, string Color)[] SpotNames =
+        [.. Enumerable.Range(0, Atmosphere.MaxSpotLights).Select(static i => ($"uSpotPool[{i}]", $"uSpotToward[{i}]", $"uSpotColor[{i}]"))];
 
     void SetMaterial(ShaderProgram program, Material material)
     {

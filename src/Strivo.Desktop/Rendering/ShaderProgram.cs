@@ -41,6 +41,8 @@ sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value.X, value.Y, value.Z);
 
+    public void Set(string name, Vector4 value) => gl.Uniform4(Find(name), value.X, value.Y, value.Z, value.W);
+
     public void Set(string name, Color value) => gl.Uniform3(Find(name), value.R, value.G, value.B);
 
     public void SetWithAlpha(string name, Color value) => gl.Uniform4(Find(name), value.R, value.G, value.B, value.A);

@@ -32,4 +32,9 @@ public sealed class Atmosphere : Component
     public float HazeStart { get; set; } = 70;
 
     public float HazeEnd { get; set; } = 900;
+
+    /// <summary>Lamps beside the sun, such as floodlights at night; the renderer takes the first <see cref="MaxSpotLights"/>.</summary>
+    public IReadOnlyList<SpotLight> SpotLights { get; set; } = [];
+
+    public const int MaxSpotLights = 4;
 }

@@ -11,7 +11,8 @@ namespace Strivo.Game.Gallery;
 /// </summary>
 public static class GalleryBook
 {
-    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    /// <summary>The screens and the interface sheets, whose layouts must hold at every size of window.</summary>
+    public static IReadOnlyList<GalleryPage> InterfacePages { get; } =
     [
         // After the flash has cleared and while the tagline still rises, so that the picture shows the intro in motion.
         GalleryPage.Screen("splash", "launch\nwait 1.75"),
@@ -28,6 +29,12 @@ public static class GalleryBook
         GalleryPage.ArtSheet("balls", BallsSheet.Build),
         GalleryPage.ArtSheet("avatars", AvatarsSheet.Build),
         .. HomeGallery.Pages,
+        .. OffersGallery.Pages,
+    ];
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        .. InterfacePages,
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,

@@ -47,7 +47,8 @@ static class WidgetsSheet
                 Row(Button("LATER", Nothing, width: 184), PrimaryButton("PLAY", Nothing, Key.Enter, width: 184)))),
             Place(Right, 296, Row(
                 Card("QUICK MATCH", Framed(TeamFlags.For("Brazil")!), Nothing, "Any two teams", width: CardWidth, height: 192).With(Badge("NEW", Palette.Go)),
-                Card("WORLD CUP", Framed(TeamFlags.For("Argentina")!), Nothing, "Win 12 levels to open", width: CardWidth, height: 192).With(LockOverlay()))),
+                Card("WORLD CUP", Framed(TeamFlags.For("Argentina")!), Nothing, "Cups of 32 nations", width: CardWidth, height: 192)
+                    .With(LockOverlay("Win 12 levels to open")))),
             AtRightFoot(Toast("Kit saved", Icon.Check, seconds: 60))),
     ];
 

@@ -14,6 +14,7 @@ public static class BenchScenes
         [Default] = Match,
         ["sheet"] = MatchScene.Build,
         ["pitch"] = MatchScene.Floor,
+        ["night"] = MatchScene.Night,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

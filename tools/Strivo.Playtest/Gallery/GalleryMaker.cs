@@ -3,47 +3,70 @@ using Strivo.Playtest.Scripts;
 
 namespace Strivo.Playtest.Gallery;
 
-/// <summary>Takes one picture of each gallery page that the game lists, each in a launch and data folder of its own.</summary>
+/// <summary>
+/// Takes one picture of each gallery page that the game lists, each in a launch and data folder of its own, at each window size
+/// in a folder named after it, so that a layout is judged on the shapes of screen that players have.
+/// </summary>
 public static class GalleryMaker
 {
+    /// <summary>The design size, a large wide screen, and a squarer one whose view is taller than the design.</summary>
+    public static IReadOnlyList<PictureSize> Sizes { get; } = [new(1280, 720), new(1920, 1080), new(1024, 768)];
+
     /// <summary>Game time for an art sheet to settle before its picture: tweens and fades in are over by then.</summary>
     const float SheetSeconds = 1;
 
+    /// <param name="sizes">The window sizes to take, <see cref="Sizes"/> when none are given.</param>
+    /// <param name="only">Takes only the pages whose names start with one of these, when any are given.</param>
     /// <returns>The pictures written.</returns>
-    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, string? only = null, string? size = null)
+    public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, IReadOnlyList<PictureSize>? sizes = null,
+        IReadOnlyList<string>? only = null)
     {
         var pictures = new List<string>();
-        var pages = Launch.GalleryPageNames(options.Game).Where(page => only is null || page.Contains(only, StringComparison.Ordinal)).ToArray();
+        var pages = Launch.GalleryPageNames(options.Game)
+            .Where(page => only is not { Count: > 0 } || only.Any(start => page.StartsWith(start, StringComparison.Ordinal))).ToArray();
         if (pages.Length == 0)
         {
             output.WriteLine("The game lists no gallery pages yet, so there is nothing to photograph.");
             return pictures;
         }
 
-        Directory.CreateDirectory(directory);
-        foreach (var page in pages)
+        foreach (var size in sizes ?? Sizes)
         {
-            var picture = Path.Combine(directory, FileName(page) + ".png");
-            using var runner = new ScriptRunner(options with { Data = null }, output);
-            if (Launch.GalleryPageScript(options.Game, page) is { } script)
+            var folder = Path.Combine(directory, size.ToString());
+            Directory.CreateDirectory(folder);
+            foreach (var page in pages)
             {
-                foreach (var command in Script.Parse($"gallery page {page}", script).Commands)
-                {
-                    runner.Do(command);
-                }
+                pictures.Add(Take(options with { Data = null, Width = size.Width, Height = size.Height }, page, Path.Combine(folder, FileName(page) + ".png"), output));
             }
-            else
-            {
-                runner.LaunchSheet(page);
-                runner.Do(Script.Parse($"gallery page {page}", $"wait {SheetSeconds}").Commands[0]);
-            }
-
-            runner.Screenshot(picture, size);
-            output.WriteLine($"{page}: {picture}");
-            pictures.Add(picture);
         }
 
         return pictures;
+    }
+
+    static string Take(PlaytestOptions options, string page, string picture, TextWriter output)
+    {
+        using var runner = new ScriptRunner(options, output);
+        if (Launch.GalleryPageScript(options.Game, page) is { } script)
+        {
+            foreach (var command in Script.Parse($"gallery page {page}", script).Commands)
+            {
+                runner.Do(command);
+            }
+        }
+        else
+        {
+            runner.LaunchSheet(page);
+            runner.Do(Script.Parse($"gallery page {page}", $"wait {SheetSeconds}").Commands[0]);
+        }
+
+        runner.Screenshot(picture);
+        output.WriteLine($"{options.Width}x{options.Height} {page}: {picture}");
+        foreach (var problem in runner.LayoutProblems())
+        {
+            output.WriteLine($"  layout: {problem}");
+        }
+
+        return picture;
     }
 
     static string FileName(string page) => string.Concat(page.Select(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_' ? letter : '-'));

@@ -19,7 +19,7 @@ public sealed class Launch : IDisposable
         try
         {
             side = context.CallStatic(Assembly, Side, nameof(LaunchSide.Create),
-                options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet,
+                options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet, options.Width, options.Height,
                 prefs.Keys.ToArray(), prefs.Values.ToArray());
         }
         catch
@@ -44,6 +44,9 @@ public sealed class Launch : IDisposable
 
     public string Show() => (string)Call(nameof(LaunchSide.Show))!;
 
+    /// <inheritdoc cref="LaunchSide.LayoutProblems"/>
+    public string[] LayoutProblems() => (string[])Call(nameof(LaunchSide.LayoutProblems))!;
+
     public void Tap(string target) => Call(nameof(LaunchSide.Tap), target);
 
     public void Drag(string from, string to) => Call(nameof(LaunchSide.Drag), from, to);
@@ -51,6 +54,8 @@ public sealed class Launch : IDisposable
     public void PressKey(string name, bool down) => Call(nameof(LaunchSide.PressKey), name, down);
 
     public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);
+
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 

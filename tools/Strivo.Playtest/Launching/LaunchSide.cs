@@ -3,6 +3,9 @@ using System.Reflection;
 using System.Runtime.Loader;
 using SkiaSharp;
 using Strivo.Desktop;
+using Strivo.Game.Autoplay;
+using Strivo.Playtest.Gallery;
+using Strivo.Playtest.Matches;
 
 namespace Strivo.Playtest.Launching;
 
@@ -13,8 +16,6 @@ namespace Strivo.Playtest.Launching;
 public sealed class LaunchSide : IDisposable
 {
     const string WindowTitle = "Strivo playtest";
-    const int PictureWidth = 1280;
-    const int PictureHeight = 720;
     const int DragSteps = 8;
 
     readonly Session session;
@@ -22,23 +23,28 @@ public sealed class LaunchSide : IDisposable
     readonly IUiSource ui = new LiveUi();
     readonly GameWindow? window;
     readonly Stopwatch shown = new();
+    readonly int pictureWidth;
+    readonly int pictureHeight;
     GameWindow? hiddenWindow;
     bool hasNoWindow;
 
-    /// <inheritdoc cref="LaunchSide(int, string, string?, bool, string, string, string?, string[], object[])"/>
+    /// <inheritdoc cref="LaunchSide(int, string, string?, bool, string, string, string?, int, int, string[], object[])"/>
     public static LaunchSide Create(
         int seed, string dataFolder, string? preset, bool window, string language, string gameType, string? sheet,
-        string[] prefKeys, object[] prefValues) =>
-        new(seed, dataFolder, preset, window, language, gameType, sheet, prefKeys, prefValues);
+        int width, int height, string[] prefKeys, object[] prefValues) =>
+        new(seed, dataFolder, preset, window, language, gameType, sheet, width, height, prefKeys, prefValues);
 
     /// <param name="gameType">The game's assembly-qualified type name; it is created in this context.</param>
     /// <param name="sheet">The name of a gallery art sheet to open instead of the game's first scene.</param>
+    /// <param name="width">The window's size in pixels: the game is laid out for its shape from the first frame, as on a real screen.</param>
     LaunchSide(
         int seed, string dataFolder, string? preset, bool window, string language, string gameType, string? sheet,
-        string[] prefKeys, object[] prefValues)
+        int width, int height, string[] prefKeys, object[] prefValues)
     {
+        (pictureWidth, pictureHeight) = (width, height);
         var device = new SimulatedDevice { Language = language };
         session = new Session(seed, dataFolder, preset, device);
+        session.World.ScreenSize = Screen.SizeFor(width, height);
         device.ScreenGrabber = () => Capture();
         session.FrameEnded += QuitIfAsked;
         for (var i = 0; i < prefKeys.Length; i++)
@@ -51,7 +57,7 @@ public sealed class LaunchSide : IDisposable
             game = CreateGame(gameType);
             if (window)
             {
-                this.window = GameWindow.Open(WindowTitle, PictureWidth, PictureHeight);
+                this.window = GameWindow.Open(WindowTitle, pictureWidth, pictureHeight);
                 session.FrameEnded += ShowFrame;
             }
 
@@ -82,6 +88,9 @@ public sealed class LaunchSide : IDisposable
     public bool IsShown(string text) => ScreenReader.IsShown(ui, text);
 
     public string Show() => ScreenReader.Describe(ui);
+
+    /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
+    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size)];
 
     public void Tap(string target)
     {
@@ -128,6 +137,50 @@ public sealed class LaunchSide : IDisposable
         bot.Enabled = on;
     }
 
+    /// <summary>
+    /// Lets the bot play one quick match from the screen the launch is on back to the menus, as fast as the frames go,
+    /// and returns what the match's counters say as <see cref="Matches.MatchFigures"/> JSON.
+    /// </summary>
+    /// <param name="stallLimit">Seconds of nothing moving on after which the match is given up as stuck.</param>
+    /// <param name="timeLimit">Seconds after which a match that never ends is given up.</param>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit)
+    {
+        if (game.Autoplay is not MatchBot bot)
+        {
+            throw new PlaytestException("This game has no match bot.");
+        }
+
+        bot.Idle = idle;
+        bot.Enabled = true;
+        var tally = new MatchTally();
+        var frame = 1.0 / session.World.Clock.FrameRate;
+        try
+        {
+            while (!(tally.Figures.Matches > 0 && tally.AllEnded) && !HasQuit)
+            {
+                session.RunFrame();
+                tally.Observe(frame);
+                if (tally.StallSeconds > stallLimit)
+                {
+                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s.\n{Show()}");
+                }
+
+                if (tally.Figures.GameSeconds > timeLimit)
+                {
+                    throw new PlaytestException($"No match ended within {timeLimit:0} s.\n{Show()}");
+                }
+            }
+        }
+        catch (Exception problem)
+        {
+            tally.Close();
+            tally.Figures.Errors++;
+            tally.Figures.Problem = problem is PlaytestException ? problem.Message : problem.ToString();
+        }
+
+        return tally.Figures.ToJson();
+    }
+
     /// <summary>Reads a static field or property of one of our types, found by its full or short name.</summary>
     public string Print(string expression)
     {
@@ -150,13 +203,8 @@ public sealed class LaunchSide : IDisposable
     public void Screenshot(string path, string? size)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var (width, height) = (PictureWidth, PictureHeight);
-        if (size?.Split('x') is [var w, var h])
-        {
-            (width, height) = (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture));
-        }
-
-        File.WriteAllBytes(path, Capture(width, height));
+        PictureSize? chosen = size is null ? null : PictureSize.Parse(size) ?? throw new PlaytestException($"\"{size}\" is not a size such as 1920x1080.");
+        File.WriteAllBytes(path, Capture(chosen?.Width, chosen?.Height));
     }
 
     /// <summary>An orderly end, after which the launch is disposed.</summary>
@@ -256,10 +304,10 @@ public sealed class LaunchSide : IDisposable
         }
     }
 
-    byte[] Capture(int width = PictureWidth, int height = PictureHeight)
+    byte[] Capture(int? width = null, int? height = null)
     {
         var shooter = window ?? OpenHiddenWindow();
-        var picture = shooter?.CapturePng(session.World, width, height);
+        var picture = shooter?.CapturePng(session.World, width ?? pictureWidth, height ?? pictureHeight);
         return picture is { Length: > 0 } ? picture : PaintInterfaceOnly();
     }
 
@@ -269,7 +317,7 @@ public sealed class LaunchSide : IDisposable
         {
             try
             {
-                hiddenWindow = GameWindow.Open(WindowTitle, PictureWidth, PictureHeight, visible: false);
+                hiddenWindow = GameWindow.Open(WindowTitle, pictureWidth, pictureHeight, visible: false);
             }
             catch (LaunchException problem)
             {
@@ -284,9 +332,9 @@ public sealed class LaunchSide : IDisposable
     // Without a display there is no 3D, but the interface can still be checked by eye.
     byte[] PaintInterfaceOnly()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(PictureWidth, PictureHeight));
+        using var surface = SKSurface.Create(new SKImageInfo(pictureWidth, pictureHeight));
         surface.Canvas.Clear(new SKColor(0x0B, 0x15, 0x30));
-        UiPainter.Paint(surface.Canvas, PictureWidth / Screen.Size.X);
+        UiPainter.Paint(surface.Canvas, pictureWidth / Screen.Size.X);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

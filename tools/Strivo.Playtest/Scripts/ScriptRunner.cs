@@ -62,6 +62,9 @@ public sealed class ScriptRunner : IDisposable
     /// <summary>Opens a gallery art sheet in place of the game's first scene.</summary>
     public void LaunchSheet(string page) => launch = Started(page);
 
+    /// <summary>The layout faults of what the running launch shows now.</summary>
+    public string[] LayoutProblems() => Running().LayoutProblems();
+
     /// <summary>A picture of the running launch's current frame.</summary>
     /// <param name="size">"WIDTHxHEIGHT" in pixels, for a window of another shape; 1280x720 when null.</param>
     public void Screenshot(string path, string? size = null) => Running().Screenshot(path, size);

@@ -13,6 +13,7 @@ public static class Tool
         root.Add(RunVerb.Create(game));
         root.Add(GalleryVerb.Create(game));
         root.Add(BenchVerb.Create());
+        root.Add(MatchesVerb.Create(game));
         return root;
     }
 

@@ -28,6 +28,13 @@ uniform float uShadowStrength;
 uniform vec3 uHazeColor;
 uniform vec2 uHaze;
 
+// Floodlights, each as the pool it leaves: its middle on the ground (x, z), the squares of its full and fading radii,
+// the one direction its light comes from, and its colour.
+uniform int uSpotCount;
+uniform vec4 uSpotPool[4];
+uniform vec3 uSpotToward[4];
+uniform vec3 uSpotColor[4];
+
 out vec4 outColor;
 
 vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
@@ -62,6 +69,25 @@ float sunShadow()
     return lit / taps;
 }
 
+// The beams leave soft pools on the ground and light what stands on it. Only what is below head height takes them, so that
+// the cost stays with the pitch and the figures, the branch agrees across whole runs of neighbouring pixels, and the stands
+// beyond fall toward the dark.
+vec3 spotLight(vec3 normal)
+{
+    vec3 light = vec3(0.0);
+    if (uSpotCount == 0 || vWorld.y > 2.5)
+    {
+        return light;
+    }
+    for (int i = 0; i < uSpotCount; i++)
+    {
+        vec2 offset = vWorld.xz - uSpotPool[i].xy;
+        float pool = 1.0 - smoothstep(uSpotPool[i].z, uSpotPool[i].w, dot(offset, offset));
+        light += uSpotColor[i] * (pool * max(dot(normal, uSpotToward[i]), 0.0));
+    }
+    return light;
+}
+
 void main()
 {
     vec4 texel = texture(uTexture, vUv);
@@ -87,7 +113,7 @@ void main()
         float shadow = uReceivesShadows ? mix(1.0, sunShadow(), uShadowStrength) : 1.0;
         vec3 fill = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) * 0.75;
         vec3 sun = uSunColor * facing * shadow;
-        color = albedo * (sun + fill);
+        color = albedo * (sun + fill + spotLight(normal));
 
         float exponent = mix(8.0, 160.0, uGloss);
         float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);

@@ -30,7 +30,7 @@ public static class CountrySelectionMenu
                 Row(Tabs(0, menu.ShowList, "NATIONS", "EUROPE", "REGIONS")),
                 Row(Tabs(0, menu.SelectContinent, "AMERICA", "AFRICA", "OCEANIA", "ASIA", "EUROPE", "LEAGUE")).As(out menu.continentTabs),
                 Grid(menu),
-                Row(Button("DONE", menu.BackButtonClicked, Key.Enter, width: 220))))
+                Row(PrimaryButton("DONE", menu.BackButtonClicked, Key.Enter, width: 220))))
         .Tagged(Tag).With(menu);
 
     static SceneObject Grid(CountrySelection menu)

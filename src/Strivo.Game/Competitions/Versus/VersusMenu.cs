@@ -32,12 +32,12 @@ public static class VersusMenu
                         Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Kit,
                             out menu.team2Name,
                             out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger))),
-                    Row(Metrics.Section,
+                    TopsInLine(Row(Metrics.Section,
                         Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
                         Column(Metrics.Grid,
                             PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
                             Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
-                        new SceneObject("Balance").With(new UiRect(200, Metrics.ButtonHeight))),
+                        new SceneObject("Balance").With(new UiRect(200, Metrics.ButtonHeight)))),
                     Row(Secondary(menu)))))
         .With(menu);
 
@@ -89,6 +89,14 @@ public static class VersusMenu
         return row;
     }
 
+    // Every setting's row is a button tall, so that the three headings stand in one line.
     static SceneObject Setting(string name, params SceneObject[] controls) =>
-        Column(4, Label(name, TypeScale.Tag, Palette.Muted, out _, height: 20), Row(Metrics.Grid, controls));
+        Column(4, Label(name, TypeScale.Tag, Palette.Muted, out _, height: 20), Tall(Metrics.ButtonHeight, Row(Metrics.Grid, controls)));
+
+    /// <summary>BACK and START side by side at one height, whatever hangs below START.</summary>
+    static SceneObject TopsInLine(SceneObject row)
+    {
+        row.Require<UiStack>().CrossAlign = UiAlign.Start;
+        return row;
+    }
 }

@@ -18,11 +18,15 @@ public static class GameStatsScript
     public static int iSaveGoal;
     public static int oponentSaveGoal;
 
+    /// <summary>Slides that took the ball off its holder, by the tackler's side.</summary>
+    public static int ownTeamTackles;
+    public static int otherTeamTackles;
+
     public static void resetStatsData()
     {
         ownTeamGoals = otherTeamGoals = ownTempTeamGoals = otherTempTeamGoals = 0;
         ownTeamAttacks = otherTeamAttacks = ownTeamCorner = otherTeamCorner = 0;
         ownTeamPasses = otherTeamPasses = totalOwnPlayerDeaths = totalOpponentDeaths = 0;
-        iSaveGoal = oponentSaveGoal = 0;
+        iSaveGoal = oponentSaveGoal = ownTeamTackles = otherTeamTackles = 0;
     }
 }

@@ -25,9 +25,9 @@ public static class SplashScreen
                 Picture(IntroArt.Swoosh, 640, 160, UiRect.Left).At(-360, 50).As(out intro.swoosh),
                 Picture(IntroArt.Wordmark, 600, 170).At(70, 0).As(out intro.wordmark),
                 Picture(IntroArt.Ball, 150, 150).As(out intro.ball),
-                Label("FOOTBALL", TypeScale.Title with { Size = 30 }, Palette.Go, out _, width: 400, height: 40).At(70, 112).As(out intro.tagline)),
+                Label("FOOTBALL", TypeScale.Title with { Size = 30 }, Palette.Go, out _, width: 400, height: 40).At(0, 116).As(out intro.tagline)),
             Streak(-30, 1).Named("Shine").As(out intro.shine),
-            new SceneObject("Flash").With(new UiImage(Color.White)).As(out intro.flash),
+            new SceneObject("Flash").With(new UiRect(1200, 600), new UiImage(IntroArt.Burst)).At(0, -40).As(out intro.flash),
             new SceneObject("Loader").With(new UiRect(LoaderWidth, 48, UiRect.Bottom), progress).At(0, -Metrics.Margin * 2).As(out intro.loader).With(
                 Label("LOADING", TypeScale.Tag, Palette.Muted, out _, width: 200, height: 24, align: UiAlign.Start, anchor: UiRect.TopLeft),
                 Label("", TypeScale.Number with { Size = 20 }, Palette.Text, out progress.loadingValue, width: 96, height: 24, align: UiAlign.End,

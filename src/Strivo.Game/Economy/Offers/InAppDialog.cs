@@ -24,7 +24,8 @@ public static class InAppDialog
     static SceneObject Build(InAppDialogMenuListener menu) =>
         Dialog(
             Title("", out menu.offerTitle).With(CloseButton(menu.backButtonClicked)),
-            Row(new SceneObject("Picture").With(new UiRect(336, 240), new UiMask(Metrics.CardRadius)).With(
+            // At the picture's own proportions, small enough that the dialog stands clear of the header.
+            Row(new SceneObject("Picture").With(new UiRect(280, 200), new UiMask(Metrics.CardRadius)).With(
                 new SceneObject("Fill").With(menu.offerImage = new UiImage(Pictures[0])))),
             Label("", TypeScale.Body, Palette.Text, out menu.offerDescription, height: 32).With(new UI2DTextTypeWriter { delay = 0.03f }),
             Label("", TypeScale.Number, Palette.Coins, out menu.offerPrice, height: 28, translated: false),

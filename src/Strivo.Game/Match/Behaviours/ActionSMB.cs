@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
@@ -144,6 +145,15 @@ public sealed class ActionSMB : StateBehaviour
         tackler.capsuleCollider?.Enabled = false;
         playerOwner?.capsuleCollider?.Enabled = false;
         isTackled = true;
+        if (tackler.IsUser)
+        {
+            GameStatsScript.ownTeamTackles++;
+        }
+        else
+        {
+            GameStatsScript.otherTeamTackles++;
+        }
+
         referee?.isSomeOneTackling = true;
         ball.owner = null;
         ball.BallRigidbody?.AddImpulse((tackler.Object.Forward * tackler.tackleBallForce) + new Vector3(0, 10, 0));

@@ -1,5 +1,6 @@
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Behaviours;
 
@@ -19,7 +20,9 @@ public sealed class IdleSMB : StateBehaviour
             return;
         }
 
-        if (footballer.state == Player.Player_State.THROW_IN && state.NormalizedTime < 0.4f && footballer.rightHandBone is { } hand)
+        // Only until the throw is taken: the idle that follows the throw's clip must not pull the thrown ball back.
+        if (footballer.state == Player.Player_State.THROW_IN && state.NormalizedTime < 0.4f && footballer.rightHandBone is { } hand
+            && CoreGame.inGame is { ballTransformToHand: true } or { state: CoreGame.InGameState.THROW_IN or CoreGame.InGameState.THROW_IN_CHASING })
         {
             ball.Object.Position = hand.Position;
             ball.lastBallOwner = ball.owner;

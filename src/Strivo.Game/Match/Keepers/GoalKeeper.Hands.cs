@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Modes;
 using Strivo.Art.Clips;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Match.Footballers;
@@ -222,6 +223,14 @@ public sealed partial class GoalKeeper
             body.IsKinematic = false;
             body.Velocity = Vector3.Zero;
             saves++;
+            if (IsUser)
+            {
+                GameStatsScript.iSaveGoal++;
+            }
+            else
+            {
+                GameStatsScript.oponentSaveGoal++;
+            }
             SoundEffectManager.instance?.goodSaveSound();
         }
 

@@ -1,8 +1,10 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
+using Strivo.Game.Match.Levels;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
+using Strivo.Game.Match.Summary;
 
 namespace Strivo.Game.Match.Level;
 
@@ -43,6 +45,8 @@ public static class MatchLevel
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
             new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            SummaryCaller.Build(),
+            CoreLevels.Build(),
             Commentary.CommentaryView.Build(),
             Customization.CustomizationOffer.Build());
         // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,

@@ -140,12 +140,8 @@ public sealed partial class PauseMenuListener
         }
     }
 
-    /// <summary>The statement of the loaded world-map level, for its pause menu; the level sets it as it loads.</summary>
-    public static string? WorldMapObjective
-    {
-        get => statics.Value.Objective;
-        set => statics.Value.Objective = value;
-    }
+    /// <summary>The objective of the loaded world-map level.</summary>
+    public static string? WorldMapObjective => Levels.CoreLevels.instance?.cur_LevelLoaded?.objective;
 
     static void Show(params SceneObject[] items)
     {

@@ -156,6 +156,7 @@ public sealed partial class PauseMenuListener : Component
             Send(Services.Analytics.ServicesController.State.closed);
         }
 
+        Menus.MatchEnd.MatchEndMenuScript.PlayerWithdraw = false;
         GameConstants.playMatchMusic = true;
         AdsManager.instance?.DestroyNativeBanner();
         SoundEffectManager.instance?.stopMenuBackgroundSound();
@@ -193,6 +194,7 @@ public sealed partial class PauseMenuListener : Component
     public void QuitMatchConfirm()
     {
         WelcomeMenuListener.isSessionRewarded = true;
+        Menus.MatchEnd.MatchEndMenuScript.PlayerWithdraw = true;
         GameConstants.winner = GameConstants.Winner.AI;
         var next = InstantiateMenuManager.MenuType.MatchEndSummary;
         Leave(keepFrozen: false);
@@ -274,7 +276,6 @@ public sealed partial class PauseMenuListener : Component
         public Action? OnResume;
         public Action? OnRestart;
         public bool Paused;
-        public string? Objective;
         public readonly List<SceneObject> HideWhilePaused = [];
     }
 }

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Modes.Launcher;
@@ -278,8 +279,22 @@ public sealed partial class CoreGame
         if (timeToCornerKick <= 0)
         {
             timeToCornerKick = CornerKickSeconds;
+            CountCorner();
             candidateToThrowIn?.Get<Player>()?.StartAction(Player.ActionKind.SetPiece);
             state = InGameState.CORNER_DOING_2;
+        }
+    }
+
+    /// <summary>A corner counts once, when its kick starts, for the taker's side.</summary>
+    void CountCorner()
+    {
+        if (candidateToThrowIn is { Tag: MatchTags.UserTeam })
+        {
+            GameStatsScript.ownTeamCorner++;
+        }
+        else
+        {
+            GameStatsScript.otherTeamCorner++;
         }
     }
 

@@ -80,6 +80,9 @@ public sealed partial class CoreGame : Component
     public bool isSomeOneTackling;
     public bool isSkillsMenuSpawned;
     public bool isHalfTime;
+
+    /// <summary>A level objective ended the match; the summary reads it for its title.</summary>
+    public bool gameOver;
     public bool shouldKickOffNow;
     public bool allowOpponettoShoot;
 

@@ -18,7 +18,8 @@ public static class HomeGallery
         wait 1.2
         """;
 
-    const string ToHome = ToTeamSelection + """
+    /// <summary>From a fresh launch to the home screen, settled; other galleries go on from there.</summary>
+    public const string ToHome = ToTeamSelection + """
 
         tap "DONE"
         until "QUICK MATCH" 5

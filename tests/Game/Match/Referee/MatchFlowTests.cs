@@ -101,6 +101,10 @@ public sealed class MatchFlowTests
             $"the throw-in never ended, in {bench.Referee.state}");
         Assert.Equal(clock, stopped);
         Assert.Null(bench.Referee.candidateToThrowIn);
+
+        // The thrown ball stays in play: the thrower's idle after the clip once pulled it back to his hand on the line.
+        bench.Session.RunFor(0.3f);
+        Assert.True(bench.Ball.Object.Position.X < 34, $"the ball came back to {bench.Ball.Object.Position}");
     }
 
     /// <summary>The user defends +z in the first half and −z in the second.</summary>

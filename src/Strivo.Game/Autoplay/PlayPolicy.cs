@@ -1,0 +1,182 @@
+using Strivo.Game.Match;
+using Strivo.Game.Match.Balls;
+using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Referee;
+
+namespace Strivo.Game.Autoplay;
+
+/// <summary>
+/// How the bot plays in open play, with the arrows, pass (Z) and kick (X) only: to the ball, then toward goal, a pass when
+/// pressed, a shot in range, a slide at a holder within reach.
+/// </summary>
+sealed class PlayPolicy
+{
+    /// <summary>The keys that steer the controlled footballer.</summary>
+    public static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+
+    /// <summary>Beyond this the shots rarely trouble a keeper; much nearer and the defenders block them.</summary>
+    const float ShotRange = 19;
+
+    /// <summary>Held this long, kick fills the bar to about two thirds: a firm shot that a keeper must reach for.</summary>
+    const float ShotHold = 0.5f;
+
+    /// <summary>He shoots where he runs, so he shoots only when his line meets the goal mouth between these offsets.</summary>
+    const float KeeperReach = 0.9f;
+
+    const float PostOffset = 3.3f;
+
+    const float AimOffset = 2.2f;
+
+    /// <summary>On the way to goal a diagonal is held longer, so that he comes in square to the goal mouth.</summary>
+    const float AttackThreshold = 0.2f;
+
+    const float PressureReach = 2.6f;
+
+    const float SlideReach = 1.7f;
+
+    const float PassPause = 1.5f;
+
+    const float SlidePause = 1.8f;
+
+    /// <summary>Below this share of the full stick an arrow stays up, so a diagonal is pressed only when it is meant.</summary>
+    const float ArrowThreshold = 0.38f;
+
+    /// <summary>He runs to where the ball will be this far ahead, not where it is.</summary>
+    const float LeadSeconds = 0.35f;
+
+    readonly List<Key> wanted = [];
+    float shotLeft;
+    float passWait;
+    float slideWait;
+
+    public void Act(CoreGame referee, Ball ball, HeldKeys keys)
+    {
+        var step = Time.RealDelta;
+        passWait -= step;
+        slideWait -= step;
+        wanted.Clear();
+
+        if (ball.inputPlayer?.Get<Player>() is not { } controlled)
+        {
+            keys.HoldOnly(wanted, Arrows);
+            keys.Set(Key.X, false);
+            return;
+        }
+
+        if (shotLeft > 0)
+        {
+            // The kick stays down for the shot's hold; its release is the shot.
+            shotLeft -= step;
+            keys.Set(Key.X, shotLeft > 0);
+        }
+
+        var at = controlled.Object.Position.Flat;
+        var ballAt = ball.Object.Position.Flat;
+        var target = ballAt + ((ball.BallRigidbody?.Velocity.Flat ?? Vector3.Zero) * LeadSeconds);
+        if (ball.owner == controlled.Object)
+        {
+            target = Attack(referee, controlled, at, keys);
+        }
+        else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
+        {
+            slideWait = SlidePause;
+            Tap(Key.Z);
+        }
+
+        Steer(referee, target - at, ball.owner == controlled.Object ? AttackThreshold : ArrowThreshold);
+        keys.HoldOnly(wanted, Arrows);
+    }
+
+    Vector3 Attack(CoreGame referee, Player controlled, Vector3 at, HeldKeys keys)
+    {
+        if (controlled.goalPosition is not { } goal)
+        {
+            return at;
+        }
+
+        var goalAt = goal.Position.Flat;
+        var toGoal = goalAt - at;
+        var across = goal.Right.Flat.Normalized;
+        var side = Vector3.Dot(at - goalAt, across) >= 0 ? 1 : -1;
+        var heading = controlled.Object.Forward.Flat.Normalized;
+        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && Beside(at, heading, goalAt, goal.Forward.Flat.Normalized, across))
+        {
+            shotLeft = ShotHold;
+            keys.Set(Key.X, true);
+        }
+        else if (passWait <= 0 && Pressed(referee, at, toGoal))
+        {
+            passWait = PassPause;
+            Tap(Key.Z);
+        }
+
+        // The keeper stands in the middle: he runs at a point beside him, on the side he comes from.
+        return goalAt + (across * (side * AimOffset));
+    }
+
+    /// <summary>Whether his line crosses the goal line inside the mouth but clear of the keeper in the middle.</summary>
+    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across)
+    {
+        var closing = -Vector3.Dot(heading, intoPitch);
+        if (closing <= 0.1f)
+        {
+            return false;
+        }
+
+        var crossing = at + (heading * (Vector3.Dot(at - goalAt, intoPitch) / closing));
+        var lateral = MathF.Abs(Vector3.Dot(crossing - goalAt, across));
+        return lateral is > KeeperReach and < PostOffset;
+    }
+
+    /// <summary>A computer footballer close and in front of him, between him and the goal.</summary>
+    static bool Pressed(CoreGame referee, Vector3 at, Vector3 toGoal)
+    {
+        var ahead = toGoal.Normalized;
+        foreach (var opponent in referee.opponents)
+        {
+            var offset = opponent.Position.Flat - at;
+            if (opponent.IsActiveInScene && offset.Length() < PressureReach && Vector3.Dot(offset, ahead) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The arrows that point him along a direction on the pitch, as the referee's frame maps them.</summary>
+    void Steer(CoreGame referee, Vector3 direction, float threshold)
+    {
+        if (direction.Length() < 0.3f)
+        {
+            return;
+        }
+
+        var along = direction.Normalized;
+        var across = Vector3.Dot(along, referee.Object.Right.Flat.Normalized);
+        var forward = Vector3.Dot(along, referee.Object.Forward.Flat.Normalized);
+        if (across > threshold)
+        {
+            wanted.Add(Key.Right);
+        }
+        else if (across < -threshold)
+        {
+            wanted.Add(Key.Left);
+        }
+
+        if (forward > threshold)
+        {
+            wanted.Add(Key.Up);
+        }
+        else if (forward < -threshold)
+        {
+            wanted.Add(Key.Down);
+        }
+    }
+
+    static void Tap(Key key)
+    {
+        World.Current.Input.PostKey(key, true);
+        World.Current.Input.PostKey(key, false);
+    }
+}

@@ -1,0 +1,67 @@
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Singletons;
+using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Referee;
+
+namespace Strivo.Game.Match.Summary;
+
+/// <summary>
+/// The figures of the running match that the summaries show beside the stats' own counts: the score as goals, the time
+/// each side held the ball and the tackles that won it. It lives with the match and is read after it has gone.
+/// </summary>
+public sealed class FigureCounter : Component
+{
+    static readonly PerLaunch<Tally> tally = new(() => new Tally());
+
+    SceneObject? lastHolder;
+
+    /// <summary>The counts of the last match to have run, kept until the next one starts.</summary>
+    public static Tally Last => tally.Value;
+
+    /// <summary>After the referee and the ball, so it reads the holder each step has settled.</summary>
+    public override int Order => 15;
+
+    protected override void OnCreated() => tally.Value = new Tally();
+
+    protected override void OnStep()
+    {
+        if (CoreGame.inGame is not { } referee)
+        {
+            return;
+        }
+
+        // The score is the referee's; the stats take it as it stands, so nothing counts a goal twice.
+        GameStatsScript.ownTeamGoals = GameStatsScript.ownTempTeamGoals = referee.score_local;
+        GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = referee.score_visiting;
+        if (referee.state != CoreGame.InGameState.PLAYING || referee.sphere?.owner is not { } holder)
+        {
+            return;
+        }
+
+        var user = IsUserSide(holder);
+        if (user)
+        {
+            Last.userHeld += Time.Delta;
+        }
+        else
+        {
+            Last.computerHeld += Time.Delta;
+        }
+
+        if (holder != lastHolder && lastHolder is { } before && IsUserSide(before) != user && holder.Get<Player>() is { state: Player.Player_State.TACKLE })
+        {
+            if (user)
+            {
+                Last.userTackles++;
+            }
+            else
+            {
+                Last.computerTackles++;
+            }
+        }
+
+        lastHolder = holder;
+    }
+
+    static bool IsUserSide(SceneObject footballer) => footballer.Tag is MatchTags.UserTeam or MatchTags.UserKeeper;
+}

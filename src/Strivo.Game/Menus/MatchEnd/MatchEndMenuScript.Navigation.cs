@@ -1,0 +1,202 @@
+using Strivo.Game.Core.Alert;
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Startup;
+using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Match.Levels;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Router;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Menus.MatchEnd;
+
+public sealed partial class MatchEndMenuScript
+{
+    /// <summary>What the double-coins video pays.</summary>
+    public const int DoubleCoins = 100;
+
+    /// <summary>An energy leaves for the header before the next match loads.</summary>
+    const float EnergySeconds = 0.8f;
+
+    /// <summary>Double coins: a watched video pays twice the match's coins.</summary>
+    public void ShowRewardVideo()
+    {
+        isRewardedAdWatched = 1;
+        doubleitBtn.Interactable = _continue.Interactable = false;
+        GameConstants.DoubleCoinsReward = true;
+        PluginCallBacksManager.instance?.onCompleteAction = null;
+        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnRewardeComplete, NoRewardedVideo, NoRewardedVideo);
+    }
+
+    void OnRewardeComplete()
+    {
+        isRWWatched = true;
+        doubleitBtn.Interactable = false;
+        CoinFlight.Fly(doubleitBtn.Object, DoubleCoins, EnableButtonAfterCoins);
+        isRewardedAdWatched = 2;
+    }
+
+    void NoRewardedVideo()
+    {
+        isRewardedAdWatched = 0;
+        doubleitBtn.Interactable = _continue.Interactable = true;
+    }
+
+    /// <summary>Takes the coins as they are: the win's coins are paid by Home, so this only brings the ways on.</summary>
+    public void LoadNext()
+    {
+        doubleitBtn.Interactable = _continue.Interactable = false;
+        EnableButtonAfterCoins();
+    }
+
+    void EnableButtonAfterCoins()
+    {
+        matchCoins.Hide();
+        rewardedButtonParent.Hide();
+        buttonsObject.Show();
+        homebtn.Object.Show();
+        NextButton.Object.Active = NextLeadsSomewhere;
+        restartBtn.Object.Hide();
+        ShowCosts();
+    }
+
+    /// <summary>Next: an energy first when it costs one, then on to where the mode leads.</summary>
+    public void DeductEnergiesNext()
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        if (!shouldDeductEnergy || IsLevelMode)
+        {
+            Leave();
+            OnNextButtonCallback();
+            return;
+        }
+
+        if (SpendEnergy(nextEnergyPos, OnCompleteNextEnergies))
+        {
+            Leave();
+        }
+    }
+
+    void OnCompleteNextEnergies() => CallAfter(EnergySeconds, OnNextButtonCallback);
+
+    void OnNextButtonCallback()
+    {
+        if (CoreLevels.instance is { } level && GameConstants.GetCurrentLevelToPlay() + 1 <= 9)
+        {
+            level.resetValues();
+        }
+
+        switch (GameModeManager.mode)
+        {
+            case GameModeManager.GameMode.WORLDMAP:
+                LevelsManager.instance?.LoadMainMenu();
+                return;
+            case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
+                GameModeManager.mode = GameModeManager.GameMode.PENALTY;
+                LevelsManager.instance?.LoadPenalty();
+                return;
+            case GameModeManager.GameMode.WORLDCUP:
+                MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
+                break;
+            default:
+                MenuManager.state = MenuManager.MenuState.WELCOME;
+                break;
+        }
+
+        LevelsManager.instance?.LoadMainMenu();
+    }
+
+    /// <summary>Restart: an energy in every mode, then the same match again.</summary>
+    public void DeductEnergiesRestart()
+    {
+        if (!leaving && SpendEnergy(RestartEnergyPos, OnCompleteRestartEnergies))
+        {
+            Leave();
+        }
+    }
+
+    void OnCompleteRestartEnergies() => CallAfter(EnergySeconds, RestartButtonClicked);
+
+    void RestartButtonClicked()
+    {
+        if (CoreLevels.instance is { } level)
+        {
+            level.resetValuesForREstartingMatch();
+        }
+
+        GameConstants.matchWin = false;
+        if (IsLevelMode && CoreLevels.mayhemLevels.ElementAtOrDefault(GameConstants.GetCurrentLevelToPlay()) is PenaltyLevel)
+        {
+            LevelsManager.instance?.LoadPenalty();
+        }
+        else
+        {
+            LevelsManager.instance?.LoadMatch();
+        }
+
+        Object.Root.Destroy();
+    }
+
+    /// <summary>Home: a win pays its coins as they fly to the header, then the game goes home; any other result goes at once.</summary>
+    public void EndMatchButtonClicked()
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        Leave();
+        if (IsWon)
+        {
+            CoinFlight.Fly(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
+        }
+        else
+        {
+            QuitMatch();
+        }
+    }
+
+    void QuitMatch()
+    {
+        GameConstants.matchWin = false;
+        MenuManager.state = MenuManager.MenuState.WELCOME;
+        if (CoreLevels.instance is { } level && GameConstants.GetCurrentLevelToPlay() + 1 <= 9)
+        {
+            level.resetValues();
+        }
+
+        Prefs.SetInt(GameLoader.ChanceClaimedKey, 0);
+        Prefs.SetInt(GameLoader.TotalBonusKicksKey, 2);
+        LevelsManager.instance?.LoadMainMenu();
+    }
+
+    /// <summary>One way out is taken: the buttons stand greyed until the next screen takes over.</summary>
+    void Leave()
+    {
+        leaving = true;
+        homebtn.Interactable = restartBtn.Interactable = NextButton.Interactable = false;
+    }
+
+    /// <returns>Whether the energy is on its way; short of energies, the player is offered more and nothing is spent.</returns>
+    bool SpendEnergy(SceneObject from, Action then)
+    {
+        var balance = GameConstants.getEnergies();
+        if (balance < GameConstants.minimumEnergyAmnt)
+        {
+            GameConstants.neededCoins = GameConstants.minimumEnergyAmnt - balance;
+            AlertDialogManager.descriptionText = "Not enough energy";
+            AlertDialogManager.enableCloseButton = true;
+            MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
+            return false;
+        }
+
+        PluginCallBacksManager.instance?.onCompleteAction = null;
+        CoinFlight.Fly(from, GameConstants.minimumEnergyAmnt, then, isCoin: false, isReverse: true);
+        return true;
+    }
+}

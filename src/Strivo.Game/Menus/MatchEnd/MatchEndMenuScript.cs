@@ -1,0 +1,249 @@
+using System.Globalization;
+using Strivo.Art.Widgets;
+using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.State;
+using Strivo.Game.Match.Levels;
+using Strivo.Game.Match.Referee;
+using Strivo.Game.Match.Summary;
+using Strivo.Game.Menus.Helpers;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Menus.MatchEnd;
+
+/// <summary>
+/// The end screen of a match: the result between the flags, the match's figures counting up, the coins it earned and
+/// the ways on. It records the match's statistics once, as it opens, and then only answers its buttons.
+/// </summary>
+public sealed partial class MatchEndMenuScript : Component
+{
+    public const string MatchSummaryTitle = "MATCH SUMMARY";
+    public const string FailedTitle = "FAILED";
+    public const string LevelTitle = "SUMMARY";
+    public const string PlayerWins = "YOU WIN";
+    public const string OpponentWins = "YOU LOSE";
+    public const string Draw = "DRAW";
+
+    static readonly PerLaunch<MatchEndMenuScript?> last = new(() => null);
+    static readonly PerLaunch<bool> withdrawn = new(() => false);
+
+    /// <summary>Seconds of real time between two counted values.</summary>
+    public float lerpSpeed = 0.05f;
+
+    internal UiText topTitle = null!;
+    internal UiImage Matchteam1Flag = null!;
+    internal UiImage Matchteam2Flagl = null!;
+    internal UiText team1Name = null!;
+    internal UiText team2Name = null!;
+    internal UiText p1Score = null!;
+    internal UiText p2Score = null!;
+    internal SceneObject playerWinnerText = null!;
+    internal SceneObject opponentWinnerText = null!;
+    internal SceneObject drawText = null!;
+    internal SceneObject MatchMenu = null!;
+    internal SceneObject trainingDetailsMenu = null!;
+    internal UiText objectivesText = null!;
+    internal FigureRow team_Goals = null!;
+    internal FigureRow team_Attacks = null!;
+    internal FigureRow team_Pass = null!;
+    internal FigureRow team_Possession = null!;
+    internal FigureRow team_Tackles = null!;
+
+    /// <summary>The match's coins and the two ways to take them: doubled by a video, or as they are.</summary>
+    internal SceneObject matchCoins = null!;
+    internal UiText Cashtext = null!;
+    internal SceneObject rewardedButtonParent = null!;
+    internal UiButton doubleitBtn = null!;
+    internal UiButton _continue = null!;
+
+    internal SceneObject buttonsObject = null!;
+    internal UiButton homebtn = null!;
+    internal UiButton restartBtn = null!;
+    internal UiButton NextButton = null!;
+    internal SceneObject txt_NextBtn = null!;
+    internal SceneObject txt_NextBonus = null!;
+
+    /// <summary>Where the flying coins and energies start.</summary>
+    internal SceneObject matchCoinCashIcon = null!;
+    internal SceneObject RestartEnergyPos = null!;
+    internal SceneObject nextEnergyPos = null!;
+
+    /// <summary>Next spends an energy; set as the menu opens, from the mode and the result.</summary>
+    public bool shouldDeductEnergy = true;
+
+    /// <summary>0 nothing, 1 the double-coins video asked for, 2 the double coins paid.</summary>
+    public int isRewardedAdWatched;
+
+    /// <summary>A rewarded video paid out on this screen.</summary>
+    public bool isRWWatched;
+
+    /// <summary>One of the ways out was taken: every later press is ignored, so nothing pays or spends twice.</summary>
+    bool leaving;
+
+    public static MatchEndMenuScript? instance => last.Value.OrNull();
+
+    /// <summary>The user quit from the pause menu: the opponent is named the winner, whatever the score.</summary>
+    public static bool PlayerWithdraw
+    {
+        get => withdrawn.Value;
+        set => withdrawn.Value = value;
+    }
+
+    /// <summary>The match was won: the objective of a map level, else the score.</summary>
+    public static bool IsWon => GameModeManager.mode == GameModeManager.GameMode.WORLDMAP
+        ? GameConstants.matchWin
+        : GameConstants.winner == GameConstants.Winner.PLAYER || GameConstants.matchWin;
+
+    static bool IsLevelMode => GameModeManager.mode == GameModeManager.GameMode.WORLDMAP;
+
+    protected override void OnCreated() => last.Value = this;
+
+    protected override void OnStarted()
+    {
+        if (Stage.FindByTag(Core.Header.HeaderMenu.Tag) is null)
+        {
+            // The coins fly to the header's counter, so the header stands over the end screen too.
+            MenuNavigation.Open(MenuType.HeaderMenu);
+        }
+
+        var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
+        var figures = InitMatchDetails();
+        FirstButtons(passed);
+        Run(FigureTable.CountUp(figures, lerpSpeed));
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (last.Value == this)
+        {
+            last.Value = null;
+        }
+
+        GameConstants.matchWin = false;
+    }
+
+    void FirstButtons(bool passed)
+    {
+        matchCoins.Hide();
+        rewardedButtonParent.Hide();
+        buttonsObject.Show();
+        homebtn.Object.Show();
+        if (IsWon)
+        {
+            // A win first offers its coins; the ways on come once they are taken.
+            buttonsObject.Hide();
+            matchCoins.Show();
+            rewardedButtonParent.Show();
+        }
+
+        NextButton.Object.Active = passed && NextLeadsSomewhere;
+        restartBtn.Object.Active = !passed;
+        ShowCosts();
+    }
+
+    /// <summary>Each cost stands beside its button only while that button is shown.</summary>
+    void ShowCosts()
+    {
+        RestartEnergyPos.Active = restartBtn.Object.Active;
+        txt_NextBtn.Active = NextButton.Object.Active && shouldDeductEnergy;
+        txt_NextBonus.Active = NextButton.Object.Active && !shouldDeductEnergy;
+    }
+
+    /// <summary>A drawn friendly's Next leads to the shoot-out, which the game may not have yet.</summary>
+    static bool NextLeadsSomewhere =>
+        !(GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.DRAW) || PenaltyExists;
+
+    static bool PenaltyExists => Core.Loading.LevelsManager.instance is { } loader
+        && Stage.HasTemplate(loader.TemplateOf(Core.Loading.LevelsManager.SceneType.Penalty));
+
+    List<(FigureRow, int, int)> InitMatchDetails()
+    {
+        SoundEffectManager.instance?.stopMatchBackgroundSound();
+        SoundEffectManager.instance?.playMenuBackgroundSound();
+        GameConstants.loadMySelectedTeam();
+        var own = ControllerScript.team1Name ?? "";
+        var other = ControllerScript.team2Name ?? "";
+        Kit.ShowFlag(Matchteam1Flag, own);
+        Kit.ShowFlag(Matchteam2Flagl, other);
+        team1Name.Value = own.ToUpperInvariant();
+        team2Name.Value = other.ToUpperInvariant();
+        p1Score.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture);
+        p2Score.Value = GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        var lost = GameStatsScript.ownTeamGoals < GameStatsScript.otherTeamGoals || PlayerWithdraw;
+        var won = !lost && GameStatsScript.ownTeamGoals > GameStatsScript.otherTeamGoals;
+        if (IsLevelMode)
+        {
+            ShowLevelResult();
+            lost = !GameConstants.matchWin;
+            won = GameConstants.matchWin;
+        }
+        else
+        {
+            topTitle.Value = MatchSummaryTitle;
+            trainingDetailsMenu.Hide();
+        }
+
+        opponentWinnerText.Active = lost;
+        playerWinnerText.Active = won;
+        drawText.Active = !lost && !won;
+        PlayerWithdraw = false;
+
+        var tally = FigureCounter.Last;
+        List<(FigureRow, int, int)> figures =
+        [
+            (team_Goals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
+            (team_Attacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
+            (team_Pass, GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses),
+            (team_Possession, tally.UserPossessionPercent, 100 - tally.UserPossessionPercent),
+            (team_Tackles, tally.userTackles, tally.computerTackles),
+        ];
+        RecordShares();
+        if (IsWon)
+        {
+            if (IsLevelMode)
+            {
+                GameConstants.SetRequestedLevel(GameConstants.GetCurrentLevelToPlay() + 1);
+            }
+
+            GameConstants.recordAMatchWon();
+        }
+
+        Cashtext.Value = "+" + GameConstants.CoinsEarnQuickMatchWin.ToString(CultureInfo.InvariantCulture);
+        GameStatsScript.resetStatsData();
+        SetEnergiesDeduction();
+        return figures;
+    }
+
+    /// <summary>A map level sums up its objective instead of naming a winner on goals.</summary>
+    void ShowLevelResult()
+    {
+        trainingDetailsMenu.Show();
+        topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
+        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+    }
+
+    /// <summary>The shares that the statistics screen shows, from this match.</summary>
+    static void RecordShares()
+    {
+        var difference = GameStatsScript.ownTempTeamGoals - GameStatsScript.otherTempTeamGoals;
+        var possession = difference switch { > 9 => 1f, > 5 => 0.9f, > 2 => 0.6f, >= 1 => 0.55f, _ => 0.3f };
+        var passes = GameStatsScript.ownTeamPasses / (float)(GameStatsScript.ownTeamPasses + GameStatsScript.otherTeamPasses + 1);
+        var goals = GameStatsScript.ownTempTeamGoals + GameStatsScript.otherTempTeamGoals;
+        // A goalless match is an even one in attack, not a division by nothing.
+        var attacking = goals == 0 ? 0.5f : GameStatsScript.ownTempTeamGoals / (float)goals;
+        GameConstants.setPossessionPercentage(possession);
+        GameConstants.setPassingPercentage(passes);
+        GameConstants.setAttackingPercentage(attacking);
+        GameConstants.recordTotalGoals(GameStatsScript.ownTempTeamGoals);
+        GameConstants.recordTotalPasses(GameStatsScript.ownTeamPasses);
+    }
+
+    /// <summary>Next costs an energy after a won league-type match; friendlies, cups and draws go on for free.</summary>
+    public void SetEnergiesDeduction()
+    {
+        shouldDeductEnergy = GameModeManager.mode is not (GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.WORLDCUP
+            or GameModeManager.GameMode.TOURNAMENT) && GameConstants.winner != GameConstants.Winner.DRAW;
+    }
+}

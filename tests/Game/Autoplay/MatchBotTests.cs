@@ -1,0 +1,77 @@
+using Strivo.Game.Autoplay;
+using Strivo.Game.Core.Modes;
+using Strivo.Playtest.Matches;
+using Strivo.Tests.Game.Core;
+using Strivo.Tests.Game.Match;
+using InGameState = Strivo.Game.Match.Referee.CoreGame.InGameState;
+
+namespace Strivo.Tests.Game.Autoplay;
+
+[Collection(GameStatics.Name)]
+public sealed class MatchBotTests
+{
+    static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.X];
+
+    [Fact]
+    public void The_same_seed_plays_the_same_events()
+    {
+        var first = Play(seed: 5, seconds: 30, idle: false);
+        Assert.Equal(first.Hash, Play(seed: 5, seconds: 30, idle: false).Hash);
+        Assert.True(first.Passes > 0 && first.Shots > 0, first.ToJson());
+
+        // The hash follows the play, not only the set pieces: a user who stands still plays another match.
+        Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 30, idle: true).Hash);
+    }
+
+    [Fact]
+    public void An_idle_bot_takes_the_kick_off_and_a_throw_in_and_otherwise_keeps_off_the_keys()
+    {
+        using var bench = new MatchBench(seed: 2);
+        var bot = new MatchBot { Idle = true };
+        bench.Referee.LeaveEntrance();
+        bot.Enabled = true;
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == InGameState.PLAYING, 3), "the kick-off was never taken");
+
+        // A computer footballer puts the ball over the touch line, so the user's side throws it in.
+        var toucher = bench.Computer(6);
+        toucher.Object.Teleport(new Vector3(30, 0, 10));
+        bench.GiveBall(toucher);
+        bench.Session.RunFor(0.05f);
+        bench.PlaceBall(new Vector3(35.5f, 0, 10));
+        bench.Ball.BallRigidbody!.Velocity = new Vector3(10, 0, 0);
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == InGameState.THROW_IN_CHASING, 10), $"no throw-in: {bench.Referee.state}");
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == InGameState.PLAYING, 5), $"the throw-in stayed in {bench.Referee.state}");
+
+        var pressed = new List<string>();
+        for (var frame = 0; frame < 600 && bench.Referee.state == InGameState.PLAYING; frame++)
+        {
+            bench.Session.RunFrame();
+            pressed.AddRange(PlayKeys.Where(Keyboard.IsDown).Select(key => key.ToString()));
+            if (Keyboard.WasPressed(Key.Z) && bench.Referee.state == InGameState.PLAYING)
+            {
+                pressed.Add("Z");
+            }
+        }
+
+        Assert.Empty(pressed);
+    }
+
+    /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>
+    static MatchFigures Play(int seed, float seconds, bool idle)
+    {
+        GameStatsScript.resetStatsData();
+        using var bench = new MatchBench(seed);
+        var tally = new MatchTally();
+        bench.Referee.LeaveEntrance();
+        new MatchBot { Idle = idle }.Enabled = true;
+        var frame = 1f / bench.Session.World.Clock.FrameRate;
+        for (var played = 0f; played < seconds; played += frame)
+        {
+            bench.Session.RunFrame();
+            tally.Observe(frame);
+        }
+
+        tally.Close();
+        return tally.Figures;
+    }
+}

@@ -1,0 +1,48 @@
+using Strivo.Game.Gallery;
+using Strivo.Playtest.Gallery;
+using Strivo.Playtest.Scripts;
+
+namespace Strivo.Tests.Game.Gallery;
+
+/// <summary>
+/// Each screen and interface sheet of the gallery, reached as the gallery reaches it in a window of each standard size:
+/// no control may reach past the view or share its hit area with another, since anchors must hold on every shape of screen.
+/// </summary>
+public sealed class GalleryLayoutTests
+{
+    public static TheoryData<string, int, int> Pages()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (var page in GalleryBook.InterfacePages)
+        {
+            foreach (var size in GalleryMaker.Sizes)
+            {
+                cases.Add(page.Name, size.Width, size.Height);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void NoControlLiesOutsideTheViewOrOverlapsAnother(string name, int width, int height)
+    {
+        using var runner = new ScriptRunner(new PlaytestOptions(Width: width, Height: height), TextWriter.Null);
+        var page = GalleryBook.InterfacePages.Single(page => page.Name == name);
+        if (page.Script is { } script)
+        {
+            foreach (var command in Script.Parse(name, script).Commands)
+            {
+                runner.Do(command);
+            }
+        }
+        else
+        {
+            runner.LaunchSheet(name);
+            runner.Do(Script.Parse(name, "wait 1").Commands[0]);
+        }
+
+        Assert.Empty(runner.LayoutProblems());
+    }
+}

@@ -1,0 +1,96 @@
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.State;
+using Strivo.Game.Match.Summary;
+using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.MatchEnd;
+using Strivo.Tests.Game.Core;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Tests.Game.Menus.MatchEnd;
+
+[Collection(GameStatics.Name)]
+public sealed class MatchEndMenuTests
+{
+    /// <summary>Home after a win pays the win's coins once, however often it is pressed, and they are still there after a relaunch.</summary>
+    [Theory]
+    [InlineData(2, 1, 50)]
+    [InlineData(1, 1, 0)]
+    [InlineData(0, 3, 0)]
+    public void HomePaysAWinsCoinsExactlyOnce(int own, int other, int paid)
+    {
+        using var machine = new Relaunches();
+        int before;
+        using (var session = HomeLaunch.InGameScene(machine.Launch()))
+        {
+            before = GameConstants.getCoins();
+            var menu = OpenAfter(session, own, other);
+            if (own > other)
+            {
+                HomeLaunch.Press(MatchEndMenu.ContinueLabel);
+                session.RunFrame();
+            }
+
+            Assert.False(HomeLaunch.Shows(MatchEndMenu.RestartLabel) && own > other);
+            HomeLaunch.Press(MatchEndMenu.HomeLabel);
+            menu.homebtn.Click();
+            Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.WelcomeMenu), 5), "home never opened");
+            Assert.Equal(before + paid, GameConstants.getCoins());
+            Relaunches.Quit(session);
+        }
+
+        using var again = HomeLaunch.InGameScene(machine.Launch());
+        Assert.Equal(before + paid, GameConstants.getCoins());
+    }
+
+    /// <summary>The menu shows the match's own figures, and a goalless match stores an even attacking share.</summary>
+    [Fact]
+    public void TheSummaryShowsTheMatchsFiguresAndAGoallessShareIsEven()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameStatsScript.ownTeamPasses = 12;
+        GameStatsScript.otherTeamPasses = 5;
+        GameStatsScript.ownTeamAttacks = 4;
+        GameStatsScript.otherTeamAttacks = 6;
+        FigureCounter.Last.userHeld = 30;
+        FigureCounter.Last.computerHeld = 10;
+        FigureCounter.Last.userTackles = 3;
+        var menu = OpenAfter(session, 0, 0);
+        session.RunFor(8);
+
+        Assert.Equal(("12", "5"), (menu.team_Pass.own.Value, menu.team_Pass.other.Value));
+        Assert.Equal(("4", "6"), (menu.team_Attacks.own.Value, menu.team_Attacks.other.Value));
+        Assert.Equal(("75%", "25%"), (menu.team_Possession.own.Value, menu.team_Possession.other.Value));
+        Assert.Equal(("3", "0"), (menu.team_Tackles.own.Value, menu.team_Tackles.other.Value));
+        Assert.True(HomeLaunch.Shows(MatchEndMenuScript.Draw));
+        Assert.Equal(50, GameConstants.getAttackPercentage());
+        // The shoot-out that a drawn friendly leads to is not there yet, so its way is not offered.
+        Assert.False(HomeLaunch.Shows(MatchEndMenu.NextLabel));
+        Assert.True(HomeLaunch.Shows(MatchEndMenu.HomeLabel));
+    }
+
+    [Fact]
+    public void RestartAfterALossSpendsOneEnergyAndLoadsTheMatchAgain()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        var energies = GameConstants.getEnergies();
+        var menu = OpenAfter(session, 0, 2);
+        Assert.False(HomeLaunch.Shows(MatchEndMenu.NextLabel));
+        HomeLaunch.Press(MatchEndMenu.RestartLabel);
+        menu.restartBtn.Click();
+        session.RunFor(2);
+
+        Assert.Equal(energies - 1, GameConstants.getEnergies());
+        Assert.Equal(Strivo.Game.Core.Loading.LevelsManager.SceneType.Match, HomeLaunch.Levels.cur_LevelType);
+    }
+
+    static MatchEndMenuScript OpenAfter(Session session, int own, int other)
+    {
+        GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
+        GameStatsScript.ownTeamGoals = GameStatsScript.ownTempTeamGoals = own;
+        GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = other;
+        GameConstants.winner = own > other ? GameConstants.Winner.PLAYER : own < other ? GameConstants.Winner.AI : GameConstants.Winner.DRAW;
+        var menu = MenuNavigation.Open(MenuType.MatchEndSummary)!.Require<MatchEndMenuScript>();
+        session.RunFor(0.3f);
+        return menu;
+    }
+}

@@ -1,0 +1,45 @@
+using Strivo.Playtest.Gallery;
+using Strivo.Tests.Engine.Ui;
+
+namespace Strivo.Tests.Playtest.Gallery;
+
+public sealed class LayoutCheckTests
+{
+    static readonly Vector2 View = new(1280, 720);
+
+    [Fact]
+    public void OverlapsAndControlsPastTheEdgeAreFound()
+    {
+        using var bench = new UiBench(UiBench.Layer("Screen", 0,
+            Button("Left", 0, 0, 200, 60),
+            Button("Right", 180, 0, 200, 60),
+            Button("Beyond", 1200, 600, 100, 60),
+            Button("Touching", 380, 0, 100, 60)));
+
+        var problems = LayoutCheck.Problems(UiQuery.Visible(), View);
+
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, problem => problem.Contains("\"Left\"") && problem.Contains("overlaps \"Right\""));
+        Assert.Contains(problems, problem => problem.StartsWith("\"Beyond\"", StringComparison.Ordinal) && problem.Contains("outside the 1280x720 view"));
+    }
+
+    /// <summary>A card that holds a button, a disabled control, a list that clips what it holds, and a page under a dialog are all sound.</summary>
+    [Fact]
+    public void WhatIsMeantToOverlapRaisesNoAlarm()
+    {
+        var dialog = UiBench.Layer("Dialog", 10, Button("Ok", 500, 300, 200, 60));
+        dialog.Require<UiLayer>().Modal = true;
+        using var bench = new UiBench(
+            UiBench.Layer("Screen", 0,
+                Button("Card", 0, 0, 300, 300).With(Button("Buy", 20, 220, 100, 60)),
+                UiBench.Box("Greyed", 100, 100, 100, 60).With(new UiButton { Interactable = false }),
+                UiBench.Box("List", 900, 600, 300, 120).With(new UiMask()).With(Button("Row", 0, 80, 300, 100)),
+                Button("Beneath", 520, 320, 100, 60)),
+            dialog);
+
+        Assert.Empty(LayoutCheck.Problems(UiQuery.Visible(), View));
+    }
+
+    static SceneObject Button(string name, float x, float y, float width, float height) =>
+        UiBench.Box(name, x, y, width, height).With(new UiButton());
+}

@@ -1,0 +1,98 @@
+using System.Drawing;
+
+namespace Strivo.Playtest.Gallery;
+
+/// <summary>
+/// Finds the layout faults that a player would trip over: a control that reaches past the edge of the view, and two
+/// controls whose hit areas overlap, so that a press may land on the wrong one. Only what can be pressed is judged,
+/// and only on the layers that take presses: beneath a modal dialog nothing can be.
+/// </summary>
+public static class LayoutCheck
+{
+    /// <summary>Less than this is rounding, not a fault.</summary>
+    const float Slack = 0.5f;
+
+    /// <returns>One line for each fault, naming the controls and where they are.</returns>
+    public static List<string> Problems(IReadOnlyList<UiItem> visible, Vector2 screenSize)
+    {
+        var controls = Pressable(visible);
+        var problems = new List<string>();
+        var view = new RectangleF(0, 0, screenSize.X, screenSize.Y);
+        view.Inflate(Slack, Slack);
+        foreach (var control in controls)
+        {
+            var whole = control.Object.Get<UiElement>()!.Bounds;
+            if (!view.Contains(whole) && !IsInsideClipping(control.Object))
+            {
+                problems.Add($"{Describe(control.Object, whole)} reaches outside the {screenSize.X:0}x{screenSize.Y:0} view");
+            }
+        }
+
+        for (var i = 0; i < controls.Count; i++)
+        {
+            for (var j = i + 1; j < controls.Count; j++)
+            {
+                var (first, second) = (controls[i].Object, controls[j].Object);
+                var shared = RectangleF.Intersect(controls[i].Bounds, controls[j].Bounds);
+                if (shared.Width > Slack && shared.Height > Slack && !first.IsAncestorOf(second) && !second.IsAncestorOf(first))
+                {
+                    problems.Add($"{Describe(first, controls[i].Bounds)} overlaps {Describe(second, controls[j].Bounds)}");
+                }
+            }
+        }
+
+        return problems;
+    }
+
+    /// <summary>The pressable controls of the topmost modal layer and of every layer above it.</summary>
+    static List<UiItem> Pressable(IReadOnlyList<UiItem> visible)
+    {
+        var controls = visible.Where(static item => item.IsControl).ToList();
+        var topModal = controls.Select(static item => LayerOf(item.Object)).Where(static layer => layer is { Modal: true })
+            .MaxBy(static layer => layer!.SortOrder);
+        return topModal is null ? controls : [.. controls.Where(item => LayerOf(item.Object) is { } layer && layer.SortOrder >= topModal.SortOrder)];
+    }
+
+    static UiLayer? LayerOf(SceneObject target)
+    {
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            if (at.Get<UiLayer>() is { } layer)
+            {
+                return layer;
+            }
+        }
+
+        return null;
+    }
+
+    // A list that scrolls or a masked picture shows part of what it holds by design.
+    static bool IsInsideClipping(SceneObject target)
+    {
+        for (var at = target.Parent; at is not null; at = at.Parent)
+        {
+            if (at.Get<UiMask>() is not null || at.Get<UiScrollView>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static bool IsAncestorOf(this SceneObject older, SceneObject younger)
+    {
+        for (var at = younger.Parent; at is not null; at = at.Parent)
+        {
+            if (at == older)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static string Describe(SceneObject target, RectangleF bounds) =>
+        string.Create(CultureInfo.InvariantCulture, $"\"{target.Name}\" at {bounds.X:0.#},{bounds.Y:0.#} size {bounds.Width:0.#}x{bounds.Height:0.#}");
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Strivo.Playtest.Launching;
+
+namespace Strivo.Playtest.Matches;
+
+/// <summary>
+/// Plays quick matches one launch each, on one data folder, so that the first launch goes through the first screens and
+/// the others start at home; a launch that fails costs its own match only.
+/// </summary>
+public static class MatchesRun
+{
+    /// <summary>Longer than any pause the match makes on purpose, so that only a stuck match trips it.</summary>
+    public const float StallLimit = 60;
+
+    /// <summary>A match's own length, its breaks and menus many times over.</summary>
+    public const float TimeLimit = 3600;
+
+    /// <param name="progress">Gets a line for each match.</param>
+    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress)
+    {
+        using var folder = options.Data is null ? new TemporaryFolder() : null;
+        var data = options.Data ?? folder!.Location;
+        var total = new MatchFigures();
+        var clock = Stopwatch.StartNew();
+        var wall = TimeSpan.Zero;
+        for (var i = 0; i < count; i++)
+        {
+            MatchFigures figures;
+            try
+            {
+                using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
+                var started = clock.Elapsed;
+                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
+                wall += clock.Elapsed - started;
+            }
+            catch (PlaytestException failure)
+            {
+                figures = new MatchFigures { Errors = 1, Problem = failure.Message };
+            }
+
+            // A launch that never reached a match still owes its match.
+            figures.Matches = Math.Max(figures.Matches, 1);
+            total.Add(figures);
+            progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
+                + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
+        }
+
+        return MatchesReport.From(total, wall.TotalSeconds);
+    }
+}
