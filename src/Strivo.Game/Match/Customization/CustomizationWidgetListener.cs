@@ -136,9 +136,15 @@ public sealed class CustomizationWidgetListener : Component
     /// <summary>Kit, shorts, boots, ball, and round again, so the offer shows what there is to change.</summary>
     IEnumerable<Wait> CyclePictures()
     {
+        var catalogue = Catalogue().ToList();
+        if (catalogue.Count == 0)
+        {
+            yield break;
+        }
+
         while (true)
         {
-            foreach (var pictures in Catalogue())
+            foreach (var pictures in catalogue)
             {
                 if (isPressed)
                 {
