@@ -44,8 +44,8 @@ public static class AdBreakMenu
         }, new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap, 40, Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
             Emblem(Icon.Whistle, Palette.Coins, size: 112),
             Gap(Metrics.Grid),
-            Label("BREAK TIME", TypeScale.Title, Palette.Text, out _, height: 36),
-            Label("The match waits for you.", TypeScale.Caption, Palette.Muted, out _, height: 24));
+            Label("BREAK TIME", TypeScale.Title, Palette.Text, out _, width: BoxSize.X - 40, height: 36),
+            Label("The match waits for you.", TypeScale.Caption, Palette.Muted, out _, width: BoxSize.X - 40, height: 24));
         return new SceneObject("Stand-in").With(UiRect.Stretch(0)).With(
             new SceneObject("Dim").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.7f))),
             card);

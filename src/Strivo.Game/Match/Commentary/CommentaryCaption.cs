@@ -12,14 +12,20 @@ public sealed class CommentaryCaption : Component
 
     Commentary? listening;
 
-    protected override void OnStarted() => strip.Hide();
+    protected override void OnStarted()
+    {
+        strip.Hide();
+        listening = Commentary.Ensure();
+        listening.Spoken += Show;
+    }
 
+    /// <summary>A frozen match, under the pause or a break, keeps its caption out of the way of the menu.</summary>
     protected override void OnFrame()
     {
-        if (listening is null && Commentary.commentary is { } commentator)
+        if (Referee.CoreGame.inGame is { isGameEnd: true } && strip.Active)
         {
-            listening = commentator;
-            commentator.Spoken += Show;
+            CancelCalls(Fade);
+            strip.Hide();
         }
     }
 

@@ -23,7 +23,12 @@ public static class PauseMenu
 
     public static SceneObject Build() => Build(new PauseMenuListener());
 
-    static SceneObject Build(PauseMenuListener menu) =>
+    /// <summary>The dialog stands left of the middle, so the advert box that the pause shows on the right never covers it.</summary>
+    const float AdvertRoom = 150;
+
+    const float WayWidth = 280;
+
+    static SceneObject Build(PauseMenuListener menu) => Aside(
         Dialog("PAUSED",
             Row(Metrics.Gap,
                 Side(out menu.team1flag, out menu.team1Name, out menu.team1StaimnaBar, Palette.Go),
@@ -39,12 +44,18 @@ public static class PauseMenu
                 new SceneObject("Revived").With(new UiRect(32, 32), new UiImage(Icon.Check) { Tint = Palette.Go }).As(out menu.successArrow).Hidden(),
                 Offer(FreeCoinsLabel, menu.ShowRewardVideo, out _).As(out menu.freeCoinsBtn)),
             Column(Metrics.Gap,
-                PrimaryButton(ResumeLabel, menu.ResumeButtonClicked, Key.Escape, width: 0),
+                PrimaryButton(ResumeLabel, menu.ResumeButtonClicked, Key.Escape, width: WayWidth * 2 + Metrics.Gap),
                 Row(Metrics.Gap,
-                    Button(RestartLabel, menu.RestartButtonClicked, Key.R, width: 276).As(out menu.restartBtn),
-                    DangerButton(HomeLabel, menu.EndMatchButtonClicked, Key.H, width: 276))),
+                    Button(RestartLabel, menu.RestartButtonClicked, Key.R, width: WayWidth).As(out menu.restartBtn),
+                    DangerButton(HomeLabel, menu.EndMatchButtonClicked, Key.H, width: WayWidth))),
             Caption("Leaving now counts as a loss.", height: 20))
-        .With(menu).Named("PauseMenu");
+        .With(menu).Named("PauseMenu"));
+
+    static SceneObject Aside(SceneObject dialog)
+    {
+        dialog.Children.First(child => child.Name == "Panel").LocalPosition = new Vector3(-AdvertRoom, 0, 0);
+        return dialog;
+    }
 
     /// <summary>One side: flag, name and a stamina bar that the menu fills.</summary>
     static SceneObject Side(out UiImage flag, out UiText name, out UiImage stamina, Color accent) =>

@@ -36,6 +36,18 @@ public sealed class HintsAndCountdownTests
         Assert.Equal(3, handler.index);
     }
 
+    /// <summary>The HUD's own hints show over its controls on the first match and go by the timer.</summary>
+    [Fact]
+    public void The_huds_hints_show_on_the_first_match_and_go_by_twelve_seconds()
+    {
+        using var bench = new MatchBench();
+        Strivo.Tests.Game.Match.Hud.HudTests.Spawn(bench);
+        bench.Session.RunFrame();
+        Assert.Contains(UiQuery.Visible(), item => item.Text == ActionHints.ShootHint);
+        bench.Session.RunFor(12.5f);
+        Assert.DoesNotContain(UiQuery.Visible(), item => item.Text is ActionHints.MoveHint or ActionHints.PassHint or ActionHints.ShootHint);
+    }
+
     [Fact]
     public void A_hint_timer_without_hints_ends_quietly()
     {
