@@ -39,6 +39,7 @@ public static class GalleryBook
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
+        .. Match.Pause.PauseGallery.Pages,
         .. ServicesGallery.Pages,
     ];
 
