@@ -38,6 +38,8 @@ public static class GalleryBook
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
+        .. Match.Goals.GoalGallery.Pages,
+        .. Match.Entrance.EntranceGallery.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
         .. Match.Pause.PauseGallery.Pages,
         .. ServicesGallery.Pages,

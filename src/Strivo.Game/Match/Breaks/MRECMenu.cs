@@ -95,8 +95,19 @@ public sealed class MRECMenu : Component
         Object.Root.Destroy();
     }
 
-    /// <summary>The goal sequence waits on the replay's end before the kick-off.</summary>
-    static void EndReplay() => Referee.CoreGame.inGame?.isReplayDone = true;
+    /// <summary>Ends a replay still on screen; the referee's kick-off waits on the replay's end.</summary>
+    static void EndReplay()
+    {
+        foreach (var sequence in Stage.Running<Goals.GoalSequence>())
+        {
+            sequence.Skip();
+        }
+
+        if (Referee.CoreGame.inGame is { state: Referee.CoreGame.InGameState.GOAL_CELEBRATION_DELAY } referee)
+        {
+            referee.isReplayDone = true;
+        }
+    }
 
     /// <summary>The remove-ads offer, over the break.</summary>
     public void RemoveAdsClicked() => Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.InAppDialog);

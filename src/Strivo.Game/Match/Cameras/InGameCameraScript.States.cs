@@ -21,8 +21,11 @@ public sealed partial class InGameCameraScript
     /// <summary>How much further back than the preset the camera stands to frame the two at their furthest.</summary>
     const float MostPull = 0.75f;
 
-    /// <summary>Of the pull, per second: a slow zoom reads as the camera's, a fast one as a jolt.</summary>
+    /// <summary>Of the pull, per second, back in: a slow zoom reads as the camera's, a fast one as a jolt.</summary>
     const float PullRate = 0.6f;
+
+    /// <summary>Of the pull, per second, out: quicker, so that a newly controlled footballer near the camera is never lost below the picture.</summary>
+    const float PullOutRate = 2.5f;
 
     /// <summary>How much of the point's travel across the pitch the camera follows; the rest it takes up by tilting.</summary>
     const float DepthTravel = 0.45f;
@@ -267,7 +270,8 @@ public sealed partial class InGameCameraScript
             wanted += toControlled * Scalar.Mix(LeanToControlled, MostLean, Scalar.Share(NearApart, FarApart, apart));
         }
 
-        pull = Scalar.MoveToward(pull, 1 + (MostPull * Scalar.Share(NearApart, FarApart, apart)), PullRate * Time.Delta);
+        var wantedPull = 1 + (MostPull * Scalar.Share(NearApart, FarApart, apart));
+        pull = Scalar.MoveToward(pull, wantedPull, (wantedPull > pull ? PullOutRate : PullRate) * Time.Delta);
 
         wanted = wanted with { Z = Math.Clamp(wanted.Z, -PanLimit, PanLimit) };
         var step = Time.Delta;

@@ -1,6 +1,8 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
+using Strivo.Game.Match.Entrance;
+using Strivo.Game.Match.Goals;
 using Strivo.Game.Match.Levels;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
@@ -45,11 +47,13 @@ public static class MatchLevel
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
             new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            GoalSequence.Build(referee),
+            EntranceMatchDetailsManager.Build(),
+            CutSceneButton.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build(),
             Commentary.CommentaryView.Build(),
-            Customization.CustomizationOffer.Build());
-        // Then one line each: the goal sequence and replay, the entrance overlay, the half-time and match-end menus,
-        // the level's objectives.
+            Customization.CustomizationOffer.Build(),
+            Breaks.GoalBreak.Build(referee));
     }
 }

@@ -1,5 +1,6 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Keepers;
 
 namespace Strivo.Game.Match.Referee;
 
@@ -16,6 +17,28 @@ public sealed partial class CoreGame
     /// the kick-off follows the celebrations.
     /// </summary>
     public event Action? ReplayDue;
+
+    /// <summary>A goal has just counted; the goal sequence shows it. Raised once per goal, after the score has risen.</summary>
+    public event Action? GoalScored;
+
+    /// <summary>Keeps the last seconds of play for the goal replay; set by whoever plays the replay.</summary>
+    public PoseRecorder? replayRecorder;
+
+    /// <summary>The recording window is open: the ball came near a goal in open play.</summary>
+    public bool isRecordingStarted;
+
+    /// <summary>The ball within this distance of a goal opens the recording window.</summary>
+    const float RecordingReach = 30;
+
+    /// <summary>The states in which play has stopped, so the window closes at once.</summary>
+    static bool StopsRecording(InGameState state) => state is InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF or InGameState.PRE_GOAL
+        or InGameState.GOAL or InGameState.GOAL_KICK or InGameState.BREAK_TIME or InGameState.THROW_IN or InGameState.THROW_IN_CHASING
+        or InGameState.THROW_IN_DOING or InGameState.THROW_IN_DONE or InGameState.GOAL_CELEBRATION_DELAY or InGameState.PRE_MATCH_END
+        or InGameState.MATCH_END or InGameState.MATCHEND_CELEBRATION_DELAY;
+
+    /// <summary>From the goal until the kick-off is set up: the goal sequence runs only while this holds.</summary>
+    public bool IsCelebratingGoal =>
+        state is InGameState.PRE_GOAL or InGameState.GOAL or InGameState.GOAL_CELEBRATION_DELAY || IsCallPending(StartCelebrations);
 
     /// <summary>
     /// The ball entered a goal: a goal counts once, unless one is already being celebrated or a corner is being set up.
@@ -45,25 +68,120 @@ public sealed partial class CoreGame
         {
             score_local++;
             displayIosRate++;
+            Core.Modes.GameStatsScript.ownTempTeamGoals = score_local;
             (scoredbylocal, scoredbyvisiting) = (true, false);
         }
         else
         {
             score_visiting++;
             ai_kick++;
+            Core.Modes.GameStatsScript.otherTempTeamGoals = score_visiting;
             (scoredbylocal, scoredbyvisiting) = (false, true);
         }
 
+        sphere?.owner = null;
+        goalKeeperOpponent?.Get<GoalKeeper>()?.CheckGoalKeerAi();
+        Core.Audio.SoundEffectManager.instance?.playGoalSound();
         timeToChangeState = 0;
         isGoalScored = true;
         spot?.Hide();
+        CancelCalls(StartCelebrations);
         CallAfter(PreGoalSeconds, StartCelebrations);
+        GoalScored?.Invoke();
+    }
+
+    /// <summary>
+    /// The skip of the celebrations: straight to the kick-off from any step of a goal. The pending start of the celebrations
+    /// is cancelled too, or it would turn the kick-off back into a celebration.
+    /// </summary>
+    public void SkipCelebration()
+    {
+        if (!IsCelebratingGoal)
+        {
+            return;
+        }
+
+        CancelCalls(StartCelebrations);
+        timeToChangeState = 0;
+        timeToKickOff = KickOffDelay;
+        state = InGameState.PREPARE_TO_KICK_OFF;
+        SetInitialPositions();
+        SetKickOffPositions();
+        isReplayDone = false;
+    }
+
+    /// <summary>
+    /// The replay's window: it opens when the ball comes near either goal in open play and stays open until a keeper has
+    /// gathered the ball away from both, or play stops. Opening starts a clean recording only when none is running.
+    /// </summary>
+    void CheckForRecording()
+    {
+        if (replayRecorder is not { } recorder || recorder.IsPlaying)
+        {
+            return;
+        }
+
+        if (StopsRecording(state))
+        {
+            if (isRecordingStarted)
+            {
+                recorder.StopRecording();
+            }
+
+            isRecordingStarted = false;
+            return;
+        }
+
+        if (sphere is not { } ball || goalPosition1 is null || goalPosition2 is null)
+        {
+            return;
+        }
+
+        var at = ball.Object.Position;
+        var (a, b) = (Vector3.Distance(at, goalPosition1.Position), Vector3.Distance(at, goalPosition2.Position));
+        if ((a <= RecordingReach || b <= RecordingReach) && !isRecordingStarted)
+        {
+            isRecordingStarted = true;
+            if (!recorder.IsRecording)
+            {
+                TrackForReplay(recorder);
+                recorder.BeginRecording();
+            }
+        }
+        else if (a > RecordingReach && b > RecordingReach && isRecordingStarted && KeeperGathers())
+        {
+            isRecordingStarted = false;
+            recorder.StopRecording();
+        }
+    }
+
+    bool KeeperGathers() =>
+        new[] { goalKeeperOwn, goalKeeperOpponent }.Any(keeper => keeper?.Get<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.GET_BALL });
+
+    /// <summary>The first recording takes in everyone on the pitch, bones and all, and the ball; the sides never change in a match.</summary>
+    void TrackForReplay(PoseRecorder recorder)
+    {
+        if (recorder.Targets.Count > 0)
+        {
+            return;
+        }
+
+        if (sphere is { } ball)
+        {
+            recorder.Track(ball.Object, withDescendants: true);
+        }
+
+        foreach (var footballer in players.Concat(opponents).Append(goalKeeperOwn).Append(goalKeeperOpponent).OfType<SceneObject>())
+        {
+            recorder.Track(footballer, withDescendants: true);
+        }
     }
 
     /// <summary>Half time may have come in the meantime; then the goal is simply part of the score.</summary>
     public void StartCelebrations()
     {
-        if (state == InGameState.BREAK_TIME)
+        // A skip that moved straight to the kick-off has already cleared the goal; celebrating now would stop the kick-off.
+        if (state is InGameState.BREAK_TIME or InGameState.PREPARE_TO_KICK_OFF or InGameState.KICK_OFF || !isGoalScored)
         {
             return;
         }

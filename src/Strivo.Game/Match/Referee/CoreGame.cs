@@ -249,6 +249,7 @@ public sealed partial class CoreGame : Component
 
         RemoveOpponentsOnKey();
         NoteLastTouch();
+        CheckForRecording();
 
         // The line triggers hold a set piece back for a moment after the ball goes out.
         timeToChangeState -= Time.Delta;

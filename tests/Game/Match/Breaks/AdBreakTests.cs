@@ -46,6 +46,8 @@ public sealed class AdBreakTests
     {
         using var match = new PausedMatch();
         match.Bench.Session.RunFor(0.5f);
+        match.Bench.HoldReferee();
+        match.Referee.state = Strivo.Game.Match.Referee.CoreGame.InGameState.GOAL_CELEBRATION_DELAY;
         match.Referee.isReplayDone = false;
         GameConstants.IsGoalScored = afterGoal;
         MRECMenu.Spawn();
@@ -57,4 +59,33 @@ public sealed class AdBreakTests
         Assert.Equal(afterGoal, match.Referee.isReplayDone);
         Assert.False(GameConstants.IsGoalScored);
     }
+
+    /// <summary>The user's goal brings the break after its replay; the kick-off waits for "Game On".</summary>
+    [Fact]
+    public void The_users_goal_brings_the_break_and_the_kick_off_waits_for_game_on()
+    {
+        using var match = new PausedMatch(goals: true);
+        GameConstants.MrecMenuDisplayCounter = 1;
+        match.Bench.Session.RunFor(0.5f);
+        match.Referee.GoalEntered(intoComputerGoal: true);
+        Assert.True(match.Bench.Session.RunUntil(() => PausedMatch.IsOpen<MRECMenu>(), 30), "no break after the goal");
+        Assert.True(GameConstants.IsGoalScored);
+        var state = match.Referee.state;
+        match.Bench.Session.RunFor(3);
+        Assert.Equal(state, match.Referee.state);
+
+        match.Tap(Key.Enter);
+        Assert.True(match.Bench.Session.RunUntil(() => match.Referee.state == Strivo.Game.Match.Referee.CoreGame.InGameState.PREPARE_TO_KICK_OFF, 15),
+            $"no kick-off after the break, in {match.Referee.state}");
+        Assert.False(GameConstants.IsGoalScored);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(3, 1, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(4, 2, true)]
+    [InlineData(2, 0, false)]
+    public void Every_nth_goal_of_the_user_brings_a_break(int goals, int every, bool breaks) =>
+        Assert.Equal(breaks, GoalBreak.IsBreakGoal(goals, every));
 }

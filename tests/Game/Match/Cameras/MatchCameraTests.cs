@@ -7,6 +7,8 @@ public sealed class MatchCameraTests
     /// <summary>Kept clear of the screen's edges, where the HUD's corners and a player's eye would lose them.</summary>
     const float Margin = 40;
 
+    const float SettleSeconds = 0.5f;
+
     [Theory]
     [InlineData(3)]
     [InlineData(8)]
@@ -22,6 +24,8 @@ public sealed class MatchCameraTests
         // The user runs one way and the other and passes now and then, so play moves over the whole pitch.
         Key[] runs = [Key.Right, Key.Up, Key.Left, Key.Down, Key.Right, Key.Right, Key.Left, Key.Left];
         var worst = (Ball: 0f, Controlled: 0f);
+        SceneObject? lastControlled = null;
+        var sinceSwitch = 0f;
         for (var tick = 0; tick < 600; tick++)
         {
             var run = runs[tick / 75 % runs.Length];
@@ -37,7 +41,10 @@ public sealed class MatchCameraTests
 
             var ballOut = Outside(director.Camera!, bench.Ball.Object.Position);
             worst.Ball = Math.Max(worst.Ball, ballOut);
-            if (bench.Ball.inputPlayer is { } controlled)
+            // A newly chosen footballer may stand anywhere; the camera has half a second to bring him in, without a cut.
+            sinceSwitch = bench.Ball.inputPlayer == lastControlled ? sinceSwitch + 0.1f : 0;
+            lastControlled = bench.Ball.inputPlayer;
+            if (bench.Ball.inputPlayer is { } controlled && sinceSwitch >= SettleSeconds)
             {
                 worst.Controlled = Math.Max(worst.Controlled, Outside(director.Camera!, controlled.Position + new Vector3(0, 1, 0)));
             }

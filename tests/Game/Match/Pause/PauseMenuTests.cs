@@ -21,15 +21,17 @@ public sealed class PauseMenuTests
     [InlineData("throw-in")]
     [InlineData("corner")]
     [InlineData("goal")]
+    [InlineData("replay")]
     [InlineData("half time")]
     public void A_pause_in_any_moment_resumes_that_moment_and_the_match_still_reaches_its_end(string moment)
     {
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
-        using var match = new PausedMatch();
+        using var match = new PausedMatch(goals: moment == "replay");
         var bench = match.Bench;
         bench.Session.RunFor(0.5f);
         BringAbout(match, moment);
 
+        var scale = Time.Scale;
         match.Tap(Key.Escape);
         Assert.True(PausedMatch.IsOpen<PauseMenuListener>(), $"no pause menu in {moment}");
         Assert.False(match.Hud.Object.Active);
@@ -53,9 +55,19 @@ public sealed class PauseMenuTests
         Assert.False(match.Referee.isGameEnd);
         Assert.False(PausedMatch.IsOpen<GameStartCounterListener>());
         Assert.True(match.Hud.Object.Active);
-        Assert.Equal(1, Time.Scale);
 
-        Assert.True(match.PlayToTheEnd(240), $"the match never ended, in {match.Referee.state}");
+        // A replay's slow motion comes back as slow as it was.
+        Assert.Equal(scale, Time.Scale);
+
+        if (moment == "replay")
+        {
+            // The replay plays on and hands over to the kick-off; what follows the kick-off is the goal sequence's own.
+            Assert.True(bench.Session.RunUntil(() => match.Referee.state == State.PREPARE_TO_KICK_OFF, 30), $"no kick-off after the replay, in {match.Referee.state}");
+            return;
+        }
+
+        Assert.True(match.PlayToTheEnd(240),
+            $"the match never ended, in {match.Referee.state}, scale {Time.Scale}, frozen {match.Referee.isGameEnd}, holder {match.Bench.Ball.owner?.Name}, break {PausedMatch.IsOpen<Strivo.Game.Match.Breaks.MRECMenu>()}");
         bench.Session.ThrowIfErrorLogged();
     }
 
@@ -159,6 +171,18 @@ public sealed class PauseMenuTests
             case "goal":
                 match.Referee.GoalEntered(intoComputerGoal: true);
                 Assert.True(bench.Session.RunUntil(() => match.Referee.state == State.GOAL, 5), "no celebration");
+                break;
+            case "replay":
+                // A shot from 28 m that the replay records whole, with nobody to stop it.
+                match.Referee.goalKeeperOwn?.Hide();
+                match.Referee.goalKeeperOpponent?.Hide();
+                bench.KeepOnly(bench.User(0));
+                match.Referee.lastFootballer = bench.User(0).Object;
+                bench.PlaceBall(new Vector3(0.5f, 0, -22));
+                bench.Ball.BallRigidbody!.Velocity = new Vector3(0, 3, -24);
+                Assert.True(bench.Session.RunUntil(() => match.Referee.isGoalScored, 4), "the shot never went in");
+                Assert.True(bench.Session.RunUntil(() => PausedMatch.Find<Strivo.Game.Match.Goals.GoalSequence>()!.Step == Strivo.Game.Match.Goals.GoalStep.Replay, 20),
+                    "no replay");
                 break;
             case "half time":
                 match.Clock.timeMatch = 45 * 60;

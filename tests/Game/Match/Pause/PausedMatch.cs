@@ -12,7 +12,8 @@ namespace Strivo.Tests.Game.Match.Pause;
 /// <summary>A match with its HUD, the menu spawner and the pause, countdown and break templates, paused and resumed by keys.</summary>
 sealed class PausedMatch : IDisposable
 {
-    public PausedMatch()
+    /// <param name="goals">With the goal sequence and its replay, and the break that follows the user's goal.</param>
+    public PausedMatch(bool goals = false)
     {
         Bench = new MatchBench();
         var content = Bench.Session.World.Content;
@@ -20,6 +21,12 @@ sealed class PausedMatch : IDisposable
         content.AddTemplate(GameplayCounter.Path, GameplayCounter.Build);
         content.AddTemplate(AdBreakMenu.Path, AdBreakMenu.Build);
         Stage.Spawn(new SceneObject("Menus").With(new InstantiateMenuManager()));
+        if (goals)
+        {
+            Stage.Spawn(Strivo.Game.Match.Goals.GoalSequence.Build(Referee));
+            Stage.Spawn(GoalBreak.Build(Referee));
+        }
+
         Hud = HudTests.Spawn(Bench);
         Referee.MenuDue += Due.Add;
 
@@ -78,6 +85,12 @@ sealed class PausedMatch : IDisposable
                 {
                     secondHalfStarted = true;
                     Referee.SetupGameAfterHalf();
+                }
+
+                // The break after the user's goal waits for "Game On".
+                if (IsOpen<MRECMenu>() && Time.FrameCount % 30 == 0)
+                {
+                    Find<MRECMenu>()!.GameOnClicked();
                 }
 
                 // The user's kick-offs, throws and corners wait for his press.
