@@ -5,13 +5,20 @@ using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Startup;
+using Strivo.Game.Economy.Customization;
+using Strivo.Game.Economy.Customization.Names;
+using Strivo.Game.Economy.Gym;
 using Strivo.Game.Economy.Offers;
+using Strivo.Game.Economy.Stadiums;
 using Strivo.Game.Gallery;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Summary;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Debug;
+using Strivo.Game.Menus.Modes;
 using Strivo.Game.Menus.Router;
+using Strivo.Game.Menus.Settings;
 using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services;
 
@@ -46,6 +53,15 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(Match.Pause.PauseMenu.Path, Match.Pause.PauseMenu.Build);
         content.AddTemplate(Match.Hints.GameplayCounter.Path, Match.Hints.GameplayCounter.Build);
         content.AddTemplate(Match.Breaks.AdBreakMenu.Path, Match.Breaks.AdBreakMenu.Build);
+        content.AddTemplate(MainMenu.Path, MainMenu.Build);
+        content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);
+        content.AddTemplate(DebugMenu.Path, DebugMenu.Build);
+        content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
+        content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);
+        content.AddTemplate(UiPlayerGymMenuScript.Path, PlayerGymMenu.Build);
+        content.AddTemplate(UniformSelectionMenu.Path, SelectionScreens.Uniform);
+        content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
+        content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         GameServices.Register(content);
     }
 }

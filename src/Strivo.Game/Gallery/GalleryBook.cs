@@ -43,6 +43,8 @@ public static class GalleryBook
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
         .. Match.Pause.PauseGallery.Pages,
         .. ServicesGallery.Pages,
+        .. Menus.Modes.ModesGallery.Pages,
+        .. Economy.Customization.CustomizationGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -2,20 +2,11 @@ using Strivo.Game.Gallery;
 
 namespace Strivo.Game.Services;
 
-/// <summary>The gallery's pictures of the advert test panel and the rating dialog, reached from a testing build's home.</summary>
+/// <summary>The gallery's pictures of the advert test panel and the rating dialog, reached from a testing build's debug menu.</summary>
 public static class ServicesGallery
 {
-    const string ToPanel = """
-        launch Testing
-        until "AGREE" 10
-        tap "AGREE"
-        until "FREE CASH" 10
-        tap "CLAIM"
-        until "SELECT COUNTRY" 5
-        tap "Back"
-        until "QUICK MATCH" 5
-        wait 1
-        tap "Testing tools"
+    const string ToPanel = Menus.Modes.ModesGallery.ToDebugMenu + """
+
         tap "ADVERT TESTS"
         until "CHECK REWARDED" 3
         wait 1

@@ -111,6 +111,24 @@ public sealed partial class SelectEnemyPlayerScript : Component
     }
 
     /// <summary>Back to where this mode came from; the welcome screen while that menu does not exist.</summary>
+    /// <summary>The kit selection, which leads on through the balls and names to the stadiums and comes back here.</summary>
+    public void OpenUniforms()
+    {
+        if (!IsSpinning && Stage.Spawn(Economy.Customization.UniformSelectionMenu.Path) is not null)
+        {
+            Object.Root.Destroy();
+        }
+    }
+
+    /// <summary>The ground for this match; it comes back here.</summary>
+    public void OpenStadiums()
+    {
+        if (!IsSpinning)
+        {
+            MenuNavigation.BackTo(this, MenuType.StadiumSelectionMenu);
+        }
+    }
+
     public void backButtonClicked()
     {
         Menus.Welcome.WelcomeMenuListener.isWelcome2D = false;

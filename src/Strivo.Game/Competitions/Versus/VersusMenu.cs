@@ -73,7 +73,10 @@ public static class VersusMenu
             Setting("OPPONENT",
                 Image(Icon.Coin, 24, 24),
                 Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40, translated: false),
-                Button("BUY", menu.buyButtonClicked, width: 96)));
+                Button("BUY", menu.buyButtonClicked, width: 96)),
+            Setting("LOOK",
+                IconButton(Icon.Shirt, menu.OpenUniforms, size: 40).Named("Kits"),
+                IconButton(Icon.Stadium, menu.OpenStadiums, size: 40).Named("Stadiums")));
 
     /// <summary>A name as wide as it is, so that the shirt beside it stays close whatever the team.</summary>
     static SceneObject FitText(SceneObject label)

@@ -18,6 +18,9 @@ public static class GameLanguages
 
     public static string CodeOf(GameConstants.Languages language) => All[(int)language].Code;
 
+    /// <summary>A language's name in that language, as a list of languages shows it.</summary>
+    public static string NameOf(GameConstants.Languages language) => All[(int)language].Name;
+
     /// <summary>The language of a two-letter system language code; anything else is English.</summary>
     public static GameConstants.Languages ForSystemLanguage(string code)
     {

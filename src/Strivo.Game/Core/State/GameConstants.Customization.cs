@@ -5,6 +5,7 @@ namespace Strivo.Game.Core.State;
 public static partial class GameConstants
 {
     const string KitKey = "Kit";
+    const string ShirtSelectionKey = "ShirtPanel_";
     const string OpponentKitKey = "KitOppo";
     const string BallKey = "selectedBall";
     const string DefaultShirtKey = "DefaulTexture";
@@ -18,7 +19,11 @@ public static partial class GameConstants
     const string ClubNameKey = "clubName";
     const string FreshTeam = "England";
 
-    public static int getUniform() => Prefs.GetInt(KitKey, 1);
+    /// <summary>
+    /// The user's kit, from 0. Until a kit is chosen it is the customization's shirt, which the match wears, so that the
+    /// versus menu and the crowd never show another.
+    /// </summary>
+    public static int getUniform() => Prefs.GetInt(KitKey, Prefs.GetInt(ShirtSelectionKey));
 
     public static void setUniform(int kit) => Prefs.SetInt(KitKey, kit);
 

@@ -3,8 +3,8 @@ using Strivo.Art.Kits;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Textures;
+using Strivo.Game.Economy.Customization;
 using Strivo.Game.Match.Spawning;
-using Strivo.Game.Menus.Welcome;
 
 namespace Strivo.Game.Match.Level;
 
@@ -27,13 +27,13 @@ public sealed class MatchFigures : IFootballerFigures
     public MatchFigures()
     {
         var kits = KitDesigns.All;
-        userKit = WelcomeFigure.SelectedKit;
+        userKit = OwnLook.Kit;
         var opponent = kits[Wrap(TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? 0, kits.Count)];
 
         // The catalogue compares with the shirt it keeps; the user wears the kit of the home screen, so check again.
         computerKit = opponent.Color != userKit.Color ? opponent : kits.First(kit => kit.Color != userKit.Color);
         var rosters = PlayerDataManager.instance();
-        userHeads = Side(rosters?.curTeam, own: Heads.Of(GameConstants.getSkin()), offset: 0);
+        userHeads = Side(rosters?.curTeam, own: OwnLook.Head, offset: 0);
         computerHeads = Side(rosters?.cur_OppTeam, own: null, offset: 3);
     }
 

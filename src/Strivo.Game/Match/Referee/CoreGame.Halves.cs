@@ -156,6 +156,12 @@ public sealed partial class CoreGame
         goalKeeperOpponent?.Hide();
         GameConstants.winner = score_local > score_visiting ? GameConstants.Winner.PLAYER
             : score_local < score_visiting ? GameConstants.Winner.AI : GameConstants.Winner.DRAW;
+        // A quick match played to the end is what the penalties' lock asks for.
+        if (GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH)
+        {
+            GameConstants.SetPlayedFriendlyMatchFirstMatch(1);
+        }
+
         SetmatchEnd();
     }
 

@@ -149,15 +149,18 @@ public sealed partial class MenuManager : Component
         }
     }
 
-    /// <summary>The header's home button: the main menu loads afresh, except while it already stands or a customization waits.</summary>
+    /// <summary>
+    /// The header's home button: the main menu loads afresh with the welcome screen, except while that already stands or a
+    /// customization waits. The mode menu shares the welcome screen's state, so the screen itself is what is looked for.
+    /// </summary>
     static void GoHome()
     {
-        if (state is MenuState.MAIN_MENU or MenuState.PLAYER_POSTCUSTOM_MENU)
+        if (state is MenuState.PLAYER_POSTCUSTOM_MENU || Stage.FindAll<Welcome.WelcomeMenuListener>().Count > 0)
         {
             return;
         }
 
-        state = MenuState.MAIN_MENU;
+        state = MenuState.WELCOME;
         LevelsManager.instance?.LoadMainMenu();
     }
 

@@ -1,6 +1,6 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
-using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Customization;
 
 namespace Strivo.Game.Menus.Welcome;
 
@@ -21,19 +21,11 @@ public static class WelcomeFigure
     /// <summary>Looking a little down, so the grass shows as a disc he stands on rather than a line.</summary>
     const float EyePitch = 10;
 
-    /// <summary>The kit that the player chose, or the first one when the save names none.</summary>
-    public static KitDesign SelectedKit
-    {
-        get
-        {
-            var kits = KitDesigns.All;
-            var chosen = GameConstants.getUniform();
-            return kits[(uint)chosen < (uint)kits.Count ? chosen : 0];
-        }
-    }
+    /// <summary>The kit that the player chose: shirt, shorts and boots as the customization saved them.</summary>
+    public static KitDesign SelectedKit => OwnLook.Kit;
 
-    /// <summary>The skin that the player chose; the head list wraps, so any saved number names a head.</summary>
-    public static Head SelectedHead => Heads.Of(GameConstants.getSkin());
+    /// <summary>The head of the roster footballer that the customization made the user's.</summary>
+    public static Head SelectedHead => OwnLook.Head;
 
     /// <summary>The card's view of the figure; the stage under it appears and goes with the menu.</summary>
     public static SceneObject Build(float width, float height)

@@ -17,7 +17,8 @@ public static class WelcomeMenu
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
     const float QuickHeight = 296;
     const float CardHeight = 232;
-    const float FigureHeight = 392;
+    // Short enough that the panel, with its row of small buttons, fits between the header and the foot of the view.
+    const float FigureHeight = 344;
 
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
@@ -26,6 +27,9 @@ public static class WelcomeMenu
     public const string TestingToolsName = "Testing tools";
 
     const float TestingArrow = 40;
+
+    /// <summary>The name of the settings button, which a player's script taps.</summary>
+    public const string SettingsName = "Settings";
 
     const float EntranceDistance = 96;
     const float EntranceSeconds = 0.25f;
@@ -58,10 +62,11 @@ public static class WelcomeMenu
             Row(Metrics.Grid,
                 IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
                 IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
                 IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
                 IconButton(Icon.SpinWheel, menu.SpinButtonClicked).As(out menu.spinButton),
                 IconButton(Icon.Cart, menu.openShopMenu).As(out menu.shopButton),
-                IconButton(Icon.Settings, menu.OpenSettings).As(out menu.settingsButton)).As(out menu.extrasRow))
+                IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.extrasRow))
         .Named("Hero");
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
@@ -72,7 +77,7 @@ public static class WelcomeMenu
                 .With(Entrance(UIAnimator.PosAnimType.Right, 1))
                 .With(Badge("PLAY NOW", Palette.Go, UiRect.BottomRight).At(-Metrics.Margin, -Metrics.Margin)),
             Row(Metrics.Gap,
-                ModeCard("CAREER", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Cups and leagues").As(out menu.playButton),
+                ModeCard("ALL MODES", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Friendly matches and more").As(out menu.playButton),
                 ModeCard("PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each").As(out menu.penaltiesButton),
                 ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
                 ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
@@ -113,7 +118,7 @@ public static class WelcomeMenu
                 new UiRect(TestingToolsWidth, 4 * Metrics.ButtonHeight + 3 * Metrics.Grid + 2 * Metrics.Gap, UiRect.BottomRight, UiRect.BottomLeft),
                 new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
                 new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap) }).At(Metrics.Grid, 0).With(
-                Button("ADVERT TESTS", menu.OpenAdvertTests, width: 200),
+                Button("DEBUG MENU", menu.OpenDebugMenu, width: 200),
                 Button("FREE COINS", menu.FreeCoinsButton, width: 200),
                 Button("RESET COINS", menu.ResetCoins, width: 200),
                 DangerButton("CLEAR PREFS", menu.ClearPrefs, width: 200)).As(out menu.TestingButtons))

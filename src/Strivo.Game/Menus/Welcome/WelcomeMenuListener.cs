@@ -36,6 +36,7 @@ public sealed class WelcomeMenuListener : Component
     internal SceneObject spinButton = null!;
     internal SceneObject customizationButton = null!;
     internal SceneObject stadiumButton = null!;
+    internal SceneObject gymButton = null!;
     internal SceneObject achievementsButton = null!;
     internal SceneObject settingsButton = null!;
     internal SceneObject shopButton = null!;
@@ -105,6 +106,14 @@ public sealed class WelcomeMenuListener : Component
 
     public void OpenStadiumMenu() => Leave(MenuType.StadiumSelectionMenu);
 
+    /// <summary>The team's training, which has no menu kind of its own: it replaces this screen and comes back to it.</summary>
+    public void OpenGym()
+    {
+        isWelcome2D = false;
+        Stage.Spawn(Economy.Gym.UiPlayerGymMenuScript.Path);
+        Object.Root.Destroy();
+    }
+
     public void OpenPlayerAchievementMenu()
     {
         MenuManager.state = MenuManager.MenuState.ACHIEVEMENT_MENU;
@@ -123,6 +132,7 @@ public sealed class WelcomeMenuListener : Component
     {
         if (GameConstants.IsFirstTimeFlowDone())
         {
+            Settings.SettingsMenuListener.AfterSpawnMenu = MenuType.WelcomeMenu;
             Leave(MenuType.SettingsMenu);
         }
     }
@@ -143,14 +153,8 @@ public sealed class WelcomeMenuListener : Component
         TestButtonArrow.LocalAngles = new Vector3(0, 0, TestingButtons.Active ? 90 : -90);
     }
 
-    /// <summary>The advert test panel, over this screen; it exists for testing builds only.</summary>
-    public void OpenAdvertTests()
-    {
-        if (BuildSetup.IsTesting)
-        {
-            Stage.Spawn(Services.Ads.Testing.TestingAdsPanel.Path);
-        }
-    }
+    /// <summary>The debug menu, over this screen; it opens in testing builds only.</summary>
+    public void OpenDebugMenu() => Debug.DebuggingMenuListner.Open();
 
     public void FreeCoinsButton() => SetCoins(TestingCoins);
 
@@ -221,6 +225,7 @@ public sealed class WelcomeMenuListener : Component
         spinButton.Active = MenuNavigation.Exists(MenuType.SpinMenu);
         customizationButton.Active = MenuNavigation.Exists(MenuType.UniversalPlayerCustomizationMenu);
         stadiumButton.Active = MenuNavigation.Exists(MenuType.StadiumSelectionMenu);
+        gymButton.Active = Stage.HasTemplate(Economy.Gym.UiPlayerGymMenuScript.Path);
         achievementsButton.Active = MenuNavigation.Exists(MenuType.PlayerAchievementMenu);
         settingsButton.Active = MenuNavigation.Exists(MenuType.SettingsMenu);
         shopButton.Active = MenuNavigation.Exists(MenuType.ShopMenu) && GameConstants.currentPurchaseType != GameConstants.PurchaseType.None;

@@ -114,14 +114,14 @@ public sealed class VersusMenuTests
     }
 
     [Fact]
-    public void BackLeadsHomeWhileTheCustomizationMenuDoesNotExist()
+    public void BackFromAQuickMatchLeadsToTheCustomization()
     {
         using var session = HomeLaunch.InGameScene(new Session());
         HomeLaunch.Press("QUICK MATCH");
         session.RunFor(0.2f);
         HomeLaunch.Press("BACK");
         session.RunFor(0.2f);
-        Assert.True(HomeLaunch.Menus.Exists(MenuType.WelcomeMenu));
+        Assert.True(HomeLaunch.Menus.Exists(MenuType.UniversalPlayerCustomizationMenu));
         Assert.False(HomeLaunch.Menus.Exists(MenuType.VersusMenu));
     }
 }

@@ -16,7 +16,11 @@ public sealed class MatchFiguresTests
     public void Both_sides_and_keepers_wear_their_kits_and_one_animator_each(int userKit, int userSkin)
     {
         using var session = new Session();
-        GameConstants.setUniform(userKit);
+        foreach (var part in new[] { "ShirtPanel_", "ShortPanel_", "ShoePanel_" })
+        {
+            Prefs.SetInt(part, userKit);
+        }
+
         Prefs.SetInt("SkinPanel_", userSkin);
         var figures = new MatchFigures();
         var root = Stage.Spawn(MatchContent.Build(figures));

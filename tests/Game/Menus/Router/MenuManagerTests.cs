@@ -12,13 +12,11 @@ public sealed class MenuManagerTests
     /// <summary>Every state opens a menu; while a state's own menu does not exist, the welcome screen stands in, so the main menu is never empty.</summary>
     [Theory]
     [InlineData(State.WELCOME, MenuType.WelcomeMenu)]
-    [InlineData(State.MAIN_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.PLAYER_CUSTOM_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.PLAYER_GYM_MENU, MenuType.CountrySelectionMenu)]
     [InlineData(State.LEAGUAE_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.SUDDEN_DEATH_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.VERSUS_MENU, MenuType.VersusMenu)]
-    [InlineData(State.CAREER_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.ChallengesMenu, MenuType.WelcomeMenu)]
     [InlineData((State)40, MenuType.WelcomeMenu)]
     public void EachStateOpensItsMenuOrTheWelcomeScreen(State state, MenuType opened)
@@ -53,7 +51,7 @@ public sealed class MenuManagerTests
         HomeLaunch.Levels.LoadMainMenu();
         var shownAgain = false;
         session.FrameEnded += () => shownAgain |= HomeLaunch.Menus.Exists(MenuType.FreeCashDialog);
-        Assert.True(session.RunUntil(() => HomeLaunch.Levels.curModeObjects.Count > 0 && HomeLaunch.Menus.Exists(MenuType.WelcomeMenu), 5));
+        Assert.True(session.RunUntil(() => HomeLaunch.Levels.curModeObjects.Count > 0 && Stage.FindAll<Strivo.Game.Menus.Modes.MainMenuListener>().Count > 0, 5));
         Assert.False(shownAgain);
     }
 

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Rosters;
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
@@ -51,8 +52,13 @@ public sealed class WelcomeMenuTests
     public void TheCardShowsTheFigureInTheSavedKitAndGoesWithIt(int kit, int skin)
     {
         using var session = HomeLaunch.InGameScene(new Session());
-        GameConstants.setUniform(kit);
-        GameConstants.setSkin(skin);
+        foreach (var part in new[] { "ShirtPanel_", "ShortPanel_", "ShoePanel_" })
+        {
+            Prefs.SetInt(part, kit);
+        }
+
+        // The user's head is that of the roster footballer whom the customization made his.
+        PlayerDataManager.instance()!.curTeam.playerNames[0].skinType = (Json_Manager.PlayerType)skin;
         var card = Stage.Spawn(WelcomeFigure.Build(300, 400));
         session.RunFrame();
 
@@ -77,12 +83,13 @@ public sealed class WelcomeMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         session.RunFor(0.3f);
-        foreach (var hidden in (string[])["CAREER", "PENALTIES", "TRAINING", "WORLD CUP"])
+        foreach (var hidden in (string[])["PENALTIES", "TRAINING", "WORLD CUP"])
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }
 
         Assert.True(HomeLaunch.Shows("MY TEAM"));
+        Assert.True(HomeLaunch.Shows("ALL MODES"));
 
         // The advert facade exists, so the offers that its videos pay for are there.
         Assert.True(HomeLaunch.Shows("NO ADS"));

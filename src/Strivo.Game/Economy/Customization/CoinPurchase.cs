@@ -1,0 +1,40 @@
+using Strivo.Game.Core.Alert;
+using Strivo.Game.Core.Header;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Economy.Customization;
+
+/// <summary>
+/// How the customization, skill, gym and stadium screens pay coins: the whole price through the header's credit channel, which
+/// floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with what is missing.
+/// A purchase never takes the balance below 0.
+/// </summary>
+public static class CoinPurchase
+{
+    public const string ShortText = "InSufficient Coins";
+
+    /// <returns>Whether the price was paid; the caller then grants at once, so that a closed screen never loses what was bought.</returns>
+    public static bool TryPay(int price, int needed = -1)
+    {
+        var coins = GameConstants.getCoins();
+        if (price < 0 || coins < price)
+        {
+            AskForCoins(needed >= 0 ? needed : price);
+            return false;
+        }
+
+        HeaderMenuListener.OnUpdateCash(price, isAdded: false, onComplete: null, isOwnCoins: true);
+        return true;
+    }
+
+    /// <summary>Opens the insufficient-funds menu, or the alert while that menu does not exist, with the amount it names.</summary>
+    public static void AskForCoins(int needed)
+    {
+        GameConstants.neededCoins = needed;
+        AlertDialogManager.descriptionText = ShortText;
+        AlertDialogManager.enableCloseButton = true;
+        MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
+    }
+}

@@ -1,0 +1,52 @@
+using Strivo.Art.Theme;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Menus.Debug;
+
+/// <summary>The debug menu's template: the panels and readouts on the left, the balances and progress on the right.</summary>
+public static class DebugMenu
+{
+    public const string Path = "Menus/DebugMenu";
+
+    public const string Heading = "DEBUG";
+
+    const float Width = 880;
+    const float ButtonWidth = 256;
+    const float StateWidth = 120;
+
+    public static SceneObject Build() => Build(new DebuggingMenuListner());
+
+    static SceneObject Build(DebuggingMenuListner menu)
+    {
+        var menuObject = Overlay("DebugMenu",
+            Panel(Width,
+                Title(Heading).With(CloseButton(menu.Close)),
+                Row(Metrics.Section,
+                    Column(Metrics.Grid,
+                        Label("TOOLS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Tool(Button("ADVERT TESTS", menu.OpenAdvertTests, width: ButtonWidth), new SceneObject("No state").With(new UiRect(StateWidth, 40))),
+                        Tool(Button("FRAME RATE", menu.ToggleFrameRate, width: ButtonWidth), State(out menu.frameRateText)),
+                        Tool(Button("FRAME STATS", menu.ToggleStats, width: ButtonWidth), State(out menu.statsText)),
+                        Tool(Button("CONNECTION", menu.CheckConnection, width: ButtonWidth), State(out menu.connectionText))),
+                    Column(Metrics.Grid,
+                        Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Row(Metrics.Grid,
+                            Button("+1000 COINS", () => menu.AddCoins(1000), width: ButtonWidth / 2 + 40),
+                            Button("NO COINS", menu.SetCoinsToZero, width: ButtonWidth / 2 + 40)),
+                        Row(Metrics.Grid,
+                            Button("+10 ENERGY", () => menu.AddEnergies(10), width: ButtonWidth / 2 + 40),
+                            Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
+                        Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
+                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
+                    .As(out var progress))))
+            .With(menu);
+        // The balances and progress are the tools that the toggle shows and hides.
+        menu.debuggingButtons = [progress];
+        return menuObject;
+    }
+
+    static SceneObject Tool(SceneObject button, SceneObject state) => Row(Metrics.Gap, button, state);
+
+    static SceneObject State(out UiText text) =>
+        Label("", TypeScale.Number, Palette.Go, out text, width: StateWidth, height: 40, align: UiAlign.Start, translated: false);
+}
