@@ -32,11 +32,13 @@ static class Actions
 
     /// <summary>
     /// From a stride, down onto the left hip and thigh and gliding on along the grass, leaning back on the left hand, with the
-    /// right leg stretched out low in front to sweep the ball; then up over the left knee. The hips carry the glide.
+    /// right leg stretched out low in front to sweep the ball; then up over the left knee. The match carries the tackler at a
+    /// steady pace until <see cref="GlideEnd"/>, so the clip keeps the hips over him and only lets them drop behind as the
+    /// glide dies, then brings them on again as he rises, which reads as slowing down instead of a hard stop.
     /// </summary>
     public static AnimationClip Slide()
     {
-        var clip = new AnimationClip("Slide tackle", 1.4f);
+        var clip = new AnimationClip("Slide tackle", SlideSeconds);
         var lunge = new Pose().Hips(new Vector3(0, -0.1f, 0), new Vector3(8, 0, 0));
         lunge.Trunk(new Vector3(8, 0, 0), new Vector3(4, 0, 0));
         lunge.Planted(-1, 0.1f, 0.25f, 4).Foot(1, new Vector3(0.1f, Pose.AnkleHeight + 0.12f, -0.3f), 40, 4);
@@ -56,22 +58,30 @@ static class Actions
             return pose;
         }
 
-        var dropping = new Pose().Hips(new Vector3(0, -0.4f, 0.22f), new Vector3(-14, -8, 16));
+        float At(float share) => share * SlideSeconds;
+        var dropping = new Pose().Hips(new Vector3(0, -0.4f, 0.06f), new Vector3(-14, -8, 16));
         dropping.Trunk(new Vector3(4, -4, -6), new Vector3(6, -4, -4), new Vector3(8, 0, 0));
-        dropping.Foot(1, new Vector3(0.11f, 0.2f, 0.95f), -15).Foot(-1, new Vector3(-0.13f, Pose.AnkleHeight + 0.2f, 0.2f), 110, 0, 0, new Vector3(-0.6f, -0.3f, 0.6f));
+        dropping.Foot(1, new Vector3(0.11f, 0.2f, 0.79f), -15).Foot(-1, new Vector3(-0.13f, Pose.AnkleHeight + 0.2f, 0.04f), 110, 0, 0, new Vector3(-0.6f, -0.3f, 0.6f));
         dropping.Arm(-1, new Vector3(-10, 0, 40), 20).Arm(1, new Vector3(-50, 0, 50), 40);
-        dropping.KeyInto(clip, 0.16f);
-        Sliding(0.45f, 32).KeyInto(clip, 0.3f);
-        Sliding(0.95f, 36).KeyInto(clip, 0.56f);
-        Sliding(1.2f, 30).KeyInto(clip, 0.78f);
-        var kneeling = new Pose().Hips(new Vector3(0, -0.4f, 1.3f), new Vector3(10, 0, 0));
+        dropping.KeyInto(clip, At(0.11f));
+        Sliding(0.06f, 32).KeyInto(clip, At(0.21f));
+        Sliding(0.04f, 36).KeyInto(clip, At(0.4f));
+        Sliding(-0.08f, 30).KeyInto(clip, At(0.6f));
+        const float kneelingZ = -0.32f;
+        var kneeling = new Pose().Hips(new Vector3(0, -0.4f, kneelingZ), new Vector3(10, 0, 0));
         kneeling.Trunk(new Vector3(10, 0, 0), new Vector3(6, 0, 0));
-        kneeling.Foot(1, new Vector3(0.12f, Pose.AnkleHeight + 0.01f, 1.62f), 0, 6).Kneel(-1, 1.3f);
+        kneeling.Foot(1, new Vector3(0.12f, Pose.AnkleHeight + 0.01f, kneelingZ + 0.32f), 0, 6).Kneel(-1, kneelingZ);
         kneeling.Arm(-1, new Vector3(-20, 0, 20), 30).Arm(1, new Vector3(-20, 0, 20), 30);
-        kneeling.KeyInto(clip, 1.05f);
-        Stances.Ready().Hips(new Vector3(0, -0.06f, 1.4f), new Vector3(8, 0, 0)).Planted(-1, 0.14f, 1.35f, 8).Planted(1, 0.14f, 1.5f, 8).KeyInto(clip, 1.4f);
-        return Pose.Finish(clip).Event(0.36f, ClipEvents.Tackle);
+        kneeling.KeyInto(clip, At(GlideEnd));
+        Stances.Ready().Hips(new Vector3(0, -0.06f, 0), new Vector3(8, 0, 0)).Planted(-1, 0.14f, -0.05f, 8).Planted(1, 0.14f, 0.1f, 8).KeyInto(clip, SlideSeconds);
+        return Pose.Finish(clip).Event(At(0.26f), ClipEvents.Tackle);
     }
+
+    /// <summary>How long the slide takes from the lunge until he stands ready again.</summary>
+    public const float SlideSeconds = 0.9f;
+
+    /// <summary>The share of the slide after which the glide is over; the match stops carrying the tackler here.</summary>
+    public const float GlideEnd = 0.8f;
 
     /// <summary>A crouch, a spring straight up with the head drawn back, and a nod forward at the top.</summary>
     public static AnimationClip Header()

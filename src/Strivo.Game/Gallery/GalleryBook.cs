@@ -40,6 +40,7 @@ public static class GalleryBook
         .. MatchScene.Pages,
         .. Match.Goals.GoalGallery.Pages,
         .. Match.Entrance.EntranceGallery.Pages,
+        .. Match.Cutscenes.CutsceneGallery.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
         .. Match.Pause.PauseGallery.Pages,
         .. ServicesGallery.Pages,

@@ -103,6 +103,15 @@ public sealed partial class SelectEnemyPlayerScript : Component
         StandInRoster.Load(ControllerScript.team2Name, isPlayer: false);
     }
 
+    /// <summary>The line-up screen instead of this menu; its kick-off starts the match and its back returns here.</summary>
+    public void LineUpButtonClicked()
+    {
+        if (!IsSpinning)
+        {
+            MenuNavigation.OpenInstead(this, MenuType.LineupMenu);
+        }
+    }
+
     public void KickOff()
     {
         GameConstants.SetFirstTimeFlow(1);

@@ -11,6 +11,7 @@ public static class VersusMenu
     public const string Path = "Menus/VersusMenu";
 
     public const string StartLabel = "START";
+    public const string LineUpLabel = "LINE-UP";
 
     const float TeamWidth = 400;
     const float FlagHeight = 104;
@@ -37,7 +38,7 @@ public static class VersusMenu
                         Column(Metrics.Grid,
                             PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
                             Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
-                        new SceneObject("Balance").With(new UiRect(200, Metrics.ButtonHeight)))),
+                        Button(LineUpLabel, menu.LineUpButtonClicked, Key.L, width: 200))),
                     Row(Secondary(menu)))))
         .With(menu);
 

@@ -63,5 +63,8 @@ public sealed partial class InstantiateMenuManager
         LoadingMenuNew = 58,
         MRECMenu = 59,
         InWorldAdBigCrossPromo = 61,
+
+        /// <summary>The line-up before a match, opened from the versus menu.</summary>
+        LineupMenu = 62,
     }
 }

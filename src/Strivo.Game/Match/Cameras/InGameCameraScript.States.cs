@@ -279,7 +279,9 @@ public sealed partial class InGameCameraScript
         var gap = wanted - followPoint;
         var along = Vector3.Dot(gap, view) * view;
         var across = gap - along;
-        followPoint += (along * Scalar.Clamp01(step / (DepthDamping * 0.25f))) + (across * Scalar.Clamp01(step / (PanDamping * 0.25f)));
+        // Play that comes toward the lens soon runs out under the bottom of the picture, so the view gives way to it sooner.
+        var depthDamping = Vector3.Dot(gap, view) < 0 ? NearDepthDamping : DepthDamping;
+        followPoint += (along * Scalar.Clamp01(step / (depthDamping * 0.25f))) + (across * Scalar.Clamp01(step / (PanDamping * 0.25f)));
         var cut = placed;
         if (cut)
         {

@@ -23,6 +23,8 @@ public sealed partial class InGameCameraScript : Component
 
     const float PanDamping = 0.6f;
 
+    const float NearDepthDamping = 0.9f;
+
     public List<CameraStates> currentGameCamStates { get; init; } = [.. Presets.All];
 
     public readonly List<CameraStates> inGameCamStates = [];

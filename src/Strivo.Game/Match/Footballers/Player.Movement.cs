@@ -1,3 +1,5 @@
+using ArtClips = Strivo.Art.Clips.FootballerClips;
+
 namespace Strivo.Game.Match.Footballers;
 
 public sealed partial class Player
@@ -22,6 +24,35 @@ public sealed partial class Player
         Object.Position += move;
         actualVelocityPlayer = move;
     }
+
+    /// <summary>
+    /// Plays the moving clips at the pace of his feet over the grass, whatever moved him (his own steps, a bump, a boost), or the
+    /// boots would skate. Any other clip plays at its own rate. The pace is smoothed over a few steps so that a placement on a
+    /// spot does not kick the stride.
+    /// </summary>
+    void KeepStride()
+    {
+        var moved = (Object.Position - stridePosition).Flat.Length();
+        stridePosition = Object.Position;
+        groundSpeed += (MathF.Min(moved / Step, 20) - groundSpeed) * 0.3f;
+        if (animator is null)
+        {
+            return;
+        }
+
+        var moving = animator.IsInTransition()
+            ? animator.GetNextState().IsName(FootballerAnimator.MoveState)
+            : animator.GetCurrentState().IsName(FootballerAnimator.MoveState);
+        animator.Speed = moving ? StrideRate(animator.GetFloat(FootballerAnimator.BlendVal), groundSpeed) : 1;
+    }
+
+    /// <summary>The playback rate of the moving clip that <paramref name="blendVal"/> mostly shows, at a ground speed.</summary>
+    public static float StrideRate(float blendVal, float groundSpeed) => blendVal switch
+    {
+        >= 2.5f => ArtClips.Walk.RateFor(groundSpeed),
+        >= 1.5f => ArtClips.Sprint.RateFor(groundSpeed),
+        _ => ArtClips.Run.RateFor(groundSpeed),
+    };
 
     /// <summary>Faces a point in the horizontal plane, at his own height.</summary>
     public void FaceFlat(Vector3 point)

@@ -98,6 +98,9 @@ public sealed partial class Player : Component, IContactListener, ITriggerListen
     public readonly List<SceneObject> opponents = [];
     public Animator? animator;
 
+    Vector3 stridePosition;
+    float groundSpeed;
+
     /// <summary>The point at his feet that carries the ball while he dribbles, and the motion that moves it.</summary>
     public SceneObject? nodeBall;
 
@@ -203,6 +206,7 @@ public sealed partial class Player : Component, IContactListener, ITriggerListen
             UpdateGameStatsPassValues(ball.owner);
         }
 
+        KeepStride();
         FillShotBar();
         if (Core.State.GameConstants.headerPlayerCheck)
         {

@@ -19,6 +19,9 @@ public sealed class GameStartCounterListener : Component
 
     const float SlideSeconds = 0.35f;
 
+    /// <summary>The digit's object, found by this name while the countdown runs.</summary>
+    public const string ObjectName = "Countdown";
+
     static readonly PerLaunch<Action?> callback = new(() => null);
 
     internal SceneObject mainObject = null!;
@@ -41,6 +44,17 @@ public sealed class GameStartCounterListener : Component
         ("2", UIAnimator.PosAnimType.Right),
         ("1", UIAnimator.PosAnimType.Bottom),
     ];
+
+    /// <summary>Opens the countdown over the match; <paramref name="complete"/> runs at its end, or at once without a spawner.</summary>
+    public static void Start(Action complete)
+    {
+        onCountdownComplete = complete;
+        if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.GameplayCounter) is null)
+        {
+            onCountdownComplete = null;
+            complete();
+        }
+    }
 
     protected override void OnEnabled() => Run(CountDown());
 

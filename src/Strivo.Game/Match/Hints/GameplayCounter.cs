@@ -16,7 +16,7 @@ public static class GameplayCounter
     {
         var root = new SceneObject("GameplayCounter").With(new UiLayer(Layers.Dialog), new UiRect { TakesInput = false }).With(
             new SceneObject("Dim").With(UiRect.Stretch(0), new UiImage(Palette.Scrim.WithAlpha(0.3f))),
-            new SceneObject("Digit").With(new UiRect(RingSize, RingSize) { TakesInput = false },
+            new SceneObject(GameStartCounterListener.ObjectName).With(new UiRect(RingSize, RingSize) { TakesInput = false },
                 new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f), Palette.Coins), RingSize / 2)
                 {
                     BorderWidth = 6,

@@ -151,8 +151,9 @@ public sealed partial class HudButtonListener : Component
         }
     }
 
+    /// <summary>Nothing can be played during the walk-out, a goal's celebrations or its replays, so the corners stay clear for the picture.</summary>
     void ShowControlsOutsideTheEntrance() =>
-        controls.Active = coreGame is not { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 };
+        controls.Active = coreGame is not ({ state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } or { IsCelebratingGoal: true });
 
     /// <summary>The HUD may start before the match that it serves, so it takes up the referee and the ball once they exist.</summary>
     void Connect()

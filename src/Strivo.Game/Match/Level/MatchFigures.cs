@@ -53,6 +53,8 @@ public sealed class MatchFigures : IFootballerFigures
         return Art.Figures.Footballers.Build(FigureKind.Goalkeeper, new FigureLook(head, KitDesigns.Goalkeepers[userSide ? 0 : 1]), controller);
     }
 
+    public SceneObject BuildReferee(AnimatorController controller) => Art.Figures.Footballers.BuildReferee(controller);
+
     /// <summary>Each footballer's head from his roster entry, moved on to the next unused head where two would repeat.</summary>
     static Head[] Side(PlayerDataManager.TeamsData? roster, Head? own, int offset)
     {

@@ -163,8 +163,7 @@ public sealed partial class PauseMenuListener : Component
         var resume = onResumeButton;
         var scale = scaleBeneath;
         var shownAgain = hidden.ToList();
-        GameStartCounterListener.onCountdownComplete = () => GoOn(scale, shownAgain, resume);
-        MenuNavigation.Open(InstantiateMenuManager.MenuType.GameplayCounter);
+        GameStartCounterListener.Start(() => GoOn(scale, shownAgain, resume));
         Leave(keepFrozen: true);
     }
 

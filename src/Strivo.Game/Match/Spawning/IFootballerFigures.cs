@@ -20,4 +20,7 @@ public interface IFootballerFigures
     /// By default a side's first figure stands in goal.
     /// </summary>
     SceneObject BuildKeeper(bool userSide, AnimatorController controller) => Build(userSide, 0, controller);
+
+    /// <summary>The referee's figure on the given controller, or none where the match is played without one to look at.</summary>
+    SceneObject? BuildReferee(AnimatorController controller) => null;
 }

@@ -1,3 +1,4 @@
+using Strivo.Art.Stadiums;
 using Strivo.Game.Match.Cameras;
 
 namespace Strivo.Tests.Game.Match.Cameras;
@@ -34,7 +35,8 @@ public sealed class MatchCameraTests
             bench.Session.RunFor(0.1f);
 
             // Beyond the lines play has stopped, and the bench has no goal to stop it at.
-            if (Math.Abs(bench.Ball.Object.Position.Z) > 50.5f)
+            var at = bench.Ball.Object.Position;
+            if (Math.Abs(at.Z) > 50.5f || at.X > PitchGeometry.TouchLineRightX + 0.5f || at.X < PitchGeometry.TouchLineLeftX - 0.5f)
             {
                 continue;
             }

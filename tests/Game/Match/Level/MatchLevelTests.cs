@@ -18,18 +18,30 @@ public sealed class MatchLevelTests
         using var session = HomeLaunch.InGameScene(new Session());
         var loader = LevelsManager.instance!;
         loader.LoadMatch();
-        Assert.True(session.RunUntil(() => CoreGame.inGame is not null && Camera.Main?.Object.Get<InGameCameraScript>() is not null, 10));
-        Assert.Equal(20, Count(Stage.Running<Player>()));
-        Assert.Equal(2, Count(Stage.Running<GoalKeeper>()));
-
-        // The teams walk out, are presented and kick off with nobody's help.
+        Assert.True(session.RunUntil(() => CoreGame.inGame is not null && Count(Stage.Running<InGameCameraScript>()) == 1, 10));
         var referee = CoreGame.inGame!;
+        Assert.Equal((10, 10), (referee.players.Count, referee.opponents.Count));
+        Assert.NotNull(referee.goalKeeperOwn);
+        Assert.NotNull(referee.goalKeeperOpponent);
+
+        // The teams walk out in the cut-scene, are presented and kick off with nobody's help, the match's own back on the pitch.
         Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.START_TIME2, 30));
         Assert.NotNull(referee.StartMatchObjectToFollow);
         Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.PREPARE_TO_KICK_OFF, 30));
+        Assert.Equal(20, Count(Stage.Running<Player>()));
+        Assert.Equal(2, Count(Stage.Running<GoalKeeper>()));
+        Assert.NotNull(Camera.Main?.Object.Get<InGameCameraScript>());
 
         // The user's side kicks off first: his pass starts play.
         session.RunFor(1);
+
+        // The hand-over from the walk-out shows an interstitial unless a boost was taken.
+        if (HomeLaunch.Shows("ADVERT"))
+        {
+            HomeLaunch.Press("Close");
+            session.RunFor(0.5f);
+        }
+
         session.World.Input.PostKey(Key.Z, true);
         session.RunFrame();
         session.World.Input.PostKey(Key.Z, false);

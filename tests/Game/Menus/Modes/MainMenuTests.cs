@@ -121,7 +121,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void AnOpenFriendlyMatchLeadsToTheVersusMenuAgainstAnotherTeam()
+    public void AnOpenFriendlyMatchLeadsThroughTheCustomizationToTheVersusMenuAgainstAnotherTeam()
     {
         using var session = HomeLaunch.InGameScene(new Session());
         GameConstants.unlockItem(ModeLock.FriendlyMatch);
@@ -129,6 +129,9 @@ public sealed class MainMenuTests
         session.RunFor(0.5f);
 
         HomeLaunch.Press(MainMenu.FriendlyMatchLabel);
+        session.RunFor(0.3f);
+        Assert.True(HomeLaunch.Menus.Exists(MenuType.UniversalPlayerCustomizationMenu));
+        HomeLaunch.Press("NEXT");
         session.RunFor(0.3f);
         Assert.True(HomeLaunch.Menus.Exists(MenuType.VersusMenu));
         Assert.Null(MainMenuListener.Share);

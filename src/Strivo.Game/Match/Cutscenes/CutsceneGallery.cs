@@ -1,0 +1,42 @@
+using Strivo.Art.Flags;
+using Strivo.Art.Stadiums;
+using Strivo.Game.Core.MatchSetup;
+using static Strivo.Game.Core.Rosters.Json_Manager;
+
+namespace Strivo.Game.Match.Cutscenes;
+
+/// <summary>
+/// Each cut-scene as a strip of frames in the stadium, so that its motion and its shots are judged side by side. A frame is
+/// taken a second after its start, so the last starts more than a second before the end, while the cut-scene is still up.
+/// </summary>
+public static class CutsceneGallery
+{
+    static readonly float[] WalkOutFrames = [1.5f, 5, 9, 12.5f, 19, 25];
+    static readonly float[] ShortFrames = [0.5f, 2.5f, 5, 7.5f];
+    static readonly float[] ChangeFrames = [0.5f, 1.5f, 2.5f, 3.5f];
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        .. Strip("cutscene-match-start", WalkOutFrames, at => MatchStartCutscene.Build(at).With(new Teams())),
+        .. Strip("cutscene-match-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.MatchWin, at)),
+        .. Strip("cutscene-tournament-start", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentStart, at)),
+        .. Strip("cutscene-tournament-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentWin, at)),
+        .. Strip("cutscene-tournament-loss", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentLose, at)),
+        .. Strip("cutscene-substitution", ChangeFrames, at => SubstituteCutsceneManager.Build(
+            [new(3, 11, "Jamie Hartley", "Alfie Rudd")],
+            [.. Enumerable.Range(0, 15).Select(i => new PlayerData { name = i == 3 ? "Alfie Rudd" : "P" + i, skinType = (PlayerType)(i % 20) })], null, null, at)),
+    ];
+
+    static IEnumerable<GalleryPage> Strip(string name, float[] frames, Func<float, SceneObject> build) =>
+        frames.Select((at, i) => GalleryPage.ArtSheet($"{name}-{i + 1}", () =>
+        [
+            StadiumBuilder.Build(new StadiumOptions { OwnFlag = TeamFlags.For("Brazil"), OpponentFlag = TeamFlags.For("Japan") }),
+            build(at),
+        ]));
+
+    /// <summary>Names the teams, as a match would have.</summary>
+    sealed class Teams : Component
+    {
+        protected override void OnCreated() => (ControllerScript.team1Name, ControllerScript.team2Name) = ("Brazil", "Japan");
+    }
+}

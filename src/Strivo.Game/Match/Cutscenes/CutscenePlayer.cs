@@ -1,0 +1,43 @@
+namespace Strivo.Game.Match.Cutscenes;
+
+/// <summary>
+/// Plays a cut-scene's timeline from its start and ends the cut-scene once: at the timeline's end or at a skip,
+/// whichever comes first, and then removes it with its figures and camera.
+/// </summary>
+public sealed class CutscenePlayer : Component
+{
+    public required Timeline timeline;
+
+    /// <summary>Where the playhead starts: a gallery frame starts part-way.</summary>
+    public float startAt;
+
+    bool ended;
+
+    /// <summary>Raised once, as the cut-scene ends, before it is removed.</summary>
+    public event Action? Ended;
+
+    public bool HasEnded => ended;
+
+    public void Finish()
+    {
+        if (ended)
+        {
+            return;
+        }
+
+        ended = true;
+        timeline.Stop();
+        Ended?.Invoke();
+        Object.Root.Destroy();
+    }
+
+    protected override void OnStarted()
+    {
+        timeline.Completed += Finish;
+        timeline.Play();
+        if (startAt > 0)
+        {
+            timeline.Seek(startAt);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Strivo.Art.Theme;
+using Strivo.Game.Match.Substitution;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Match.TeamDetails;
+
+/// <summary>The team details' template: the team's flag and name over its eleven on a pitch, as a panel at the left of a cut-scene.</summary>
+public static class TeamDetailsMenu
+{
+    const float Width = 500;
+    const float Height = 340;
+
+    public static SceneObject Build(out TeamDetailsMenuContoller menu)
+    {
+        menu = new TeamDetailsMenuContoller();
+        var (pitch, cards) = SubstituteMenu.Pitch(SubstituteMenuListener.FormationsWithKeeper[0].positions.Count, droppable: false, Width, Height);
+        foreach (var card in cards)
+        {
+            card.restScale = 0.74f;
+            card.Object.LocalScale = new Vector3(card.restScale);
+        }
+
+        menu.groundPlayers = cards;
+        return new SceneObject("TeamDetails").With(new UiRect(Width + 2 * Metrics.Margin, Height + 120, UiRect.Left)).At(Metrics.Margin, -20).With(
+            new SceneObject("Card").With(UiRect.Stretch(0), new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 24 },
+                new UiStack(vertical: true, Metrics.Gap) { Padding = new UiEdges(Metrics.Margin) }).With(
+                Row(Metrics.Gap,
+                    Flag("", 44, out menu.imgTeamFlag),
+                    Label("", TypeScale.Title, Palette.Coins, out menu.lblTeamName, width: Width - 90, height: 44, align: UiAlign.Start, translated: false)),
+                pitch))
+            .With(menu);
+    }
+}

@@ -1,0 +1,64 @@
+using Strivo.Art.Figures;
+using Strivo.Game.Core.Rosters;
+using Strivo.Game.Match.Cutscenes;
+using Strivo.Game.Match.Referee;
+
+namespace Strivo.Tests.Game.Match.Cutscenes;
+
+[Collection(Core.GameStatics.Name)]
+public sealed class CutsceneTests
+{
+    [Fact]
+    public void The_walk_out_ends_in_the_kick_off_with_the_match_footballers_back_on_the_pitch()
+    {
+        using var bench = new MatchBench(entrance: true);
+        var cutscene = Stage.Spawn(MatchStartCutscene.Build());
+        bench.Session.RunFor(3);
+        Assert.Contains(bench.Referee.state, new[] { CoreGame.InGameState.START_TIME, CoreGame.InGameState.START_TIME2 });
+        Assert.All(bench.Referee.players, footballer => Assert.False(footballer.Active));
+        Assert.Equal(22, cutscene.GetAllInChildren<FigureParts>().Count());
+
+        Assert.True(bench.Session.RunUntil(() => cutscene.IsDestroyed, MatchStartCutscene.Duration));
+        Assert.Equal(CoreGame.InGameState.PREPARE_TO_KICK_OFF, bench.Referee.state);
+        Assert.All(bench.Referee.players.Concat(bench.Referee.opponents), footballer => Assert.True(footballer.Active));
+    }
+
+    [Fact]
+    public void A_skip_that_leaves_the_entrance_first_ends_the_walk_out_at_once()
+    {
+        using var bench = new MatchBench(entrance: true);
+        var cutscene = Stage.Spawn(MatchStartCutscene.Build());
+        bench.Session.RunFor(4);
+        bench.Referee.LeaveEntrance();
+        bench.Session.RunFrame();
+        bench.Session.RunFrame();
+        Assert.True(cutscene.IsDestroyed);
+        Assert.All(bench.Referee.players, footballer => Assert.True(footballer.Active));
+    }
+
+    [Theory]
+    [InlineData(LoadCharacters.Kind.MatchWin, 6)]
+    [InlineData(LoadCharacters.Kind.TournamentStart, 12)]
+    [InlineData(LoadCharacters.Kind.TournamentWin, 6)]
+    [InlineData(LoadCharacters.Kind.TournamentLose, 12)]
+    public void The_roster_cut_scenes_dress_their_teams_and_go_when_they_end(LoadCharacters.Kind kind, int figures)
+    {
+        using var session = new Session();
+        var cutscene = Stage.Spawn(LoadCharacters.Build(kind));
+        session.RunFor(1);
+        Assert.Equal(figures, cutscene.GetAllInChildren<FigureParts>().Count);
+        Assert.True(session.RunUntil(() => cutscene.IsDestroyed, LoadCharacters.Duration));
+    }
+
+    [Fact]
+    public void Consecutive_figures_of_a_side_take_consecutive_roster_entries_round_again_after_the_last()
+    {
+        var roster = new PlayerDataManager.TeamsData
+        {
+            playerNames = [new() { skinType = Json_Manager.PlayerType.Ozj }, new() { skinType = Json_Manager.PlayerType.Fajun }],
+        };
+        var counter = 0;
+        var heads = Enumerable.Range(0, 3).Select(_ => LoadCharacters.HeadFrom(roster, ref counter, [0])).ToList();
+        Assert.Equal([Heads.Of(18), Heads.Of(12), Heads.Of(18)], heads);
+    }
+}
