@@ -16,7 +16,7 @@ public static class GameplayCounter
     {
         var root = new SceneObject("GameplayCounter").With(new UiLayer(Layers.Dialog), new UiRect { TakesInput = false }).With(
             new SceneObject("Dim").With(UiRect.Stretch(0), new UiImage(Palette.Scrim.WithAlpha(0.3f))),
-            new SceneObject(GameStartCounterListener.ObjectName).With(new UiRect(RingSize, RingSize) { TakesInput = false },
+            new SceneObject("Badge").With(new UiRect(RingSize, RingSize) { TakesInput = false },
                 new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f), Palette.Coins), RingSize / 2)
                 {
                     BorderWidth = 6,
@@ -24,7 +24,8 @@ public static class GameplayCounter
                     ShadowBlur = 30,
                     ShadowOffset = new Vector2(0, 8),
                 }).Hidden().As(out counter.counterBadge).With(
-                Label("3", TypeScale.Display with { Size = 150 }, Palette.Coins, out counter.txt_GameCounter, width: RingSize, height: RingSize, translated: false)));
+                Label("3", TypeScale.Display with { Size = 150 }, Palette.Coins, out counter.txt_GameCounter, width: RingSize, height: RingSize, translated: false)
+                    .Named(GameStartCounterListener.ObjectName)));
         counter.mainObject = root;
         return root.With(counter);
     }
