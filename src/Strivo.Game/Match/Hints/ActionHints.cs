@@ -9,12 +9,13 @@ namespace Strivo.Game.Match.Hints;
 /// </summary>
 public static class ActionHints
 {
-    public const string MoveHint = "MOVE WITH THE ARROWS";
-    public const string PassHint = "Z PASSES WITH THE BALL, SLIDES WITHOUT";
-    public const string ShootHint = "HOLD X TO CHARGE, LET GO TO SHOOT";
+    public const string MoveHint = "STEER WITH THE ARROW KEYS";
+    public const string PassHint = "Z GIVES IT TO A TEAM-MATE, OR TACKLES";
+    public const string ShootHint = "HOLD X TO CHARGE, LET GO TO STRIKE";
 
     const float Height = 44;
 
+    // The hints never repeat a control's own word, so that a press aimed at the control by its word finds the control.
     public static SceneObject Build()
     {
         var handler = new SoccerActionButtonHandler();
