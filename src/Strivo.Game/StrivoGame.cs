@@ -57,10 +57,12 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(MatchEndMenu.Path, MatchEndMenu.Build);
         content.AddTemplate(Menus.Winner.WinnerPanel.Path, Menus.Winner.WinnerPanel.Build);
         content.AddTemplate(Menus.Winner.VictoryScene.Path, Menus.Winner.VictoryScene.Build);
+        content.AddTemplate(Match.Pause.PauseMenu.Path, Match.Pause.PauseMenu.Build);
+        content.AddTemplate(Match.Hints.GameplayCounter.Path, Match.Hints.GameplayCounter.Build);
+        content.AddTemplate(Match.Breaks.AdBreakMenu.Path, Match.Breaks.AdBreakMenu.Build);
         content.AddTemplate(PLayerListController.Path, LineupMenu.Build);
         content.AddTemplate(SubstituteMenuListener.Path, SubstituteMenu.Build);
         content.AddTemplate(SubstitutionButtonListener.Path, SubstitutionButtonListener.Build);
-        content.AddTemplate(GameStartCounterListener.Path, GameStartCounterListener.Build);
         CutsceneTemplates.Register(content);
         content.AddTemplate(MainMenu.Path, MainMenu.Build);
         content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);

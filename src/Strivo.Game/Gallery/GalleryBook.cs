@@ -43,6 +43,7 @@ public static class GalleryBook
         .. Match.Entrance.EntranceGallery.Pages,
         .. Match.Cutscenes.CutsceneGallery.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
+        .. Match.Pause.PauseGallery.Pages,
         .. ServicesGallery.Pages,
         .. Menus.Modes.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,

@@ -25,6 +25,9 @@ public sealed class PluginCallBacksManager : Component
 
     public static PluginCallBacksManager? instance => only.Value;
 
+    /// <summary>Whether the match's events are turned into commentary lines; every caller asks before it raises one.</summary>
+    public bool isCommentaryOn = true;
+
     /// <summary>Called after a spin reward, when a wheel wants to know.</summary>
     public static Action? SetSpinAfterReward
     {

@@ -135,6 +135,6 @@ public sealed class SubstituteCutsceneManager : Component
         }
 
         match.Restore();
-        GameStartCounterListener.Start(match.Release);
+        Hints.GameStartCounterListener.Start(match.Release);
     }
 }

@@ -42,6 +42,7 @@ public static class MatchHud
             Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, Key.Escape, size: 56), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
                 .At(-Metrics.Margin, Metrics.Margin + 8),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(
+            Hints.ActionHints.Build(),
             Stick(hud),
             ChargeRing(hud),
             Round("Kick", KickSize, Corner(120, 120), Icon.Ball, "SHOOT", Key.X, Kicking, hud.kickButtonPressed, hud.kickButtonReleased, out _, out _)

@@ -54,6 +54,9 @@ public static class MatchLevel
             CutSceneButton.Build(),
             Substitution.SubstitutionCaller.Build(),
             SummaryCaller.Build(),
-            CoreLevels.Build());
+            CoreLevels.Build(),
+            Commentary.CommentaryView.Build(),
+            Customization.CustomizationOffer.Build(),
+            Breaks.GoalBreak.Build(referee));
     }
 }

@@ -177,7 +177,7 @@ public sealed partial class SubstituteMenuListener : Component
         if (queued.Count == 0)
         {
             match.Restore();
-            GameStartCounterListener.Start(match.Release);
+            Hints.GameStartCounterListener.Start(match.Release);
             return;
         }
 

@@ -4,7 +4,7 @@ namespace Strivo.Game.Services.Ads;
 
 /// <summary>
 /// The flags that the advert controller and the idle timer share with the advert-break menu, and the way to open it.
-/// The match presentation owns the menu itself and sets <see cref="Open"/>; until it does, the break is our own centred card.
+/// The break is the advert-break menu when it has a template and a spawner, else the centred card alone.
 /// </summary>
 public static class AdBreak
 {
@@ -41,6 +41,12 @@ public static class AdBreak
         public bool CanShow = true;
         public bool Visible;
         public bool DueToInactivity;
-        public Action Open = () => AdController.instance?.showCenteredNativeBannerAd();
+        public Action Open = () =>
+        {
+            if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu) is null)
+            {
+                AdController.instance?.showCenteredNativeBannerAd();
+            }
+        };
     }
 }

@@ -1,0 +1,48 @@
+namespace Strivo.Game.Match.Commentary;
+
+/// <summary>Shows each new line of the commentator for a few seconds of real time, then lets it fade.</summary>
+public sealed class CommentaryCaption : Component
+{
+    public const float ShowSeconds = 4.5f;
+
+    const float FadeSeconds = 0.4f;
+
+    internal SceneObject strip = null!;
+    internal UiText line = null!;
+
+    Commentary? listening;
+
+    protected override void OnStarted()
+    {
+        strip.Hide();
+        listening = Commentary.Ensure();
+        listening.Spoken += Show;
+    }
+
+    /// <summary>A frozen match, under the pause or a break, keeps its caption out of the way of the menu.</summary>
+    protected override void OnFrame()
+    {
+        if (Referee.CoreGame.inGame is { isGameEnd: true } && strip.Active)
+        {
+            CancelCalls(Fade);
+            strip.Hide();
+        }
+    }
+
+    protected override void OnDestroyed() => listening?.Spoken -= Show;
+
+    /// <summary>The lines carry their writer's stray blanks; the caption shows the words, not the gaps.</summary>
+    public static string Tidy(string line) => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    void Show(string spoken)
+    {
+        line.Value = Tidy(spoken);
+        CancelCalls(Fade);
+        strip.Tween().StopAll();
+        strip.Opacity = 1;
+        strip.Show();
+        CallAfter(ShowSeconds, Fade);
+    }
+
+    void Fade() => strip.Tween().FadeTo(0, FadeSeconds).InRealTime().Then(strip.Hide);
+}

@@ -1,0 +1,46 @@
+namespace Strivo.Game.Match.Pause;
+
+/// <summary>The gallery's pages of the match's interruptions: the advert break, the pause menu and its countdown.</summary>
+public static class PauseGallery
+{
+    /// <summary>Into a quick match and past the break that the idle timer opens while the teams walk out.</summary>
+    const string IntoMatch = """
+        launch
+        until "AGREE" 10
+        tap "AGREE"
+        until "FREE CASH" 10
+        tap "CLAIM"
+        until "SELECT COUNTRY" 5
+        tap "DONE"
+        until "QUICK MATCH" 5
+        wait 1
+        tap "QUICK MATCH"
+        until "START" 5
+        wait 2
+        tap "START"
+        until "GAME ON" 60
+        """;
+
+    const string Paused = IntoMatch + """
+
+        tap "GAME ON"
+        wait 3
+        key Z down
+        wait 0.1
+        key Z up
+        wait 2
+        key Escape down
+        wait 0.1
+        key Escape up
+        until "Close" 5
+        tap "Close"
+        until "RESUME" 5
+        """;
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        GalleryPage.Screen("match-advert-break", IntoMatch + "\nwait 1.5"),
+        GalleryPage.Screen("match-pause", Paused + "\nwait 5"),
+        GalleryPage.Screen("match-resume-countdown", Paused + "\nwait 1\ntap \"RESUME\"\nwait 0.7"),
+    ];
+}
