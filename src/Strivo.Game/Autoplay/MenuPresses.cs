@@ -8,7 +8,7 @@ static class MenuPresses
 {
     /// <summary>Exact labels first: "OK" must not match inside another word.</summary>
     static readonly string[] Exact =
-        ["AGREE", "CLAIM", "GAME ON", "GOT IT", "OK", "CLOSE", "LATER", "NO THANKS", "DONE", "SKIP", "CONTINUE", "NEXT", "START", "PLAY", "HOME"];
+        ["AGREE", "CLAIM", "COLLECT", "GAME ON", "GOT IT", "OK", "CLOSE", "LATER", "NO THANKS", "DONE", "SKIP", "CONTINUE", "NEXT", "START", "PLAY", "HOME"];
 
     /// <summary>The name of a card's close cross, which has no text.</summary>
     public const string CloseName = "Close";
