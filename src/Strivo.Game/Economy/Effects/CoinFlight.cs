@@ -23,7 +23,8 @@ public sealed class CoinFlight : Component
     Color accent = Palette.Coins;
 
     /// <summary>Flies from the middle of <paramref name="from"/> to the coin or energy counter of the header on screen, if any.</summary>
-    public static void Fly(SceneObject? from, bool isCoins = true)
+    /// <param name="reverse">From the counter to <paramref name="from"/> instead: an amount spent.</param>
+    public static void Fly(SceneObject? from, bool isCoins = true, bool reverse = false)
     {
         var start = from?.Get<UiElement>() is { } element ? Middle(element.Bounds) : Screen.Size / 2;
         var header = Stage.FindByTag(HeaderMenu.Tag)?.Get<HeaderMenuListener>();
@@ -33,7 +34,8 @@ public sealed class CoinFlight : Component
             return;
         }
 
-        var flight = new CoinFlight { origin = start, destination = Middle(end.Bounds), icon = isCoins ? Icon.Coin : Icon.Energy, accent = isCoins ? Palette.Coins : Palette.Energy };
+        var (origin, destination) = reverse ? (Middle(end.Bounds), start) : (start, Middle(end.Bounds));
+        var flight = new CoinFlight { origin = origin, destination = destination, icon = isCoins ? Icon.Coin : Icon.Energy, accent = isCoins ? Palette.Coins : Palette.Energy };
         Stage.Spawn(new SceneObject(Name).With(new UiLayer(Layers.Toast), UiRect.Stretch(0), flight));
     }
 
