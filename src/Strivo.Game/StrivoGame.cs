@@ -66,6 +66,7 @@ public sealed class StrivoGame : IGame
         CutsceneTemplates.Register(content);
         content.AddTemplate(MainMenu.Path, MainMenu.Build);
         content.AddTemplate(SettingsMenu.Path, SettingsMenu.Build);
+        content.AddTemplate(Menus.Statistics.StatisticsMenu.Path, Menus.Statistics.StatisticsMenu.Build);
         content.AddTemplate(DebugMenu.Path, DebugMenu.Build);
         content.AddTemplate(UniversalPlayerCustomizationListener.Path, UniversalPlayerCustomizationMenu.Build);
         content.AddTemplate(StadiumManager.Path, StadiumSelectionMenu.Build);

@@ -25,7 +25,8 @@ public static class PitchPainter
     public static Picture Grass(StadiumDressing dressing)
     {
         var height = (int)MathF.Round(PixelsAcross * Size.Y / Size.X);
-        return Shared.Picture($"Grass {dressing.Name}", name => new Picture(name, PixelsAcross, height, canvas =>
+        // The mowing is in the name: one design may be mown several ways, and each is its own texture.
+        return Shared.Picture($"Grass {dressing.Name} {dressing.Mowing}", name => new Picture(name, PixelsAcross, height, canvas =>
         {
             var scale = PixelsAcross / Size.X;
             canvas.Translate(-From.X * scale, To.Y * scale);
@@ -58,7 +59,8 @@ public static class PitchPainter
     })
     { Repeats = true };
 
-    static void PaintMowing(SKCanvas canvas, StadiumDressing dressing)
+    /// <summary>The mown bands alone, in pitch metres, so that a small picture of a ground is mown just as the match's grass.</summary>
+    public static void PaintMowing(SKCanvas canvas, StadiumDressing dressing)
     {
         canvas.Clear(dressing.GrassDark);
         using var light = new SKPaint { Color = dressing.GrassLight, IsAntialias = true };

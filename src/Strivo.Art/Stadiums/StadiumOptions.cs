@@ -12,6 +12,16 @@ public sealed record StadiumOptions(StadiumEnvironment Environment = StadiumEnvi
 
     public Picture? OpponentFlag { get; init; }
 
-    /// <summary>The design asked for, or the environment's own.</summary>
-    public StadiumDressing ChosenDressing => StadiumDressings.At(Dressing ?? EnvironmentLooks.Of(Environment).Dressing);
+    /// <summary>How the grass is mown, when the player chose a ground; null keeps the design's own mowing.</summary>
+    public MowingPattern? Ground { get; init; }
+
+    /// <summary>The design asked for, or the environment's own, mown as the chosen ground says.</summary>
+    public StadiumDressing ChosenDressing
+    {
+        get
+        {
+            var dressing = StadiumDressings.At(Dressing ?? EnvironmentLooks.Of(Environment).Dressing);
+            return Ground is { } mowing && mowing != dressing.Mowing ? dressing with { Mowing = mowing } : dressing;
+        }
+    }
 }

@@ -77,13 +77,25 @@ public sealed partial class SelectEnemyPlayerScript : Component
             return;
         }
 
+        if (LoadChosenMatch())
+        {
+            Object.Root.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// Loads the level of the mode set up here, with the teams shown; the ground picker starts its match the same way.
+    /// </summary>
+    /// <returns>Whether the menus should close: a penalty level closes them itself.</returns>
+    public static bool LoadChosenMatch()
+    {
         GameConstants.Customization_BacKBtn = true;
         GameConstants.isAvatarsMenu = false;
         var levels = LevelsManager.instance;
         if (GameModeManager.mode == GameModeManager.GameMode.PENALTY)
         {
             levels?.LoadPenalty();
-            return;
+            return false;
         }
 
         Prefs.SetInt(StadiumKey, Prefs.GetInt(StadiumKey));
@@ -98,9 +110,19 @@ public sealed partial class SelectEnemyPlayerScript : Component
                 break;
         }
 
-        Object.Root.Destroy();
         PlayerDataManager.instance()?.UpdatePlayerInJson();
         StandInRoster.Load(ControllerScript.team2Name, isPlayer: false);
+        return true;
+    }
+
+    /// <summary>The ground picker instead of this menu: it starts the match, or comes back here.</summary>
+    public void OpenGrounds()
+    {
+        if (!IsSpinning && Stage.HasTemplate(Economy.Stadiums.StadiumSelectionMenuListener.Path))
+        {
+            Stage.Spawn(Economy.Stadiums.StadiumSelectionMenuListener.Path);
+            Object.Root.Destroy();
+        }
     }
 
     /// <summary>The line-up screen instead of this menu; its kick-off starts the match and its back returns here.</summary>

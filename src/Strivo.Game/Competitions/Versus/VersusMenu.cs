@@ -12,6 +12,7 @@ public static class VersusMenu
 
     public const string StartLabel = "START";
     public const string LineUpLabel = "LINE-UP";
+    public const string GroundLabel = "GROUND";
 
     const float TeamWidth = 400;
     const float FlagHeight = 104;
@@ -77,7 +78,8 @@ public static class VersusMenu
                 Button("BUY", menu.buyButtonClicked, width: 96)),
             Setting("LOOK",
                 IconButton(Icon.Shirt, menu.OpenUniforms, size: 40).Named("Kits"),
-                IconButton(Icon.Stadium, menu.OpenStadiums, size: 40).Named("Stadiums")));
+                IconButton(Icon.Stadium, menu.OpenStadiums, size: 40).Named("Stadiums"),
+                Button(GroundLabel, menu.OpenGrounds, width: 120)));
 
     /// <summary>A name as wide as it is, so that the shirt beside it stays close whatever the team.</summary>
     static SceneObject FitText(SceneObject label)

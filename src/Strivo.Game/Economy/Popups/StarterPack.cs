@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
@@ -65,9 +66,14 @@ public sealed class StarterPack : Component
         }
     }
 
+    /// <summary>After a level the match's summary follows; opened over the main menu, the screen beneath simply shows again.</summary>
     void Close()
     {
-        MenuNavigation.Open(MenuType.MatchEndSummary);
+        if (LevelsManager.instance is { cur_LevelType: not LevelsManager.SceneType.MainMenu })
+        {
+            MenuNavigation.Open(MenuType.MatchEndSummary);
+        }
+
         Object.Root.Destroy();
     }
 }

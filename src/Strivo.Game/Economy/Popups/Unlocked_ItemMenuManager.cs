@@ -53,7 +53,8 @@ public sealed class Unlocked_ItemMenuManager : Component
     public void LaterClicked()
     {
         Object.Root.Destroy();
-        if (GameModeManager.mode == GameModeManager.GameMode.CHALLENGES)
+        // After a won level the notice stood in for the match's summary, which follows it now.
+        if (GameModeManager.mode is GameModeManager.GameMode.CHALLENGES or GameModeManager.GameMode.WORLDMAP)
         {
             MenuNavigation.Open(MenuType.MatchEndSummary);
         }

@@ -14,6 +14,7 @@ public static class ShopScreens
         content.AddTemplate(FortuneWheelMenu.Path, FortuneWheelMenu.Build);
         content.AddTemplate(SpinningWheelMenu.Path, SpinningWheelMenu.Build);
         content.AddTemplate(SessionRewardMenu.Path, SessionRewardMenu.Build);
+        content.AddTemplate(Stadiums.StadiumSelectionMenuListener.Path, Stadiums.GroundSelectionMenu.Build);
         content.AddTemplate(WorldCupSpecialMenu.Path, WorldCupSpecialMenu.Build);
         content.AddTemplate(PopupTemplates.StarterPackPath, PopupTemplates.StarterPack);
         content.AddTemplate(PopupTemplates.SpecialOfferPath, PopupTemplates.SpecialOffer);

@@ -31,6 +31,8 @@ public sealed partial class CoreGame
         state = GameConstants.TutorialOnHai ? InGameState.TRAINING_MODE : InGameState.START_TIME;
         SetInitialPositions();
         SetKickOffPositionsStart();
+        // Counted as it starts, so the statistics' win rate weighs every match begun, finished or not.
+        GameConstants.recordAMatchPlay();
         goalKeeper = goalKeeperOwn;
     }
 

@@ -13,6 +13,7 @@ public static class DebugMenu
     const float Width = 880;
     const float ButtonWidth = 256;
     const float StateWidth = 120;
+    const float PopupWidth = (ButtonWidth + StateWidth + Metrics.Gap - Metrics.Grid) / 2;
 
     public static SceneObject Build() => Build(new DebuggingMenuListner());
 
@@ -27,7 +28,15 @@ public static class DebugMenu
                         Tool(Button("ADVERT TESTS", menu.OpenAdvertTests, width: ButtonWidth), new SceneObject("No state").With(new UiRect(StateWidth, 40))),
                         Tool(Button("FRAME RATE", menu.ToggleFrameRate, width: ButtonWidth), State(out menu.frameRateText)),
                         Tool(Button("FRAME STATS", menu.ToggleStats, width: ButtonWidth), State(out menu.statsText)),
-                        Tool(Button("CONNECTION", menu.CheckConnection, width: ButtonWidth), State(out menu.connectionText))),
+                        Tool(Button("CONNECTION", menu.CheckConnection, width: ButtonWidth), State(out menu.connectionText)),
+                        Label("POP-UPS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Row(Metrics.Grid,
+                            Button("STARTER PACK", menu.OpenStarterPack, width: PopupWidth),
+                            Button("PRIZE CHEST", menu.OpenPrizeChest, width: PopupWidth)),
+                        Row(Metrics.Grid,
+                            Button("UNLOCKED", menu.OpenUnlockedNotice, width: PopupWidth),
+                            Button("SPECIAL OFFER", menu.OpenSpecialOffer, width: PopupWidth)),
+                        Button("WORLD CUP UNLOCK", menu.OpenWorldCupUnlock, width: 2 * PopupWidth + Metrics.Grid)),
                     Column(Metrics.Grid,
                         Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,

@@ -3,20 +3,25 @@ using Strivo.Game.Core.Connectivity;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Popups;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Services.Ads.Testing;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.Debug;
 
 /// <summary>
 /// The developer panel of a testing build: it grants and clears coins and energies, opens the whole path, and reaches
-/// the advert test panel, the frame-rate readouts and the connectivity check. A released build never opens it.
+/// the advert test panel, the frame-rate readouts, the connectivity check and the pop-ups that levels will open. A released build never opens it.
 /// </summary>
 public sealed class DebuggingMenuListner : Component
 {
     public const string Connected = "Online";
     public const string NotConnected = "Offline";
     public const string Checking = "Checking...";
+
+    const int ChestCoins = 100;
 
     /// <summary>The tools that the toggle shows and hides.</summary>
     internal SceneObject[] debuggingButtons = [];
@@ -136,6 +141,44 @@ public sealed class DebuggingMenuListner : Component
     }
 
     public void Close() => Object.Root.Destroy();
+
+    /// <summary>The one-time starter pack, which a won first level offers once levels exist.</summary>
+    public void OpenStarterPack() => OpenPopup(MenuType.StarterPack);
+
+    /// <summary>The prize chest, with a chest of coins, which a won level grants once levels exist.</summary>
+    public void OpenPrizeChest()
+    {
+        ChestboxListener.curPrizeType = PrizeType.Coins;
+        ChestboxListener.coinsToReward = ChestCoins;
+        ChestboxListener.onClaim = null;
+        OpenPopup(MenuType.PrizeChestMenu);
+    }
+
+    /// <summary>The notice of a mode now open, which a won level shows once levels exist.</summary>
+    public void OpenUnlockedNotice() => OpenPopup(MenuType.UnlockedItemMenu);
+
+    public void OpenSpecialOffer()
+    {
+        SpecialOfferMenuListener.onClose = null;
+        OpenPopup(MenuType.SpecialPlayerOffer);
+    }
+
+    public void OpenWorldCupUnlock()
+    {
+        if (Stage.Spawn(PopupTemplates.WorldCupUnlockPath) is not null)
+        {
+            Object.Root.Destroy();
+        }
+    }
+
+    /// <summary>A pop-up over whatever this panel covers; the panel gives way so the pop-up can be used at once.</summary>
+    void OpenPopup(MenuType type)
+    {
+        if (MenuNavigation.Open(type) is not null)
+        {
+            Object.Root.Destroy();
+        }
+    }
 
     protected override void OnStarted()
     {

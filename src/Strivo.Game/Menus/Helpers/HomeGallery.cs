@@ -33,5 +33,19 @@ public static class HomeGallery
         GalleryPage.Screen("home-team-regions", ToTeamSelection + "\ntap \"REGIONS\"\nwait 0.5"),
         GalleryPage.Screen("home-welcome", ToHome),
         GalleryPage.Screen("home-versus", ToHome + "\ntap \"QUICK MATCH\"\nwait 1.5"),
+        GalleryPage.Screen("home-versus-ground", ToHome + "\ntap \"QUICK MATCH\"\nwait 1.5\ntap \"GROUND\"\nwait 0.5\ntap \"Ground4\"\nwait 0.3"),
+        // A player with some matches behind him, once the win-rate bar has filled.
+        GalleryPage.Screen("home-statistics", WithRecord + ToHome + "\ntap \"Icons/star.svg\"\nwait 3"),
     ];
+
+    const string WithRecord = """
+        pref "MatchesPlayed" 12
+        pref "MatchesWon" 7
+        pref "Goals" 23
+        pref "Passes" 311
+        pref "Possession_Percentage" 55.0
+        pref "Passing_Percentage" 71.25
+        pref "Attack_Percentage" 62.5
+
+        """;
 }

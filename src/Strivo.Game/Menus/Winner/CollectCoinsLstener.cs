@@ -18,6 +18,8 @@ public sealed class CollectCoinsLstener : Component
     /// <summary>Seconds for the coins to count up.</summary>
     const float CountSeconds = 0.8f;
 
+    const string MiniCupKey = "Tournament";
+
     static readonly PerLaunch<bool> collected = new(() => false);
 
     internal UiText winBonusLabel = null!;
@@ -116,7 +118,10 @@ public sealed class CollectCoinsLstener : Component
         CoinFlight.Fly(coinIcon, coins, OnPurchaseComplete);
     }
 
-    /// <summary>Continue: the panel closes and the end screen opens.</summary>
+    /// <summary>
+    /// Continue: the panel closes and the end screen opens, unless this win completes the world-map levels that open the
+    /// mini cup; then the mini cup opens and its notice shows instead.
+    /// </summary>
     public void OnPurchaseComplete()
     {
         if (!Object.Exists())
@@ -125,6 +130,22 @@ public sealed class CollectCoinsLstener : Component
         }
 
         Object.Root.Destroy();
+        if (UnlocksMiniCup())
+        {
+            Economy.SessionRewards.SessionRewardListener.ResetPremiumRewards();
+            GameConstants.unlockItem(MiniCupKey);
+            MenuNavigation.Open(MenuType.UnlockedItemMenu);
+            return;
+        }
+
         MenuNavigation.Open(MenuType.MatchEndSummary);
     }
+
+    /// <summary>
+    /// Whether the won map level is the one that the mode menu's lock names: "complete 8 levels" opens the mini cup when
+    /// the eighth is won, not at some other level, and only while it is still locked.
+    /// </summary>
+    public static bool UnlocksMiniCup() =>
+        GameModeManager.mode == GameModeManager.GameMode.WORLDMAP && GameConstants.matchWin && !GameConstants.isItemUnlocked(MiniCupKey)
+        && GameConstants.GetCurrentLevelToPlay() + 1 >= GameConstants.levelUnlocks_MiniCup;
 }

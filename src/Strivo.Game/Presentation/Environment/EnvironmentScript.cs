@@ -94,7 +94,7 @@ public sealed partial class EnvironmentScript : Component, ILevelEnvironment
 
     /// <summary>
     /// Shows the variant of a map country. In the challenges each continent keeps its own design and grass; elsewhere the
-    /// saved design dresses whichever variant is shown. An unknown country hides the stadium and leaves the choice as it was.
+    /// saved design dresses whichever variant is shown, mown as the chosen ground says. An unknown country hides the stadium and leaves the choice as it was.
     /// </summary>
     public void EnableEnvironment(int type)
     {
@@ -105,8 +105,13 @@ public sealed partial class EnvironmentScript : Component, ILevelEnvironment
         }
 
         var environment = (StadiumEnvironment)type;
-        int? dressing = GameModeManager.mode == GameModeManager.GameMode.CHALLENGES ? null : Prefs.GetInt(DressingKey);
-        var options = new StadiumOptions(environment, dressing, night) { Spectators = Spectators };
+        var ownDesign = GameModeManager.mode == GameModeManager.GameMode.CHALLENGES;
+        int? dressing = ownDesign ? null : Prefs.GetInt(DressingKey);
+        var options = new StadiumOptions(environment, dressing, night)
+        {
+            Spectators = Spectators,
+            Ground = ownDesign ? null : Economy.Stadiums.Grounds.ChosenMowing,
+        };
         if (Stadium is not { } built || built.Environment != environment || built.Dressing != options.ChosenDressing)
         {
             Rebuild(options);

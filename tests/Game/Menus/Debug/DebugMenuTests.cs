@@ -116,4 +116,33 @@ public sealed class DebugMenuTests
         Assert.False(GameConstants.matchWin);
         Shots.Take(session, "debug-menu");
     }
+
+    /// <summary>
+    /// Each pop-up that no level opens yet is reached from here, over the home screen, and closing it leaves home showing
+    /// rather than a summary of a match never played.
+    /// </summary>
+    [Theory]
+    [InlineData("STARTER PACK", "StarterPack", "NO THANKS")]
+    [InlineData("PRIZE CHEST", "PrizeChestMenu", null)]
+    [InlineData("UNLOCKED", "UnlockedItemMenu", "LATER")]
+    [InlineData("SPECIAL OFFER", "SpecialPlayerOffer", "NEVER")]
+    [InlineData("WORLD CUP UNLOCK", "WorldCupUnlockDialog", null)]
+    public void ItOpensEveryPopupThatLevelsWillOpen(string button, string popup, string? close)
+    {
+        var (session, _) = DebugMenu();
+        using var __ = session;
+        HomeLaunch.Press(button);
+        session.RunFor(0.5f);
+        Assert.NotNull(Stage.FindByName(Stage.InstanceName("Menus/" + popup)));
+        Assert.Empty(Stage.FindAll<DebuggingMenuListner>());
+
+        if (close is not null)
+        {
+            HomeLaunch.Press(close);
+            session.RunFor(0.5f);
+            Assert.Null(Stage.FindByName(Stage.InstanceName("Menus/" + popup)));
+            Assert.False(HomeLaunch.Menus.Exists(Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType.MatchEndSummary));
+            Assert.True(HomeLaunch.Shows(Strivo.Game.Menus.Welcome.WelcomeMenu.QuickMatchLabel));
+        }
+    }
 }

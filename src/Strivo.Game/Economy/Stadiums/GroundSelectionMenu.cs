@@ -1,0 +1,60 @@
+using System.Globalization;
+using Strivo.Art.Stadiums;
+using Strivo.Art.Theme;
+using Strivo.Game.Menus.Helpers;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Economy.Stadiums;
+
+/// <summary>The ground picker's template: the chosen ground large beside its name, a row of every ground's card, and the ways back and on.</summary>
+public static class GroundSelectionMenu
+{
+    public const string Heading = "GROUND";
+    public const string PlayLabel = "PLAY";
+
+    const float Width = 1152;
+    const float Inner = Width - 2 * Metrics.Margin;
+    const float CardWidth = (Inner - 5 * Metrics.Gap) / 6;
+    const float CardHeight = 152;
+
+    /// <summary>The name of a ground's card, which a player's script taps.</summary>
+    public static string CardName(int ground) => "Ground" + ground.ToString(CultureInfo.InvariantCulture);
+
+    public static SceneObject Build() => Build(new StadiumSelectionMenuListener());
+
+    static SceneObject Build(StadiumSelectionMenuListener menu) =>
+        Screen("GroundSelectionMenu", Layers.Screen,
+            Backdrop().With(new StadiumStandIn()),
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+                Column(Metrics.Section,
+                    Panel(Width,
+                        Title(Heading),
+                        Row(Metrics.Section,
+                            new SceneObject("Chosen ground").With(new UiRect(330, 220), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
+                            Column(Metrics.Grid,
+                                Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - 330 - Metrics.Section, height: 52,
+                                    align: UiAlign.Start),
+                                Caption("How the grass is mown for the match. Your stadium keeps its colours.", height: 24, align: UiAlign.Start))),
+                        Row(Metrics.Gap, Enumerable.Range(1, Grounds.All.Count).Select(ground => Card(menu, ground)).ToArray())),
+                    Row(Metrics.Section,
+                        Button("BACK", menu.BackButtonClicked, Key.Escape, width: 200),
+                        PrimaryButton(PlayLabel, menu.NextButtonClicked, Key.Enter, width: 280)))))
+        .With(menu);
+
+    /// <summary>A ground's card, pressed to choose it; a green frame marks the chosen one.</summary>
+    static SceneObject Card(StadiumSelectionMenuListener menu, int ground)
+    {
+        var picture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], Grounds.All[ground - 1].Mowing)) { CornerRadius = 10 };
+        menu.cardPictures.Add(picture);
+        var frame = new SceneObject("Selected frame").With(
+            new UiPanel(new PanelLook(Color.Clear, Color.Clear, Palette.Go), Metrics.CardRadius + 3) { BorderWidth = 3 }).Hidden();
+        menu.selectedButtons.Add(frame);
+        return new SceneObject(CardName(ground)).With(new UiRect(CardWidth, CardHeight),
+            new UiPanel(Styles.Card, Metrics.CardRadius) { Hovered = Styles.RowHighlighted },
+            new UiButton(() => menu.GroundTextureChange(ground)),
+            new UiStack(vertical: true, 6) { Padding = new UiEdges(8), CrossAlign = UiAlign.Center }).With(
+            new SceneObject("Picture").With(new UiRect(CardWidth - 16, (CardWidth - 16) * 2 / 3), picture),
+            Label(Grounds.All[ground - 1].Name, TypeScale.Tag with { Size = 16 }, Palette.Text, out _, width: CardWidth - 16, height: 24),
+            frame);
+    }
+}

@@ -1,0 +1,47 @@
+using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Winner;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Tests.Game.Menus.Winner;
+
+[Collection(Core.GameStatics.Name)]
+public sealed class MiniCupUnlockTests
+{
+    /// <summary>
+    /// The mode menu's lock reads "complete 8 levels": winning the eighth map level opens the mini cup and shows its notice,
+    /// once; an earlier level, a friendly, or a cup already open goes on to the end screen.
+    /// </summary>
+    [Theory]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, 7, false, true)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, 9, false, true)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, 6, false, false)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, 2, false, false)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, 7, true, false)]
+    [InlineData(GameModeManager.GameMode.QUICK_MATCH, 7, false, false)]
+    public void TheEighthWonLevelOpensTheMiniCup(GameModeManager.GameMode mode, int level, bool alreadyOpen, bool opens)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        Assert.Equal(8, GameConstants.levelUnlocks_MiniCup);
+        Prefs.SetInt("CurrenrLevel", level);
+        if (alreadyOpen)
+        {
+            GameConstants.unlockItem("Tournament");
+        }
+
+        GameModeManager.mode = mode;
+        GameConstants.matchWin = true;
+        var panel = Stage.Spawn(WinnerPanel.Path)!.Get<CollectCoinsLstener>()!;
+        session.RunFrame();
+        panel.OnPurchaseComplete();
+        session.RunFor(0.5f);
+
+        Assert.Equal(opens, HomeLaunch.Menus.Exists(MenuType.UnlockedItemMenu));
+        Assert.Equal(!opens, HomeLaunch.Menus.Exists(MenuType.MatchEndSummary));
+        Assert.Equal(opens || alreadyOpen, GameConstants.isItemUnlocked("Tournament"));
+        if (opens)
+        {
+            Assert.True(HomeLaunch.Shows("MINI CUP"));
+        }
+    }
+}
