@@ -149,8 +149,8 @@ static class TextShaper
     {
         var split = runs ??= [];
         split.Clear();
-        SplitByTypeface(text, start, end, face, split);
         var rightToLeft = StartsRightToLeft(text, start, end);
+        SplitByTypeface(text, start, end, face, rightToLeft, split);
         float pen = 0;
         for (var k = 0; k < split.Count; k++)
         {
@@ -178,16 +178,42 @@ static class TextShaper
         return pen;
     }
 
-    static void SplitByTypeface(string text, int start, int end, FontFace face, List<(int Start, int Length, SKTypeface Typeface)> into)
+    /// <param name="rightToLeft">
+    /// Whether the line reads right to left: then each number is a run of its own, shaped left to right, so that "2000" in
+    /// an Arabic phrase keeps its digits in order instead of reading "0002".
+    /// </param>
+    /// <summary>The runs that a line of <paramref name="text"/> is shaped in, each as its start and length.</summary>
+    internal static List<(int Start, int Length)> RunsOf(string text, FontFace face)
+    {
+        var split = new List<(int Start, int Length, SKTypeface Typeface)>();
+        SplitByTypeface(text, 0, text.Length, face, StartsRightToLeft(text, 0, text.Length), split);
+        return [.. split.Select(run => (run.Start, run.Length))];
+    }
+
+    static void SplitByTypeface(string text, int start, int end, FontFace face, bool rightToLeft, List<(int Start, int Length, SKTypeface Typeface)> into)
     {
         var primary = UiFonts.Get(face);
         SKTypeface? current = null;
         var runStart = start;
+        var inNumber = false;
         for (var i = start; i < end;)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out var rune, out var used);
             var codepoint = rune.Value;
+            var numeral = Rune.IsDigit(rune) || (inNumber && codepoint is '.' or ',' && i + used < end && char.IsDigit(text[i + used]));
             SKTypeface chosen;
+            if (rightToLeft && current is not null && numeral != inNumber)
+            {
+                chosen = Has(current, codepoint) ? current : Has(primary, codepoint) ? primary : UiFonts.FallbackFor(codepoint, face) ?? primary;
+                into.Add((runStart, i - runStart, current));
+                runStart = i;
+                current = chosen;
+                inNumber = numeral;
+                i += used;
+                continue;
+            }
+
+            inNumber = numeral;
             if (current is not null && (Rune.IsWhiteSpace(rune) || Rune.IsPunctuation(rune) || Rune.IsDigit(rune)) && Has(current, codepoint))
             {
                 // Neutral characters stay in the run around them, so that an Arabic phrase is shaped as one.

@@ -24,6 +24,25 @@ public sealed class UiTextTests
         Assert.InRange(text.DrawnSize, 2, 40);
     }
 
+    /// <summary>
+    /// A number in a right-to-left line is shaped on its own, left to right, so it reads 2000 and not 0002, and the words
+    /// around it keep their spaces; a left-to-right line with figures stays one run.
+    /// </summary>
+    [Theory]
+    [InlineData("احصل على 2000", new[] { "احصل على ", "2000" })]
+    [InlineData("أكمل 4 تحديات", new[] { "أكمل ", "4", " تحديات" })]
+    [InlineData("فاز 2.5 مرة", new[] { "فاز ", "2.5", " مرة" })]
+    [InlineData("GET 2000 COINS", new[] { "GET 2000 COINS" })]
+    public void NumbersInRightToLeftLinesKeepTheirOrder(string line, string[] runs)
+    {
+        Assert.Equal(runs, TextShaper.RunsOf(line, FontFace.SemiBold).Select(run => line.Substring(run.Start, run.Length)));
+
+        using var digits = new HarfBuzzSharp.Buffer();
+        digits.AddUtf16("2000");
+        digits.GuessSegmentProperties();
+        Assert.Equal(HarfBuzzSharp.Direction.LeftToRight, digits.Direction);
+    }
+
     [Fact]
     public void KeepsItsSizeWhenItFits()
     {

@@ -15,6 +15,20 @@ public static class CommentaryView
     /// <summary>From the bottom edge: above the switch button, the lowest control beside the middle.</summary>
     const float Lift = 132;
 
+    const float LivePadding = 16;
+
+    static SceneObject FitsText(SceneObject label)
+    {
+        label.Require<UiRect>().FitsText = true;
+        return label;
+    }
+
+    static SceneObject Grows(SceneObject label)
+    {
+        label.Require<UiRect>().Grow = 1;
+        return label;
+    }
+
     public static SceneObject Build()
     {
         var caption = new CommentaryCaption();
@@ -27,10 +41,12 @@ public static class CommentaryView
                     ShadowOffset = new Vector2(0, 4),
                 },
                 new UiStack(vertical: false, Metrics.Gap) { Padding = new UiEdges(12, 0, 16, 0), CrossAlign = UiAlign.Center }).At(0, -Lift).With(
-                new SceneObject("Live").With(new UiRect(56, 26), new UiPanel(new PanelLook(Palette.Danger, Palette.Danger.Darker(0.15f), Color.Clear), 6)).With(
-                    Label("LIVE", TypeScale.Tag, Palette.Text, out _, width: 56, height: 26)),
-                Label("", TypeScale.Caption with { Size = 17 }, Palette.Text, out caption.line, width: Width - 100, height: Height - 8, align: UiAlign.Start,
-                    translated: false))
+                // The badge is as wide as its word in the language shown, and the line takes what is left of the strip.
+                new SceneObject("Live").With(new UiRect(LivePadding, 26) { FitsText = true },
+                    new UiPanel(new PanelLook(Palette.Danger, Palette.Danger.Darker(0.15f), Color.Clear), 6)).With(
+                    FitsText(Label("LIVE", TypeScale.Tag, Palette.Text, out _, width: 0, height: 26))),
+                Grows(Label("", TypeScale.Caption with { Size = 17 }, Palette.Text, out caption.line, width: 0, height: Height - 8, align: UiAlign.Start,
+                    translated: false)))
             .As(out caption.strip));
     }
 }

@@ -1,5 +1,6 @@
 using Strivo.Art.Theme;
 using static Strivo.Art.Widgets.Kit;
+using static Strivo.Game.Menus.Helpers.RowAlignment;
 
 namespace Strivo.Game.Menus.Debug;
 
@@ -22,7 +23,7 @@ public static class DebugMenu
         var menuObject = Overlay("DebugMenu",
             Panel(Width,
                 Title(Heading).With(CloseButton(menu.Close)),
-                Row(Metrics.Section,
+                TopAligned(Row(Metrics.Section,
                     Column(Metrics.Grid,
                         Label("TOOLS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Tool(Button("ADVERT TESTS", menu.OpenAdvertTests, width: ButtonWidth), new SceneObject("No state").With(new UiRect(StateWidth, 40))),
@@ -47,12 +48,13 @@ public static class DebugMenu
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
                         Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
-                    .As(out var progress))))
+                    .As(out var progress)))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.
         menu.debuggingButtons = [progress];
         return menuObject;
     }
+
 
     static SceneObject Tool(SceneObject button, SceneObject state) => Row(Metrics.Gap, button, state);
 

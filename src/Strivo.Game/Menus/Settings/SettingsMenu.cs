@@ -5,6 +5,7 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Links;
 using static Strivo.Art.Widgets.Kit;
+using static Strivo.Game.Menus.Helpers.RowAlignment;
 
 namespace Strivo.Game.Menus.Settings;
 
@@ -67,12 +68,6 @@ public static class SettingsMenu
             HowToPlay(menu))
         .With(menu);
 
-    /// <summary>The two columns start level, however tall each is.</summary>
-    static SceneObject TopAligned(SceneObject row)
-    {
-        row.Require<UiStack>().CrossAlign = UiAlign.Start;
-        return row;
-    }
 
     /// <summary>One setting's row: its icon and name on the left, its controls on the right.</summary>
     static SceneObject Setting(Picture icon, string name, params SceneObject[] controls)

@@ -2,6 +2,7 @@ using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
+using static Strivo.Game.Menus.Helpers.RowAlignment;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.Statistics;
@@ -90,9 +91,4 @@ public static class StatisticsMenu
                 Label("0", TypeScale.Number, Palette.Text, out figure, width: 120, height: 24, align: UiAlign.End, translated: false)),
             ProgressBar(0, accent, out bar, width: ShareWidth - 2 * Metrics.Gap, height: 12));
 
-    static SceneObject TopAligned(SceneObject row)
-    {
-        row.Require<UiStack>().CrossAlign = UiAlign.Start;
-        return row;
-    }
 }

@@ -79,7 +79,8 @@ public static class WelcomeMenu
             Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
                 .As(out menu.quickMatchPicture)
                 .With(Entrance(UIAnimator.PosAnimType.Right, 1))
-                .With(Badge("PLAY NOW", Palette.Go, UiRect.BottomRight).At(-Metrics.Margin, -Metrics.Margin)),
+                // On the picture's corner, clear of the caption, which a right-to-left language sets on the right.
+                .With(Badge("PLAY NOW", Palette.Go, UiRect.TopRight).At(-Metrics.Margin, Metrics.Margin)),
             Row(Metrics.Gap,
                 ModeCard("ALL MODES", Icon.Trophy, Palette.Coins, menu.playButtonClicked, "Friendly matches and more").As(out menu.playButton),
                 ModeCard("PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each").As(out menu.penaltiesButton),
