@@ -60,6 +60,8 @@ static class HomeLaunch
         AdsRemoval.FacadeRemoveAds = null;
         InAppDialogMenuListener.randomOffers = 0;
         InAppDialogMenuListener.onClose = null;
+        Strivo.Game.Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartTNT = false;
+        Strivo.Game.Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartWC = false;
         ControllerScript.team1 = 0;
         ControllerScript.team1Name = null;
         ControllerScript.team2 = 0;

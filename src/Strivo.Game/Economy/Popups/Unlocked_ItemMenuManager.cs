@@ -26,6 +26,18 @@ public sealed class Unlocked_ItemMenuManager : Component
 
     public static bool UnlcokedandStartWC;
 
+    /// <summary>
+    /// Whether the notice's play asked for a cup, which starts from the mode menu. A request is served once the mode menu
+    /// opens: it stays only for a cup whose own screen exists to read it, so home does not send the player on again.
+    /// </summary>
+    public static bool TakeStartRequest()
+    {
+        var asked = UnlcokedandStartTNT || UnlcokedandStartWC;
+        UnlcokedandStartTNT &= MenuNavigation.Exists(MenuType.TNTMenu);
+        UnlcokedandStartWC &= MenuNavigation.Exists(MenuType.WorldCupMenu);
+        return asked;
+    }
+
     internal UiText managerDialogue = null!;
     internal UiText Unlocked_ItemName = null!;
     internal UiText txt_PlayButton = null!;

@@ -51,6 +51,8 @@ public sealed partial class MainMenuListener : Component
     {
         GameConstants.TutorialOnHai = false;
         ControllerScript.team2 = 1;
+        // Here is where a cup that the unlocked notice asked for starts.
+        Economy.Popups.Unlocked_ItemMenuManager.TakeStartRequest();
         ModeUnlocks.Apply();
         ShowOnlyWhatExists();
         RefreshLocks();

@@ -224,7 +224,24 @@ public sealed class WelcomeMenuListener : Component
         TestingButtons.Active = false;
         ControllerScript.TeamSelected();
         Prefs.Save();
+        if (StartUnlockedCup())
+        {
+            return;
+        }
+
         CheckForSpin();
+    }
+
+    /// <summary>The unlocked notice's play asked for the cup it announced, which starts from the mode menu: once, however many flags are set.</summary>
+    bool StartUnlockedCup()
+    {
+        if (!MenuNavigation.Exists(MenuType.MainMenu) || !Economy.Popups.Unlocked_ItemMenuManager.TakeStartRequest())
+        {
+            return false;
+        }
+
+        playButtonClicked();
+        return true;
     }
 
     protected override void OnFrame()

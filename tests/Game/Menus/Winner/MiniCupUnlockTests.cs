@@ -1,5 +1,6 @@
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Modes;
 using Strivo.Game.Menus.Winner;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
@@ -44,4 +45,29 @@ public sealed class MiniCupUnlockTests
             Assert.True(HomeLaunch.Shows("MINI CUP"));
         }
     }
+
+    /// <summary>The notice's play goes home and on to the mode menu, where the cup starts, once; home does not send the player on again.</summary>
+    [Fact]
+    public void TheNoticesPlayLeadsToTheModeMenuOnce()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        Prefs.SetInt("CurrenrLevel", 7);
+        GameModeManager.mode = GameModeManager.GameMode.WORLDMAP;
+        GameConstants.matchWin = true;
+        Stage.Spawn(WinnerPanel.Path)!.Get<CollectCoinsLstener>()!.OnPurchaseComplete();
+        session.RunFor(0.5f);
+
+        HomeLaunch.Press("PLAY");
+        Assert.True(session.RunUntil(ModeMenuOpen, 10), "the mode menu never opened");
+        Assert.False(Strivo.Game.Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartTNT);
+
+        session.RunFor(1);
+        HomeLaunch.Press("BACK");
+        Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.WelcomeMenu), 3));
+        session.RunFor(1);
+        Assert.False(ModeMenuOpen());
+    }
+
+    // The mode menu's kind shares its name with the main-menu level, so it is told by its component.
+    static bool ModeMenuOpen() => Stage.FindAll<MainMenuListener>().Any(menu => menu.Object.Exists() && !menu.Object.IsBeingDestroyed);
 }
