@@ -32,6 +32,8 @@ public static class GroundSelectionMenu
                         Row(Metrics.Section,
                             new SceneObject("Chosen ground").With(new UiRect(330, 220), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
                             Column(Metrics.Grid,
+                                Label("", TypeScale.Title, Palette.Muted, out menu.stadiumName, width: Inner - 330 - Metrics.Section, height: 32,
+                                    align: UiAlign.Start, translated: false),
                                 Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - 330 - Metrics.Section, height: 52,
                                     align: UiAlign.Start),
                                 Caption("How the grass is mown for the match. Your stadium keeps its colours.", height: 24, align: UiAlign.Start))),

@@ -20,6 +20,7 @@ public sealed class StadiumSelectionMenuListener : Component
     internal readonly List<UiImage> cardPictures = [];
     internal UiImage fieldTexture = null!;
     internal UiText groundName = null!;
+    internal UiText stadiumName = null!;
 
     /// <summary>A ground's card was pressed: it becomes the chosen ground.</summary>
     public void GroundTextureChange(int ground)
@@ -41,6 +42,7 @@ public sealed class StadiumSelectionMenuListener : Component
     {
         // The stadium may have changed since the template was built, so the cards take its greens now.
         var stadium = ChosenStadium;
+        stadiumName.Value = stadium.Name.ToUpperInvariant();
         for (var i = 0; i < cardPictures.Count; i++)
         {
             cardPictures[i].Picture = GroundPictures.Of(stadium, Grounds.All[i].Mowing);
