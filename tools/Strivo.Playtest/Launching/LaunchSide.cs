@@ -141,6 +141,13 @@ public sealed class LaunchSide : IDisposable
         bot.Enabled = on;
     }
 
+    /// <summary>The window gained or lost the keyboard, as when the player switches to another program and back.</summary>
+    public void SetFocus(bool focused)
+    {
+        session.World.SetFocus(focused);
+        session.ThrowIfErrorLogged();
+    }
+
     /// <summary>
     /// Lets the bot play one quick match from the screen the launch is on back to the menus, as fast as the frames go,
     /// and returns what the match's counters say as <see cref="Matches.MatchFigures"/> JSON.
