@@ -15,8 +15,6 @@ public static class MonkeySide
     /// <summary>The root of a video advert while it plays.</summary>
     const string VideoName = "AdCard";
 
-    static readonly IUiSource Ui = new LiveUi();
-
     /// <summary>The seconds this launch has played, on its own clock.</summary>
     public static double Seconds() => World.Current.Clock.RealNow;
 
@@ -26,12 +24,12 @@ public static class MonkeySide
     /// </summary>
     public static string[] Controls()
     {
-        var items = Ui.Visible();
+        var ui = new SnapshotUi();
         var controls = new List<string>();
-        foreach (var item in items.Where(item => item.IsControl))
+        foreach (var item in ui.Visible().Where(item => item.IsControl))
         {
             var centre = new Vector2(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
-            if (new[] { item.Text, item.Object.Name }.FirstOrDefault(handle => Reaches(handle, centre)) is { } found)
+            if (new[] { item.Text, item.Object.Name }.FirstOrDefault(handle => Reaches(ui, handle, centre)) is { } found)
             {
                 controls.Add(item.Object.Name + "\t" + found);
             }
@@ -47,7 +45,7 @@ public static class MonkeySide
     public static string Fingerprint()
     {
         var shown = new StringBuilder();
-        foreach (var item in Ui.Visible())
+        foreach (var item in UiQuery.Visible())
         {
             shown.Append(item.IsControl ? 'c' : 't').Append(item.Object.Name).Append('=').Append(item.Text).Append('\n');
         }
@@ -84,7 +82,7 @@ public static class MonkeySide
     /// <summary>The whole-number preferences asked for, as the game holds them now; a missing one reads as null.</summary>
     public static int?[] Ints(string[] keys) => [.. keys.Select(key => Prefs.Has(key) ? Prefs.GetInt(key) : (int?)null)];
 
-    static bool Reaches(string? handle, Vector2 centre)
+    static bool Reaches(IUiSource ui, string? handle, Vector2 centre)
     {
         if (string.IsNullOrWhiteSpace(handle) || handle.Contains('\n', StringComparison.Ordinal))
         {
@@ -93,7 +91,7 @@ public static class MonkeySide
 
         try
         {
-            return ScreenReader.PressPoint(Ui, handle, Screen.Size) == centre;
+            return ScreenReader.PressPoint(ui, handle, Screen.Size) == centre;
         }
         catch (PlaytestException)
         {
