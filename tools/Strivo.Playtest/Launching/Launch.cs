@@ -59,7 +59,7 @@ public sealed class Launch : IDisposable
     public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);
 
     /// <inheritdoc cref="LaunchSide.SetFocus"/>
-    public void SetFocus(bool focused) => Call(nameof(LaunchSide.SetFocus), focused);
+    public void SetFocus(bool focused, bool away) => Call(nameof(LaunchSide.SetFocus), focused, away);
 
     public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
 

@@ -114,7 +114,7 @@ public sealed class MonkeyPlay : IDisposable
         }
         else if (roll < 0.03)
         {
-            Input("focus off");
+            Input(dice.NextDouble() < 0.5 ? "focus off" : "focus away");
             Wait(Between(0.2, 5));
             Input("focus on");
         }

@@ -146,7 +146,8 @@ public sealed class ScriptRunner : IDisposable
                 Running().SetAutoplay(command.Argument(0).Equals("on", StringComparison.OrdinalIgnoreCase));
                 break;
             case "focus":
-                Running().SetFocus(command.Argument(0).Equals("on", StringComparison.OrdinalIgnoreCase));
+                var focus = command.Argument(0).ToLowerInvariant();
+                Running().SetFocus(focused: focus == "on", away: focus == "away");
                 break;
             case "show":
                 output.WriteLine(Running().Show());
