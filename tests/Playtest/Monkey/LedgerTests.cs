@@ -32,6 +32,17 @@ public sealed class LedgerTests
     }
 
     [Fact]
+    public void ABalanceHeldLongerThanTheSavingTakesCountsAsSavedAndAFreshChangeDoesNot()
+    {
+        var onDisk = new Dictionary<string, int> { ["COINS_KEY"] = 300, ["ENERGIES_KEY"] = 25, ["UnlockedLevel"] = 2 };
+        var held = new Dictionary<string, (int? Value, double Since)> { ["COINS_KEY"] = (320, 100), ["ENERGIES_KEY"] = (20, 108) };
+
+        var saved = Ledger.Saved(onDisk, held, killedAt: 110, savedWithin: 6);
+
+        Assert.Equal(new Dictionary<string, int> { ["COINS_KEY"] = 320, ["ENERGIES_KEY"] = 25, ["UnlockedLevel"] = 2 }, saved);
+    }
+
+    [Fact]
     public void TheSavedNumbersAreReadFromThePreferenceFileAndAMissingOrDamagedOneHasNone()
     {
         using var folder = new TemporaryFolder();

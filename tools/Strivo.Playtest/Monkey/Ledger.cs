@@ -32,6 +32,26 @@ public static class Ledger
         [.. saved.Where(entry => IsProgress(entry.Key) && (relaunched.GetValueOrDefault(entry.Key) ?? 0) < entry.Value)
             .Select(entry => $"\"{entry.Key}\" was saved as {entry.Value}, and after the relaunch it is {relaunched.GetValueOrDefault(entry.Key)?.ToString(CultureInfo.InvariantCulture) ?? "missing"}.")];
 
+    /// <summary>
+    /// What a kill must keep: the numbers on disk, and each balance that the game held unchanged for long enough that it
+    /// must have reached the disk, so that a balance shown but never saved is found too.
+    /// </summary>
+    /// <param name="held">Each balance as the game last held it, and since when.</param>
+    public static Dictionary<string, int> Saved(
+        IReadOnlyDictionary<string, int> onDisk, IReadOnlyDictionary<string, (int? Value, double Since)> held, double killedAt, double savedWithin)
+    {
+        var saved = new Dictionary<string, int>(onDisk);
+        foreach (var (key, (value, since)) in held)
+        {
+            if (value is { } kept && killedAt - since >= savedWithin)
+            {
+                saved[key] = kept;
+            }
+        }
+
+        return saved;
+    }
+
     /// <summary>The whole numbers of a preference file, or none when there is no readable file.</summary>
     public static Dictionary<string, int> SavedInts(string file)
     {

@@ -14,6 +14,9 @@ public sealed class MonkeyPlay : IDisposable
     /// <summary>Seconds that a relaunched game plays, without input, before its progress is compared with the saved one.</summary>
     const float SettleSeconds = 2;
 
+    /// <summary>Seconds after which a value that the game holds must be on disk, asked or not: a little longer than the preferences wait.</summary>
+    const double SavedWithinSeconds = 6;
+
     /// <summary>The longest run of failures other than errors that one seed reports, so that a stuck game does not flood the output.</summary>
     const int MostFailures = 3;
 
@@ -29,7 +32,11 @@ public sealed class MonkeyPlay : IDisposable
     double playedBefore;
     double launchSeconds;
     bool videoDecided;
+    bool startAgain;
     List<(string Name, string Handle)> controls = [];
+
+    // Each balance as the game last held it, and since when, in game seconds over every launch.
+    Dictionary<string, (int? Value, double Since)> held = [];
 
     public MonkeyPlay(PlaytestOptions options, int seed, double minutes)
     {
@@ -89,6 +96,14 @@ public sealed class MonkeyPlay : IDisposable
             return;
         }
 
+        // After a failure the game is killed and played on from its relaunch, as a player who gave up would.
+        if (startAgain)
+        {
+            startAgain = false;
+            KillAndRelaunch(orderly: false);
+            return;
+        }
+
         if ((bool)Inside(nameof(MonkeySide.IsVideoShown))!)
         {
             if (!videoDecided)
@@ -104,15 +119,20 @@ public sealed class MonkeyPlay : IDisposable
         }
 
         var roll = dice.NextDouble();
-        if (roll < 0.007)
+        if (roll < 0.015)
         {
             KillAndRelaunch(orderly: false);
         }
-        else if (roll < 0.01)
+        else if (roll < 0.02)
         {
             KillAndRelaunch(orderly: true);
         }
-        else if (roll < 0.03)
+        else if (roll < 0.06)
+        {
+            // Hands off for a while, as a player who watches the match, or leaves the phone on the table.
+            Wait(Between(5, 40));
+        }
+        else if (roll < 0.08)
         {
             Input(dice.NextDouble() < 0.5 ? "focus off" : "focus away");
             Wait(Between(0.2, 5));
@@ -151,9 +171,11 @@ public sealed class MonkeyPlay : IDisposable
 
     void KillAndRelaunch(bool orderly)
     {
+        var killedAt = GameSeconds;
         Input(orderly ? "quit" : "kill");
         EndOfLaunch();
-        var saved = Ledger.SavedInts(Path.Combine(folder.Location, PreferenceStore.FileName));
+        var saved = Ledger.Saved(Ledger.SavedInts(Path.Combine(folder.Location, PreferenceStore.FileName)), held, killedAt, SavedWithinSeconds);
+
         Relaunch();
         Wait(SettleSeconds);
         var keys = saved.Keys.ToArray();
@@ -175,6 +197,7 @@ public sealed class MonkeyPlay : IDisposable
         EndOfLaunch();
         Input("launch");
         watch.Forget();
+        held = [];
         Look();
     }
 
@@ -197,11 +220,14 @@ public sealed class MonkeyPlay : IDisposable
 
         var keys = Ledger.Balances.Keys.ToArray();
         var values = (int?[])Inside(nameof(MonkeySide.Ints), [keys])!;
-        var overdrawn = Ledger.Overdrawn(keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second));
+        var balances = keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second);
+        held = balances.ToDictionary(entry => entry.Key,
+            entry => held.TryGetValue(entry.Key, out var before) && before.Value == entry.Value ? before : (entry.Value, GameSeconds));
+        var overdrawn = Ledger.Overdrawn(balances);
         if (overdrawn.Count > 0)
         {
-            Fail("balance", string.Join("\n", overdrawn), withShow: true);
-            KillAndRelaunch(orderly: false);
+            Fail("balance below 0", string.Join("\n", overdrawn), withShow: true);
+            startAgain = true;
             return;
         }
 
@@ -210,7 +236,7 @@ public sealed class MonkeyPlay : IDisposable
         {
             Fail("dead end", $"For {watch.StillSeconds:0} s nothing on screen changed, and none of its {controls.Count} controls led anywhere.",
                 withShow: true);
-            KillAndRelaunch(orderly: false);
+            startAgain = true;
         }
     }
 
@@ -245,7 +271,7 @@ public sealed class MonkeyPlay : IDisposable
     {
         List<string> replay =
         [
-            $"# The monkey's seed {seed} found a {kind} here. Replay: playtest --seed {seed} run FILE",
+            $"# The monkey's seed {seed} failed here ({kind}). Replay: playtest --seed {seed} run FILE",
             .. message.ReplaceLineEndings("\n").Split('\n').Select(line => "# " + line),
             .. lines,
         ];

@@ -37,7 +37,7 @@ public static class MonkeyRun
                     errors++;
                 }
 
-                Print(failure, replays, output);
+                Print(failure, play.Failures.IndexOf(failure) + 1, replays, output);
             }
 
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -48,13 +48,13 @@ public static class MonkeyRun
             Math.Round(clock.Elapsed.TotalSeconds, 1));
     }
 
-    static void Print(MonkeyFailure failure, string? replays, TextWriter output)
+    static void Print(MonkeyFailure failure, int number, string? replays, TextWriter output)
     {
         output.WriteLine($"FAILED seed {failure.Seed}, {failure.Kind}: {failure.Message.ReplaceLineEndings("\n  ")}");
         if (replays is not null)
         {
             Directory.CreateDirectory(replays);
-            var file = Path.Combine(replays, $"monkey-{failure.Seed}-{failure.Kind.Replace(' ', '-')}-{Directory.GetFiles(replays).Length}.journey");
+            var file = Path.Combine(replays, $"monkey-{failure.Seed}-failure-{number}.journey");
             File.WriteAllText(file, failure.Replay);
             output.WriteLine($"replay: playtest --seed {failure.Seed} run {file}");
         }
