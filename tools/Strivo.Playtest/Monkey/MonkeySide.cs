@@ -60,10 +60,12 @@ public static class MonkeySide
         [.. World.Current.Content.Templates.Keys.Where(path => path.StartsWith(ScreensFolder, StringComparison.Ordinal))
             .Select(path => path[ScreensFolder.Length..]).Order(StringComparer.Ordinal)];
 
-    /// <summary>The screens that are open and active now.</summary>
+    /// <summary>The screens that are open and active now, by the names of <see cref="AllScreens"/>.</summary>
     public static string[] OpenScreens()
     {
-        var byInstance = AllScreens().ToDictionary(name => Stage.InstanceName(ScreensFolder + name));
+        // A screen spawned from its template carries the instance's name; one built in place, as a toast is, its own.
+        var byInstance = AllScreens().SelectMany(name => new[] { (Object: Stage.InstanceName(ScreensFolder + name), Screen: name), (Object: name, Screen: name) })
+            .ToDictionary(pair => pair.Object, pair => pair.Screen);
         var open = new HashSet<string>();
         foreach (var root in World.Current.Scene.Roots)
         {
