@@ -17,7 +17,7 @@ public sealed class MonkeyPlay : IDisposable
     /// <summary>Seconds after which a value that the game holds must be on disk, asked or not: a little longer than the preferences wait.</summary>
     const double SavedWithinSeconds = 6;
 
-    /// <summary>The longest run of failures other than errors that one seed reports, so that a stuck game does not flood the output.</summary>
+    /// <summary>The most failures that one seed reports, so that a game stuck for good does not flood the output; an error ends the seed at once.</summary>
     const int MostFailures = 3;
 
     static readonly string[] Keys = ["Enter", "Escape", "Space", "Up", "Down", "Left", "Right", "X", "Z", "S", "P", "Tab", "Backspace"];
