@@ -125,6 +125,8 @@ if [ "${1:-}" = "--under-display" ]; then
     failed=$((failed + 1))
   fi
 
+  dotnet tools/Strivo.Playtest/bin/Release/net10.0/Strivo.Playtest.dll monkey --seeds 3 --minutes 2 >"$results/monkey.log" 2>&1 && passed=$((passed + 1)) || { echo "The monkey found a failure or a dead end (see $results/monkey.log): $(tail -n 1 "$results/monkey.log")"; failed=$((failed + 1)); }
+
   if [ "$window_check" != "off" ]; then
     check_window
     case $? in

@@ -13,6 +13,7 @@ public sealed class ScriptTests
     [InlineData("pref Volume loud", 1, "neither a number nor quoted text")]
     [InlineData("launch\nkey Space sideways", 2, "down or up")]
     [InlineData("autoplay maybe", 1, "on or off")]
+    [InlineData("launch\nfocus lost", 2, "Focus is on, off or away")]
     public void MistakesNameTheirLine(string text, int line, string reason)
     {
         var failure = Assert.Throws<PlaytestException>(() => Script.Parse("case.journey", text));

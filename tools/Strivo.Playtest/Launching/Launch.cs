@@ -58,6 +58,9 @@ public sealed class Launch : IDisposable
 
     public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);
 
+    /// <inheritdoc cref="LaunchSide.SetFocus"/>
+    public void SetFocus(bool focused, bool away) => Call(nameof(LaunchSide.SetFocus), focused, away);
+
     public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
@@ -65,6 +68,13 @@ public sealed class Launch : IDisposable
     public void Screenshot(string path, string? size = null) => Call(nameof(LaunchSide.Screenshot), path, size);
 
     public void Quit() => Call(nameof(LaunchSide.Quit));
+
+    /// <summary>
+    /// Calls a public static method of one of this tool's types inside the launch's context, where the game's statics
+    /// are this launch's, for a verb that reads the game as it runs. Plain framework types only cross.
+    /// </summary>
+    internal object? CallInside(string type, string method, params object?[] arguments) =>
+        side is null ? throw new ObjectDisposedException(nameof(Launch)) : context.CallStatic(Assembly, type, method, arguments);
 
     /// <summary>The gallery pages of a game, read in a context of their own.</summary>
     public static string[] GalleryPageNames(string game) => InFreshContext(nameof(LaunchSide.GalleryPageNames), game) as string[] ?? [];

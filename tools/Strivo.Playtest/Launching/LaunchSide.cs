@@ -28,6 +28,7 @@ public sealed class LaunchSide : IDisposable
     readonly int pictureHeight;
     GameWindow? hiddenWindow;
     bool hasNoWindow;
+    bool isAway;
 
     /// <inheritdoc cref="LaunchSide(int, string, string?, bool, string, string, string?, int, int, string[], object[])"/>
     public static LaunchSide Create(
@@ -139,6 +140,27 @@ public sealed class LaunchSide : IDisposable
     {
         var bot = game.Autoplay ?? throw new PlaytestException("This game has no autoplay yet.");
         bot.Enabled = on;
+    }
+
+    /// <summary>
+    /// The window lost the keyboard, as when the player switches to another program, and was also put away if
+    /// <paramref name="away"/>, as a minimised window is; or it came back and has the keyboard again.
+    /// </summary>
+    public void SetFocus(bool focused, bool away)
+    {
+        if (focused && isAway)
+        {
+            session.World.SetPaused(false);
+        }
+
+        session.World.SetFocus(focused);
+        if (!focused && away && !isAway)
+        {
+            session.World.SetPaused(true);
+        }
+
+        isAway = !focused && (away || isAway);
+        session.ThrowIfErrorLogged();
     }
 
     /// <summary>

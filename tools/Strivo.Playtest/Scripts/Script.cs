@@ -23,6 +23,7 @@ public sealed class Script
         ["drag"] = (2, 2),
         ["key"] = (2, 2),
         ["autoplay"] = (1, 1),
+        ["focus"] = (1, 1),
         ["show"] = (0, 0),
         ["print"] = (1, 1),
         ["screenshot"] = (1, 2),
@@ -93,6 +94,8 @@ public sealed class Script
                 throw new FormatException($"A key goes down or up, not \"{arguments[1].Text}\".");
             case "autoplay" when arguments[0].Text.ToLowerInvariant() is not ("on" or "off"):
                 throw new FormatException($"Autoplay is on or off, not \"{arguments[0].Text}\".");
+            case "focus" when arguments[0].Text.ToLowerInvariant() is not ("on" or "off" or "away"):
+                throw new FormatException($"Focus is on, off or away, not \"{arguments[0].Text}\".");
             case "pref":
                 _ = PrefValue(arguments[1]);
                 break;

@@ -26,6 +26,9 @@ public sealed class ScriptRunner : IDisposable
 
     public bool IsLaunched => launch is not null;
 
+    /// <summary>The running launch, for a verb that plays commands and also reads the game between them.</summary>
+    internal Launch? Launched => launch;
+
     /// <summary>Plays every command, and at the end kills a launch that is still running.</summary>
     /// <exception cref="PlaytestException">A command failed, the game threw or logged an error.</exception>
     public void Run(Script script)
@@ -141,6 +144,10 @@ public sealed class ScriptRunner : IDisposable
                 break;
             case "autoplay":
                 Running().SetAutoplay(command.Argument(0).Equals("on", StringComparison.OrdinalIgnoreCase));
+                break;
+            case "focus":
+                var focus = command.Argument(0).ToLowerInvariant();
+                Running().SetFocus(focused: focus == "on", away: focus == "away");
                 break;
             case "show":
                 output.WriteLine(Running().Show());

@@ -32,6 +32,7 @@ public static class RunVerb
           drag "A" "B"          press on A, move to B, release
           key NAME down|up      a key, by its name
           autoplay on|off       let the game's bot play
+          focus off|away|on     the window loses the keyboard, is also minimised, or comes back
           show                  list the visible texts and controls
           print Type.member     print a static field or property of the game
           screenshot FILE       a PNG of the current frame

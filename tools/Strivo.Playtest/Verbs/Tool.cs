@@ -14,6 +14,7 @@ public static class Tool
         root.Add(GalleryVerb.Create(game));
         root.Add(BenchVerb.Create());
         root.Add(MatchesVerb.Create(game));
+        root.Add(MonkeyVerb.Create(game));
         return root;
     }
 

@@ -110,6 +110,7 @@ public sealed class AdsManager : Component
         AdController.gaveRewardMethod += OnCompleted;
         AdController.cancelRewardedAdMethod += OnSkipped;
         AdController.noRewardedVideoMethod += NoVideoAdAvailable;
+        Core.Loading.LevelsManager.LoadStarting += TakeBannersDown;
     }
 
     protected override void OnDisabled()
@@ -117,6 +118,14 @@ public sealed class AdsManager : Component
         AdController.gaveRewardMethod -= OnCompleted;
         AdController.cancelRewardedAdMethod -= OnSkipped;
         AdController.noRewardedVideoMethod -= NoVideoAdAvailable;
+        Core.Loading.LevelsManager.LoadStarting -= TakeBannersDown;
+    }
+
+    // A load takes the MREC of a pause or a menu down with the level it belonged to; the banner stays, as it always does.
+    void TakeBannersDown(Core.Loading.LevelsManager.SceneType next)
+    {
+        DestroyBanner();
+        DestroyNativeBanner();
     }
 
     static void OnCompleted()

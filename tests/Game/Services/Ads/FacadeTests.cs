@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Loading;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Tests.Game.Core;
@@ -31,6 +32,24 @@ public sealed class FacadeTests
         game.Facade.ShowRewardedAd();
 
         Assert.Equal(["first reward", "second skip"], calls);
+    }
+
+    [Fact]
+    public void ALevelLoadTakesTheBoxDownWithItsLevelAndLeavesTheBannerUp()
+    {
+        using var game = new ServicesLaunch();
+        game.WaitForMainMenu();
+        game.Facade.Showbanner();
+        game.Facade.ShowNativebannerAd();
+        game.RunFor(1);
+        Assert.True(game.Network.IsViewShowing(AdUnits.Mrec));
+
+        // As the pause's way home does, which left the box standing over the home screen's cards.
+        LevelsManager.instance!.LoadMainMenu();
+        game.RunFor(0.1f);
+
+        Assert.False(game.Network.IsViewShowing(AdUnits.Mrec));
+        Assert.True(game.Network.IsViewShowing(AdUnits.Banner));
     }
 
     [Fact]

@@ -1,0 +1,294 @@
+using Strivo.Playtest.Scripts;
+
+namespace Strivo.Playtest.Monkey;
+
+/// <summary>
+/// One seed of the monkey: random presses of the visible controls and random keys, videos watched or skipped, the focus
+/// lost and regained, and kills and relaunches, for some minutes of game time. Every input is a script command played
+/// through the script runner, so the commands so far replay the seed exactly, failure and all.
+/// </summary>
+public sealed class MonkeyPlay : IDisposable
+{
+    const string Side = "Strivo.Playtest.Monkey." + nameof(MonkeySide);
+
+    /// <summary>Seconds that a relaunched game plays, without input, before its progress is compared with the saved one.</summary>
+    const float SettleSeconds = 2;
+
+    /// <summary>Seconds after which a value that the game holds must be on disk, asked or not: a little longer than the preferences wait.</summary>
+    const double SavedWithinSeconds = 6;
+
+    /// <summary>The most failures that one seed reports, so that a game stuck for good does not flood the output; an error ends the seed at once.</summary>
+    const int MostFailures = 3;
+
+    static readonly string[] Keys = ["Enter", "Escape", "Space", "Up", "Down", "Left", "Right", "X", "Z", "S", "P", "Tab", "Backspace"];
+
+    readonly int seed;
+    readonly double seconds;
+    readonly Random dice;
+    readonly TemporaryFolder folder = new();
+    readonly ScriptRunner runner;
+    readonly List<string> lines = [];
+    readonly DeadEndWatch watch = new();
+    double playedBefore;
+    double launchSeconds;
+    bool videoDecided;
+    bool startAgain;
+    List<(string Name, string Handle)> controls = [];
+
+    // Each balance as the game last held it, and since when, in game seconds over every launch.
+    Dictionary<string, (int? Value, double Since)> held = [];
+
+    public MonkeyPlay(PlaytestOptions options, int seed, double minutes)
+    {
+        (this.seed, seconds, dice) = (seed, minutes * 60, new Random(seed));
+        runner = new ScriptRunner(options with { Seed = seed, Data = folder.Location }, TextWriter.Null);
+    }
+
+    public int Inputs { get; private set; }
+
+    public HashSet<string> ScreensSeen { get; } = [];
+
+    /// <summary>Every screen that the game has, read from its first launch.</summary>
+    public string[] AllScreens { get; private set; } = [];
+
+    public List<MonkeyFailure> Failures { get; } = [];
+
+    public double GameSeconds => playedBefore + launchSeconds;
+
+    /// <summary>Every command played so far, as a script.</summary>
+    public string Played => string.Join("\n", lines) + "\n";
+
+    /// <summary>Plays the seed to its end, or to its first error.</summary>
+    public void Play()
+    {
+        try
+        {
+            Relaunch();
+            AllScreens = (string[])Inside(nameof(MonkeySide.AllScreens))!;
+            while (GameSeconds < seconds && Failures.Count < MostFailures)
+            {
+                Act();
+                Wait(Between(0.1, 1.2));
+                Look();
+            }
+        }
+        catch (PlaytestException problem)
+        {
+            Fail("error", problem.Message, withShow: false);
+        }
+        catch (Exception problem)
+        {
+            Fail("error", $"The game threw {problem}", withShow: false);
+        }
+    }
+
+    public void Dispose()
+    {
+        runner.Dispose();
+        folder.Dispose();
+    }
+
+    void Act()
+    {
+        if (!runner.IsLaunched)
+        {
+            Relaunch();
+            return;
+        }
+
+        // After a failure the game is killed and played on from its relaunch, as a player who gave up would.
+        if (startAgain)
+        {
+            startAgain = false;
+            KillAndRelaunch(orderly: false);
+            return;
+        }
+
+        if ((bool)Inside(nameof(MonkeySide.IsVideoShown))!)
+        {
+            if (!videoDecided)
+            {
+                videoDecided = true;
+                WatchOrSkip();
+                return;
+            }
+        }
+        else
+        {
+            videoDecided = false;
+        }
+
+        var roll = dice.NextDouble();
+        if (roll < 0.015)
+        {
+            KillAndRelaunch(orderly: false);
+        }
+        else if (roll < 0.02)
+        {
+            KillAndRelaunch(orderly: true);
+        }
+        else if (roll < 0.06)
+        {
+            // Hands off for a while, as a player who watches the match, or leaves the phone on the table.
+            Wait(Between(5, 40));
+        }
+        else if (roll < 0.08)
+        {
+            Input(dice.NextDouble() < 0.5 ? "focus off" : "focus away");
+            Wait(Between(0.2, 5));
+            Input("focus on");
+        }
+        else if (roll < 0.25 || controls.Count == 0)
+        {
+            var key = Keys[dice.Next(Keys.Length)];
+            Input($"key {key} down");
+            Wait(Between(0, 1.5));
+            Input($"key {key} up");
+        }
+        else
+        {
+            // A screen that has stood still a while gets the controls that were not tried yet, so that a dead end is
+            // only called when none of them leads anywhere.
+            var handles = controls.Select(control => control.Handle).Distinct().ToList();
+            var untried = watch.StillSeconds > watch.LimitSeconds / 3 ? watch.Untried(handles) : [];
+            var pool = untried.Count > 0 ? untried : handles;
+            Tap(pool[dice.Next(pool.Count)]);
+        }
+    }
+
+    // A video is watched for a while, often to its end, or closed at once.
+    void WatchOrSkip()
+    {
+        if (dice.NextDouble() < 0.5)
+        {
+            Wait(Between(3, 35));
+        }
+        else if (controls.FirstOrDefault(control => control.Name == "Close") is { Handle: { } close })
+        {
+            Tap(close);
+        }
+    }
+
+    void KillAndRelaunch(bool orderly)
+    {
+        var killedAt = GameSeconds;
+        Input(orderly ? "quit" : "kill");
+        EndOfLaunch();
+        var saved = Ledger.Saved(Ledger.SavedInts(Path.Combine(folder.Location, PreferenceStore.FileName)), held, killedAt, SavedWithinSeconds);
+
+        Relaunch();
+        Wait(SettleSeconds);
+        var keys = saved.Keys.ToArray();
+        var now = (int?[])Inside(nameof(MonkeySide.Ints), [keys])!;
+        var lost = Ledger.Lost(saved, keys.Zip(now).ToDictionary(pair => pair.First, pair => pair.Second));
+        if (lost.Count > 0)
+        {
+            Fail("progress lost", string.Join("\n", lost), withShow: false);
+        }
+    }
+
+    void Relaunch()
+    {
+        if (runner.IsLaunched)
+        {
+            return;
+        }
+
+        EndOfLaunch();
+        Input("launch");
+        watch.Forget();
+        held = [];
+        Look();
+    }
+
+    void EndOfLaunch()
+    {
+        playedBefore += launchSeconds;
+        launchSeconds = 0;
+    }
+
+    void Look()
+    {
+        if (!runner.IsLaunched)
+        {
+            return;
+        }
+
+        launchSeconds = (double)Inside(nameof(MonkeySide.Seconds))!;
+        controls = [.. ((string[])Inside(nameof(MonkeySide.Controls))!).Select(Split)];
+        ScreensSeen.UnionWith((string[])Inside(nameof(MonkeySide.OpenScreens))!);
+
+        var keys = Ledger.Balances.Keys.ToArray();
+        var values = (int?[])Inside(nameof(MonkeySide.Ints), [keys])!;
+        var balances = keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second);
+        held = balances.ToDictionary(entry => entry.Key,
+            entry => held.TryGetValue(entry.Key, out var before) && before.Value == entry.Value ? before : (entry.Value, GameSeconds));
+        var overdrawn = Ledger.Overdrawn(balances);
+        if (overdrawn.Count > 0)
+        {
+            Fail("balance below 0", string.Join("\n", overdrawn), withShow: true);
+            startAgain = true;
+            return;
+        }
+
+        var fingerprint = (string)Inside(nameof(MonkeySide.Fingerprint))!;
+        if (watch.Look(GameSeconds, fingerprint, [.. controls.Select(control => control.Handle)]))
+        {
+            Fail("dead end", $"For {watch.StillSeconds:0} s nothing on screen changed, and none of its {controls.Count} controls led anywhere.",
+                withShow: true);
+            startAgain = true;
+        }
+    }
+
+    void Tap(string handle)
+    {
+        watch.Pressed(handle);
+        Input($"tap {Quoted(handle)}");
+    }
+
+    void Wait(double wanted)
+    {
+        // A press that quit the game leaves nothing to wait on; the next act relaunches it.
+        if (runner.IsLaunched)
+        {
+            Run(string.Create(CultureInfo.InvariantCulture, $"wait {wanted:0.##}"));
+        }
+    }
+
+    void Input(string line)
+    {
+        Inputs++;
+        Run(line);
+    }
+
+    void Run(string line)
+    {
+        lines.Add(line);
+        runner.Do(Script.Parse("monkey", line).Commands[0]);
+    }
+
+    void Fail(string kind, string message, bool withShow)
+    {
+        List<string> replay =
+        [
+            $"# The monkey's seed {seed} failed here ({kind}). Replay: playtest --seed {seed} run FILE",
+            .. message.ReplaceLineEndings("\n").Split('\n').Select(line => "# " + line),
+            .. lines,
+        ];
+        if (withShow)
+        {
+            replay.Add("show");
+        }
+
+        Failures.Add(new MonkeyFailure(seed, kind, message, string.Join("\n", replay) + "\n"));
+    }
+
+    double Between(double least, double most) => Math.Round(least + (dice.NextDouble() * (most - least)), 2);
+
+    object? Inside(string method, params object?[] arguments) =>
+        (runner.Launched ?? throw new PlaytestException("The game is not running.")).CallInside(Side, method, arguments);
+
+    static (string Name, string Handle) Split(string control) => control.Split('\t', 2) is [var name, var handle] ? (name, handle) : (control, control);
+
+    static string Quoted(string text) => "\"" + text.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\"", "\\\"", StringComparison.Ordinal) + "\"";
+}
