@@ -155,8 +155,10 @@ public sealed partial class CoreGame
         }
     }
 
-    bool KeeperGathers() =>
-        new[] { goalKeeperOwn, goalKeeperOpponent }.Any(keeper => keeper?.Get<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.GET_BALL });
+    // Asked every step while the ball is away from both goals: no array and no closure.
+    bool KeeperGathers() => Gathers(goalKeeperOwn) || Gathers(goalKeeperOpponent);
+
+    static bool Gathers(SceneObject? keeper) => keeper?.Get<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.GET_BALL };
 
     /// <summary>The first recording takes in everyone on the pitch, bones and all, and the ball; the sides never change in a match.</summary>
     void TrackForReplay(PoseRecorder recorder)
