@@ -137,6 +137,12 @@ public sealed partial class CoreGame
             return;
         }
 
+        if (recorder.Targets.Count == 0)
+        {
+            TrackForReplay(recorder);
+            recorder.Reserve();
+        }
+
         var at = ball.Object.Position;
         var (a, b) = (Vector3.Distance(at, goalPosition1.Position), Vector3.Distance(at, goalPosition2.Position));
         if ((a <= RecordingReach || b <= RecordingReach) && !isRecordingStarted)
