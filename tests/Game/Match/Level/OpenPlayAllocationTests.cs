@@ -26,17 +26,7 @@ public sealed class OpenPlayAllocationTests
         var referee = CoreGame.inGame!;
         referee.LeaveEntrance();
         Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.PREPARE_TO_KICK_OFF, 30), $"stuck in {referee.state}");
-        session.RunFor(1);
-        if (HomeLaunch.Shows("ADVERT"))
-        {
-            HomeLaunch.Press("Close");
-            session.RunFor(0.5f);
-        }
-
-        session.World.Input.PostKey(Key.Z, true);
-        session.RunFrame();
-        session.World.Input.PostKey(Key.Z, false);
-        Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.PLAYING, 5), $"no kick-off: {referee.state}");
+        LevelKickOff.Take(session, referee);
 
         // The user leaves the keys alone and the computer's side comes at him; the first seconds warm every path of play.
         session.RunFor(2);
