@@ -65,17 +65,25 @@ public sealed class PoseRecorder : Component
         }
     }
 
-    /// <summary>Starts a new recording, forgetting the last.</summary>
-    public void BeginRecording()
+    /// <summary>
+    /// Makes the room for a recording of the tracked objects now. A recording of a whole side, bones and all, takes megabytes:
+    /// made when play begins, it does not stop the game for the collector at the first attack on goal.
+    /// </summary>
+    public void Reserve()
     {
-        StopPlayback();
         capacity = (int)MathF.Ceiling(MaxSeconds * Math.Max(Time.FrameRate, 1)) + 1;
         if (frames.Length != capacity * targets.Count)
         {
             frames = new RecordedPose[capacity * targets.Count];
             times = new float[capacity];
         }
+    }
 
+    /// <summary>Starts a new recording, forgetting the last.</summary>
+    public void BeginRecording()
+    {
+        StopPlayback();
+        Reserve();
         (first, count, recordedTime, IsRecording) = (0, 0, 0, true);
         Record();
     }

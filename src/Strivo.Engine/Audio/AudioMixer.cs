@@ -37,6 +37,10 @@ public sealed class AudioMixer
     readonly List<Voice> playing = [];
     readonly List<Voice> reckoned = [];
     volatile bool listenerPaused;
+
+    // Set by the first pull. Until something pulls, nothing is heard, so clips are not made: a headless launch would
+    // otherwise spend a core on synthesis that nobody listens to.
+    volatile bool pulled;
     volatile float masterVolume = 1;
     readonly float[] aheadLeft = new float[LookaheadFrames];
     readonly float[] aheadRight = new float[LookaheadFrames];
@@ -58,6 +62,7 @@ public sealed class AudioMixer
     /// <summary>Fills interleaved stereo samples. Safe to call from the host's sound thread.</summary>
     public void Render(Span<float> stereo)
     {
+        pulled = true;
         stereo.Clear();
         while (starts.TryDequeue(out var voice))
         {
@@ -80,7 +85,7 @@ public sealed class AudioMixer
     internal Voice Start(SoundClip clip, bool loop, float volume)
     {
         var voice = new Voice(clip, loop, volume);
-        if (!clip.IsReady)
+        if (!clip.IsReady && pulled)
         {
             clip.Prepare();
         }
@@ -127,6 +132,8 @@ public sealed class AudioMixer
 
             if (!clip.IsReady)
             {
+                // A loop started before the first pull was not sent to be made.
+                clip.Prepare();
                 return true;
             }
 

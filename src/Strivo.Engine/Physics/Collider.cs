@@ -46,6 +46,9 @@ public abstract class Collider : Component
     /// <summary>The object's cut count when the body last followed it, to tell a move from a cut.</summary>
     internal int FollowedTeleports { get; set; }
 
+    /// <summary>Steps in a row that the object stood still, for a body that follows it; one that stays still rests.</summary>
+    internal int StillSteps { get; set; }
+
     /// <summary>Stops or resumes touches with one particular collider, in both directions.</summary>
     public void IgnoreCollision(Collider other, bool ignore = true)
     {

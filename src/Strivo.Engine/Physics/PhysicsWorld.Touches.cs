@@ -22,8 +22,9 @@ public sealed partial class PhysicsWorld
     /// </summary>
     bool FilterPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
+        // Two resting followers were at rest together at the last step too: nothing between them can have changed.
         if (proxyA is not RigidBodyShape { RigidBody: { } bodyA } shapeA || proxyB is not RigidBodyShape { RigidBody: { } bodyB } shapeB
-            || !owners.TryGetValue(shapeA.ShapeId, out var a) || !owners.TryGetValue(shapeB.ShapeId, out var b) || !CanTouch(a, b))
+            || (bodyA.MotionType == MotionType.Static && bodyB.MotionType == MotionType.Static) || !owners.TryGetValue(shapeA.ShapeId, out var a) || !owners.TryGetValue(shapeB.ShapeId, out var b) || !CanTouch(a, b))
         {
             return false;
         }
@@ -34,12 +35,46 @@ public sealed partial class PhysicsWorld
             return true;
         }
 
-        // Once a pair is seen in a step, the later plain steps need not look again.
-        if (!touchKeys.Contains(TouchKey.Between(a, b, isTrigger))
-            && NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
+        // Once a pair is seen in a step, the later plain steps need not look again; a touch that nobody hears need not be found.
+        if (touchKeys.Contains(TouchKey.Between(a, b, isTrigger)) || !(Hears(a, isTrigger) || Hears(b, isTrigger)))
+        {
+            return false;
+        }
+
+        if (isTrigger)
+        {
+            // An overlap tells only who entered: the plain test suffices, without the point and the normal.
+            if (NarrowPhase.Overlap(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position))
+            {
+                Record(a, b, JVector.Zero, JVector.Zero, isTrigger);
+            }
+        }
+        else if (NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
             out var pointA, out var pointB, out var normal, out _, RefineDepth))
         {
             Record(a, b, (pointA + pointB) * 0.5f, normal, isTrigger);
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether anything would be told of this collider's touch: a listener on its object or on that of the body above it.</summary>
+    static bool Hears(Collider collider, bool isTrigger)
+    {
+        var own = collider.Object;
+        return HasListener(own, isTrigger) || (own.Parent?.GetInParents<Rigidbody>() is { } above && HasListener(above.Object, isTrigger));
+    }
+
+    /// <summary>Asks the kind only, not whether the listener runs: one may be switched on before the step's touches are told.</summary>
+    static bool HasListener(SceneObject listener, bool isTrigger)
+    {
+        var components = listener.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (isTrigger ? components[i] is ITriggerListener : components[i] is IContactListener)
+            {
+                return true;
+            }
         }
 
         return false;
@@ -119,6 +154,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Compares this step's touches with the last step's and tells both sides of each what began, went on or ended.</summary>
     void Dispatch()
     {
+        KeepRestingTouches();
         for (var i = 0; i < touches.Count; i++)
         {
             var touch = touches[i];
@@ -149,6 +185,21 @@ public sealed partial class PhysicsWorld
         }
 
         events.Clear();
+    }
+
+    /// <summary>Two resting bodies are not tested against each other: what touched at the last step touches still, unless a rule now parts them.</summary>
+    void KeepRestingTouches()
+    {
+        for (var i = 0; i < lastTouches.Count; i++)
+        {
+            var touch = lastTouches[i];
+            var (a, b) = (touch.A, touch.B);
+            if (a.Body is { MotionType: MotionType.Static } && b.Body is { MotionType: MotionType.Static } && (a.IsTrigger || b.IsTrigger) == touch.IsTrigger
+                && CanTouch(a, b) && touchKeys.Add(touch.Key))
+            {
+                touches.Add(touch);
+            }
+        }
     }
 
     /// <summary>Tells the components on the collider's object, and those on the object of the body above it, if that is another.</summary>

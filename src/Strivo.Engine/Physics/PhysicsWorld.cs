@@ -258,8 +258,36 @@ public sealed partial class PhysicsWorld : IDisposable
             var body = collider.Body!;
             body.Restitution = Math.Clamp(collider.Bounciness, 0, 1);
             body.Friction = MathF.Max(0, collider.Friction);
+            if (IsResting(body, collider))
+            {
+                // A whole step awake first, so that a collider placed where it stays is still found touching what it was put on.
+                if (body.MotionType != MotionType.Static && collider.StillSteps++ > 0)
+                {
+                    body.MotionType = MotionType.Static;
+                }
+
+                continue;
+            }
+
+            collider.StillSteps = 0;
+            if (body.MotionType == MotionType.Static)
+            {
+                body.MotionType = MotionType.Kinematic;
+            }
+
             collider.FollowedTeleports = MoveToward(body, collider.Object, collider.FollowedTeleports, seconds);
         }
+    }
+
+    /// <summary>
+    /// A follower that stands exactly where its object is, and was not cut, would be given no speed: it rests as a static
+    /// body, so the solver pairs it with nothing else at rest. Goal frames, nets, lines and the ground rest all match long.
+    /// </summary>
+    static bool IsResting(RigidBody body, Collider collider)
+    {
+        var target = collider.Object;
+        return Cuts(target) == collider.FollowedTeleports && body.Position.ToNumerics() == target.Position
+            && body.Orientation.ToNumerics() == target.Rotation && body.Velocity == JVector.Zero && body.AngularVelocity == JVector.Zero;
     }
 
     /// <summary>

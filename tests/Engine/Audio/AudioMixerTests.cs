@@ -115,6 +115,35 @@ public sealed class AudioMixerTests
         Assert.Equal(0.5f, block.Max(Math.Abs), 0.001f);
     }
 
+    /// <summary>A launch without a sound device never mixes: making its clips would only take a core from the game.</summary>
+    [Fact]
+    public void NothingIsMadeUntilSomethingPulls()
+    {
+        using var session = new Session();
+        var made = 0;
+        var clip = new SoundClip("counted", 0.05f, samples =>
+        {
+            Interlocked.Increment(ref made);
+            Array.Fill(samples, 0.5f);
+        });
+        var source = AudioSourceTests.Spawn();
+        source.Clip = clip;
+        source.Loop = true;
+        source.Play();
+        AudioSourceTests.Spawn().PlayOneShot(clip);
+        session.RunFor(0.5f);
+        Assert.Equal(0, made);
+        Assert.True(source.IsPlaying);
+
+        // The first pull sends the waiting loop to be made, and it is heard once ready.
+        var block = new float[2 * 480];
+        session.World.Audio.Render(block);
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        session.World.Audio.Render(block);
+        Assert.Equal(0.5f, block.Max(Math.Abs), 0.001f);
+        Assert.Equal(1, made);
+    }
+
     static SoundClip Prepared(SoundClip clip)
     {
         _ = clip.Samples;

@@ -140,6 +140,41 @@ public sealed class ContactTests
         Assert.Equal("exit", ball.Log().Contacts[^1].Phase);
     }
 
+    /// <summary>
+    /// Colliders without a rigid body that stand still rest, and two resting ones are never tested against each other:
+    /// their touch must still go on until one of them moves, and a rested collider must wake and push when it does.
+    /// </summary>
+    [Fact]
+    public void Colliders_at_rest_keep_their_touches_and_wake_when_moved()
+    {
+        using var session = new Session();
+        var zone = Stage.Spawn(new SceneObject("Zone").At(0, 1, 0).With(
+            new BoxCollider { Size = new Vector3(2, 2, 2), IsTrigger = true }, new ContactLog()));
+        var footballer = PhysicsScene.Footballer(Vector3.Zero);
+        PhysicsScene.Floor();
+        var ball = PhysicsScene.Ball(new Vector3(3, PhysicsScene.BallRadius, 0));
+        session.RunFor(2);
+
+        Assert.Equal("enter", zone.Log().Triggers[0].Phase);
+        Assert.Equal(0, zone.Log().TriggerCount("exit"));
+        Assert.True(zone.Log().TriggerCount("stay") > 90, $"{zone.Log().TriggerCount("stay")} stays");
+        Assert.Equal(1, footballer.Log().TriggerCount("enter"));
+
+        // Rested for two seconds, the footballer walks out of the zone and into the ball, which he pushes.
+        footballer.Add(new Roller { Speed = 3 });
+        session.RunFor(1);
+        Assert.Equal(1, zone.Log().TriggerCount("exit"));
+        Assert.Single(ball.Log().Contacts, entry => entry.Phase == "enter" && entry.Contact.Other == footballer.Require<Collider>());
+        Assert.True(ball.Position.X > 3.3f, $"the ball stayed at {ball.Position}");
+
+        // Stopped in the zone again, he is heard entering it once more.
+        footballer.Get<Roller>()!.Enabled = false;
+        footballer.Teleport(Vector3.Zero);
+        session.RunFor(1);
+        Assert.Equal(2, zone.Log().TriggerCount("enter"));
+        Assert.Equal("stay", zone.Log().Triggers[^1].Phase);
+    }
+
     /// <summary>Moves a kinematic ball along x step by step, as game code would, and then stops it.</summary>
     static void RollBall(Session session, SceneObject ball, float speed, float seconds)
     {

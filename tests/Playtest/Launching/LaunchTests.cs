@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Strivo.Playtest.Launching;
+using Strivo.Playtest.Matches;
 using Strivo.Tests.Playtest.Probe;
 
 namespace Strivo.Tests.Playtest.Launching;
@@ -20,6 +21,30 @@ public sealed class LaunchTests
         }
 
         Assert.False(context.IsAlive);
+    }
+
+    /// <summary>The figures of a match are written inside the launch: the serializer must keep nothing of its types once it ends.</summary>
+    [Fact]
+    public void FiguresWrittenInALaunchLetItsAssembliesGo()
+    {
+        var context = WriteFiguresInside();
+        for (var attempt = 0; attempt < 20 && context.IsAlive; attempt++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(context.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference WriteFiguresInside()
+    {
+        var context = new FreshContext();
+        var figures = context.CallStatic("Strivo.Playtest", typeof(MatchFigures).FullName!, nameof(MatchFigures.FromJson), """{"shots":3}""");
+        Assert.Contains("\"shots\":3", (string)figures!.GetType().GetMethod(nameof(MatchFigures.ToJson))!.Invoke(figures, null)!);
+        context.Unload();
+        return new WeakReference(context);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -8,8 +8,6 @@ namespace Strivo.Playtest.Matches;
 /// </summary>
 public sealed record MatchFigures
 {
-    static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, IncludeFields = false };
-
     public int Matches { get; set; }
     public int Finished { get; set; }
     public int Errors { get; set; }
@@ -64,7 +62,7 @@ public sealed record MatchFigures
         Mix((long)other.Hash);
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Json);
+    public string ToJson() => JsonSerializer.Serialize(this, MatchFiguresJson.Default.MatchFigures);
 
-    public static MatchFigures FromJson(string json) => JsonSerializer.Deserialize<MatchFigures>(json, Json)!;
+    public static MatchFigures FromJson(string json) => JsonSerializer.Deserialize(json, MatchFiguresJson.Default.MatchFigures)!;
 }

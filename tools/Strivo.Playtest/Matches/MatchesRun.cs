@@ -38,10 +38,17 @@ public static class MatchesRun
                 figures = new MatchFigures { Errors = 1, Problem = failure.Message };
             }
 
+            // An ended launch's load context goes only with a full collection, which a long run of matches rarely makes by
+            // itself: collected here, outside the timed play, the working set stays that of one launch.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+
             // A launch that never reached a match still owes its match.
             figures.Matches = Math.Max(figures.Matches, 1);
             total.Add(figures);
             progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
+                + $"  ({Environment.WorkingSet / (1024 * 1024)} MB)"
                 + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
         }
 

@@ -10,13 +10,16 @@ public sealed class PerLaunch<T>(Func<T> initial)
 {
     readonly ConditionalWeakTable<World, Box> values = [];
 
+    // Made once: a lambda at the call would be a new delegate on every read, and some are read every frame.
+    readonly ConditionalWeakTable<World, Box>.CreateValueCallback create = _ => new Box(initial());
+
     public T Value
     {
         get => Current.Value;
         set => Current.Value = value;
     }
 
-    Box Current => values.GetValue(World.Current, _ => new Box(initial()));
+    Box Current => values.GetValue(World.Current, create);
 
     sealed class Box(T value)
     {

@@ -39,6 +39,9 @@ public sealed class ScorerTimeHUD : Component
     /// <summary>The clock as the HUD shows it.</summary>
     public string text { get; private set; } = "00:00";
 
+    /// <summary>The minutes and seconds that <see cref="text"/> shows, as minutes × 100 + seconds.</summary>
+    int shown;
+
     /// <summary>The share of ninety minutes gone, in whole minutes, for the clock's fill.</summary>
     public float fill => minutes / 90f;
 
@@ -62,6 +65,12 @@ public sealed class ScorerTimeHUD : Component
         minutes = hundredths / 6000;
         seconds = hundredths % 6000 / 100;
         CoreGame.gameTime = minutes;
-        text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+
+        // A new string only when the shown time changes, not every frame.
+        if ((minutes * 100) + seconds != shown)
+        {
+            shown = (minutes * 100) + seconds;
+            text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        }
     }
 }

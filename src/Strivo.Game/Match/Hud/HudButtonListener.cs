@@ -73,6 +73,10 @@ public sealed partial class HudButtonListener : Component
 
     bool hudWasTurnedOff;
 
+    /// <summary>The score that the HUD last wrote, and its text.</summary>
+    (int Home, int Away) shownScore;
+    string? shownScoreText;
+
     public static HudButtonListener? share => last.Value.OrNull();
 
     /// <summary>The pass button's word: a corner to take, a pass to give, or a slide to win the ball back.</summary>
@@ -191,7 +195,13 @@ public sealed partial class HudButtonListener : Component
 
     void ShowScore(CoreGame referee)
     {
-        scoreText.Value = $"{referee.score_local}  -  {referee.score_visiting}";
+        // Written again only when the score changes: a new string every frame is garbage that a long match piles up.
+        if (shownScore != (referee.score_local, referee.score_visiting) || !ReferenceEquals(scoreText.Value, shownScoreText))
+        {
+            shownScore = (referee.score_local, referee.score_visiting);
+            scoreText.Value = shownScoreText = $"{referee.score_local}  -  {referee.score_visiting}";
+        }
+
         if (ScorerTimeHUD.share is { } clock)
         {
             clockText.Value = clock.text;

@@ -137,6 +137,12 @@ public sealed partial class CoreGame
             return;
         }
 
+        if (recorder.Targets.Count == 0)
+        {
+            TrackForReplay(recorder);
+            recorder.Reserve();
+        }
+
         var at = ball.Object.Position;
         var (a, b) = (Vector3.Distance(at, goalPosition1.Position), Vector3.Distance(at, goalPosition2.Position));
         if ((a <= RecordingReach || b <= RecordingReach) && !isRecordingStarted)
@@ -155,8 +161,10 @@ public sealed partial class CoreGame
         }
     }
 
-    bool KeeperGathers() =>
-        new[] { goalKeeperOwn, goalKeeperOpponent }.Any(keeper => keeper?.Get<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.GET_BALL });
+    // Asked every step while the ball is away from both goals: no array and no closure.
+    bool KeeperGathers() => Gathers(goalKeeperOwn) || Gathers(goalKeeperOpponent);
+
+    static bool Gathers(SceneObject? keeper) => keeper?.Get<GoalKeeper>() is { state: GoalKeeper.GoalKeeper_State.GET_BALL };
 
     /// <summary>The first recording takes in everyone on the pitch, bones and all, and the ball; the sides never change in a match.</summary>
     void TrackForReplay(PoseRecorder recorder)

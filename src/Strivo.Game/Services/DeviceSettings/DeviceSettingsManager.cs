@@ -40,7 +40,6 @@ public sealed class DeviceSettingsManager : Component
         }
         """;
 
-    static readonly JsonSerializerOptions Reading = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The settings text in force; a fetched "Device_Settings" value replaces it before the controller starts.</summary>
     public string deviceSettingsJson = ShippedJson;
@@ -53,7 +52,7 @@ public sealed class DeviceSettingsManager : Component
         DeviceSettingsJson? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<DeviceSettingsJson>(deviceSettingsJson, Reading);
+            settings = JsonSerializer.Deserialize(deviceSettingsJson, DeviceSettingsJsonContext.Default.DeviceSettingsJson);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {

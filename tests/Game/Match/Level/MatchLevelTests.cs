@@ -32,20 +32,7 @@ public sealed class MatchLevelTests
         Assert.Equal(2, Count(Stage.Running<GoalKeeper>()));
         Assert.NotNull(Camera.Main?.Object.Get<InGameCameraScript>());
 
-        // The user's side kicks off first: his pass starts play.
-        session.RunFor(1);
-
-        // The hand-over from the walk-out shows an interstitial unless a boost was taken.
-        if (HomeLaunch.Shows("ADVERT"))
-        {
-            HomeLaunch.Press("Close");
-            session.RunFor(0.5f);
-        }
-
-        session.World.Input.PostKey(Key.Z, true);
-        session.RunFrame();
-        session.World.Input.PostKey(Key.Z, false);
-        Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.PLAYING, 5));
+        LevelKickOff.Take(session, referee);
 
         loader.LoadMainMenu();
         Assert.True(session.RunUntil(() => Camera.Main?.Object.Name == MenuCamera.Name, 10));
