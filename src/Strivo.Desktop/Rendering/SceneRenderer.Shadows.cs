@@ -102,11 +102,11 @@ sealed partial class SceneRenderer
     {
         foreach (var item in items)
         {
-            var program = item.Skeleton is null ? staticShadows : skinnedShadows;
+            var program = shadowPrograms.For(item.Skeleton is null ? MeshKind.Static : MeshKind.Skinned,
+                item.Material.Blending == Blending.Cutout ? MeshFeatures.Cutout : MeshFeatures.None);
             program.Use();
             program.Set("uViewProjection", sunViewProjection);
             program.Set("uShadowMatrix", Matrix4x4.Identity);
-            program.Set("uBlending", (int)item.Material.Blending);
             BindTexture(0, Textures.Of(item.Material.Texture, Textures.White));
             program.Set("uTexture", 0);
             DrawOne(program, item, item.ShadowMesh);
