@@ -22,6 +22,7 @@ sealed partial class SceneRenderer
     {
         opaque.Clear();
         blended.Clear();
+        var volume = new ViewVolume(view.ViewProjection);
         foreach (var renderer in Stage.Running<MeshRenderer>())
         {
             var target = renderer.Object;
@@ -42,8 +43,21 @@ sealed partial class SceneRenderer
             var pixels = radius * 2 / MathF.Max(distance, 0.01f) * view.PixelsPerRadian;
             var far = renderer.FarMesh is { } farMesh ? Upload(farMesh) : null;
             var shown = far is not null && pixels < view.FarMeshPixels ? far : near;
-            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance, distance - radius > FarShadowMetres);
-            (renderer.Material.Blending is Blending.Transparent or Blending.Additive ? blended : opaque).Add(item);
+
+            // Bones may carry a skinned mesh anywhere about its object, and figures are few, so only the rest is left out.
+            var seen = skeleton is not null || volume.MayShow(centre, radius);
+            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance, distance - radius > FarShadowMetres, seen);
+            if (renderer.Material.Blending is Blending.Transparent or Blending.Additive)
+            {
+                if (seen)
+                {
+                    blended.Add(item);
+                }
+            }
+            else
+            {
+                opaque.Add(item);
+            }
         }
 
         // Skinned figures first, then nearest first: a software rasterizer shades each pixel that passes the depth test, so
@@ -53,12 +67,12 @@ sealed partial class SceneRenderer
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         // Where the copies cast shadows, those out of sight may still darken what is in it, so all of them are sent.
-        ViewVolume? volume = quality.CrowdShadows ? null : new ViewVolume(view.ViewProjection);
+        ViewVolume? copiesSeen = quality.CrowdShadows ? null : volume;
         foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
         {
             if (view.Shows(renderer.Object))
             {
-                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), volume);
+                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), copiesSeen);
             }
         }
     }
@@ -91,6 +105,11 @@ sealed partial class SceneRenderer
         Material? material = null;
         foreach (var item in items)
         {
+            if (!item.Seen)
+            {
+                continue;
+            }
+
             var program = meshPrograms.For(item.Skeleton is null ? MeshKind.Static : MeshKind.Skinned, FeaturesOf(item.Material, view, item.Far));
             if (program != current)
             {

@@ -12,6 +12,12 @@ sealed partial class SceneRenderer
     int settledSignature;
     bool hasSettledMap;
 
+    // A figure's parts share its bones and depth needs none of their materials, so the map takes each figure as one mesh:
+    // one draw in place of ten, which a software GL pays for mostly per draw and per bone upload.
+    readonly Dictionary<Skeleton, List<DrawItem>> partsOf = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Skeleton, (GpuMesh[] Parts, GpuMesh Whole)> wholes = new(ReferenceEqualityComparer.Instance);
+    readonly List<DrawItem> joined = [];
+
     /// <summary>
     /// The stands, goals and dugouts stay where they are, and their depth from the sun is most of the shadow map's work, so
     /// it is drawn once into a map of its own and copied each frame; only what moved since the last frame is drawn on top.
@@ -49,7 +55,7 @@ sealed partial class SceneRenderer
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
-        DrawCasters(moving, sunViewProjection);
+        DrawCasters(JoinFigures(moving), sunViewProjection);
         if (quality.CrowdShadows)
         {
             DrawInstanced(view, sunViewProjection, shadowPass: true);
@@ -89,6 +95,83 @@ sealed partial class SceneRenderer
         }
 
         signature = HashCode.Combine(signature, settled.Count);
+    }
+
+    List<DrawItem> JoinFigures(List<DrawItem> items)
+    {
+        joined.Clear();
+        foreach (var parts in partsOf.Values)
+        {
+            parts.Clear();
+        }
+
+        foreach (var item in items)
+        {
+            if (item.Skeleton is { } skeleton && item.Material.Blending != Blending.Cutout)
+            {
+                if (!partsOf.TryGetValue(skeleton, out var parts))
+                {
+                    parts = partsOf[skeleton] = [];
+                }
+
+                parts.Add(item);
+            }
+            else
+            {
+                joined.Add(item);
+            }
+        }
+
+        foreach (var (skeleton, parts) in partsOf)
+        {
+            if (parts.Count > 0)
+            {
+                joined.Add(parts[0] with { ShadowMesh = WholeOf(skeleton, parts) });
+            }
+        }
+
+        // A scene that has gone leaves its figures behind.
+        if (partsOf.Count > 64)
+        {
+            foreach (var gone in partsOf.Where(pair => pair.Value.Count == 0).Select(pair => pair.Key).ToList())
+            {
+                partsOf.Remove(gone);
+                if (wholes.Remove(gone, out var whole))
+                {
+                    whole.Whole.Dispose();
+                }
+            }
+        }
+
+        return joined;
+    }
+
+    GpuMesh WholeOf(Skeleton skeleton, List<DrawItem> parts)
+    {
+        if (wholes.TryGetValue(skeleton, out var known) && known.Parts.Length == parts.Count && Enumerable.Range(0, parts.Count).All(i => known.Parts[i] == parts[i].ShadowMesh))
+        {
+            return known.Whole;
+        }
+
+        known.Whole?.Dispose();
+        var meshes = parts.Select(part => part.ShadowMesh).ToArray();
+        var whole = new GpuMesh(gl, Join(meshes));
+        wholes[skeleton] = (meshes, whole);
+        return whole;
+    }
+
+    static MeshData Join(GpuMesh[] meshes)
+    {
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        foreach (var mesh in meshes)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(mesh.Data.Vertices);
+            indices.AddRange(mesh.Data.Indices.Select(index => index + first));
+        }
+
+        return new MeshData([.. vertices], [.. indices]);
     }
 
     void BeginShadowMap(ShadowMap map)
