@@ -10,8 +10,12 @@ sealed partial class SceneRenderer
     /// </summary>
     const float FarShadowMetres = 45;
 
+    // How far a figure's bones may carry its mesh from where its object stands, in a dive or a jump.
+    const float ReachOfBones = 2.5f;
+
     // The programs whose frame uniforms are set for the drawing under way; a program keeps its uniforms between uses.
     readonly HashSet<ShaderProgram> framedPrograms = new(ReferenceEqualityComparer.Instance);
+    (ShaderProgram? Program, Skeleton? Skeleton) bonesSent;
 
     // The same curve as the shader's, done once a frame rather than once a pixel.
     static Vector3 Linear(Color color) => new(MathF.Pow(color.R, 2.2f), MathF.Pow(color.G, 2.2f), MathF.Pow(color.B, 2.2f));
@@ -46,7 +50,8 @@ sealed partial class SceneRenderer
 
             // Bones may carry a skinned mesh anywhere about its object, and figures are few, so only the rest is left out.
             var seen = skeleton is not null || volume.MayShow(centre, radius);
-            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance, distance - radius > FarShadowMetres, seen);
+            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance, distance - radius > FarShadowMetres, seen,
+                centre, skeleton is null ? radius : radius + near.Centre.Length() + ReachOfBones);
             if (renderer.Material.Blending is Blending.Transparent or Blending.Additive)
             {
                 if (seen)
@@ -131,9 +136,12 @@ sealed partial class SceneRenderer
     void DrawOne(ShaderProgram program, DrawItem item, GpuMesh mesh)
     {
         program.Set("uModel", item.Model);
-        if (item.Skeleton is { } skeleton)
+
+        // A figure's parts lie at one distance, so they come one after another: its bones are sent once for all of them.
+        if (item.Skeleton is { } skeleton && (bonesSent.Program != program || bonesSent.Skeleton != skeleton))
         {
             program.Set("uBones", BonesOf(skeleton));
+            bonesSent = (program, skeleton);
         }
 
         gl.BindVertexArray(mesh.VertexArray);

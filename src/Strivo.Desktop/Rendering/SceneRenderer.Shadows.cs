@@ -18,6 +18,9 @@ sealed partial class SceneRenderer
     readonly Dictionary<Skeleton, (GpuMesh[] Parts, GpuMesh Whole)> wholes = new(ReferenceEqualityComparer.Instance);
     readonly List<DrawItem> joined = [];
 
+    // The texels of the map that the moving casters wrote last: only they differ from the settled map.
+    Texels drawnOver;
+
     /// <summary>
     /// The stands, goals and dugouts stay where they are, and their depth from the sun is most of the shadow map's work, so
     /// it is drawn once into a map of its own and copied each frame; only what moved since the last frame is drawn on top.
@@ -32,25 +35,35 @@ sealed partial class SceneRenderer
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
+        var size = shadowMap.Size;
+        var all = new Texels(0, 0, size, size);
         if (!hasSettledMap || signature != settledSignature)
         {
             BeginShadowMap(settledShadows);
             DrawCasters(settled, sunViewProjection);
-            (hasSettledMap, settledSignature) = (true, signature);
+            (hasSettledMap, settledSignature, drawnOver) = (true, signature, all);
         }
 
-        var size = shadowMap.Size;
-        if (copiesImages)
+        // The copy mends what the moving casters wrote last time; what they write now is drawn over it anyway. The crowd's
+        // shadows reach all of the map.
+        var writes = quality.CrowdShadows ? all : TexelsOf(moving, sunViewProjection, size);
+        var copied = drawnOver.Join(writes);
+        drawnOver = writes;
+        if (!copied.IsEmpty)
         {
-            // A plain copy of memory, where a blit of depth is drawn as a quad that writes every texel's depth.
-            gl.CopyImageSubData(settledShadows.Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
-                shadowMap.Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, (uint)size, (uint)size, 1);
-        }
-        else
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, settledShadows.Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shadowMap.Framebuffer);
-            gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            if (copiesImages)
+            {
+                // A plain copy of memory, where a blit of depth is drawn as a quad that writes every texel's depth.
+                gl.CopyImageSubData(settledShadows.Texture, CopyImageSubDataTarget.Texture2D, 0, copied.X, copied.Y, 0,
+                    shadowMap.Texture, CopyImageSubDataTarget.Texture2D, 0, copied.X, copied.Y, 0, (uint)copied.Width, (uint)copied.Height, 1);
+            }
+            else
+            {
+                var (left, bottom, right, top) = (copied.X, copied.Y, copied.X + copied.Width, copied.Y + copied.Height);
+                gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, settledShadows.Framebuffer);
+                gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shadowMap.Framebuffer);
+                gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            }
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowMap.Framebuffer);
@@ -95,6 +108,29 @@ sealed partial class SceneRenderer
         }
 
         signature = HashCode.Combine(signature, settled.Count);
+    }
+
+    // The square of texels that holds every item's sphere as the sun sees it, with a texel to spare for rounding.
+    static Texels TexelsOf(List<DrawItem> items, Matrix4x4 sunViewProjection, int size)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var texelsPerMetre = size / (2 * ShadowMap.HalfSize);
+        foreach (var item in items)
+        {
+            var clip = Vector4.Transform(new Vector4(item.Centre, 1), sunViewProjection);
+            var middle = ((new Vector2(clip.X, clip.Y) * 0.5f) + new Vector2(0.5f)) * size;
+            var reach = new Vector2((item.Radius * texelsPerMetre) + 1);
+            (low, high) = (Vector2.Min(low, middle - reach), Vector2.Max(high, middle + reach));
+        }
+
+        if (items.Count == 0)
+        {
+            return default;
+        }
+
+        var (x, y) = (Math.Clamp((int)MathF.Floor(low.X), 0, size), Math.Clamp((int)MathF.Floor(low.Y), 0, size));
+        var (right, top) = (Math.Clamp((int)MathF.Ceiling(high.X), 0, size), Math.Clamp((int)MathF.Ceiling(high.Y), 0, size));
+        return new Texels(x, y, right - x, top - y);
     }
 
     List<DrawItem> JoinFigures(List<DrawItem> items)

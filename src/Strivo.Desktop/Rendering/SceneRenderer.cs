@@ -76,6 +76,7 @@ sealed partial class SceneRenderer : IDisposable
         var view = ViewFrom(camera, width, height);
         ForgetBones();
         framedPrograms.Clear();
+        bonesSent = default;
         PrepareNew(view);
         Collect(view);
         Passes.Mark("collect");
