@@ -162,6 +162,8 @@ sealed partial class SceneRenderer
         {
             if (parts.Count > 0)
             {
+                // Parts at one distance come in any order, and the same parts must find the same whole.
+                parts.Sort(static (a, b) => a.ShadowMesh.VertexArray.CompareTo(b.ShadowMesh.VertexArray));
                 joined.Add(parts[0] with { ShadowMesh = WholeOf(skeleton, parts) });
             }
         }
@@ -184,7 +186,7 @@ sealed partial class SceneRenderer
 
     GpuMesh WholeOf(Skeleton skeleton, List<DrawItem> parts)
     {
-        if (wholes.TryGetValue(skeleton, out var known) && known.Parts.Length == parts.Count && Enumerable.Range(0, parts.Count).All(i => known.Parts[i] == parts[i].ShadowMesh))
+        if (wholes.TryGetValue(skeleton, out var known) && IsMadeOf(known.Parts, parts))
         {
             return known.Whole;
         }
@@ -194,6 +196,24 @@ sealed partial class SceneRenderer
         var whole = new GpuMesh(gl, Join(meshes));
         wholes[skeleton] = (meshes, whole);
         return whole;
+    }
+
+    static bool IsMadeOf(GpuMesh[] whole, List<DrawItem> parts)
+    {
+        if (whole.Length != parts.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < whole.Length; i++)
+        {
+            if (whole[i] != parts[i].ShadowMesh)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     static MeshData Join(GpuMesh[] meshes)

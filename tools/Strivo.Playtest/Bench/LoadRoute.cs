@@ -28,7 +28,8 @@ sealed class LoadRoute(Session session, GameWindow window)
 
     FrameSample Travel()
     {
-        // The first launch's questions come before the home screen and are not timed.
+        // The first launch's questions come before the home screen and are drawn but not timed, so that the home's own
+        // textures are ready as they would be for a player.
         Until("AGREE", 10);
         Tap("AGREE");
         Until("FREE CASH", 10);
@@ -82,13 +83,10 @@ sealed class LoadRoute(Session session, GameWindow window)
 
     void Frame()
     {
+        var frame = Benchmark.TimeFrame(session, window);
         if (timing)
         {
-            frames.Add(Benchmark.TimeFrame(session, window));
-        }
-        else
-        {
-            session.RunFrame();
+            frames.Add(frame);
         }
     }
 }
