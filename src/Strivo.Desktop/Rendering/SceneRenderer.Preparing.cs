@@ -43,14 +43,9 @@ sealed partial class SceneRenderer
     void Prepare(Mesh[] meshes, Picture[] pictures)
     {
         var painted = new PaintedTexture?[pictures.Length];
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        var times = new double[pictures.Length];
         Parallel.Invoke(
             () => Parallel.ForEach(meshes, static mesh => _ = mesh.Data),
-            () => Parallel.For(0, pictures.Length, i => { var t = System.Diagnostics.Stopwatch.GetTimestamp(); painted[i] = TryPaint(pictures[i]); times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalMilliseconds; }));
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Console.Error.WriteLine($"PREP {meshes.Length} meshes {pictures.Length} pictures parallel {System.Diagnostics.Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:0}");
-        foreach (var (pic, tm) in pictures.Zip(times).OrderByDescending(x => x.Second).Take(5)) Console.Error.WriteLine($"  {pic.Name} {pic.Width}x{pic.Height} {tm:0}");
+            () => Parallel.For(0, pictures.Length, i => painted[i] = TryPaint(pictures[i])));
         for (var i = 0; i < pictures.Length; i++)
         {
             // One that could not be painted off this thread is painted on it when first drawn, as before.
@@ -60,12 +55,10 @@ sealed partial class SceneRenderer
             }
         }
 
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var mesh in meshes)
         {
             Upload(mesh);
         }
-        Console.Error.WriteLine($"PREP textures {System.Diagnostics.Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds:0} meshes {System.Diagnostics.Stopwatch.GetElapsedTime(t2).TotalMilliseconds:0}");
     }
 
     static PaintedTexture? TryPaint(Picture picture)
