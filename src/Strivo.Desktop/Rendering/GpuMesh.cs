@@ -13,6 +13,7 @@ sealed class GpuMesh : IDisposable
     public unsafe GpuMesh(GL gl, MeshData data)
     {
         this.gl = gl;
+        Data = data;
         var floats = new float[data.Vertices.Length * FloatsPerVertex];
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < data.Vertices.Length; i++)
@@ -39,6 +40,9 @@ sealed class GpuMesh : IDisposable
         BindVertexAttributes(gl);
         gl.BindVertexArray(0);
     }
+
+    /// <summary>What it was made from, kept to join several meshes into one.</summary>
+    public MeshData Data { get; }
 
     public uint VertexArray { get; }
 

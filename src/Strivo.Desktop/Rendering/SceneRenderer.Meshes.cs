@@ -1,10 +1,22 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Strivo.Desktop.Rendering;
 
 sealed partial class SceneRenderer
 {
+    /// <summary>
+    /// Beyond this, a pixel of the match camera's view spans about a shadow texel, and the soft kernel's four taps fall within it.
+    /// The crowd sits beyond it from every camera on the pitch.
+    /// </summary>
+    const float FarShadowMetres = 45;
+
+    // How far a figure's bones may carry its mesh from where its object stands, in a dive or a jump.
+    const float ReachOfBones = 2.5f;
+
+    // The programs whose frame uniforms are set for the drawing under way; a program keeps its uniforms between uses.
+    readonly HashSet<ShaderProgram> framedPrograms = new(ReferenceEqualityComparer.Instance);
+    (ShaderProgram? Program, Skeleton? Skeleton) bonesSent;
+
     // The same curve as the shader's, done once a frame rather than once a pixel.
     static Vector3 Linear(Color color) => new(MathF.Pow(color.R, 2.2f), MathF.Pow(color.G, 2.2f), MathF.Pow(color.B, 2.2f));
 
@@ -14,6 +26,7 @@ sealed partial class SceneRenderer
     {
         opaque.Clear();
         blended.Clear();
+        var volume = new ViewVolume(view.ViewProjection);
         foreach (var renderer in Stage.Running<MeshRenderer>())
         {
             var target = renderer.Object;
@@ -30,27 +43,41 @@ sealed partial class SceneRenderer
             var near = Upload(renderer.Mesh);
             var centre = skeleton is null ? Vector3.Transform(near.Centre, model) : pose.Position;
             var distance = Vector3.Distance(centre, view.CameraPosition);
-            var pixels = near.Radius * 2 * Largest(pose.Scale) / MathF.Max(distance, 0.01f) * view.PixelsPerRadian;
+            var radius = near.Radius * Largest(pose.Scale);
+            var pixels = radius * 2 / MathF.Max(distance, 0.01f) * view.PixelsPerRadian;
             var far = renderer.FarMesh is { } farMesh ? Upload(farMesh) : null;
             var shown = far is not null && pixels < view.FarMeshPixels ? far : near;
-            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance);
-            (renderer.Material.Blending is Blending.Transparent or Blending.Additive ? blended : opaque).Add(item);
+
+            // Bones may carry a skinned mesh anywhere about its object, and figures are few, so only the rest is left out.
+            var seen = skeleton is not null || volume.MayShow(centre, radius);
+            var item = new DrawItem(shown, far ?? near, renderer.Material, model, skeleton, renderer.CastsShadow, distance, distance - radius > FarShadowMetres, seen,
+                centre, skeleton is null ? radius : radius + near.Centre.Length() + ReachOfBones);
+            if (renderer.Material.Blending is Blending.Transparent or Blending.Additive)
+            {
+                if (seen)
+                {
+                    blended.Add(item);
+                }
+            }
+            else
+            {
+                opaque.Add(item);
+            }
         }
 
-        // Neighbours that share a material and mesh need no state change between them.
+        // Skinned figures first, then nearest first: a software rasterizer shades each pixel that passes the depth test, so
+        // overdraw costs far more than the changes of program and material between neighbours.
         opaque.Sort(static (a, b) =>
-            (a.Skeleton is null).CompareTo(b.Skeleton is null) is var bySkin and not 0 ? bySkin
-            : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material)) is var byMaterial and not 0 ? byMaterial
-            : a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray));
+            (a.Skeleton is null).CompareTo(b.Skeleton is null) is var bySkin and not 0 ? bySkin : a.Distance.CompareTo(b.Distance));
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         // Where the copies cast shadows, those out of sight may still darken what is in it, so all of them are sent.
-        ViewVolume? volume = quality.CrowdShadows ? null : new ViewVolume(view.ViewProjection);
+        ViewVolume? copiesSeen = quality.CrowdShadows ? null : volume;
         foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
         {
             if (view.Shows(renderer.Object))
             {
-                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), volume);
+                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), copiesSeen);
             }
         }
     }
@@ -77,23 +104,22 @@ sealed partial class SceneRenderer
         return buffer;
     }
 
-    void DrawMeshes(FrameView view, Matrix4x4 sunViewProjection, List<DrawItem> items)
+    void DrawMeshes(FrameView view, Matrix4x4 sunViewProjection, ReadOnlySpan<DrawItem> items)
     {
         ShaderProgram? current = null;
         Material? material = null;
         foreach (var item in items)
         {
-            var program = item.Skeleton is null ? staticMeshes : skinnedMeshes;
+            if (!item.Seen)
+            {
+                continue;
+            }
+
+            var program = meshPrograms.For(item.Skeleton is null ? MeshKind.Static : MeshKind.Skinned, FeaturesOf(item.Material, view, item.Far));
             if (program != current)
             {
-                if (current == skinnedMeshes)
-                {
-                    Passes.Mark("figures");
-                }
-
                 current = program;
-                program.Use();
-                SetFrame(program, view, sunViewProjection);
+                UseForFrame(program, view, sunViewProjection);
                 material = null;
             }
 
@@ -110,9 +136,12 @@ sealed partial class SceneRenderer
     void DrawOne(ShaderProgram program, DrawItem item, GpuMesh mesh)
     {
         program.Set("uModel", item.Model);
-        if (item.Skeleton is { } skeleton)
+
+        // A figure's parts lie at one distance, so they come one after another: its bones are sent once for all of them.
+        if (item.Skeleton is { } skeleton && (bonesSent.Program != program || bonesSent.Skeleton != skeleton))
         {
             program.Set("uBones", BonesOf(skeleton));
+            bonesSent = (program, skeleton);
         }
 
         gl.BindVertexArray(mesh.VertexArray);
@@ -149,13 +178,6 @@ sealed partial class SceneRenderer
 
     void DrawInstanced(FrameView view, Matrix4x4 sunViewProjection, bool shadowPass)
     {
-        var program = shadowPass ? instancedShadows : instancedMeshes;
-        program.Use();
-        if (!shadowPass)
-        {
-            SetFrame(program, view, sunViewProjection);
-        }
-
         foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
         {
             if (!view.Shows(renderer.Object) || (shadowPass && !renderer.CastsShadow) || !instanceBuffers.TryGetValue(renderer, out var buffer))
@@ -163,18 +185,51 @@ sealed partial class SceneRenderer
                 continue;
             }
 
+            var cutout = renderer.Material.Blending == Blending.Cutout ? MeshFeatures.Cutout : MeshFeatures.None;
             if (shadowPass)
             {
+                var program = shadowPrograms.For(MeshKind.Instanced, cutout);
+                program.Use();
                 program.Set("uViewProjection", sunViewProjection);
-                program.Set("uBlending", 0);
+                program.Set("uTexture", 0);
+                BindTexture(0, Textures.Of(renderer.Material.Texture, Textures.White));
+                program.Set("uModel", Poses.MatrixOf(renderer.Object));
             }
             else
             {
+                // Every seat is beyond the cheap filter's distance from the cameras that show a crowd.
+                var program = meshPrograms.For(MeshKind.Instanced, FeaturesOf(renderer.Material, view, far: true));
+                UseForFrame(program, view, sunViewProjection);
                 SetMaterial(program, renderer.Material);
+                program.Set("uModel", Poses.MatrixOf(renderer.Object));
             }
 
-            program.Set("uModel", Poses.MatrixOf(renderer.Object));
             buffer.Draw();
+        }
+    }
+
+    static MeshFeatures FeaturesOf(Material material, FrameView view, bool far)
+    {
+        var features = material.Blending == Blending.Cutout ? MeshFeatures.Cutout : MeshFeatures.None;
+        if (material.Unlit)
+        {
+            return features | MeshFeatures.Unlit;
+        }
+
+        if (material.ReceivesShadows)
+        {
+            features |= MeshFeatures.Shadowed | (far ? MeshFeatures.Far : MeshFeatures.None);
+        }
+
+        return view.Atmosphere.SpotLights.Count > 0 ? features | MeshFeatures.SpotLights : features;
+    }
+
+    void UseForFrame(ShaderProgram program, FrameView view, Matrix4x4 sunViewProjection)
+    {
+        program.Use();
+        if (framedPrograms.Add(program))
+        {
+            SetFrame(program, view, sunViewProjection);
         }
     }
 
@@ -194,7 +249,6 @@ sealed partial class SceneRenderer
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
         SetSpotLights(program, atmosphere);
         program.Set("uShadowTexel", 1f / shadowMap.Size);
-        program.Set("uShadowTaps", quality.ShadowTaps);
         BindTexture(2, shadowMap.Texture);
         program.Set("uShadowMap", 2);
         program.Set("uTexture", 0);
@@ -230,8 +284,6 @@ sealed partial class SceneRenderer
         program.Set("uBlending", (int)material.Blending);
         program.Set("uGloss", material.Gloss);
         program.Set("uRim", material.Rim);
-        program.Set("uUnlit", material.Unlit);
-        program.Set("uReceivesShadows", material.ReceivesShadows);
         if (material.DoubleSided)
         {
             gl.Disable(EnableCap.CullFace);

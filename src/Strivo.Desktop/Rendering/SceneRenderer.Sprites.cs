@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Strivo.Desktop.Rendering;
@@ -84,7 +85,7 @@ sealed partial class SceneRenderer
         {
             if (run >= runs.Count || (mesh < blended.Count && blended[mesh].Distance >= runs[run].Distance))
             {
-                DrawMeshes(view, sunViewProjection, blended.GetRange(mesh++, 1));
+                DrawMeshes(view, sunViewProjection, CollectionsMarshal.AsSpan(blended).Slice(mesh++, 1));
                 continue;
             }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Strivo.Desktop.Rendering;
@@ -15,12 +16,8 @@ sealed partial class SceneRenderer : IDisposable
 
     readonly GL gl;
     readonly RenderQuality quality;
-    readonly ShaderProgram staticMeshes;
-    readonly ShaderProgram skinnedMeshes;
-    readonly ShaderProgram instancedMeshes;
-    readonly ShaderProgram staticShadows;
-    readonly ShaderProgram skinnedShadows;
-    readonly ShaderProgram instancedShadows;
+    readonly MeshPrograms meshPrograms;
+    readonly MeshPrograms shadowPrograms;
     readonly ShaderProgram sky;
     readonly ShaderProgram sprites;
     readonly uint emptyVertexArray;
@@ -39,12 +36,8 @@ sealed partial class SceneRenderer : IDisposable
     {
         this.gl = gl;
         this.quality = quality;
-        staticMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl");
-        skinnedMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl", "SKINNED");
-        instancedMeshes = new ShaderProgram(gl, "Mesh.vert.glsl", "Mesh.frag.glsl", "INSTANCED");
-        staticShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl");
-        skinnedShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl", "SKINNED");
-        instancedShadows = new ShaderProgram(gl, "Mesh.vert.glsl", "Shadow.frag.glsl", "INSTANCED");
+        meshPrograms = new MeshPrograms(gl, "Mesh.frag.glsl", quality.ShadowTaps);
+        shadowPrograms = new MeshPrograms(gl, "Shadow.frag.glsl", quality.ShadowTaps);
         sky = new ShaderProgram(gl, "Sky.vert.glsl", "Sky.frag.glsl");
         sprites = new ShaderProgram(gl, "Sprite.vert.glsl", "Sprite.frag.glsl");
         emptyVertexArray = gl.GenVertexArray();
@@ -82,6 +75,9 @@ sealed partial class SceneRenderer : IDisposable
 
         var view = ViewFrom(camera, width, height);
         ForgetBones();
+        framedPrograms.Clear();
+        bonesSent = default;
+        PrepareNew(view);
         Collect(view);
         Passes.Mark("collect");
 
@@ -97,10 +93,22 @@ sealed partial class SceneRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Disable(EnableCap.Blend);
-        DrawMeshes(view, sunViewProjection, opaque);
-        Passes.Mark("opaque");
+
+        // Nearest first, so that the depth test turns away what lies behind before it is shaded: the figures, then the
+        // crowd in front of its seats, then the rest by distance.
+        var items = CollectionsMarshal.AsSpan(opaque);
+        var figures = 0;
+        while (figures < items.Length && items[figures].Skeleton is not null)
+        {
+            figures++;
+        }
+
+        DrawMeshes(view, sunViewProjection, items[..figures]);
+        Passes.Mark("figures");
         DrawInstanced(view, sunViewProjection, shadowPass: false);
         Passes.Mark("crowd");
+        DrawMeshes(view, sunViewProjection, items[figures..]);
+        Passes.Mark("opaque");
 
         // Last of the opaque things, on the far plane: the depth test skips every pixel already covered, most of a match view.
         if (view.Subject is null)
@@ -125,10 +133,10 @@ sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in (ShaderProgram[])[staticMeshes, skinnedMeshes, instancedMeshes, staticShadows, skinnedShadows, instancedShadows, sky, sprites])
-        {
-            program.Dispose();
-        }
+        meshPrograms.Dispose();
+        shadowPrograms.Dispose();
+        sky.Dispose();
+        sprites.Dispose();
 
         foreach (var mesh in meshes.Values)
         {

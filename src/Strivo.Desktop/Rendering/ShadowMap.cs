@@ -5,7 +5,8 @@ namespace Strivo.Desktop.Rendering;
 /// <summary>The depth of the scene seen from the sun, over a square that holds the pitch and its stands' lower rows.</summary>
 sealed class ShadowMap : IDisposable
 {
-    const float HalfSize = 70;
+    /// <summary>Half the side of the square that the map covers, in metres.</summary>
+    public const float HalfSize = 70;
     const float Reach = 400;
 
     readonly GL gl;

@@ -16,10 +16,9 @@ sealed class TextureCache : IDisposable
     public TextureCache(GL gl)
     {
         this.gl = gl;
-        White = Upload([255, 255, 255, 255], 1, 1, repeats: true);
-        MidGrey = Upload([128, 128, 128, 255], 1, 1, repeats: true);
-        using var dot = new Picture("Particle", 64, 64, PaintDot).Rasterize(64, 64);
-        SoftDot = Upload(dot, repeats: false);
+        White = Upload(PaintedTexture.Of([255, 255, 255, 255], 1, 1), repeats: true);
+        MidGrey = Upload(PaintedTexture.Of([128, 128, 128, 255], 1, 1), repeats: true);
+        SoftDot = Upload(PaintedTexture.Paint(new Picture("Particle", 64, 64, PaintDot)), repeats: false);
     }
 
     public uint White { get; }
@@ -38,11 +37,21 @@ sealed class TextureCache : IDisposable
 
         if (!pictures.TryGetValue(picture, out var texture))
         {
-            using var bitmap = picture.Rasterize(picture.Width, picture.Height);
-            texture = pictures[picture] = Upload(bitmap, picture.Repeats);
+            texture = pictures[picture] = Upload(PaintedTexture.Paint(picture), picture.Repeats);
         }
 
         return texture;
+    }
+
+    public bool Has(Picture picture) => pictures.ContainsKey(picture);
+
+    /// <summary>Takes a picture that was painted on another thread.</summary>
+    public void Add(Picture picture, PaintedTexture painted)
+    {
+        if (!pictures.ContainsKey(picture))
+        {
+            pictures[picture] = Upload(painted, picture.Repeats);
+        }
     }
 
     /// <summary>A white line of text, to be tinted; the aspect is its width over its height.</summary>
@@ -75,7 +84,7 @@ sealed class TextureCache : IDisposable
             canvas.DrawText(text, 4, lineHeight * 0.75f, SKTextAlign.Left, font, paint);
         }
 
-        return texts[(text, bold)] = (Upload(bitmap, repeats: false), width / (float)lineHeight);
+        return texts[(text, bold)] = (Upload(PaintedTexture.Of(bitmap), repeats: false), width / (float)lineHeight);
     }
 
     public void Dispose()
@@ -90,30 +99,21 @@ sealed class TextureCache : IDisposable
         canvas.DrawCircle(32, 32, 32, paint);
     }
 
-    // Straight alpha, so that blending and the shaders' colour maths treat edges rightly.
-    uint Upload(SKBitmap bitmap, bool repeats)
-    {
-        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pixels = new byte[info.BytesSize];
-        unsafe
-        {
-            fixed (byte* target = pixels)
-            {
-                bitmap.PeekPixels().ReadPixels(info, (nint)target, info.RowBytes);
-            }
-        }
-
-        return Upload(pixels, bitmap.Width, bitmap.Height, repeats);
-    }
-
-    uint Upload(byte[] pixels, int width, int height, bool repeats)
+    uint Upload(PaintedTexture painted, bool repeats)
     {
         // A unit of its own, so that a texture made while drawing never displaces one that is bound for it.
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture7);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        var (width, height) = (painted.Width, painted.Height);
+        for (var level = 0; level < painted.Levels.Count; level++)
+        {
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                painted.Levels[level]);
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);

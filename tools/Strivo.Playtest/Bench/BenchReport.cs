@@ -8,6 +8,18 @@ public sealed record BenchReport(
     string Scene, string Renderer, int Width, int Height, int Frames, double FrameMsMedian, double FrameMsP99, double FrameMsMean,
     double FloorMs, double FirstFrameMs, IReadOnlyDictionary<string, double> PassesMs)
 {
+    /// <summary>The median time of the game's own frame, components, physics and animation, without drawing.</summary>
+    public double LogicMs { get; init; }
+
+    /// <summary>Managed bytes that a frame of open play allocates on the game's thread, as a mean.</summary>
+    public long AllocatedBytesPerFrame { get; init; }
+
+    /// <summary>The process's largest working set over the whole run.</summary>
+    public double PeakMemoryMb { get; init; }
+
+    /// <summary>The longest frame from the home screen up through loading the match into open play.</summary>
+    public double LongestLoadFrameMs { get; init; }
+
     static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>One line, so that a script can take the last line of the output as the result.</summary>

@@ -18,17 +18,18 @@ public static class Benchmark
     /// <summary>The floor and the passes need fewer frames: they explain the result rather than being it.</summary>
     const int FloorFrames = 60;
 
-    public static BenchReport Run(string sceneName, int frames, string? screenshot, TextWriter output)
+    /// <param name="load">Whether to also time the road from the home screen into a match, which takes a minute.</param>
+    public static BenchReport Run(string sceneName, int frames, string? screenshot, bool load, TextWriter output)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         using var session = new Session();
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         session.Launch(new BenchGame(BenchScenes.Find(sceneName), BenchScenes.Floor));
-        session.RunFrame();
         var firstFrame = TimeFrame(session, window);
         Draw(session, window, WarmUpFrames);
-        var measured = new FrameTimes(Draw(session, window, frames));
+        var samples = Draw(session, window, frames);
+        var measured = new FrameTimes([.. samples.Select(sample => sample.DrawMs)]);
         var passes = TimePasses(session, window);
         if (screenshot is not null)
         {
@@ -39,9 +40,21 @@ public static class Benchmark
 
         Stage.LoadScene(BenchGame.FloorName);
         Draw(session, window, WarmUpFrames);
-        var floor = new FrameTimes(Draw(session, window, FloorFrames));
+        var floor = new FrameTimes([.. Draw(session, window, FloorFrames).Select(sample => sample.DrawMs)]);
+        var longestLoad = load ? LoadRoute.LongestFrame(window) : default;
+        if (load)
+        {
+            output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms");
+        }
+
         return new BenchReport(sceneName, window.Renderer, Width, Height, measured.Count, Round(measured.Median), Round(measured.Percentile(99)),
-            Round(measured.Mean), Round(floor.Median), Round(firstFrame), passes);
+            Round(measured.Mean), Round(floor.Median), Round(firstFrame.DrawMs), passes)
+        {
+            LogicMs = Round(new FrameTimes([.. samples.Select(sample => sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)samples.Average(sample => sample.AllocatedBytes),
+            PeakMemoryMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), 1),
+            LongestLoadFrameMs = Round(longestLoad.LogicMs + longestLoad.DrawMs),
+        };
     }
 
     // Apart from the timed frames, because waiting after every pass slows the frame down.
@@ -54,29 +67,35 @@ public static class Benchmark
         return window.PassMilliseconds.ToDictionary(pass => pass.Key, pass => Round(pass.Value / FloorFrames));
     }
 
-    static List<double> Draw(Session session, GameWindow window, int frames)
+    static List<FrameSample> Draw(Session session, GameWindow window, int frames)
     {
-        var times = new List<double>(frames);
+        var samples = new List<FrameSample>(frames);
         for (var i = 0; i < frames; i++)
         {
-            session.RunFrame();
-            times.Add(TimeFrame(session, window));
+            samples.Add(TimeFrame(session, window));
         }
 
-        return times;
+        return samples;
     }
 
-    static double TimeFrame(Session session, GameWindow window)
+    /// <summary>Runs one frame of the game and draws it, timing the two apart.</summary>
+    internal static FrameSample TimeFrame(Session session, GameWindow window)
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        session.RunFrame();
+        var ran = Stopwatch.GetTimestamp();
         if (!window.PumpEvents(session.World))
         {
             throw new PlaytestException("The window was closed.");
         }
 
-        var started = Stopwatch.GetTimestamp();
+        var drawing = Stopwatch.GetTimestamp();
         window.Draw(session.World);
         window.Finish();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var drawn = Stopwatch.GetTimestamp();
+        return new FrameSample(Stopwatch.GetElapsedTime(drawing, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(started, ran).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     static double Round(double milliseconds) => Math.Round(milliseconds, 2);

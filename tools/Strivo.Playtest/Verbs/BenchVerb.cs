@@ -3,7 +3,7 @@ using Strivo.Playtest.Bench;
 
 namespace Strivo.Playtest.Verbs;
 
-/// <summary><c>bench [--frames N] [--scene NAME]</c>: frame times of a scene in the real window; the last line is the JSON result.</summary>
+/// <summary><c>bench [--frames N] [--scene NAME] [--skip-load]</c>: frame times of a scene in the real window; the last line is the JSON result.</summary>
 public static class BenchVerb
 {
     public static Command Create()
@@ -11,10 +11,11 @@ public static class BenchVerb
         var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up.", DefaultValueFactory = _ => 300 };
         var scene = new Option<string>("--scene") { Description = $"One of: {string.Join(", ", BenchScenes.Names)}.", DefaultValueFactory = _ => BenchScenes.Default };
         var picture = new Option<FileInfo?>("--picture") { Description = "Also write a PNG of the scene as it was measured." };
-        var command = new Command("bench", "Time the drawing of a scene at 1280×720, against a bare pitch.") { frames, scene, picture };
+        var skipLoad = new Option<bool>("--skip-load") { Description = "Leave out the road from the home screen into a match (longestLoadFrameMs is then 0)." };
+        var command = new Command("bench", "Time the drawing of a scene at 1280×720, against a bare pitch.") { frames, scene, picture, skipLoad };
         command.SetAction(parsed => Tool.Guard(() =>
         {
-            var report = Benchmark.Run(parsed.GetValue(scene)!, parsed.GetValue(frames), parsed.GetValue(picture)?.FullName, Console.Out);
+            var report = Benchmark.Run(parsed.GetValue(scene)!, parsed.GetValue(frames), parsed.GetValue(picture)?.FullName, !parsed.GetValue(skipLoad), Console.Out);
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;

@@ -1,4 +1,6 @@
 // Surface colours arrive in sRGB and the light's already linear; light is added in linear space and the result goes back to sRGB.
+// The features that a surface may lack (CUTOUT, UNLIT, SHADOWED, SPOT_LIGHTS, FAR) are defined or not when it is compiled, and
+// SHADOW_TAPS is the filter's reach: a software rasterizer would otherwise pay for every branch at every pixel.
 in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
@@ -13,10 +15,7 @@ uniform vec2 uDetailTiling;
 uniform int uBlending; // 0 opaque, 1 cutout, 2 transparent, 3 additive
 uniform float uGloss;
 uniform float uRim;
-uniform bool uUnlit;
-uniform bool uReceivesShadows;
 uniform float uShadowTexel;
-uniform int uShadowTaps;
 
 uniform vec3 uCameraPosition;
 uniform vec3 uSunDirection;
@@ -40,6 +39,7 @@ out vec4 outColor;
 vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
 vec3 toSrgb(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
 
+#ifdef SHADOWED
 float sunShadow()
 {
     vec3 place = vShadow.xyz / vShadow.w * 0.5 + 0.5;
@@ -47,35 +47,38 @@ float sunShadow()
     {
         return 1.0;
     }
-    if (uShadowTaps == 0)
-    {
-        // Four filtered taps half a texel apart: soft edges at a quarter of the cost of a 3×3 kernel.
-        vec2 d = vec2(0.75, 0.25) * uShadowTexel;
-        return (texture(uShadowMap, vec3(place.xy + vec2(-d.x, d.y), place.z))
-            + texture(uShadowMap, vec3(place.xy + vec2(d.x, -d.y), place.z))
-            + texture(uShadowMap, vec3(place.xy + vec2(-d.y, -d.x), place.z))
-            + texture(uShadowMap, vec3(place.xy + vec2(d.y, d.x), place.z))) * 0.25;
-    }
+#if defined(FAR)
+    // A pixel far off covers a texel or more, so the map's own filtering is already as soft as the kernel.
+    return texture(uShadowMap, place);
+#elif SHADOW_TAPS == 0
+    // Four filtered taps half a texel apart: soft edges at a quarter of the cost of a 3×3 kernel.
+    vec2 d = vec2(0.75, 0.25) * uShadowTexel;
+    return (texture(uShadowMap, vec3(place.xy + vec2(-d.x, d.y), place.z))
+        + texture(uShadowMap, vec3(place.xy + vec2(d.x, -d.y), place.z))
+        + texture(uShadowMap, vec3(place.xy + vec2(-d.y, -d.x), place.z))
+        + texture(uShadowMap, vec3(place.xy + vec2(d.y, d.x), place.z))) * 0.25;
+#else
     float lit = 0.0;
-    float taps = 0.0;
-    for (int x = -uShadowTaps; x <= uShadowTaps; x++)
+    for (int x = -SHADOW_TAPS; x <= SHADOW_TAPS; x++)
     {
-        for (int y = -uShadowTaps; y <= uShadowTaps; y++)
+        for (int y = -SHADOW_TAPS; y <= SHADOW_TAPS; y++)
         {
             lit += texture(uShadowMap, vec3(place.xy + vec2(x, y) * uShadowTexel, place.z));
-            taps += 1.0;
         }
     }
-    return lit / taps;
+    return lit / float((2 * SHADOW_TAPS + 1) * (2 * SHADOW_TAPS + 1));
+#endif
 }
+#endif
 
 // The beams leave soft pools on the ground and light what stands on it. Only what is below head height takes them, so that
 // the cost stays with the pitch and the figures, the branch agrees across whole runs of neighbouring pixels, and the stands
 // beyond fall toward the dark.
+#ifdef SPOT_LIGHTS
 vec3 spotLight(vec3 normal)
 {
     vec3 light = vec3(0.0);
-    if (uSpotCount == 0 || vWorld.y > 2.5)
+    if (vWorld.y > 2.5)
     {
         return light;
     }
@@ -87,21 +90,24 @@ vec3 spotLight(vec3 normal)
     }
     return light;
 }
+#endif
 
 void main()
 {
     vec4 texel = texture(uTexture, vUv);
     vec4 surface = uColor * vColor * texel;
-    if (uBlending == 1 && surface.a < 0.5)
+#ifdef CUTOUT
+    if (surface.a < 0.5)
     {
         discard;
     }
+#endif
     vec3 detail = texture(uDetail, vUv * uDetailTiling).rgb;
     surface.rgb *= detail * 2.0;
 
     vec3 albedo = toLinear(surface.rgb);
     vec3 color = albedo;
-    if (!uUnlit)
+#ifndef UNLIT
     {
         vec3 normal = normalize(vNormal);
         if (!gl_FrontFacing)
@@ -110,18 +116,28 @@ void main()
         }
         vec3 toCamera = normalize(uCameraPosition - vWorld);
         float facing = max(dot(normal, uSunDirection), 0.0);
-        float shadow = uReceivesShadows ? mix(1.0, sunShadow(), uShadowStrength) : 1.0;
+#ifdef SHADOWED
+        float shadow = mix(1.0, sunShadow(), uShadowStrength);
+#else
+        float shadow = 1.0;
+#endif
         vec3 fill = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5) * 0.75;
         vec3 sun = uSunColor * facing * shadow;
+#ifdef SPOT_LIGHTS
         color = albedo * (sun + fill + spotLight(normal));
+#else
+        color = albedo * (sun + fill);
+#endif
 
         float exponent = mix(8.0, 160.0, uGloss);
         float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);
         color += uSunColor * highlight * uGloss * shadow * facing;
 
-        float edge = pow(1.0 - max(dot(normal, toCamera), 0.0), 3.0);
+        float away = 1.0 - max(dot(normal, toCamera), 0.0);
+        float edge = away * away * away;
         color += uRimLight * edge * uRim;
     }
+#endif
 
     float haze = smoothstep(uHaze.x, uHaze.y, distance(uCameraPosition, vWorld));
     color = mix(color, uHazeColor, haze * (uBlending == 3 ? 0.0 : 1.0));
