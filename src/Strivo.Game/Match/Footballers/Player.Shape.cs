@@ -1,3 +1,5 @@
+using Strivo.Game.Match.Lines;
+using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
 
 namespace Strivo.Game.Match.Footballers;
@@ -27,5 +29,25 @@ public sealed partial class Player
         var along = MathF.Sign(goal.Position.Z - Formation.Centre.Z) * (attacking ? PushUp : -DropBack);
         var limit = MatchContent.GoalLine - SlotMargin;
         return initialPosition with { Z = Math.Clamp(initialPosition.Z + along, -limit, limit) };
+    }
+
+    /// <summary>In play nobody runs further than this beyond a line: the boards stand there, and a footballer behind a goal is lost to the view.</summary>
+    public const float BeyondLines = 2;
+
+    /// <summary>Keeps him within reach of the lines while the ball is in play, however long the user holds an arrow.</summary>
+    void KeepOnTheGround()
+    {
+        if (coreGame is not { state: CoreGame.InGameState.PLAYING })
+        {
+            return;
+        }
+
+        var at = Object.Position;
+        var x = Math.Clamp(at.X, Side_Script.TouchLines[0] - BeyondLines, Side_Script.TouchLines[1] + BeyondLines);
+        var z = Math.Clamp(at.Z, -MatchContent.GoalLine - BeyondLines, MatchContent.GoalLine + BeyondLines);
+        if (x != at.X || z != at.Z)
+        {
+            Object.Position = new Vector3(x, at.Y, z);
+        }
     }
 }
