@@ -250,6 +250,7 @@ public sealed partial class Player
             SetState(Player_State.PASSING);
             playerToPass = null;
             loftTo = null;
+            crossing = false;
             GetPlayerToPass(isPlayer: false);
             StartAction(ActionKind.Pass);
         }
@@ -272,6 +273,7 @@ public sealed partial class Player
             timeToPass = Chance.Range(2f, 4f);
             playerToPass = null;
             loftTo = null;
+            crossing = false;
             GetPlayerToPass(isPlayer: false);
             StartAction(ActionKind.Pass);
             SetState(Player_State.PASSING);

@@ -66,15 +66,16 @@ public sealed partial class Player
     bool Blocks(Contact contact)
     {
         var match = ball!;
+        // The touch's own velocity, from before the bodies met: by now the ball may have bounced off him already.
+        var incoming = -contact.RelativeVelocity;
         if (match.owner is not null || match.shotBy is not { } shooter || shooter.Tag == Object.Tag || match.BallRigidbody is not { } body
-            || body.Velocity.Flat.Length() < BlockSpeed)
+            || incoming.Flat.Length() < BlockSpeed)
         {
             return false;
         }
 
         var away = (-contact.Normal).Flat.Normalized;
-        var velocity = body.Velocity;
-        var bounced = (velocity - (2 * Vector3.Dot(velocity, away) * away)) * BlockKeeps;
+        var bounced = (incoming - (2 * Vector3.Dot(incoming, away) * away)) * BlockKeeps;
         body.Velocity = bounced with { Y = MathF.Max(bounced.Y, BlockLift) };
         match.shotBy = null;
         match.lastBallOwner = Object;

@@ -99,6 +99,10 @@ public sealed partial class Player
             Launch(loftTo is not null
                 ? LoftVelocity(match.Object.Position, receiver.Object.Position, Physics.Gravity.Length())
                 : new Vector3(direction.X * speed / 2, speed / 20, direction.Z * speed / 2));
+            if (crossing)
+            {
+                AwaitHeader(receiver);
+            }
             match.isPassing = true;
             match.passingDest = receiver;
         }
@@ -117,6 +121,7 @@ public sealed partial class Player
         }
 
         loftTo = null;
+        crossing = false;
         nodeAnimation?.Enabled = false;
     }
 

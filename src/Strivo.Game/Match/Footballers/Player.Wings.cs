@@ -24,7 +24,7 @@ public sealed partial class Player
     /// <summary>Pressed this near the goal he attacks, inside a cone of 45 degrees either side of its middle, he shoots.</summary>
     const float PressedShotRange = 32;
 
-    /// <summary>This near his own goal a pressed holder clears it long up the pitch rather than risk a pass.</summary>
+    /// <summary>This near his own goal a pressed holder clears it long toward the wing on his side rather than risk a pass.</summary>
     const float ClearWithin = 30;
 
     /// <summary>A clearance lands this far up the pitch, and a winger's run and a clearance keep this far inside the touch line.</summary>
@@ -33,7 +33,7 @@ public sealed partial class Player
     const float ClearInside = 4;
 
     /// <summary>A pass under pressure goes only to a team-mate this far away at most, with no opponent this near him or his lane.</summary>
-    const float OpenPassLength = 24;
+    const float OpenPassLength = 32;
 
     const float MarkedWithin = 3;
 
@@ -44,6 +44,36 @@ public sealed partial class Player
 
     /// <summary>Where the next pass of his is lofted to, instead of rolled along the ground; none for an ordinary pass.</summary>
     Vector3? loftTo;
+
+    /// <summary>The lofted pass is a cross, which its receiver rises to head at goal as he would a corner.</summary>
+    bool crossing;
+
+    /// <summary>A cross that its receiver has not met by then has gone past him; nobody heads it later.</summary>
+    const float CrossFlightSeconds = 2.5f;
+
+    /// <summary>The cross leaves the foot: its receiver becomes the header player until he heads it or it has gone by.</summary>
+    void AwaitHeader(Player receiver)
+    {
+        if (coreGame is not { } referee)
+        {
+            return;
+        }
+
+        // He waits to rise to it rather than run to pick it up, which would take him under it and past.
+        shouldGetPass = false;
+        referee.headerPlayer = receiver.Object;
+        Core.State.GameConstants.headerPlayerCheck = true;
+        CancelCalls(EndCross);
+        CallAfter(CrossFlightSeconds, EndCross);
+    }
+
+    void EndCross()
+    {
+        if (coreGame is { state: CoreGame.InGameState.PLAYING })
+        {
+            Core.State.GameConstants.headerPlayerCheck = false;
+        }
+    }
 
     /// <summary>Where a computer holder runs: down the wing while he is on one and far from the end line, else at goal.</summary>
     Vector3 AttackPoint(SceneObject goal)
@@ -76,6 +106,7 @@ public sealed partial class Player
         if (onWing && MathF.Abs(goal.Position.Z - at.Z) < CrossWithin && CrossTarget(goal) is { } header)
         {
             LoftPass(header, header.Object.Position);
+            crossing = true;
             return true;
         }
 
@@ -107,8 +138,8 @@ public sealed partial class Player
         if (OwnGoal(referee) is { } own && Vector3.Distance(own.Position, at) < ClearWithin)
         {
             var up = MathF.Sign(goal.Position.Z - at.Z);
-            var x = Math.Clamp(at.X, Side_Script.TouchLines[0] + ClearInside, Side_Script.TouchLines[1] - ClearInside);
-            LoftPass(null, new Vector3(x, 0, at.Z + (up * ClearLength)));
+            var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + ClearInside : Side_Script.TouchLines[1] - ClearInside;
+            LoftPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;
         }
 
@@ -126,6 +157,7 @@ public sealed partial class Player
         timeToPass = Chance.Range(2f, 4f);
         playerToPass = receiver;
         loftTo = null;
+        crossing = false;
         SetState(Player_State.PASSING);
         StartAction(ActionKind.Pass);
     }
@@ -135,6 +167,7 @@ public sealed partial class Player
         timeToPass = Chance.Range(2f, 4f);
         playerToPass = receiver;
         loftTo = to;
+        crossing = false;
         SetState(Player_State.PASSING);
         StartAction(ActionKind.Pass);
     }
