@@ -18,5 +18,8 @@ public static class MatchTags
 
     public static bool IsKeeper(SceneObject? target) => target is { Tag: UserKeeper or ComputerKeeper };
 
+    /// <summary>The user's footballers and his keeper.</summary>
+    public static bool IsUserSide(SceneObject? target) => target is { Tag: UserTeam or UserKeeper };
+
     public static bool IsFootballer(SceneObject? target) => target is { Tag: UserTeam or ComputerTeam };
 }

@@ -117,7 +117,8 @@ public sealed partial class Ball
 
         if (owner is { } holder)
         {
-            if (coreGame is { } referee && lastHolder is { } before && SideOf(holder) != SideOf(before))
+            shotBy = null;
+            if (coreGame is { } referee && lastHolder is { } before && MatchTags.IsUserSide(holder) != MatchTags.IsUserSide(before))
             {
                 referee.gameStatsUpdate = true;
             }
@@ -127,8 +128,6 @@ public sealed partial class Ball
 
         ownerLastStep = owner;
     }
-
-    static bool SideOf(SceneObject footballer) => footballer.Tag is MatchTags.UserTeam or MatchTags.UserKeeper;
 
     public void OnContactEnter(Contact contact)
     {

@@ -14,6 +14,9 @@ public sealed partial class Ball : Component, IContactListener
     public const float Radius = 0.18f;
     public const float Mass = 5;
 
+    /// <summary>The share of its speed the ball loses each second, rolling or in flight.</summary>
+    public const float Drag = 0.5f;
+
     static readonly PerLaunch<Ball?> last = new(() => null);
 
     /// <summary>The holder: an outfield footballer or a keeper; none while the ball is loose.</summary>
@@ -50,6 +53,9 @@ public sealed partial class Ball : Component, IContactListener
 
     /// <summary>A shot or a corner kick left the foot; the action behaviour then lets the ball go.</summary>
     public bool hasShoot;
+
+    /// <summary>Who struck the shot in flight, of either side, so that an opponent in its way blocks it; none once someone holds the ball.</summary>
+    public SceneObject? shotBy;
 
     public bool hasThrown;
 
@@ -89,7 +95,7 @@ public sealed partial class Ball : Component, IContactListener
     public static SceneObject Build(Vector3 position) =>
         new SceneObject("Ball").At(position).Tagged(MatchTags.Ball).OnLayer(MatchLayers.Ball).With(
             new SphereCollider { Radius = Radius, Bounciness = 0.45f, Friction = 0.6f },
-            new Rigidbody { Mass = Mass, Drag = 0.5f, AngularDrag = 0.5f },
+            new Rigidbody { Mass = Mass, Drag = Drag, AngularDrag = 0.5f },
             new Ball());
 
     /// <summary>Whether the ball's holder is the given footballer.</summary>

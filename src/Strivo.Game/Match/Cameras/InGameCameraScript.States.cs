@@ -111,8 +111,26 @@ public sealed partial class InGameCameraScript
         target = Ball.share?.shadowBall ?? Ball.share?.Object;
         RigOn();
         BlendTo(cornerCamsStates.Count > 0 ? cornerCamsStates[Math.Min(cur_CornerCamState, cornerCamsStates.Count - 1)] : InGame(1), tIme);
-        FollowRig();
+        FollowRig(CornerBox());
     }
+
+    /// <summary>A corner's cross goes to the box, so the view takes in the box as well as the flag, and the footballers in it.</summary>
+    Vector3? CornerBox()
+    {
+        if (core is null || target is null || core.goalPosition1 is not { } one || core.goalPosition2 is not { } two)
+        {
+            return null;
+        }
+
+        var goal = MathF.Abs(one.Position.Z - target.Position.Z) < MathF.Abs(two.Position.Z - target.Position.Z) ? one : two;
+        return goal.Position + (goal.Forward.Flat.Normalized * CornerBoxDepth);
+    }
+
+    /// <summary>The point of the box that a corner's view takes in: the penalty spot.</summary>
+    const float CornerBoxDepth = 11;
+
+    /// <summary>How far a corner's view leans from the flag toward the box.</summary>
+    const float CornerLean = 0.5f;
 
     void PenaltyChasing()
     {
@@ -253,7 +271,7 @@ public sealed partial class InGameCameraScript
     /// once and moves across it slowly. The camera, as a broadcast camera on its gantry, travels only part of the way
     /// across and tilts and pans to look at the point, so play on the far touch line is seen from the near side, not from above.
     /// </summary>
-    void FollowRig()
+    void FollowRig(Vector3? toward = null)
     {
         if (!brain || target is null)
         {
@@ -261,6 +279,11 @@ public sealed partial class InGameCameraScript
         }
 
         var wanted = target.Position with { Y = 0 };
+        if (toward is { } also)
+        {
+            wanted = wanted.Mix(also with { Y = 0 }, CornerLean);
+        }
+
         var apart = 0f;
         if (Ball.share?.inputPlayer is { } controlled)
         {
@@ -268,6 +291,12 @@ public sealed partial class InGameCameraScript
             var toControlled = (controlled.Position - wanted) with { Y = 0 };
             apart = toControlled.Length();
             wanted += toControlled * Scalar.Mix(LeanToControlled, MostLean, Scalar.Share(NearApart, FarApart, apart));
+        }
+
+        if (toward is { } box)
+        {
+            // The flag and the box are framed together, as far back as the two need.
+            apart = MathF.Max(apart, (box - target.Position).Flat.Length());
         }
 
         var wantedPull = 1 + (MostPull * Scalar.Share(NearApart, FarApart, apart));

@@ -39,7 +39,7 @@ public sealed partial class Player
         }
     }
 
-    Vector3 Anchor => isCompanion ? ball!.Object.Position : initialPosition;
+    Vector3 Anchor => isCompanion ? ball!.Object.Position : ShapeSlot();
 
     void PlayerComeBack()
     {
@@ -225,8 +225,13 @@ public sealed partial class Player
             return;
         }
 
-        TurnControlPlayer(goal.Position);
+        TurnControlPlayer(AttackPoint(goal));
         StepForward(Speed * currentAcceleration);
+        if (PlayWide(referee, goal))
+        {
+            return;
+        }
+
         PassOnTimer();
         AttackGoal(referee, goal);
     }
@@ -244,6 +249,8 @@ public sealed partial class Player
             timeToPass = Chance.Range(0f, 4f);
             SetState(Player_State.PASSING);
             playerToPass = null;
+            loftTo = null;
+            crossing = false;
             GetPlayerToPass(isPlayer: false);
             StartAction(ActionKind.Pass);
         }
@@ -265,6 +272,8 @@ public sealed partial class Player
         {
             timeToPass = Chance.Range(2f, 4f);
             playerToPass = null;
+            loftTo = null;
+            crossing = false;
             GetPlayerToPass(isPlayer: false);
             StartAction(ActionKind.Pass);
             SetState(Player_State.PASSING);

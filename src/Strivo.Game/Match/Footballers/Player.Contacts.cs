@@ -18,7 +18,10 @@ public sealed partial class Player
 
         if (other.Tag == MatchTags.Ball)
         {
-            TouchBall();
+            if (!Blocks(contact))
+            {
+                TouchBall();
+            }
         }
         else if (other.Tag is MatchTags.Scenery or MatchTags.UserTeam or MatchTags.ComputerTeam)
         {
@@ -55,6 +58,38 @@ public sealed partial class Player
     public void OnContactExit(Contact contact)
     {
     }
+
+    /// <summary>
+    /// A hard shot of the other side that meets his body glances off it rather than stopping dead at his feet: the block
+    /// is his last touch, so a block over his own end line gives the shooter's side a corner.
+    /// </summary>
+    bool Blocks(Contact contact)
+    {
+        var match = ball!;
+        // The touch's own velocity, from before the bodies met: by now the ball may have bounced off him already.
+        var incoming = -contact.RelativeVelocity;
+        if (match.owner is not null || match.shotBy is not { } shooter || shooter.Tag == Object.Tag || match.BallRigidbody is not { } body
+            || incoming.Flat.Length() < BlockSpeed)
+        {
+            return false;
+        }
+
+        var away = (-contact.Normal).Flat.Normalized;
+        var bounced = (incoming - (2 * Vector3.Dot(incoming, away) * away)) * BlockKeeps;
+        body.Velocity = bounced with { Y = MathF.Max(bounced.Y, BlockLift) };
+        match.shotBy = null;
+        match.lastBallOwner = Object;
+        coreGame?.lastTouched = Object;
+        coreGame?.lastFootballer = Object;
+        return true;
+    }
+
+    /// <summary>A shot slower than this is simply taken; a block keeps this share of the speed and rises at least this fast.</summary>
+    const float BlockSpeed = 10;
+
+    const float BlockKeeps = 0.45f;
+
+    const float BlockLift = 2;
 
     /// <summary>The first touch of a loose ball wins it, at any height; a pass's receiver is released.</summary>
     void TouchBall()

@@ -95,17 +95,33 @@ public sealed partial class Player
             var toReceiver = receiver.Object.Position - match.Object.Position;
             var speed = PassSpeed(toReceiver.Length());
             var direction = toReceiver.Normalized;
-            Launch(new Vector3(direction.X * speed / 2, speed / 20, direction.Z * speed / 2));
+            // A lofted pass drops where the receiver stands now, not where he stood when it was chosen.
+            Launch(loftTo is not null
+                ? LoftVelocity(match.Object.Position, receiver.Object.Position, Physics.Gravity.Length())
+                : new Vector3(direction.X * speed / 2, speed / 20, direction.Z * speed / 2));
+            if (crossing)
+            {
+                AwaitHeader(receiver);
+            }
             match.isPassing = true;
             match.passingDest = receiver;
         }
         else
         {
-            Launch(new Vector3(10 * Object.Forward.X, 3, 10 * Object.Forward.Z));
+            if (loftTo is { } lofted)
+            {
+                FaceFlat(lofted);
+            }
+
+            Launch(loftTo is { } clearance
+                ? LoftVelocity(match.Object.Position, clearance, Physics.Gravity.Length())
+                : new Vector3(10 * Object.Forward.X, 3, 10 * Object.Forward.Z));
             match.passingDest = null;
             match.isPassing = false;
         }
 
+        loftTo = null;
+        crossing = false;
         nodeAnimation?.Enabled = false;
     }
 
@@ -126,6 +142,7 @@ public sealed partial class Player
         if (OwnsBall)
         {
             match.owner = null;
+            match.shotBy = Object;
             if (IsUser)
             {
                 UserShot();

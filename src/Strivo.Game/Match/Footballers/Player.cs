@@ -218,6 +218,7 @@ public sealed partial class Player : Component, IContactListener, ITriggerListen
         FollowUpPass();
         currentAcceleration = Math.Clamp(currentAcceleration - Step, 0, 1);
         RunState();
+        KeepOnTheGround();
         timeToBeSelectable -= Step;
         if (timeToBeSelectable < 0)
         {

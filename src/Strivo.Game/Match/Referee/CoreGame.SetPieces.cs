@@ -155,6 +155,12 @@ public sealed partial class CoreGame
         if ((end == MatchTags.CornerOpponent && userPutOut) || (end == MatchTags.CornerOwn && whoLastTouched is { Tag: MatchTags.ComputerTeam })
             || GameConstants.TutorialOnHai)
         {
+            // Straight to the six-yard box, not by way of the corner flag, where it would show for a step.
+            if ((GoalKickSpot() ?? goal_kick) is { } spot)
+            {
+                PlaceBall(spot.Position, kinematic: true);
+            }
+
             state = InGameState.GOAL_KICK;
             return false;
         }

@@ -9,12 +9,15 @@ public static class Formation
     /// <summary>The centre spot: the goals are centred on this x.</summary>
     public static readonly Vector3 Centre = new(0.5f, 0, 0);
 
-    /// <summary>Four at the back, four in midfield, two up front; slot 1 takes kick-offs and slot 3 receives them.</summary>
+    /// <summary>
+    /// Four at the back, four in midfield, two up front; slot 1 takes kick-offs and slot 3 receives them. The full-backs and
+    /// wide men stand near the touch lines, so that play spreads to the wings and crosses come in from them.
+    /// </summary>
     static readonly Vector3[] slots =
     [
-        new(-20, 0, 32), new(-4, 0, 4), new(4, 0, 34), new(-7, 0, 8),
-        new(20, 0, 32), new(-22, 0, 12), new(22, 0, 12), new(8, 0, 14),
-        new(-12, 0, -22), new(12, 0, -22),
+        new(-23, 0, 30), new(-4, 0, 4), new(4, 0, 34), new(-7, 0, 10),
+        new(23, 0, 30), new(-26, 0, 8), new(26, 0, 8), new(9, 0, 14),
+        new(-11, 0, -22), new(11, 0, -22),
     ];
 
     /// <summary>Everyone in his own half; the taker stands beside the ball and the receiver to his −x side, where he faces.</summary>

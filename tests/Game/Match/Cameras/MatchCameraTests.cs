@@ -1,5 +1,7 @@
 using Strivo.Art.Stadiums;
+using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
+using Strivo.Game.Match.Spawning;
 
 namespace Strivo.Tests.Game.Match.Cameras;
 
@@ -34,9 +36,9 @@ public sealed class MatchCameraTests
             bench.Key(Key.Z, tick % 40 == 0);
             bench.Session.RunFor(0.1f);
 
-            // Beyond the lines play has stopped, and the bench has no goal to stop it at.
+            // Wholly over a line the ball is out of play (a near miss's view turns to the shooter), and the bench has no goal to stop it at.
             var at = bench.Ball.Object.Position;
-            if (Math.Abs(at.Z) > 50.5f || at.X > PitchGeometry.TouchLineRightX + 0.5f || at.X < PitchGeometry.TouchLineLeftX - 0.5f)
+            if (Math.Abs(at.Z) > MatchContent.GoalLine + Ball.Radius || at.X > PitchGeometry.TouchLineRightX + 0.5f || at.X < PitchGeometry.TouchLineLeftX - 0.5f)
             {
                 continue;
             }
