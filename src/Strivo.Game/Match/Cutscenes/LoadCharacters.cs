@@ -71,8 +71,7 @@ public sealed class LoadCharacters : Component
         }
 
         Write(reel, own, opponents);
-        reel.Root.SetParent(Object, keepWorldPose: false);
-        reel.Finish(startAt);
+        reel.Finish(startAt, under: Object);
     }
 
     /// <summary>
