@@ -104,7 +104,7 @@ public sealed partial class CoreGame
         sphere?.Object.Position = CentreSpot + new Vector3(TakerOffset * 3, Balls.Ball.Radius, 0);
         if (scoredbyvisiting)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
 
         foreach (var opponent in opponents)
@@ -149,33 +149,38 @@ public sealed partial class CoreGame
 
         goalKeeperOwn?.Show();
         goalKeeperOpponent?.Show();
-        var taker = scoredbyvisiting ? passer : scoredbylocal ? passer_opponent : null;
+        // A side with nobody on the pitch (the opponents hidden, a tutorial) cannot kick off: the other side does, or play would wait for ever.
+        var (userOnPitch, computerOnPitch) = (players.Any(IsOnPitch), opponents.Any(IsOnPitch));
+        var userKicks = userOnPitch && (scoredbyvisiting || (scoredbylocal && !computerOnPitch));
+        var computerKicks = !userKicks && computerOnPitch && (scoredbylocal || scoredbyvisiting);
+        var taker = userKicks ? passer : computerKicks ? passer_opponent : null;
         foreach (var footballer in Everyone.Where(footballer => footballer != taker))
         {
             footballer.SetState(Player.Player_State.RESTING);
         }
 
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });
-        if (scoredbyvisiting)
+        if (userKicks)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
-        else if (scoredbylocal)
+        else if (computerKicks)
         {
-            PrepareTaker(passer_opponent, passed_opponent, takes: allowOpponettoShoot);
+            PrepareTaker(userSide: false, takes: allowOpponettoShoot);
             isHudTurnedOff = true;
         }
 
         SetBallKinematic(false);
     }
 
-    /// <summary>Puts the taker beside the ball, facing it, and hands it to him.</summary>
-    void PrepareTaker(Player? taker, Player? receiver, bool takes)
+    /// <summary>Puts the taker beside the ball, facing it, and hands it to him; a taker alone on his side plays it forward.</summary>
+    void PrepareTaker(bool userSide, bool takes)
     {
-        if (taker is not { Object.IsActiveInScene: true } || receiver is not { Object.IsActiveInScene: true })
+        var (taker, receiver) = userSide ? (passer, passed) : (passer_opponent, passed_opponent);
+        if (taker is not { Object.IsActiveInScene: true } || receiver is { Object.IsActiveInScene: false })
         {
             SetKickOffPositions();
-            taker = taker == passer ? passer : passer_opponent;
+            taker = userSide ? passer : passer_opponent;
         }
 
         if (taker is null || sphere is not { } ball)
@@ -290,24 +295,37 @@ public sealed partial class CoreGame
         }
     }
 
-    /// <summary>A side's pair stands while both are on the pitch; otherwise the first two who are take over.</summary>
+    /// <summary>
+    /// A side's pair stands while both are on the pitch; otherwise the first two who are take over. A side with one
+    /// footballer left has a taker and no receiver, and one with nobody has neither.
+    /// </summary>
     void ChooseKickOffPairs()
     {
         if (passer is not { Object.IsActiveInScene: true } || passed is not { Object.IsActiveInScene: true })
         {
-            passed = FirstActive(players, 0);
-            passer = FirstActive(players, 1);
+            (passer, passed) = Pair(players);
         }
 
         if (passer_opponent is not { Object.IsActiveInScene: true } || passed_opponent is not { Object.IsActiveInScene: true })
         {
-            passer_opponent = FirstActive(opponents, 0);
-            passed_opponent = FirstActive(opponents, 1);
+            (passer_opponent, passed_opponent) = Pair(opponents);
         }
     }
 
-    static Player? FirstActive(List<SceneObject> side, int from) =>
-        side.Skip(from).FirstOrDefault(footballer => footballer.IsActiveInScene)?.Get<Player>();
+    static bool IsOnPitch(SceneObject footballer) => footballer.IsActiveInScene;
+
+    static Player? FirstActive(List<SceneObject> side, int from) => side.Skip(from).FirstOrDefault(IsOnPitch)?.Get<Player>();
+
+    static (Player? Taker, Player? Receiver) Pair(List<SceneObject> side)
+    {
+        var onPitch = side.Where(IsOnPitch).Select(footballer => footballer.Get<Player>()).OfType<Player>().Take(2).ToList();
+        return onPitch.Count switch
+        {
+            0 => (null, null),
+            1 => (onPitch[0], null),
+            _ => (onPitch[1], onPitch[0]),
+        };
+    }
 
     /// <summary>The formations are drawn for the first half; the second half turns them about the centre spot.</summary>
     Vector3 ForHalf(Vector3 slot) => bFirstHalf == 2 ? Mirror(slot) : slot;
