@@ -57,6 +57,7 @@ public static class MatchLevel
             CoreLevels.Build(),
             Commentary.CommentaryView.Build(),
             Customization.CustomizationOffer.Build(),
-            Breaks.GoalBreak.Build(referee));
+            Breaks.GoalBreak.Build(referee),
+            Testing.TestingManager.Build());
     }
 }
