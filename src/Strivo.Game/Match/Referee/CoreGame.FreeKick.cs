@@ -16,7 +16,7 @@ public sealed partial class CoreGame
         var fouled = sphere?.lastBallOwner;
         var side = fouled is { Tag: MatchTags.ComputerTeam } ? opponents : players;
         var taker = fouled?.Get<Player>() is { Object.IsActiveInScene: true } holder && side.Contains(fouled) ? holder
-            : side.Where(IsOnPitch).Select(footballer => footballer.Get<Player>()).OfType<Player>()
+            : side.Where(footballer => footballer.IsActiveInScene).Select(footballer => footballer.Get<Player>()).OfType<Player>()
                 .OrderBy(footballer => Vector3.DistanceSquared(footballer.Object.Position, sphere?.Object.Position ?? CentreSpot)).FirstOrDefault();
         if (sphere is not { } ball || taker is null)
         {

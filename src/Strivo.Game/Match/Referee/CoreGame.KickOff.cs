@@ -104,7 +104,7 @@ public sealed partial class CoreGame
         sphere?.Object.Position = CentreSpot + new Vector3(TakerOffset * 3, Balls.Ball.Radius, 0);
         if (scoredbyvisiting)
         {
-            PrepareTaker(userSide: true, takes: true);
+            PrepareTaker(passer, passed, takes: true);
         }
 
         foreach (var opponent in opponents)
@@ -149,10 +149,7 @@ public sealed partial class CoreGame
 
         goalKeeperOwn?.Show();
         goalKeeperOpponent?.Show();
-        // A side with nobody on the pitch (the opponents hidden, a tutorial) cannot kick off: the other side does, or play would wait for ever.
-        var (userOnPitch, computerOnPitch) = (players.Any(IsOnPitch), opponents.Any(IsOnPitch));
-        var userKicks = userOnPitch && (scoredbyvisiting || (scoredbylocal && !computerOnPitch));
-        var computerKicks = !userKicks && computerOnPitch && (scoredbylocal || scoredbyvisiting);
+        var (userKicks, computerKicks) = KickingSide();
         var taker = userKicks ? passer : computerKicks ? passer_opponent : null;
         foreach (var footballer in Everyone.Where(footballer => footballer != taker))
         {
@@ -162,25 +159,45 @@ public sealed partial class CoreGame
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });
         if (userKicks)
         {
-            PrepareTaker(userSide: true, takes: true);
+            PrepareTaker(passer, passed, takes: true);
         }
         else if (computerKicks)
         {
-            PrepareTaker(userSide: false, takes: allowOpponettoShoot);
+            PrepareTaker(passer_opponent, passed_opponent, takes: allowOpponettoShoot);
             isHudTurnedOff = true;
         }
 
         SetBallKinematic(false);
     }
 
-    /// <summary>Puts the taker beside the ball, facing it, and hands it to him; a taker alone on his side plays it forward.</summary>
-    void PrepareTaker(bool userSide, bool takes)
+    /// <summary>
+    /// The side that conceded kicks off; a side with nobody on the pitch (its footballers hidden by the testing panel, or in
+    /// the tutorial) cannot, so the other side does, or play would wait at the centre spot for ever.
+    /// </summary>
+    (bool User, bool Computer) KickingSide()
     {
-        var (taker, receiver) = userSide ? (passer, passed) : (passer_opponent, passed_opponent);
-        if (taker is not { Object.IsActiveInScene: true } || receiver is { Object.IsActiveInScene: false })
+        var (user, computer) = (scoredbyvisiting, !scoredbyvisiting && scoredbylocal);
+        if (user && !players.Any(IsOnPitch))
+        {
+            (user, computer) = (false, opponents.Any(IsOnPitch));
+        }
+        else if (computer && !opponents.Any(IsOnPitch))
+        {
+            (user, computer) = (players.Any(IsOnPitch), false);
+        }
+
+        return (user, computer);
+    }
+
+    static bool IsOnPitch(SceneObject footballer) => footballer.IsActiveInScene;
+
+    /// <summary>Puts the taker beside the ball, facing it, and hands it to him.</summary>
+    void PrepareTaker(Player? taker, Player? receiver, bool takes)
+    {
+        if (taker is not { Object.IsActiveInScene: true } || receiver is not { Object.IsActiveInScene: true })
         {
             SetKickOffPositions();
-            taker = userSide ? passer : passer_opponent;
+            taker = taker == passer ? passer : passer_opponent;
         }
 
         if (taker is null || sphere is not { } ball)
@@ -295,37 +312,25 @@ public sealed partial class CoreGame
         }
     }
 
-    /// <summary>
-    /// A side's pair stands while both are on the pitch; otherwise the first two who are take over. A side with one
-    /// footballer left has a taker and no receiver, and one with nobody has neither.
-    /// </summary>
+    /// <summary>A side's pair stands while both are on the pitch; otherwise the first two who are take over, or the one who is.</summary>
     void ChooseKickOffPairs()
     {
         if (passer is not { Object.IsActiveInScene: true } || passed is not { Object.IsActiveInScene: true })
         {
-            (passer, passed) = Pair(players);
+            passed = FirstActive(players, 0);
+            passer = FirstActive(players, 1) ?? passed;
         }
 
+        // A footballer alone on his side takes the kick-off himself, and plays it forward to nobody.
         if (passer_opponent is not { Object.IsActiveInScene: true } || passed_opponent is not { Object.IsActiveInScene: true })
         {
-            (passer_opponent, passed_opponent) = Pair(opponents);
+            passer_opponent = FirstActive(opponents, 0);
+            passed_opponent = FirstActive(opponents, 1) ?? passer_opponent;
         }
     }
 
-    static bool IsOnPitch(SceneObject footballer) => footballer.IsActiveInScene;
-
-    static Player? FirstActive(List<SceneObject> side, int from) => side.Skip(from).FirstOrDefault(IsOnPitch)?.Get<Player>();
-
-    static (Player? Taker, Player? Receiver) Pair(List<SceneObject> side)
-    {
-        var onPitch = side.Where(IsOnPitch).Select(footballer => footballer.Get<Player>()).OfType<Player>().Take(2).ToList();
-        return onPitch.Count switch
-        {
-            0 => (null, null),
-            1 => (onPitch[0], null),
-            _ => (onPitch[1], onPitch[0]),
-        };
-    }
+    static Player? FirstActive(List<SceneObject> side, int from) =>
+        side.Skip(from).FirstOrDefault(footballer => footballer.IsActiveInScene)?.Get<Player>();
 
     /// <summary>The formations are drawn for the first half; the second half turns them about the centre spot.</summary>
     Vector3 ForHalf(Vector3 slot) => bFirstHalf == 2 ? Mirror(slot) : slot;

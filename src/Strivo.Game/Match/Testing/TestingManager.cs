@@ -216,6 +216,16 @@ public sealed partial class TestingManager : Component
 
     public void OpenSimpleSummary() => Stage.Spawn(SimpleSummary.Build());
 
+    /// <summary>The practice keeper in front of the user's goal; the panel folds away so that the rig is seen whole.</summary>
+    public void OpenPracticeKeeper()
+    {
+        Stage.Spawn(PracticeRig.Build());
+        if (testingPanel.Active && !isScalingClose)
+        {
+            OpenCloseTestingPanel();
+        }
+    }
+
     void ShowFollowCamera() => txt_FollowCamera.Value = Cameras.FollowCameras.CurrentName;
 
     static void SetMatch(int own, int opponent, float clock, int half)

@@ -57,7 +57,8 @@ public static class TestingPanel
                         Tag("SCREENS"),
                         Button("FOUL", manager.OpenFoulDialog, width: ButtonWidth),
                         Button("BREAK VIDEO", manager.OpenBreakVideoDialog, width: ButtonWidth),
-                        Button("SUMMARY", manager.OpenSimpleSummary, width: ButtonWidth)))))
+                        Button("SUMMARY", manager.OpenSimpleSummary, width: ButtonWidth),
+                        Button(PracticeRig.Heading, manager.OpenPracticeKeeper, width: ButtonWidth)))))
             .As(out manager.testingPanel));
 
         // Folded away until the arrow is pressed.
