@@ -19,7 +19,7 @@ public static class PracticeRig
     const int CameraPriority = 70;
 
     static readonly Vector3 GoalLine = new(0.5f, 0, -49.2f);
-    static readonly Vector3 Spot = new(0.5f, Balls.Ball.Radius, -33);
+    static readonly Vector3 Spot = new(0.5f, Balls.Ball.Radius, -36);
 
     static readonly Mesh BallMesh = new("Test ball", builder => builder.Ellipsoid(Vector3.Zero, new Vector3(Balls.Ball.Radius), 24, 16));
 
@@ -40,7 +40,7 @@ public static class PracticeRig
         keeper.Add(new Rigidbody { IsKinematic = true });
         keeper.Add(new GoalKeeperScript { animator = keeper.Require<Animator>(), ball = ball, sphere = shot, centro_campo = centre });
         var session = new PracticeSession();
-        var eye = new SceneObject("Practice camera").At(Spot + new Vector3(4, 2.4f, 9)).With(
+        var eye = new SceneObject("Practice camera").At(Spot + new Vector3(3, 2.2f, 7)).With(
             new Camera { FieldOfView = 40, Priority = CameraPriority, FarMeshPixels = 60 });
         eye.LookAt(GoalLine + new Vector3(0, 1, 0));
         return new SceneObject("Practice rig").With(session).With(goal, centre, ball, keeper, eye,

@@ -3,7 +3,7 @@ using Strivo.Game.Match.Referee;
 namespace Strivo.Game.Match.Testing;
 
 /// <summary>
-/// Holds the match still and out of the way while the practice rig is up, in front of the user's goal, and gives it back
+/// Holds the match still and out of the way, its HUD too, while the practice rig is up in front of the user's goal, and gives it back
 /// as it was when the rig goes.
 /// </summary>
 public sealed class PracticeSession : Component
@@ -20,7 +20,8 @@ public sealed class PracticeSession : Component
 
         wasFrozen = match.isGameEnd;
         match.isGameEnd = true;
-        SceneObject?[] everyone = [.. match.players, .. match.opponents, match.goalKeeperOwn, match.goalKeeperOpponent, match.sphere?.Object];
+        SceneObject?[] everyone = [.. match.players, .. match.opponents, match.goalKeeperOwn, match.goalKeeperOpponent, match.sphere?.Object,
+            Hud.HudButtonListener.share?.Object];
         foreach (var figure in everyone)
         {
             if (figure is { Active: true })
