@@ -4,13 +4,11 @@ namespace Strivo.Game.Match.Cameras;
 
 /// <summary>
 /// A follow camera on a leash: it stands still while the ball's last holder (or the ball) is within reach, and otherwise
-/// swings round behind him at its distance and height. It keeps its own look, tilted down along its heading.
+/// swings round behind him at its distance and height. It never turns to face him, only tilts down along its heading
+/// far enough to keep him in the middle of the picture.
 /// </summary>
 public sealed class SmoothFollow : Component
 {
-    /// <summary>How far it looks down along its heading, since it never turns to look at its target.</summary>
-    const float Tilt = 18;
-
     public SceneObject? target;
     public float distance = 10;
     public float height = 5;
@@ -31,6 +29,7 @@ public sealed class SmoothFollow : Component
         var position = target.Position - (Quaternion.FromYaw(yaw).Rotate(Vector3.Forward) * distance);
         position.Y = Scalar.Mix(Object.Position.Y, target.Position.Y + height, heightDamping * Time.Delta);
         Object.Position = position;
-        Object.Angles = new Vector3(Tilt, yaw, 0);
+        var below = Object.Position.Y - target.Position.Y - 1;
+        Object.Angles = new Vector3(Scalar.Atan2(below, distance), yaw, 0);
     }
 }
