@@ -104,7 +104,7 @@ public sealed partial class CoreGame
         sphere?.Object.Position = CentreSpot + new Vector3(TakerOffset * 3, Balls.Ball.Radius, 0);
         if (scoredbyvisiting)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
 
         foreach (var opponent in opponents)
@@ -159,11 +159,11 @@ public sealed partial class CoreGame
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });
         if (userKicks)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
         else if (computerKicks)
         {
-            PrepareTaker(passer_opponent, passed_opponent, takes: allowOpponettoShoot);
+            PrepareTaker(userSide: false, takes: allowOpponettoShoot);
             isHudTurnedOff = true;
         }
 
@@ -192,12 +192,15 @@ public sealed partial class CoreGame
     static bool IsOnPitch(SceneObject footballer) => footballer.IsActiveInScene;
 
     /// <summary>Puts the taker beside the ball, facing it, and hands it to him.</summary>
-    void PrepareTaker(Player? taker, Player? receiver, bool takes)
+    void PrepareTaker(bool userSide, bool takes)
     {
+        // The side is named, not told from the taker: one not chosen yet (the footballers hidden by the walk-out as it was
+        // left) must not hand the user's kick-off to the computer's taker.
+        var (taker, receiver) = userSide ? (passer, passed) : (passer_opponent, passed_opponent);
         if (taker is not { Object.IsActiveInScene: true } || receiver is not { Object.IsActiveInScene: true })
         {
             SetKickOffPositions();
-            taker = taker == passer ? passer : passer_opponent;
+            taker = userSide ? passer : passer_opponent;
         }
 
         if (taker is null || sphere is not { } ball)
