@@ -44,6 +44,7 @@ public static class GalleryBook
         .. Match.Cutscenes.CutsceneGallery.Pages,
         GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
         .. Match.Pause.PauseGallery.Pages,
+        .. Match.Testing.TestingGallery.Pages,
         .. ServicesGallery.Pages,
         .. Menus.Modes.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,

@@ -133,6 +133,12 @@ public sealed partial class InGameCameraScript : Component
         Object.Rotation = rigRotation;
     }
 
+    /// <summary>
+    /// Places the camera for the referee's state at once, without waiting for the next step: a cut-scene that hands the
+    /// picture back must not leave one frame of wherever this camera stood before it.
+    /// </summary>
+    public void CutToState() => OnStep();
+
     protected override void OnStep()
     {
         tIme = isImediateLerp ? 1 : 2 * Time.Delta;

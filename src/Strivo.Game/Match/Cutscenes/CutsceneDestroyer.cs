@@ -17,26 +17,31 @@ public sealed class CutsceneDestroyer : Component
 
         done = true;
         Object.Get<MatchStartCutsceneSetup>()?.ShowMatchFootballers();
-        if (CoreGame.inGame is not { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } referee)
+        if (CoreGame.inGame is not { } referee)
         {
             return;
         }
 
-        // The entrance overlay ends the entrance as its skip would: it closes itself and hands over through disableMe.
-        EntranceSkip.Request();
-        if (referee.state is not (CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2))
+        if (referee.state is CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2)
         {
-            return;
+            // The entrance overlay ends the entrance as its skip would: it closes itself and hands over through disableMe.
+            EntranceSkip.Request();
         }
 
-        // Nobody listened: the hand-over panel alone, or the referee alone.
-        if (Stage.Find<CutSceneButton>() is { } panel)
+        if (referee.state is CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2)
         {
-            panel.disableMe();
+            // Nobody listened: the hand-over panel alone, or the referee alone.
+            if (Stage.Find<CutSceneButton>() is { } panel)
+            {
+                panel.disableMe();
+            }
+            else
+            {
+                referee.LeaveEntrance();
+            }
         }
-        else
-        {
-            referee.LeaveEntrance();
-        }
+
+        // This cut-scene's camera goes with it: the match camera takes the picture from the very next frame.
+        referee.cameraScript?.CutToState();
     }
 }

@@ -11,6 +11,9 @@ public sealed class CutscenePlayer : Component
     /// <summary>Where the playhead starts: a gallery frame starts part-way.</summary>
     public float startAt;
 
+    /// <summary>What goes when the cut-scene ends: the cut-scene's own object, with its figures and camera.</summary>
+    public required SceneObject removes;
+
     bool ended;
 
     /// <summary>Raised once, as the cut-scene ends, before it is removed.</summary>
@@ -28,7 +31,7 @@ public sealed class CutscenePlayer : Component
         ended = true;
         timeline.Stop();
         Ended?.Invoke();
-        Object.Root.Destroy();
+        removes.Destroy();
     }
 
     protected override void OnStarted()

@@ -71,8 +71,14 @@ public sealed class LoadCharacters : Component
         }
 
         Write(reel, own, opponents);
-        reel.Root.SetParent(Object, keepWorldPose: false);
-        reel.Finish(startAt);
+        var player = reel.Finish(startAt, under: Object);
+
+        // Over a match the sequence is shown whole: the match's score, clock and controls step aside until it ends.
+        if (Hud.HudButtonListener.share is { Object.Active: true } hud)
+        {
+            hud.Object.Hide();
+            player.Ended += hud.Object.Show;
+        }
     }
 
     /// <summary>

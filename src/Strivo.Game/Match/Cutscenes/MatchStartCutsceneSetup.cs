@@ -45,8 +45,7 @@ public sealed class MatchStartCutsceneSetup : Component
 
         var reel = new Reel("Match start cut-scene");
         MatchStartCutscene.Write(reel, own, opponents, Cue);
-        reel.Root.SetParent(Object, keepWorldPose: false);
-        player = reel.Finish(startAt);
+        player = reel.Finish(startAt, under: Object);
         if (startAt > 0)
         {
             // The first showing of the panel is the user's team; a start among the opponents' shots shows both in turn.

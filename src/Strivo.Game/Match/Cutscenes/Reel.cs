@@ -76,15 +76,24 @@ public sealed class Reel
     }
 
     /// <summary>The root, with its timeline bound and its player, which starts it as the root starts.</summary>
-    public CutscenePlayer Finish(float startAt = 0)
+    /// <param name="under">
+    /// The cut-scene's own object, which the root is placed under and which goes when the cut-scene ends. Without it the
+    /// root alone goes: never the tree that the cut-scene was placed in, as a level spawned whole holds the match too.
+    /// </param>
+    public CutscenePlayer Finish(float startAt = 0, SceneObject? under = null)
     {
+        if (under is not null)
+        {
+            Root.SetParent(under, keepWorldPose: false);
+        }
+
         var timeline = new Timeline(Asset);
         foreach (var (track, target) in bindings)
         {
             timeline.Bind(track, target);
         }
 
-        var player = new CutscenePlayer { timeline = timeline, startAt = startAt };
+        var player = new CutscenePlayer { timeline = timeline, startAt = startAt, removes = under ?? Root };
         Root.With(timeline, player);
         return player;
     }

@@ -77,8 +77,7 @@ public sealed class SubstituteCutsceneManager : Component
 
         // A playhead that starts part-way passes its signals by: the board names the change under way from the start.
         manager.ShowChange(((int)(startAt / ChangeSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        reel.Root.SetParent(root, keepWorldPose: false);
-        var player = reel.Finish(startAt);
+        var player = reel.Finish(startAt, under: root);
         player.Ended += manager.Resume;
         return root;
     }

@@ -53,6 +53,9 @@ public sealed class CutSceneButton : Component
     public bool isSpeedTapped;
     public bool iswatchedRWAd;
 
+    /// <summary>The kick-off has been handed over; a later call, from another way out, does nothing more.</summary>
+    bool handedOver;
+
     /// <summary>The own footballers' pace before any boost, so that a boost granted twice still adds only once.</summary>
     readonly Dictionary<Player, (float Speed, float Animation)> roster = [];
 
@@ -109,12 +112,19 @@ public sealed class CutSceneButton : Component
         }
     }
 
-    /// <summary>The walk-out may end by itself, when its cut-scene has shown enough, or with a simulated win; the panel goes with it.</summary>
+    /// <summary>
+    /// The walk-out may be left without this panel, by the overlay's skip or its cut-scene's end; the panel still hands over,
+    /// once, so that every way out does the same. A simulated win has no kick-off to hand over to.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (CoreGame.inGame is { isCutSceneEnd: true } || EntranceMatchDetailsManager.isMatchSimulated)
+        if (EntranceMatchDetailsManager.isMatchSimulated)
         {
             Object.Hide();
+        }
+        else if (CoreGame.inGame is { isCutSceneEnd: true })
+        {
+            disableMe();
         }
     }
 
@@ -286,6 +296,11 @@ public sealed class CutSceneButton : Component
     /// </summary>
     public void disableMe()
     {
+        if (handedOver)
+        {
+            return;
+        }
+
         var referee = CoreGame.inGame;
         referee?.goalKeeperOpponent?.Get<GoalKeeper>()?.CheckGoalKeerAi();
         if (AdsManager.instance is { } ads && !iswatchedRWAd && adCounter > 0 && !isMatchSumilated && !EntranceMatchDetailsManager.isMatchSimulated)
@@ -310,6 +325,7 @@ public sealed class CutSceneButton : Component
             Time.Scale = 1;
             Object.Hide();
             count++;
+            handedOver = true;
         }
         else
         {

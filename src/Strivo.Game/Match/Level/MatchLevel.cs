@@ -48,7 +48,7 @@ public static class MatchLevel
             RefereeRunner.Build(figures, ball),
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
-            new SceneObject("EntranceEnd").With(new EntranceEnd { referee = referee }),
+            Cutscenes.MatchStartCutscene.Build(),
             GoalSequence.Build(referee),
             EntranceMatchDetailsManager.Build(),
             CutSceneButton.Build(),
@@ -57,6 +57,7 @@ public static class MatchLevel
             CoreLevels.Build(),
             Commentary.CommentaryView.Build(),
             Customization.CustomizationOffer.Build(),
-            Breaks.GoalBreak.Build(referee));
+            Breaks.GoalBreak.Build(referee),
+            Testing.TestingManager.Build());
     }
 }

@@ -18,6 +18,8 @@ public static class PauseGallery
         until "START" 5
         wait 2
         tap "START"
+        until "ADVERT · STRIVO" 45
+        tap "Close"
         until "GAME ON" 60
         """;
 

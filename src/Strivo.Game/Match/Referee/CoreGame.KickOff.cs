@@ -106,7 +106,7 @@ public sealed partial class CoreGame
         sphere?.Object.Position = CentreSpot + new Vector3(TakerOffset * 3, Balls.Ball.Radius, 0);
         if (scoredbyvisiting)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
 
         foreach (var opponent in opponents)
@@ -151,33 +151,58 @@ public sealed partial class CoreGame
 
         goalKeeperOwn?.Show();
         goalKeeperOpponent?.Show();
-        var taker = scoredbyvisiting ? passer : scoredbylocal ? passer_opponent : null;
+        var (userKicks, computerKicks) = KickingSide();
+        var taker = userKicks ? passer : computerKicks ? passer_opponent : null;
         foreach (var footballer in Everyone.Where(footballer => footballer != taker))
         {
             footballer.SetState(Player.Player_State.RESTING);
         }
 
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });
-        if (scoredbyvisiting)
+        if (userKicks)
         {
-            PrepareTaker(passer, passed, takes: true);
+            PrepareTaker(userSide: true, takes: true);
         }
-        else if (scoredbylocal)
+        else if (computerKicks)
         {
-            PrepareTaker(passer_opponent, passed_opponent, takes: allowOpponettoShoot);
+            PrepareTaker(userSide: false, takes: allowOpponettoShoot);
             isHudTurnedOff = true;
         }
 
         SetBallKinematic(false);
     }
 
-    /// <summary>Puts the taker beside the ball, facing it, and hands it to him.</summary>
-    void PrepareTaker(Player? taker, Player? receiver, bool takes)
+    /// <summary>
+    /// The side that conceded kicks off; a side with nobody on the pitch (its footballers hidden by the testing panel, or in
+    /// the tutorial) cannot, so the other side does, or play would wait at the centre spot for ever.
+    /// </summary>
+    (bool User, bool Computer) KickingSide()
     {
+        var (user, computer) = (scoredbyvisiting, !scoredbyvisiting && scoredbylocal);
+        if (user && !players.Any(IsOnPitch))
+        {
+            (user, computer) = (false, opponents.Any(IsOnPitch));
+        }
+        else if (computer && !opponents.Any(IsOnPitch))
+        {
+            (user, computer) = (players.Any(IsOnPitch), false);
+        }
+
+        return (user, computer);
+    }
+
+    static bool IsOnPitch(SceneObject footballer) => footballer.IsActiveInScene;
+
+    /// <summary>Puts the taker beside the ball, facing it, and hands it to him.</summary>
+    void PrepareTaker(bool userSide, bool takes)
+    {
+        // The side is named, not told from the taker: one not chosen yet (the footballers hidden by the walk-out as it was
+        // left) must not hand the user's kick-off to the computer's taker.
+        var (taker, receiver) = userSide ? (passer, passed) : (passer_opponent, passed_opponent);
         if (taker is not { Object.IsActiveInScene: true } || receiver is not { Object.IsActiveInScene: true })
         {
             SetKickOffPositions();
-            taker = taker == passer ? passer : passer_opponent;
+            taker = userSide ? passer : passer_opponent;
         }
 
         if (taker is null || sphere is not { } ball)
@@ -292,19 +317,20 @@ public sealed partial class CoreGame
         }
     }
 
-    /// <summary>A side's pair stands while both are on the pitch; otherwise the first two who are take over.</summary>
+    /// <summary>A side's pair stands while both are on the pitch; otherwise the first two who are take over, or the one who is.</summary>
     void ChooseKickOffPairs()
     {
         if (passer is not { Object.IsActiveInScene: true } || passed is not { Object.IsActiveInScene: true })
         {
             passed = FirstActive(players, 0);
-            passer = FirstActive(players, 1);
+            passer = FirstActive(players, 1) ?? passed;
         }
 
+        // A footballer alone on his side takes the kick-off himself, and plays it forward to nobody.
         if (passer_opponent is not { Object.IsActiveInScene: true } || passed_opponent is not { Object.IsActiveInScene: true })
         {
             passer_opponent = FirstActive(opponents, 0);
-            passed_opponent = FirstActive(opponents, 1);
+            passed_opponent = FirstActive(opponents, 1) ?? passer_opponent;
         }
     }
 

@@ -295,8 +295,9 @@ public sealed partial class CoreGame : Component
             case InGameState.MATCH_END: MatchEnd(); break;
             case InGameState.MATCHEND_CELEBRATION_DELAY: MatchEndCelebrationDelay(); break;
             case InGameState.ShowSubstitutedPlayer: ShowSubstitutedPlayer(); break;
+            case InGameState.FREE_KICK: FreeKick(); break;
 
-            // The penalty's later steps, the free kick and the others wait for whoever set them.
+            // The penalty's later steps and the others wait for whoever set them.
             default: break;
         }
     }

@@ -1,6 +1,9 @@
 using Strivo.Art.Figures;
 using Strivo.Game.Core.Rosters;
+using Strivo.Game.Match.Cameras;
 using Strivo.Game.Match.Cutscenes;
+using Strivo.Game.Match.Entrance;
+using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Tests.Game.Match.Cutscenes;
@@ -34,6 +37,32 @@ public sealed class CutsceneTests
         bench.Session.RunFrame();
         Assert.True(cutscene.IsDestroyed);
         Assert.All(bench.Referee.players, footballer => Assert.True(footballer.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_walk_out_hands_the_picture_to_the_match_camera_when_the_level_is_spawned_whole(bool skipped)
+    {
+        // The benchmark spawns the level as one tree: the cut-scene going must not take the match with it.
+        using var session = new Session();
+        var level = Stage.Spawn(MatchLevel.Build());
+        session.RunFor(5);
+        var referee = CoreGame.inGame!;
+        Assert.Equal(Reel.CameraPriority, Camera.Main?.Priority);
+        if (skipped)
+        {
+            referee.LeaveEntrance();
+        }
+
+        Assert.True(session.RunUntil(() => referee.state == CoreGame.InGameState.PREPARE_TO_KICK_OFF, MatchStartCutscene.Duration));
+        session.RunFrame();
+        Assert.False(level.IsDestroyed);
+        Assert.Null(level.GetInChildren<MatchStartCutsceneSetup>());
+        Assert.NotNull(Camera.Main?.Object.Get<InGameCameraScript>());
+        Assert.True(referee.shouldKickOffNow);
+        Assert.Null(Stage.Find<CutSceneButton>());
+        session.ThrowIfErrorLogged();
     }
 
     [Theory]

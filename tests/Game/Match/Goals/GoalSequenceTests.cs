@@ -61,6 +61,24 @@ public sealed class GoalSequenceTests
         Assert.Equal((intoComputerGoal ? 1 : 0, intoComputerGoal ? 0 : 1), (bench.Referee.score_local, bench.Referee.score_visiting));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_replay_a_side_short_of_footballers_still_kicks_off(bool intoComputerGoal)
+    {
+        // The bench leaves the user a lone scorer and hides every opponent, as the testing panel's hiding of them does:
+        // after the user's goal the opponents cannot kick off, after the computer's the user's taker has nobody to pass to.
+        using var bench = new GoalBench();
+        bench.Shoot(intoComputerGoal);
+        Assert.True(bench.RunUntilKickOff(), "the replay never ended in the kick-off");
+        bench.Match.Session.RunFor(1);
+        Assert.Same(bench.Scorer.Object, bench.Match.Ball.owner);
+        bench.Match.Key(Key.Z, true);
+        bench.Match.Session.RunFrame();
+        bench.Match.Key(Key.Z, false);
+        Assert.True(bench.Match.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.PLAYING, 3), $"the kick-off stalled in {bench.Referee.state}");
+    }
+
     public enum SkipWay
     {
         Tap,

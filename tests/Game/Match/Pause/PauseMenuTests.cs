@@ -23,6 +23,9 @@ public sealed class PauseMenuTests
     [InlineData("goal")]
     [InlineData("replay")]
     [InlineData("half time")]
+    [InlineData("kick-off")]
+    [InlineData("goal kick")]
+    [InlineData("free kick")]
     public void A_pause_in_any_moment_resumes_that_moment_and_the_match_still_reaches_its_end(string moment)
     {
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
@@ -61,9 +64,8 @@ public sealed class PauseMenuTests
 
         if (moment == "replay")
         {
-            // The replay plays on and hands over to the kick-off; what follows the kick-off is the goal sequence's own.
+            // The replay plays on and hands over to the kick-off, which the user's lone scorer takes.
             Assert.True(bench.Session.RunUntil(() => match.Referee.state == State.PREPARE_TO_KICK_OFF, 30), $"no kick-off after the replay, in {match.Referee.state}");
-            return;
         }
 
         Assert.True(match.PlayToTheEnd(240),
@@ -183,6 +185,28 @@ public sealed class PauseMenuTests
                 Assert.True(bench.Session.RunUntil(() => match.Referee.isGoalScored, 4), "the shot never went in");
                 Assert.True(bench.Session.RunUntil(() => PausedMatch.Find<Strivo.Game.Match.Goals.GoalSequence>()!.Step == Strivo.Game.Match.Goals.GoalStep.Replay, 20),
                     "no replay");
+                break;
+            case "kick-off":
+                match.Referee.GoalEntered(intoComputerGoal: false);
+                Assert.True(bench.Session.RunUntil(() => match.Referee.state == State.PREPARE_TO_KICK_OFF, 30), "no kick-off");
+                break;
+            case "goal kick":
+                var shooter = bench.Computer(8);
+                shooter.Object.Teleport(new Vector3(10, 0, 40));
+                bench.GiveBall(shooter);
+                bench.Session.RunFor(0.05f);
+                bench.PlaceBall(new Vector3(10, 0, 49.6f));
+                bench.Ball.BallRigidbody!.Velocity = new Vector3(0, 0, 10);
+                Assert.True(bench.Session.RunUntil(() => match.Referee.state is State.GOAL_KICK or State.GOAL_KICK_RUNNING, 4), $"no goal kick, in {match.Referee.state}");
+                break;
+            case "free kick":
+                bench.GiveBall(bench.User(5));
+                match.Referee.state = State.PLAYING;
+                var foul = Stage.Spawn(Strivo.Game.Match.Breaks.FoulDialog.Build()).Require<Strivo.Game.Match.Breaks.FreeKickDialogListner>();
+                bench.Session.RunFrame();
+                bench.User(5).Object.Require<Animator>().Play(Strivo.Art.Clips.FootballerStates.Applause);
+                foul.FreeKickButtonPressed();
+                Assert.True(bench.Session.RunUntil(() => match.Referee.state == State.WAIT_PLAYING, 1), $"no free kick, in {match.Referee.state}");
                 break;
             case "half time":
                 match.Clock.timeMatch = 45 * 60;

@@ -1,0 +1,38 @@
+namespace Strivo.Game.Match.Testing;
+
+/// <summary>The gallery's pages of the testing panel and of the screens that only it opens, in a testing build's quick match.</summary>
+public static class TestingGallery
+{
+    /// <summary>Into the match past the walk-out and its interstitial, with the panel unfolded.</summary>
+    const string Unfolded = """
+        launch Testing
+        until "AGREE" 10
+        tap "AGREE"
+        until "FREE CASH" 10
+        tap "CLAIM"
+        until "SELECT COUNTRY" 5
+        tap "DONE"
+        until "QUICK MATCH" 5
+        wait 1
+        tap "QUICK MATCH"
+        until "START" 5
+        wait 1.5
+        tap "START"
+        until "TAP TO SKIP" 20
+        tap "TAP TO SKIP"
+        until "ADVERT · STRIVO" 5
+        tap "Close"
+        wait 1
+        tap "Testing panel"
+        wait 1
+        """;
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        GalleryPage.Screen("match-testing-panel", Unfolded),
+        GalleryPage.Screen("match-foul-dialog", Unfolded + "\ntap \"FOUL\"\nwait 0.5"),
+        GalleryPage.Screen("match-break-video-dialog", Unfolded + "\ntap \"BREAK VIDEO\"\nwait 1"),
+        GalleryPage.Screen("match-simple-summary", Unfolded + "\ntap \"SUMMARY\"\nwait 2.5"),
+        GalleryPage.Screen("match-follow-camera", Unfolded + "\ntap \"MATCH CAMERA\"\ntap \"OFFSET FOLLOW\"\ntap \"SMOOTH FOLLOW\"\ntap \"Testing panel\"\nkey Z down\nkey Z up\nwait 3"),
+    ];
+}
