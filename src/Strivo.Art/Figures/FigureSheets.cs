@@ -1,5 +1,6 @@
 using Strivo.Art.Clips;
 using Strivo.Art.Kits;
+using Strivo.Art.Stadiums;
 
 namespace Strivo.Art.Figures;
 
@@ -10,6 +11,8 @@ namespace Strivo.Art.Figures;
 public static class FigureSheets
 {
     const float Spacing = 1.1f;
+    const float HeadAcross = 0.44f;
+    const float HeadDown = 0.42f;
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
@@ -72,13 +75,14 @@ public static class FigureSheets
             }
 
             var (row, column) = (i / 5, i % 5);
-            figure.LocalPosition = new Vector3((column - 2) * 0.3f, -row * 0.3f, 0);
+            // Cells wide and tall enough that no tail, bun or neck reaches into the next head.
+            figure.LocalPosition = new Vector3((column - 2) * HeadAcross, -row * HeadDown, 0);
             // Turned further toward the edges, so the outer heads show partings, buns and tails in three-quarter view.
             figure.LocalAngles = new Vector3(0, 180 + (column - 2) * 24, 0);
             objects.Add(figure);
         }
 
-        return Scene(objects, new Vector3(0, 1.26f, -2.1f), new Vector3(0, 1.26f, 0), 34, ground: false);
+        return Scene(objects, new Vector3(0, 1.08f, -3f), new Vector3(0, 1.08f, 0), 34, ground: false);
     }
 
     /// <summary>Every kit and both keepers' on figures, the odd ones turned to show the number on the back.</summary>
@@ -167,7 +171,8 @@ public static class FigureSheets
             }
         }
 
-        return Scene(objects, new Vector3(0, 1.3f, -10.5f), new Vector3(0, 0.85f, 0), 38);
+        // Framed to the strip's width, so the figures are large enough to show a gap at a joint or a foot in the grass.
+        return Scene(objects, new Vector3(0, 1.2f, -10.5f), new Vector3(0, 0.85f, 0), 33.5f);
     }
 
     static SceneObject Ball(Vector3 place)
@@ -239,10 +244,17 @@ public static class FigureSheets
         world.Add(new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.8f, -0.5f)) });
         if (ground)
         {
-            var grass = new SceneObject("Grass");
-            grass.Add(new MeshRenderer(new Mesh("Sheet grass", b => b.Quad(new(-60, 0, 60), new(60, 0, 60), new(60, 0, -60), new(-60, 0, -60))),
-                new Material { Color = Color.Hex(0x3C9A3E) }));
-            grass.SetParent(world, keepWorldPose: false);
+            // The match's own mown pitch, so that a figure is judged on the grass it plays on; a plain field in its
+            // darker green runs on to the horizon.
+            var (from, to) = (PitchPainter.From, PitchPainter.To);
+            var dressing = StadiumDressings.All[0];
+            world.With(
+                new SceneObject("Field").At(0, -0.01f, 0).With(new MeshRenderer(new Mesh("Sheet field",
+                    b => b.Quad(new(-200, 0, 200), new(200, 0, 200), new(200, 0, -200), new(-200, 0, -200))),
+                    new Material { Color = dressing.GrassDark })),
+                new SceneObject("Grass").With(new MeshRenderer(new Mesh("Sheet grass",
+                    b => b.Quad(new(from.X, 0, to.Y), new(to.X, 0, to.Y), new(to.X, 0, from.Y), new(from.X, 0, from.Y))),
+                    new Material { Texture = PitchPainter.Grass(dressing), Detail = PitchPainter.Grain, DetailTiling = PitchPainter.Size / 1.6f })));
         }
 
         var camera = new SceneObject("Camera") { LocalPosition = eye };
