@@ -152,8 +152,9 @@ public static class FigureSheets
                 travel = Travel(figure, animator, clip);
             }
 
-            var spacing = Spacing * 1.25f - travel * 0.12f;
-            figure.LocalPosition = new Vector3((frame - 3.5f) * spacing - travel * 0.42f, 0, 0);
+            // Drawn back by half the sideways travel, so a slide to the right and a dive to the left both end in view.
+            var spacing = Spacing * 1.25f - MathF.Abs(travel) * 0.12f;
+            figure.LocalPosition = new Vector3((frame - 3.5f) * spacing - travel * 0.5f, 0, 0);
             objects.Add(figure);
             if (HeldBall(figure, animator, clip, frame) is { } held)
             {
@@ -172,7 +173,7 @@ public static class FigureSheets
         }
 
         // Framed to the strip's width, so the figures are large enough to show a gap at a joint or a foot in the grass.
-        return Scene(objects, new Vector3(0, 1.2f, -10.5f), new Vector3(0, 0.85f, 0), 33.5f);
+        return Scene(objects, new Vector3(0, 1.2f, -10.5f), new Vector3(0, 0.85f, 0), 35.5f);
     }
 
     static SceneObject Ball(Vector3 place)
@@ -203,7 +204,7 @@ public static class FigureSheets
         return Vector3.Distance(left, right) < 0.45f ? (left + right) / 2 : right;
     }
 
-    /// <summary>How far the clip carries the hips from its first frame to its last, in the figure's space.</summary>
+    /// <summary>How far the clip carries the hips across the strip from its first frame to its last, toward +x when positive.</summary>
     static float Travel(SceneObject figure, Animator animator, AnimationClip clip)
     {
         if (clip.IsLooping)
@@ -218,7 +219,7 @@ public static class FigureSheets
         animator.Evaluate(0);
         var end = figure.ToLocal(hips.Position);
         animator.Play(clip.Name, 0);
-        return (end - start).Flat.Length() * figure.LocalScale.X;
+        return figure.LocalRotation.Rotate(end - start).X * figure.LocalScale.X;
     }
 
     static readonly Mesh BallMesh = new("Sheet ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));
