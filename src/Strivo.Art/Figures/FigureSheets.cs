@@ -1,5 +1,6 @@
 using Strivo.Art.Clips;
 using Strivo.Art.Kits;
+using Strivo.Art.Stadiums;
 
 namespace Strivo.Art.Figures;
 
@@ -10,6 +11,8 @@ namespace Strivo.Art.Figures;
 public static class FigureSheets
 {
     const float Spacing = 1.1f;
+    const float HeadAcross = 0.44f;
+    const float HeadDown = 0.42f;
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
@@ -72,13 +75,14 @@ public static class FigureSheets
             }
 
             var (row, column) = (i / 5, i % 5);
-            figure.LocalPosition = new Vector3((column - 2) * 0.3f, -row * 0.3f, 0);
+            // Cells wide and tall enough that no tail, bun or neck reaches into the next head.
+            figure.LocalPosition = new Vector3((column - 2) * HeadAcross, -row * HeadDown, 0);
             // Turned further toward the edges, so the outer heads show partings, buns and tails in three-quarter view.
             figure.LocalAngles = new Vector3(0, 180 + (column - 2) * 24, 0);
             objects.Add(figure);
         }
 
-        return Scene(objects, new Vector3(0, 1.26f, -2.1f), new Vector3(0, 1.26f, 0), 34, ground: false);
+        return Scene(objects, new Vector3(0, 1.08f, -3f), new Vector3(0, 1.08f, 0), 34, ground: false);
     }
 
     /// <summary>Every kit and both keepers' on figures, the odd ones turned to show the number on the back.</summary>
@@ -148,8 +152,9 @@ public static class FigureSheets
                 travel = Travel(figure, animator, clip);
             }
 
-            var spacing = Spacing * 1.25f - travel * 0.12f;
-            figure.LocalPosition = new Vector3((frame - 3.5f) * spacing - travel * 0.42f, 0, 0);
+            // Drawn back by half the sideways travel, so a slide to the right and a dive to the left both end in view.
+            var spacing = Spacing * 1.25f - MathF.Abs(travel) * 0.12f;
+            figure.LocalPosition = new Vector3((frame - 3.5f) * spacing - travel * 0.5f, 0, 0);
             objects.Add(figure);
             if (HeldBall(figure, animator, clip, frame) is { } held)
             {
@@ -167,7 +172,8 @@ public static class FigureSheets
             }
         }
 
-        return Scene(objects, new Vector3(0, 1.3f, -10.5f), new Vector3(0, 0.85f, 0), 38);
+        // Framed to the strip's width, so the figures are large enough to show a gap at a joint or a foot in the grass.
+        return Scene(objects, new Vector3(0, 1.2f, -10.5f), new Vector3(0, 0.85f, 0), 35.5f);
     }
 
     static SceneObject Ball(Vector3 place)
@@ -198,7 +204,7 @@ public static class FigureSheets
         return Vector3.Distance(left, right) < 0.45f ? (left + right) / 2 : right;
     }
 
-    /// <summary>How far the clip carries the hips from its first frame to its last, in the figure's space.</summary>
+    /// <summary>How far the clip carries the hips across the strip from its first frame to its last, toward +x when positive.</summary>
     static float Travel(SceneObject figure, Animator animator, AnimationClip clip)
     {
         if (clip.IsLooping)
@@ -213,7 +219,7 @@ public static class FigureSheets
         animator.Evaluate(0);
         var end = figure.ToLocal(hips.Position);
         animator.Play(clip.Name, 0);
-        return (end - start).Flat.Length() * figure.LocalScale.X;
+        return figure.LocalRotation.Rotate(end - start).X * figure.LocalScale.X;
     }
 
     static readonly Mesh BallMesh = new("Sheet ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));
@@ -239,10 +245,17 @@ public static class FigureSheets
         world.Add(new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.8f, -0.5f)) });
         if (ground)
         {
-            var grass = new SceneObject("Grass");
-            grass.Add(new MeshRenderer(new Mesh("Sheet grass", b => b.Quad(new(-60, 0, 60), new(60, 0, 60), new(60, 0, -60), new(-60, 0, -60))),
-                new Material { Color = Color.Hex(0x3C9A3E) }));
-            grass.SetParent(world, keepWorldPose: false);
+            // The match's own mown pitch, so that a figure is judged on the grass it plays on; a plain field in its
+            // darker green runs on to the horizon.
+            var (from, to) = (PitchPainter.From, PitchPainter.To);
+            var dressing = StadiumDressings.All[0];
+            world.With(
+                new SceneObject("Field").At(0, -0.01f, 0).With(new MeshRenderer(new Mesh("Sheet field",
+                    b => b.Quad(new(-200, 0, 200), new(200, 0, 200), new(200, 0, -200), new(-200, 0, -200))),
+                    new Material { Color = dressing.GrassDark })),
+                new SceneObject("Grass").With(new MeshRenderer(new Mesh("Sheet grass",
+                    b => b.Quad(new(from.X, 0, to.Y), new(to.X, 0, to.Y), new(to.X, 0, from.Y), new(from.X, 0, from.Y))),
+                    new Material { Texture = PitchPainter.Grass(dressing), Detail = PitchPainter.Grain, DetailTiling = PitchPainter.Size / 1.6f })));
         }
 
         var camera = new SceneObject("Camera") { LocalPosition = eye };

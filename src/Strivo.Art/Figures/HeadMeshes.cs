@@ -117,7 +117,14 @@ static class HeadMeshes
         var forward = Scalar.SmoothStep(0.2f, 0.7f, d.Z);
         line += (head.Feminine ? 0.03f : 0.09f) * Bump(MathF.Abs(d.X) - 0.62f, 0.16f) * forward;
         line -= (head.Feminine ? 0.18f : 0.12f) * Bump(MathF.Abs(d.X) - 0.93f, 0.08f) * Bump(d.Z - 0.2f, 0.2f);
-        if (head.Feminine && head.Hair is HairCut.Long or HairCut.Ponytail or HairCut.Bun)
+        var drawnBack = head.Feminine && head.Hair is HairCut.Ponytail or HairCut.Bun;
+        if (drawnBack)
+        {
+            // Hair drawn back to a tie leaves the forehead clear, the line higher on the parting's side; a fringe at the brow
+            // over a bun hidden behind the head would read as a cap from in front.
+            line += (0.1f - 0.05f * Scalar.SmoothStep(-0.6f, 0.6f, -d.X * head.Parting)) * forward;
+        }
+        else if (head.Feminine && head.Hair == HairCut.Long)
         {
             // A fringe swept from the parting across the brow, lower on the far side, so the face is not framed by a rim.
             line -= 0.1f * Scalar.SmoothStep(-0.6f, 0.6f, -d.X * (head.Parting == 0 ? 1 : head.Parting)) * forward;
@@ -130,7 +137,14 @@ static class HeadMeshes
             grows *= 1 - Scalar.SmoothStep(0.22f, 0.38f, d.Y);
         }
 
-        var scalp = float.Lerp(Under, Thickness(head, d), grows);
+        var thickness = Thickness(head, d);
+        if (drawnBack)
+        {
+            // Pulled tight over the brow and the temples, the body gathered over the crown toward the tie.
+            thickness *= float.Lerp(1, 0.3f + 0.7f * Scalar.SmoothStep(line, line + 0.45f, d.Y), forward);
+        }
+
+        var scalp = float.Lerp(Under, thickness, grows);
         if (head.Beard != BeardStyle.Full || head.Feminine)
         {
             return scalp;

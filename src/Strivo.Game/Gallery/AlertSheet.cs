@@ -1,6 +1,4 @@
 using Strivo.Game.Core.Alert;
-using Strivo.Game.Core.Header;
-using Strivo.Game.Core.Loading;
 using static Strivo.Game.Core.Alert.AlertDialogManager;
 
 namespace Strivo.Game.Gallery;
@@ -37,14 +35,5 @@ static class AlertSheet
         (AlertTitle, descriptionText, okbuttonText, playButtonText, enableCloseButton, showPlayNowButton, showCoinBg, modeUnlocked, OnOkClickEvent) =
         (null, null, null, null, false, false, false, AlertMode.None, null);
 
-    static IEnumerable<SceneObject> OverMainMenu()
-    {
-        var templates = World.Current.Content.Templates;
-        return
-        [
-            templates[LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.MainMenu](),
-            templates[HeaderMenu.Path](),
-            templates[AlertDialog.Path](),
-        ];
-    }
+    static IEnumerable<SceneObject> OverMainMenu() => MenuStands.Under(World.Current.Content.Templates[AlertDialog.Path]());
 }

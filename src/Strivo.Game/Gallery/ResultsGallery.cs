@@ -1,3 +1,4 @@
+using Strivo.Art.Stadiums;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
@@ -8,7 +9,7 @@ namespace Strivo.Game.Gallery;
 
 /// <summary>
 /// The result screens after a won friendly and a map level, each built after the result that opens it, since a sheet
-/// cannot play a whole match to reach them.
+/// cannot play a whole match to reach them, and each over the stadium as a player meets it.
 /// </summary>
 static class ResultsGallery
 {
@@ -21,7 +22,7 @@ static class ResultsGallery
             Prefs.SetFloat(MatchEndMenuScript.GiftFillerKey, 0.5f);
             return After(GameModeManager.GameMode.WORLDMAP, won: true, MatchEndMenu.Build);
         }),
-        GalleryPage.ArtSheet("victory-scene", () => [VictoryScene.Build()]),
+        GalleryPage.ArtSheet("victory-scene", () => [.. Stadium(), VictoryScene.Build()]),
         GalleryPage.ArtSheet("level-failed", () => After(GameModeManager.GameMode.WORLDMAP, won: false, MatchEndMenu.Build)),
     ];
 
@@ -34,6 +35,9 @@ static class ResultsGallery
         GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = 1;
         GameConstants.winner = won ? GameConstants.Winner.PLAYER : GameConstants.Winner.AI;
         GameConstants.matchWin = won;
-        return [build()];
+        return [.. Stadium(), build()];
     }
+
+    // The result screens come up over the stadium where the match was played, without the match's own scoreboard.
+    static IEnumerable<SceneObject> Stadium() => MatchScene.Build().Where(part => part.Name != "Scoreboard");
 }

@@ -36,17 +36,7 @@ public sealed class CustomizationPreview : Component
         var stage = new SceneObject("Customization stage");
         var subject = new SceneObject("Customization subject") { LocalPosition = StagePlace };
         subject.SetParent(stage, keepWorldPose: false);
-        subject.Add(new Atmosphere
-        {
-            // A studio's portrait light: a warm key from the front left, a cool sky fill and a bright rim.
-            SunDirection = Vector3.Normalize(new Vector3(-0.45f, 0.75f, 0.6f)),
-            SunColor = Color.Hex(0xFFE2B8),
-            SunStrength = 1.15f,
-            SkyLight = Color.Hex(0x8FA6C8),
-            GroundLight = Color.Hex(0x3E5A34),
-            RimLight = Color.Hex(0xFFF4E0),
-            ShadowStrength = 0.6f,
-        });
+        subject.Add(PortraitLight.Build());
         var disc = new SceneObject("Grass disc");
         disc.Add(new MeshRenderer(GrassDisc, new Material { Color = Color.Hex(0x5CC46A), DoubleSided = true }));
         disc.SetParent(subject, keepWorldPose: false);

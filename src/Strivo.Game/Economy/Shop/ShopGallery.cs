@@ -1,5 +1,3 @@
-using Strivo.Game.Core.Header;
-using Strivo.Game.Core.Loading;
 using Strivo.Game.Economy.Popups;
 
 namespace Strivo.Game.Economy.Shop;
@@ -26,12 +24,6 @@ public static class ShopGallery
     {
         InsufficientAmountDialogListener.isCoinMenu = coins;
         Core.State.GameConstants.neededCoins = coins ? 150 : 3;
-        var templates = World.Current.Content.Templates;
-        return
-        [
-            templates[LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.MainMenu](),
-            templates[HeaderMenu.Path](),
-            templates[path](),
-        ];
+        return Gallery.MenuStands.Under(World.Current.Content.Templates[path]());
     }
 }

@@ -10,7 +10,8 @@ public static class EntranceGallery
     [
         GalleryPage.ArtSheet("match-entrance", () =>
         [
-            .. MatchScene.Build(),
+            // The walk-out comes before the match's scoreboard is up.
+            .. MatchScene.Build().Where(part => part.Name != "Scoreboard"),
             EntranceMatchDetailsManager.Build().With(new Shown()),
             CutSceneButton.Build(),
         ]),
@@ -24,6 +25,7 @@ public static class EntranceGallery
         protected override void OnStarted()
         {
             var overlay = Object.Require<EntranceMatchDetailsManager>();
+            overlay.ShowMatchDetails();
             overlay.ShowPlayerDetails(new SceneObject("Rafael Lima") { Tag = MatchTags.UserTeam });
             overlay.ShowTaptoskip();
         }

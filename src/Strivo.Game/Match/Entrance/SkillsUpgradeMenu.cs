@@ -31,7 +31,8 @@ public static class SkillsUpgradeMenu
                         .As(out panel.StaminaCard)),
                 Caption("Lasts this match", height: 20).As(out panel.playbuttonarea),
                 PrimaryButton(ContinueText, panel.disableMe, Key.Space, width: 336).As(out panel.PlayBar))
-            .To(UiRect.Right, new Vector2(-Metrics.Margin, 0)).As(out panel.offerPanel))
+            // A margin below the middle, so it clears the teams across the top and the skip below.
+            .To(UiRect.Right, new Vector2(-Metrics.Margin, Metrics.Margin)).As(out panel.offerPanel))
         .With(panel);
 
     /// <summary>A boost: its icon and name, what it does, and its price in coins or a video, of which one shows at a time.</summary>

@@ -115,7 +115,8 @@ public static class SubstituteMenu
     }
 
     /// <summary>The halfway line and the centre circle, so that the board reads as a pitch at a glance.</summary>
-    static SceneObject Markings(float width, float height) =>
+    /// <summary>The halfway line, the centre circle and both boxes over a board's grass; the name list's pitch draws them too.</summary>
+    internal static SceneObject Markings(float width, float height) =>
         new SceneObject("Markings").With(UiRect.Stretch(0)).With(
             new SceneObject("Halfway").With(new UiRect(width - 40, 3, UiRect.Center), new UiImage(Color.White.WithAlpha(0.45f))),
             new SceneObject("Circle").With(new UiRect(110, 110, UiRect.Center), new UiPanel(new PanelLook(Color.Clear, Color.Clear, Color.White.WithAlpha(0.45f)), 55)

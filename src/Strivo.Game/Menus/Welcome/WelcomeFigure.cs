@@ -46,17 +46,7 @@ public static class WelcomeFigure
         var stage = new SceneObject("Welcome stage");
         subject = new SceneObject("Welcome subject") { LocalPosition = StagePlace };
         subject.SetParent(stage, keepWorldPose: false);
-        subject.Add(new Atmosphere
-        {
-            // A warm key from the front left, a cool sky fill and a bright rim, as a studio lights a player's portrait.
-            SunDirection = Vector3.Normalize(new Vector3(-0.45f, 0.75f, 0.6f)),
-            SunColor = Color.Hex(0xFFE2B8),
-            SunStrength = 1.15f,
-            SkyLight = Color.Hex(0x8FA6C8),
-            GroundLight = Color.Hex(0x3E5A34),
-            RimLight = Color.Hex(0xFFF4E0),
-            ShadowStrength = 0.6f,
-        });
+        subject.Add(PortraitLight.Build());
 
         var disc = new SceneObject("Grass disc");
         disc.Add(new MeshRenderer(GrassDisc, new Material { Color = Color.Hex(0x5CC46A), DoubleSided = true }));

@@ -22,7 +22,7 @@ public static class VictoryScene
         Screen("Victory Scene", Layers.Screen,
                 new SceneObject("Shade").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.6f))),
                 Column(Metrics.Section,
-                    Row(Image(Icon.Trophy, 160, 160, Palette.Coins)),
+                    Row(Emblem(Icon.Trophy, Palette.Coins, size: 176)),
                     Label(Title, TypeScale.Display, Palette.Coins, out _, width: 720, height: 96),
                     Label(Line, TypeScale.Title, Palette.Text, out _, width: 720, height: 36),
                     Row(PrimaryButton(HomeLabel, menu.backButtonClicked, Key.Escape, width: 260))))

@@ -56,9 +56,17 @@ public static class PlayerNameListScreen
     /// <summary>The pitch with the user's side attacking upward: the keeper on his line and ten markers that the formations move.</summary>
     static SceneObject Pitch(UiPlayerNameListMenu menu)
     {
-        var grass = new PanelLook(Color.Hex(0x4FA83F), Color.Hex(0x3F9134), Color.White.WithAlpha(0.8f));
-        var pitch = new SceneObject("Pitch").With(new UiRect(PitchWidth, PitchHeight), new UiPanel(grass, 8) { BorderWidth = 2 });
-        pitch.With(new SceneObject("Halfway").With(new UiRect(PitchWidth, 2, UiRect.Top), new UiImage(Color.White.WithAlpha(0.7f))).At(0, PitchHeight / 2));
+        // Mown bands across the grass and the substitutions' markings, so the board reads as a pitch and not a green box.
+        var grass = new PanelLook(Color.Hex(0x3F9A3A), Color.Hex(0x2E7D31), Color.White.WithAlpha(0.8f));
+        var pitch = new SceneObject("Pitch").With(new UiRect(PitchWidth, PitchHeight), new UiPanel(grass, 8) { BorderWidth = 2 }, new UiMask(8));
+        const int Bands = 10;
+        for (var band = 1; band < Bands; band += 2)
+        {
+            pitch.With(new SceneObject("Band").With(new UiRect(PitchWidth, PitchHeight / Bands, UiRect.Top), new UiImage(Palette.Night.WithAlpha(0.12f)))
+                .At(0, band * PitchHeight / Bands));
+        }
+
+        pitch.With(Match.Substitution.SubstituteMenu.Markings(PitchWidth, PitchHeight));
         var half = new SceneObject("Side").With(new UiRect(PitchWidth, PitchHeight, UiRect.BottomLeft, UiRect.BottomLeft));
         pitch.With(half);
         half.With(Marker(menu, 0).With(new UiRect(120, 36, UiRect.Bottom)).At(0, -4));
@@ -76,7 +84,8 @@ public static class PlayerNameListScreen
     static SceneObject Marker(UiPlayerNameListMenu menu, int footballer) =>
         new SceneObject("Marker " + PlayerNameFile.ElementOf(footballer)).With(
             new SceneObject("Dot").With(new UiRect(14, 14, UiRect.Top), new UiPanel(new PanelLook(Palette.Energy), 7)),
-            new SceneObject("Name").With(new UiRect(120, 20, UiRect.Bottom),
+            // As wide as the room between two markers of a line of four, so that neighbours' names never run together.
+            new SceneObject("Name").With(new UiRect(PitchWidth / 4, 20, UiRect.Bottom),
                 menu.playerNamesOnField[footballer] = new UiText("", 16, TypeScale.Tag.Face) { Color = Palette.Text, Outline = Palette.Night, OutlineWidth = 2 }));
 
     static SceneObject Opponents(UiPlayerNameListMenu menu) =>

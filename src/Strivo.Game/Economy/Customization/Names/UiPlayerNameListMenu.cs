@@ -61,10 +61,13 @@ public sealed partial class UiPlayerNameListMenu : Component
 
             if (i < playerNamesOnField.Length)
             {
-                playerNamesOnField[i].Value = playerNames[i];
+                playerNamesOnField[i].Value = ShirtName(playerNames[i]);
             }
         }
     }
+
+    /// <summary>The last word of a name, as a shirt carries it: the pitch has room for no more, and the list beside it has the rest.</summary>
+    public static string ShirtName(string name) => name.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var last] ? last : name;
 
     public void LoadOpponentTeamFromXml()
     {

@@ -29,4 +29,13 @@ public sealed class NameListMenuTests
         Assert.Equal("Entered", read[5]);
         Assert.Equal("Entered", menu.playerNamesOnField[5].Value);
     }
+
+    /// <summary>The pitch carries the last word of a name, which an untidy or one-word name must not lose or break.</summary>
+    [Theory]
+    [InlineData("Faris Ember", "Ember")]
+    [InlineData("  Jan  van Dijk ", "Dijk")]
+    [InlineData("Entered", "Entered")]
+    [InlineData("", "")]
+    [InlineData("   ", "   ")]
+    public void ThePitchShowsTheLastName(string name, string shown) => Assert.Equal(shown, UiPlayerNameListMenu.ShirtName(name));
 }
