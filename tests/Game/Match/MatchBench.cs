@@ -15,10 +15,6 @@ sealed class MatchBench : IDisposable
         ControllerScript.powerEnabled = false;
         ControllerScript.sprintEnabled = false;
         GameStatsScript.resetStatsData();
-
-        // The mode outlives a launch: a gallery sheet of a map level's result leaves the world map set, under which the
-        // walk-out hides its offers.
-        GameModeManager.mode = GameModeManager.GameMode.NONE;
         Session = new Session(seed, dataFolder, preset);
         Stage.Spawn(new SceneObject("Pitch").At(0, -0.5f).With(new BoxCollider { Size = new Vector3(90, 1, 120) }));
         Root = Stage.Spawn(MatchContent.Build(new StandInFigures()));

@@ -18,10 +18,10 @@ public sealed class CustomizationInMatchTests
         using var session = HomeLaunch.InGameScene(new Session());
         LevelsManager.instance!.LoadMatch();
         Assert.True(session.RunUntil(() => CoreGame.inGame is not null, 10));
-        session.RunFor(0.5f);
+        // The walk-out's own figures stand in for the footballers until it hands over to the match.
+        Assert.True(session.RunUntil(() => Stage.FindAllByTag(MatchTags.UserTeam).Any(), 60));
         var pitch = LevelsManager.instance.EnvironmentTransform!;
         var footballers = Stage.FindAllByTag(MatchTags.UserTeam);
-        Assert.NotEmpty(footballers);
 
         MenuNavigation.Open(MenuType.UniversalPlayerCustomizationMenu);
         session.RunFor(0.3f);

@@ -9,6 +9,10 @@ namespace Strivo.Tests.Game.Match.Entrance;
 [Collection(GameStatics.Name)]
 public sealed class EntranceTests
 {
+    // The mode outlives a launch: a gallery sheet of a map level's result leaves the world map set, under which the
+    // walk-out hides its offers.
+    public EntranceTests() => GameModeManager.mode = GameModeManager.GameMode.NONE;
+
     public enum Exit
     {
         SkipTapped,

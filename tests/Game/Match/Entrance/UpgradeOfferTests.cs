@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Entrance;
 using Strivo.Tests.Game.Core;
@@ -7,6 +8,10 @@ namespace Strivo.Tests.Game.Match.Entrance;
 [Collection(GameStatics.Name)]
 public sealed class UpgradeOfferTests
 {
+    // The mode outlives a launch: a gallery sheet of a map level's result leaves the world map set, under which the
+    // walk-out hides its offers.
+    public UpgradeOfferTests() => GameModeManager.mode = GameModeManager.GameMode.NONE;
+
     [Theory]
     [InlineData(249, false, 249)]
     [InlineData(250, true, 50)]
