@@ -82,7 +82,7 @@ public static class MatchEndMenu
         placed.AnchorMin = placed.AnchorMax = placed.Pivot = UiRect.Top;
         panels.At(0, TitleHeight + Metrics.Grid);
         return Screen("MatchEndSummary", Layers.Screen,
-                new SceneObject("Shade").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.55f))),
+                new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.55f))),
                 content)
             .With(menu);
     }
