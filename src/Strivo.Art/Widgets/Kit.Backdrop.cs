@@ -6,7 +6,7 @@ namespace Strivo.Art.Widgets;
 public static partial class Kit
 {
     /// <summary>The night sky over a floodlit ground, for screens that come before the stadium is there: start-up and loading.</summary>
-    public static SceneObject Backdrop() => new SceneObject("Backdrop").With(UiRect.Stretch(0), new UiImage(Floodlit));
+    public static SceneObject Backdrop() => new SceneObject("Backdrop").With(new UiRect { FillsView = true }, new UiImage(Floodlit));
 
     /// <summary>A fixed scatter in 0 to 1, so that the crowd is the same on every run and draws nothing from the game's chance.</summary>
     static float Scatter(int index, int salt)

@@ -14,7 +14,7 @@ public static partial class Kit
     /// </summary>
     public static SceneObject Overlay(string name, SceneObject content, int order = Layers.Dialog) =>
         new SceneObject(name).With(new UiLayer(order) { Modal = true }, new ScreenIntro { Rises = content }).With(
-            new SceneObject("Scrim").With(UiRect.Stretch(0), new UiImage(Palette.Scrim)),
+            new SceneObject("Scrim").With(new UiRect { FillsView = true }, new UiImage(Palette.Scrim)),
             content);
 
     /// <summary>Children side by side, centred, as tall as the tallest.</summary>

@@ -76,6 +76,12 @@ public sealed class UiRect : UiElement
     /// <summary>Stops presses here even without a control, as the back of a dialog does.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// On a layer's own child: covers the whole view, bands held by a layer above included, so that a backdrop or a scrim
+    /// shows round a banner instead of ending short of it.
+    /// </summary>
+    public bool FillsView { get; set; }
+
     /// <summary>Whether it still stops presses while fully transparent.</summary>
     public bool BlocksWhenClear { get; set; }
 

@@ -15,6 +15,10 @@ sealed class UiSystem
     // Whether the group being placed takes input; a screen that is fading out keeps its keys to itself.
     bool groupTakesInput = true;
 
+    // Where each layer's content goes, in the order of the layers, and the one for the layer being placed.
+    readonly List<SKRect> contentAreas = [];
+    SKRect? layerContent;
+
     public UiSystem()
     {
         placeStacked = (child, slot) => Place(child, slot, stackTransform, stacked: true);
@@ -59,15 +63,35 @@ sealed class UiSystem
         }
 
         var screen = SKRect.Create(Screen.Size.X, Screen.Size.Y);
-        foreach (var layer in layers)
+        HeldAreas(screen);
+        for (var i = 0; i < layers.Count; i++)
         {
+            var layer = layers[i];
             if (layer.Modal)
             {
                 KeyFloor = Keyed.Count;
             }
 
+            layerContent = contentAreas[i];
             Place(layer.Object, screen, Matrix3x2.Identity, stacked: true);
         }
+
+        layerContent = null;
+    }
+
+    // Each layer's content keeps out of the bands that the layers above it hold; a layer's own band is its own to fill.
+    void HeldAreas(SKRect screen)
+    {
+        contentAreas.Clear();
+        var held = new UiEdges(0);
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            contentAreas.Add(new SKRect(screen.Left + held.Left, screen.Top + held.Top, screen.Right - held.Right, screen.Bottom - held.Bottom));
+            var holds = layers[i].Holds;
+            held = new UiEdges(Math.Max(held.Left, holds.Left), Math.Max(held.Top, holds.Top), Math.Max(held.Right, holds.Right), Math.Max(held.Bottom, holds.Bottom));
+        }
+
+        contentAreas.Reverse();
     }
 
     /// <summary>The topmost element that would take a press here: a control, or something that blocks the pointer.</summary>
@@ -177,11 +201,20 @@ sealed class UiSystem
             }
         }
 
+        // A layer's content keeps out of held bands, unless it fills the view as a backdrop does.
+        var content = area;
+        if (layerContent is { } held && target.Get<UiLayer>() is not null)
+        {
+            held.Offset(offset.X, offset.Y);
+            content = held;
+            layerContent = null;
+        }
+
         if (target.Get<UiStack>() is { } stack)
         {
             var saved = stackTransform;
             stackTransform = transform;
-            stack.Arrange(target, area, placeStacked);
+            stack.Arrange(target, content, placeStacked);
             stackTransform = saved;
         }
         else
@@ -191,7 +224,7 @@ sealed class UiSystem
                 var child = target.Children[i];
                 if (child.Active && child.Get<UiLayer>() is null)
                 {
-                    Place(child, area, transform, stacked: false);
+                    Place(child, child.Get<UiRect>() is { FillsView: true } ? area : content, transform, stacked: false);
                 }
             }
         }

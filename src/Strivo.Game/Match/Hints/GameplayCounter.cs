@@ -15,7 +15,7 @@ public static class GameplayCounter
     static SceneObject Build(GameStartCounterListener counter)
     {
         var root = new SceneObject("GameplayCounter").With(new UiLayer(Layers.Dialog), new UiRect { TakesInput = false }).With(
-            new SceneObject("Dim").With(UiRect.Stretch(0), new UiImage(Palette.Scrim.WithAlpha(0.3f))),
+            new SceneObject("Dim").With(new UiRect { FillsView = true }, new UiImage(Palette.Scrim.WithAlpha(0.3f))),
             new SceneObject("Badge").With(new UiRect(RingSize, RingSize) { TakesInput = false },
                 new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f), Palette.Coins), RingSize / 2)
                 {

@@ -23,13 +23,14 @@ public static class MatchEndMenu
     const float FiguresWidth = 560;
     const float FigureLine = FiguresWidth - (2 * Metrics.Margin);
     const float FlagHeight = 72;
+    const float TitleHeight = 52;
 
     public static SceneObject Build() => Build(new MatchEndMenuScript());
 
     static SceneObject Build(MatchEndMenuScript menu)
     {
         var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, Metrics.Margin))).With(
-            Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: 52,
+            Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: TitleHeight,
                 anchor: UiRect.Top),
             Column(Metrics.Section,
                 Row(Metrics.Section,
@@ -74,9 +75,14 @@ public static class MatchEndMenu
                     Row(Metrics.Grid,
                         PrimaryButton(NextLabel, menu.DeductEnergiesNext, Key.Enter, width: 240).As(out menu.NextButton),
                         EnergyCost().As(out menu.txt_NextBtn).As(out menu.nextEnergyPos),
-                        Badge("FREE", Palette.Go, UiRect.Center).As(out menu.txt_NextBonus))).As(out menu.buttonsObject)));
+                        Badge("FREE", Palette.Go, UiRect.Center).As(out menu.txt_NextBonus))).As(out menu.buttonsObject)).As(out var panels));
+
+        // Under the title rather than centred, so that the panels never climb into it where a banner shortens the view.
+        var placed = panels.Require<UiRect>();
+        placed.AnchorMin = placed.AnchorMax = placed.Pivot = UiRect.Top;
+        panels.At(0, TitleHeight + Metrics.Grid);
         return Screen("MatchEndSummary", Layers.Screen,
-                new SceneObject("Shade").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.55f))),
+                new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.55f))),
                 content)
             .With(menu);
     }

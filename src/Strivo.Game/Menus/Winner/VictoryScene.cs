@@ -20,7 +20,7 @@ public static class VictoryScene
 
     static SceneObject Build(PlayerCelebrationMenuListener menu) =>
         Screen("Victory Scene", Layers.Screen,
-                new SceneObject("Shade").With(UiRect.Stretch(0), new UiImage(Palette.Night.WithAlpha(0.6f))),
+                new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.6f))),
                 Column(Metrics.Section,
                     Row(Emblem(Icon.Trophy, Palette.Coins, size: 176)),
                     Label(Title, TypeScale.Display, Palette.Coins, out _, width: 720, height: 96),

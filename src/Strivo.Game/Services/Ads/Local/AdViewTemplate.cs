@@ -2,15 +2,15 @@ using Strivo.Art.Theme;
 namespace Strivo.Game.Services.Ads.Local;
 
 /// <summary>
-/// Banners and boxes. The banner keeps to a band along the bottom edge that screens leave free for it
-/// (<see cref="BannerBand"/>), so it never covers a control; boxes stand beside content or, for a break, in the middle.
+/// Banners and boxes. The banner's layer holds a band along the bottom edge (<see cref="BannerBand"/>), which the layers
+/// beneath it keep free, so it never covers a control; boxes stand beside content or, for a break, in the middle.
 /// </summary>
 public static class AdViewTemplate
 {
     /// <summary>The height of the band at the bottom of the view that screens keep clear for the banner.</summary>
     public const float BannerBand = 72;
 
-    // Beneath dialogs, which may stand over it, and above menus and the HUD.
+    // Above menus, dialogs and the HUD, which keep out of its band, and beneath the break's box and full-screen adverts.
     const int BannerOrder = 500;
     const int BreakOrder = 850;
 
@@ -24,15 +24,16 @@ public static class AdViewTemplate
     static SceneObject Banner()
     {
         var view = new AdView();
-        var root = new SceneObject("AdBanner").With(new UiLayer(BannerOrder), new UiRect { TakesInput = false }, view).With(
-            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom), AdLook.Card(14),
+        // The layer holds its band, so the screens beneath lift their content out of it; the strip takes the presses on it, as an advert does.
+        var root = new SceneObject("AdBanner").With(new UiLayer(BannerOrder) { Holds = new UiEdges(0, 0, 0, BannerBand) }, new UiRect(), view).With(
+            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom) { BlocksPointer = true }, AdLook.Card(14),
                 new UiStack(vertical: false, spacing: 16) { Padding = new UiEdges(6, 6, 16, 6), CrossAlign = UiAlign.Center }).At(0, -8).With(
                 new SceneObject("Art").With(new UiRect(66, 44), new UiMask(10)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
                 new SceneObject("Heading").With(new UiRect(200, 40), new UiText(view.Story.Heading, 24, FontFace.Heading) { Color = Palette.Text }).As(out var heading),
                 new SceneObject("Line").With(new UiRect(0, 40) { Grow = 1 }, new UiText(view.Story.Line, 16) { Color = Palette.Muted }).As(out var line),
                 new SceneObject("Badge").With(new UiRect(40, 24), new UiPanel(Palette.Coins, 6)).With(
-                    new SceneObject("Text").With(new UiText("AD", 16, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center }))));
+                    new SceneObject("Banner advert").With(new UiText("AD", 16, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center }))));
         view.Heading = heading.Require<UiText>();
         view.Line = line.Require<UiText>();
         return root;
