@@ -17,8 +17,28 @@ public static class UiPainter
     /// <param name="views">Draws the 3D views that menus hold; without it they stay empty.</param>
     public static void Paint(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null)
     {
+        World.Current.Interface.Layout();
+        PaintLaidOut(canvas, pixelsPerUnit, views);
+    }
+
+    /// <summary>Lays the interface out and sums up what <see cref="PaintLaidOut"/> would paint now.</summary>
+    public static UiSurvey Survey()
+    {
         var ui = World.Current.Interface;
         ui.Layout();
+        var survey = new Surveying(ui.Pass);
+        foreach (var layer in ui.Layers)
+        {
+            SurveyObject(ref survey, layer.Object, 1);
+        }
+
+        return new UiSurvey(survey.Hash.ToHashCode(), survey.Live, survey.Items == 0);
+    }
+
+    /// <summary>Paints the interface as the latest <see cref="Survey"/> laid it out.</summary>
+    public static void PaintLaidOut(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null)
+    {
+        var ui = World.Current.Interface;
         var painting = new Painting(canvas, canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)),
             sharedPaint ??= new SKPaint(), views, ui.Pass);
         var saved = canvas.Save();
@@ -49,18 +69,7 @@ public static class UiPainter
     static void PaintObject(in Painting painting, SceneObject target, float opacity)
     {
         var element = target.Get<UiElement>();
-        if (!target.IsActiveInScene || element is { } placed && placed.PlacedIn != painting.Pass)
-        {
-            return;
-        }
-
-        opacity *= target.Opacity;
-        if (target.Get<UiControl>() is { Interactable: false } disabled)
-        {
-            opacity *= disabled.DisabledOpacity;
-        }
-
-        if (opacity <= 0.002f)
+        if (!Shows(target, element, painting.Pass, ref opacity))
         {
             return;
         }
@@ -112,6 +121,94 @@ public static class UiPainter
         }
 
         canvas.RestoreToCount(beforeClip);
+    }
+
+    /// <summary>Whether an object is seen at all, and with what opacity, its parents' and its disabled control's included.</summary>
+    static bool Shows(SceneObject target, UiElement? element, int pass, ref float opacity)
+    {
+        if (!target.IsActiveInScene || element is { } placed && placed.PlacedIn != pass)
+        {
+            return false;
+        }
+
+        opacity *= target.Opacity;
+        if (target.Get<UiControl>() is { Interactable: false } disabled)
+        {
+            opacity *= disabled.DisabledOpacity;
+        }
+
+        return opacity > 0.002f;
+    }
+
+    // Walks the tree as PaintObject does, so that whatever would change the picture changes the hash.
+    static void SurveyObject(ref Surveying survey, SceneObject target, float opacity)
+    {
+        var element = target.Get<UiElement>();
+        if (!Shows(target, element, survey.Pass, ref opacity))
+        {
+            return;
+        }
+
+        survey.Hash.Add(opacity);
+        if (element is not null)
+        {
+            survey.Hash.Add(element.Transform);
+            survey.Hash.Add(element.Area);
+        }
+
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UiPanel panel:
+                    survey.Items++;
+                    survey.Hash.Add(1);
+                    panel.AddTo(ref survey.Hash);
+                    break;
+                case UiImage image:
+                    survey.Items++;
+                    survey.Hash.Add(2);
+                    image.AddTo(ref survey.Hash);
+                    break;
+                case UiText text:
+                    survey.Items++;
+                    survey.Hash.Add(3);
+                    text.AddTo(ref survey.Hash);
+                    break;
+                case UiView { Camera: not null }:
+                    survey.Items++;
+                    survey.Live = true;
+                    break;
+            }
+        }
+
+        var clipped = element is not null && UiSystem.IsClipping(target);
+        survey.Hash.Add(clipped);
+        if (clipped)
+        {
+            survey.Hash.Add(target.Get<UiMask>()?.CornerRadius ?? 0);
+        }
+
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (child.Get<UiLayer>() is null)
+            {
+                SurveyObject(ref survey, child, opacity);
+            }
+        }
+
+        // Closes the object, so that the same items under a different parent make a different hash.
+        survey.Hash.Add(-1);
+    }
+
+    struct Surveying(int pass)
+    {
+        public HashCode Hash;
+        public int Items;
+        public bool Live;
+        public readonly int Pass = pass;
     }
 
     readonly record struct Painting(SKCanvas Canvas, SKMatrix Base, SKPaint Paint, IViewPainter? Views, int Pass);
