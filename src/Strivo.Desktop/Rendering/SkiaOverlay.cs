@@ -26,14 +26,10 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         context = GRContext.CreateGl(glInterface) ?? throw new LaunchException("The interface cannot be drawn with this computer's OpenGL.");
     }
 
-    // The interface as last painted, shown again while nothing in it changes: painting it costs a software renderer a
-    // whole 3D pass, and most frames of a match change nothing in the HUD.
-    SKSurface? kept;
-    SKImage? keptImage;
-    (int Fingerprint, int Width, int Height, float PixelsPerUnit) keptKey;
-
-    /// <summary>How many frames were painted anew, and how many showed the kept picture, for the bench.</summary>
-    public (long Painted, long Kept) Counts { get; private set; }
+    // The whole interface, or the parts under and over its 3D views, as last painted.
+    readonly KeptLayer whole = new();
+    readonly KeptLayer under = new();
+    readonly KeptLayer over = new();
 
     /// <summary>Paints the interface over the framebuffer's picture.</summary>
     public void Paint(uint framebuffer, int width, int height, float pixelsPerUnit)
@@ -47,58 +43,30 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         context.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         var saved = canvas.Save();
-        if (survey.Live)
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        if (!survey.Live)
         {
-            // A 3D view is drawn by GL between Skia's calls, so it goes straight to the window.
-            ForgetKept();
-            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this);
-            Counts = (Counts.Painted + 1, Counts.Kept);
+            under.Dispose();
+            over.Dispose();
+            canvas.DrawImage(whole.Picture(context, (survey.Fingerprint, width, height, pixelsPerUnit), this, UiPaintPart.All), 0, 0, sampling);
+        }
+        else if (survey.Splits)
+        {
+            // Only the views change by themselves; what lies under and over them is kept as it is.
+            whole.Dispose();
+            canvas.DrawImage(under.Picture(context, (survey.Under, width, height, pixelsPerUnit), this, UiPaintPart.UnderViews), 0, 0, sampling);
+            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this, UiPaintPart.Views);
+            canvas.DrawImage(over.Picture(context, (survey.Over, width, height, pixelsPerUnit), this, UiPaintPart.OverViews), 0, 0, sampling);
         }
         else
         {
-            canvas.DrawImage(KeptPicture((survey.Fingerprint, width, height, pixelsPerUnit)), 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this);
         }
 
         canvas.RestoreToCount(saved);
         canvas.Flush();
         context.Flush();
         context.ResetContext();
-    }
-
-    SKImage KeptPicture((int Fingerprint, int Width, int Height, float PixelsPerUnit) key)
-    {
-        if (keptImage is not null && keptKey == key)
-        {
-            Counts = (Counts.Painted, Counts.Kept + 1);
-            return keptImage;
-        }
-
-        // A snapshot still held would make Skia copy the surface before painting over it.
-        keptImage?.Dispose();
-        keptImage = null;
-        if (kept is null || keptKey.Width != key.Width || keptKey.Height != key.Height)
-        {
-            kept?.Dispose();
-            kept = SKSurface.Create(context, false, new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
-                ?? throw new InvalidOperationException("Skia cannot keep the interface's picture.");
-        }
-
-        var canvas = kept.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        var saved = canvas.Save();
-        UiPainter.PaintLaidOut(canvas, key.PixelsPerUnit, this);
-        canvas.RestoreToCount(saved);
-        keptImage = kept.Snapshot();
-        keptKey = key;
-        Counts = (Counts.Painted + 1, Counts.Kept);
-        return keptImage;
-    }
-
-    void ForgetKept()
-    {
-        keptImage?.Dispose();
-        kept?.Dispose();
-        (keptImage, kept) = (null, null);
     }
 
     SKSurface SurfaceFor(uint framebuffer, int width, int height)
@@ -157,7 +125,9 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
 
     public void Dispose()
     {
-        ForgetKept();
+        whole.Dispose();
+        under.Dispose();
+        over.Dispose();
         foreach (var target in views.Values)
         {
             target.Dispose();

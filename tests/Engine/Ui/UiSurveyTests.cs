@@ -31,9 +31,21 @@ public sealed class UiSurveyTests
         Assert.Equal(before, UiPainter.Survey());
         Assert.False(before.Live || before.Empty);
 
+        // The clock's box holds the view, so the clock's text is over it and the stamina bar after it.
         hud.Root.Children[0].With(new UiView(camera.Require<Camera>()));
         bench.Frame();
-        Assert.True(UiPainter.Survey().Live);
+        var live = UiPainter.Survey();
+        Assert.True(live.Live && live.Splits);
+
+        hud.Clock.Value = "00:01";
+        bench.Frame();
+        Assert.Equal(live.Under, UiPainter.Survey().Under);
+        Assert.NotEqual(live.Over, UiPainter.Survey().Over);
+
+        // Painted between two views, the bar could not be put over both.
+        hud.Knob.With(new UiView(camera.Require<Camera>()));
+        bench.Frame();
+        Assert.False(UiPainter.Survey().Splits);
 
         hud.Root.Active = false;
         bench.Frame();
