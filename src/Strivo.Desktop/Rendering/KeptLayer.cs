@@ -12,14 +12,10 @@ sealed class KeptLayer : IDisposable
     SKImage? image;
     (int Fingerprint, int Width, int Height, float PixelsPerUnit) key;
 
-    /// <summary>Frames painted anew and frames shown again, for the bench.</summary>
-    public (long Painted, long Kept) Counts { get; private set; }
-
     public SKImage Picture(GRContext context, (int Fingerprint, int Width, int Height, float PixelsPerUnit) wanted, IViewPainter views, UiPaintPart part)
     {
         if (image is not null && key == wanted)
         {
-            Counts = (Counts.Painted, Counts.Kept + 1);
             return image;
         }
 
@@ -40,7 +36,6 @@ sealed class KeptLayer : IDisposable
         canvas.RestoreToCount(saved);
         image = surface.Snapshot();
         key = wanted;
-        Counts = (Counts.Painted + 1, Counts.Kept);
         return image;
     }
 
