@@ -154,7 +154,7 @@ sealed partial class SceneRenderer
         if (!bonePalettes.TryGetValue(skeleton, out var palette))
         {
             var count = Math.Min(skeleton.Bones.Count, MostBones);
-            palette = spareBonePalettes.Count > 0 && spareBonePalettes.Peek().Length == count ? spareBonePalettes.Pop() : new Matrix4x4[count];
+            palette = spareBonePalettes.TryGetValue(count, out var spares) && spares.TryPop(out var spare) ? spare : new Matrix4x4[count];
             for (var i = 0; i < count; i++)
             {
                 palette[i] = skeleton.InverseBindPoses[i] * Poses.MatrixOf(skeleton.Bones[i]);
@@ -170,7 +170,12 @@ sealed partial class SceneRenderer
     {
         foreach (var palette in bonePalettes.Values)
         {
-            spareBonePalettes.Push(palette);
+            if (!spareBonePalettes.TryGetValue(palette.Length, out var spares))
+            {
+                spares = spareBonePalettes[palette.Length] = [];
+            }
+
+            spares.Push(palette);
         }
 
         bonePalettes.Clear();

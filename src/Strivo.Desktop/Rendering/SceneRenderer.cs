@@ -30,7 +30,9 @@ sealed partial class SceneRenderer : IDisposable
     readonly List<DrawItem> opaque = [];
     readonly List<DrawItem> blended = [];
     readonly Dictionary<Skeleton, Matrix4x4[]> bonePalettes = new(ReferenceEqualityComparer.Instance);
-    readonly Stack<Matrix4x4[]> spareBonePalettes = [];
+
+    // By length: figures of different skeletons take turns, and a palette of the wrong length would be made anew each frame.
+    readonly Dictionary<int, Stack<Matrix4x4[]>> spareBonePalettes = [];
 
     public SceneRenderer(GL gl, RenderQuality quality)
     {

@@ -26,13 +26,43 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         context = GRContext.CreateGl(glInterface) ?? throw new LaunchException("The interface cannot be drawn with this computer's OpenGL.");
     }
 
+    // The whole interface, or the parts under and over its 3D views, as last painted.
+    readonly KeptLayer whole = new();
+    readonly KeptLayer under = new();
+    readonly KeptLayer over = new();
+
     /// <summary>Paints the interface over the framebuffer's picture.</summary>
     public void Paint(uint framebuffer, int width, int height, float pixelsPerUnit)
     {
+        var survey = UiPainter.Survey();
+        if (survey.Empty)
+        {
+            return;
+        }
+
         context.ResetContext();
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         var saved = canvas.Save();
-        UiPainter.Paint(canvas, pixelsPerUnit, this);
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        if (!survey.Live)
+        {
+            under.Dispose();
+            over.Dispose();
+            canvas.DrawImage(whole.Picture(context, (survey.Fingerprint, width, height, pixelsPerUnit), this, UiPaintPart.All), 0, 0, sampling);
+        }
+        else if (survey.Splits)
+        {
+            // Only the views change by themselves; what lies under and over them is kept as it is.
+            whole.Dispose();
+            canvas.DrawImage(under.Picture(context, (survey.Under, width, height, pixelsPerUnit), this, UiPaintPart.UnderViews), 0, 0, sampling);
+            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this, UiPaintPart.Views);
+            canvas.DrawImage(over.Picture(context, (survey.Over, width, height, pixelsPerUnit), this, UiPaintPart.OverViews), 0, 0, sampling);
+        }
+        else
+        {
+            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this);
+        }
+
         canvas.RestoreToCount(saved);
         canvas.Flush();
         context.Flush();
@@ -95,6 +125,9 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
 
     public void Dispose()
     {
+        whole.Dispose();
+        under.Dispose();
+        over.Dispose();
         foreach (var target in views.Values)
         {
             target.Dispose();

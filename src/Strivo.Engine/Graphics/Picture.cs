@@ -17,6 +17,12 @@ public sealed class Picture(string name, int width, int height, Action<SKCanvas>
     /// <summary>Whether it tiles as a texture; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Counts the owner's changes to what the paint reads, so that an interface kept from an earlier frame is painted anew.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Says that the drawing now comes out differently, as a wheel does when it turns.</summary>
+    public void Changed() => Revision++;
+
     public void Draw(SKCanvas canvas, SKRect area)
     {
         var saved = canvas.Save();

@@ -32,6 +32,19 @@ public sealed class UiImage : UiElement
     /// <summary>Where a ring starts, in degrees clockwise from the top.</summary>
     public float RadialStart { get; set; }
 
+    /// <summary>Adds all that <see cref="Paint"/> reads, the picture's own changes included.</summary>
+    internal void AddTo(ref HashCode hash)
+    {
+        hash.Add(Picture);
+        hash.Add(Picture?.Revision ?? 0);
+        hash.Add(Tint);
+        hash.Add(CornerRadius);
+        hash.Add(Fill);
+        hash.Add(FillAmount);
+        hash.Add(Reversed);
+        hash.Add(RadialStart);
+    }
+
     internal void Paint(SKCanvas canvas, SKPaint paint, float opacity)
     {
         var amount = Scalar.Clamp01(FillAmount);

@@ -12,15 +12,42 @@ public static class UiPainter
     [ThreadStatic]
     static SKRoundRect? sharedRound;
 
+    [ThreadStatic]
+    static int viewsSeen;
+
     /// <param name="canvas">A canvas whose origin is the top left of the view.</param>
     /// <param name="pixelsPerUnit">Pixels in one interface unit, so that text is sharp at high DPI.</param>
     /// <param name="views">Draws the 3D views that menus hold; without it they stay empty.</param>
     public static void Paint(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null)
     {
+        World.Current.Interface.Layout();
+        PaintLaidOut(canvas, pixelsPerUnit, views);
+    }
+
+    /// <summary>Lays the interface out and sums up what <see cref="PaintLaidOut"/> would paint now.</summary>
+    public static UiSurvey Survey()
+    {
         var ui = World.Current.Interface;
         ui.Layout();
+        var survey = new Surveying(ui.Pass);
+        foreach (var layer in ui.Layers)
+        {
+            SurveyObject(ref survey, layer.Object, 1);
+        }
+
+        survey.Close();
+
+        return new UiSurvey(survey.Hash.ToHashCode(), survey.Views > 0, survey.Items == 0, survey.Under.ToHashCode(), survey.Over.ToHashCode(),
+            !survey.Between);
+    }
+
+    /// <summary>Paints the interface as the latest <see cref="Survey"/> laid it out.</summary>
+    public static void PaintLaidOut(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null, UiPaintPart part = UiPaintPart.All)
+    {
+        viewsSeen = 0;
+        var ui = World.Current.Interface;
         var painting = new Painting(canvas, canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)),
-            sharedPaint ??= new SKPaint(), views, ui.Pass);
+            sharedPaint ??= new SKPaint(), views, ui.Pass, part);
         var saved = canvas.Save();
         foreach (var layer in ui.Layers)
         {
@@ -49,18 +76,7 @@ public static class UiPainter
     static void PaintObject(in Painting painting, SceneObject target, float opacity)
     {
         var element = target.Get<UiElement>();
-        if (!target.IsActiveInScene || element is { } placed && placed.PlacedIn != painting.Pass)
-        {
-            return;
-        }
-
-        opacity *= target.Opacity;
-        if (target.Get<UiControl>() is { Interactable: false } disabled)
-        {
-            opacity *= disabled.DisabledOpacity;
-        }
-
-        if (opacity <= 0.002f)
+        if (!Shows(target, element, painting.Pass, ref opacity))
         {
             return;
         }
@@ -76,16 +92,20 @@ public static class UiPainter
         {
             switch (components[i])
             {
-                case UiPanel panel:
+                case UiPanel panel when PaintsItems(painting.Part):
                     panel.Paint(canvas, painting.Paint, opacity);
                     break;
-                case UiImage image:
+                case UiImage image when PaintsItems(painting.Part):
                     image.Paint(canvas, painting.Paint, opacity);
                     break;
-                case UiText text:
+                case UiText text when PaintsItems(painting.Part):
                     text.Paint(canvas, painting.Paint, opacity);
                     break;
+                case UiView { Camera: not null } when painting.Part is UiPaintPart.UnderViews or UiPaintPart.OverViews:
+                    viewsSeen++;
+                    break;
                 case UiView { Camera: { } camera } view when painting.Views is { } views:
+                    viewsSeen++;
                     var saved = canvas.Save();
                     var pixels = canvas.TotalMatrix.MapRect(view.Area);
                     canvas.ResetMatrix();
@@ -114,5 +134,162 @@ public static class UiPainter
         canvas.RestoreToCount(beforeClip);
     }
 
-    readonly record struct Painting(SKCanvas Canvas, SKMatrix Base, SKPaint Paint, IViewPainter? Views, int Pass);
+    /// <summary>Whether an object is seen at all, and with what opacity, its parents' and its disabled control's included.</summary>
+    static bool Shows(SceneObject target, UiElement? element, int pass, ref float opacity)
+    {
+        if (!target.IsActiveInScene || element is { } placed && placed.PlacedIn != pass)
+        {
+            return false;
+        }
+
+        opacity *= target.Opacity;
+        if (target.Get<UiControl>() is { Interactable: false } disabled)
+        {
+            opacity *= disabled.DisabledOpacity;
+        }
+
+        return opacity > 0.002f;
+    }
+
+    // Walks the tree as PaintObject does, so that whatever would change the picture changes the hash.
+    static void SurveyObject(ref Surveying survey, SceneObject target, float opacity)
+    {
+        var element = target.Get<UiElement>();
+        if (!Shows(target, element, survey.Pass, ref opacity))
+        {
+            return;
+        }
+
+        survey.Hash.Add(opacity);
+        if (element is not null)
+        {
+            survey.Hash.Add(element.Transform);
+            survey.Hash.Add(element.Area);
+        }
+
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case UiPanel panel:
+                    survey.Item(1, opacity, element);
+                    panel.AddTo(ref survey.Hash);
+                    panel.AddTo(ref survey.Part);
+                    break;
+                case UiImage image:
+                    survey.Item(2, opacity, element);
+                    image.AddTo(ref survey.Hash);
+                    image.AddTo(ref survey.Part);
+                    break;
+                case UiText text:
+                    survey.Item(3, opacity, element);
+                    text.AddTo(ref survey.Hash);
+                    text.AddTo(ref survey.Part);
+                    break;
+                case UiView { Camera: not null }:
+                    survey.View();
+                    break;
+            }
+        }
+
+        var clipped = element is not null && UiSystem.IsClipping(target);
+        survey.Hash.Add(clipped);
+        var outerClip = survey.Clip;
+        if (clipped)
+        {
+            var radius = target.Get<UiMask>()?.CornerRadius ?? 0;
+            survey.Hash.Add(radius);
+            survey.Clip = HashCode.Combine(outerClip, element!.Transform, element.Area, radius);
+        }
+
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (child.Get<UiLayer>() is null)
+            {
+                SurveyObject(ref survey, child, opacity);
+            }
+        }
+
+        // Closes the object, so that the same items under a different parent make a different hash.
+        survey.Hash.Add(-1);
+        survey.Clip = outerClip;
+    }
+
+    struct Surveying(int pass)
+    {
+        public HashCode Hash;
+
+        // The item being added, whose hash then goes to the part that paints it: an item added to a HashCode cannot be moved.
+        public HashCode Part;
+        public HashCode Under;
+        public HashCode Over;
+        public int Items;
+        public int Views;
+        public int ItemsSinceView;
+        public bool Between;
+
+        // The clips that the items being added lie in, which change what a part shows as much as the items do.
+        public int Clip;
+        public readonly int Pass = pass;
+        bool Pending;
+
+        public void Item(int kind, float opacity, UiElement? element)
+        {
+            Close();
+            Items++;
+            ItemsSinceView++;
+            Hash.Add(kind);
+            Part = default;
+            Part.Add(kind);
+            Part.Add(opacity);
+            Part.Add(Clip);
+            if (element is not null)
+            {
+                Part.Add(element.Transform);
+                Part.Add(element.Area);
+            }
+
+            Pending = true;
+        }
+
+        public void View()
+        {
+            Close();
+            Items++;
+            Between |= Views > 0 && ItemsSinceView > 0;
+            (Views, ItemsSinceView) = (Views + 1, 0);
+        }
+
+        /// <summary>Hands the last item's hash to the part that paints it.</summary>
+        public void Close()
+        {
+            if (Pending)
+            {
+                var item = Part.ToHashCode();
+                if (Views == 0)
+                {
+                    Under.Add(item);
+                }
+                else
+                {
+                    Over.Add(item);
+                }
+
+                Pending = false;
+            }
+        }
+    }
+
+    // Whether this part paints panels, pictures and texts here, by how many views came before.
+    static bool PaintsItems(UiPaintPart part) => part switch
+    {
+        UiPaintPart.UnderViews => viewsSeen == 0,
+        UiPaintPart.OverViews => viewsSeen > 0,
+        UiPaintPart.Views => false,
+        _ => true,
+    };
+
+    readonly record struct Painting(SKCanvas Canvas, SKMatrix Base, SKPaint Paint, IViewPainter? Views, int Pass, UiPaintPart Part);
 }

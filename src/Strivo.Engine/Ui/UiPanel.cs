@@ -43,6 +43,17 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
         _ => Look,
     };
 
+    /// <summary>Adds all that <see cref="Paint"/> reads, so that an unchanged interface can be shown again without painting it.</summary>
+    internal void AddTo(ref HashCode hash)
+    {
+        hash.Add(CurrentLook);
+        hash.Add(CornerRadius);
+        hash.Add(BorderWidth);
+        hash.Add(Shadow);
+        hash.Add(ShadowBlur);
+        hash.Add(ShadowOffset);
+    }
+
     internal void Paint(SKCanvas canvas, SKPaint paint, float opacity)
     {
         var look = CurrentLook;

@@ -105,6 +105,25 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
         return layout;
     }
 
+    /// <summary>Adds all that <see cref="Paint"/> reads, the caret's blink included.</summary>
+    internal void AddTo(ref HashCode hash)
+    {
+        hash.Add(DrawnText);
+        hash.Add(Size);
+        hash.Add(Face);
+        hash.Add(Color);
+        hash.Add(Align);
+        hash.Add(VerticalAlign);
+        hash.Add(Wrap);
+        hash.Add(LineSpacing);
+        hash.Add(Outline);
+        hash.Add(OutlineWidth);
+        hash.Add(Shadow);
+        hash.Add(ShadowOffset);
+        hash.Add(ShadowBlur);
+        hash.Add(ShowsCaret && Time.RealNow % 1 < 0.6f);
+    }
+
     internal void Paint(SKCanvas canvas, SKPaint paint, float opacity)
     {
         var shaped = Shaped();

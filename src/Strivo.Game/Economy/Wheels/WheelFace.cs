@@ -13,17 +13,33 @@ public sealed class WheelFace
 
     public WheelFace(IReadOnlyList<WheelField> fields)
     {
-        Fields = fields;
         Picture = new Picture("Wheel", Size, Size, Paint);
+        Fields = fields;
     }
 
     /// <summary>Replaced when what the fields pay changes, such as once an item kind is all owned.</summary>
-    public IReadOnlyList<WheelField> Fields { get; set; }
+    public IReadOnlyList<WheelField> Fields
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
 
     public Picture Picture { get; }
 
     /// <summary>Degrees clockwise on screen; a negative turn is anticlockwise.</summary>
-    public float Turn { get; set; }
+    public float Turn
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture.Changed();
+        }
+    }
 
     /// <summary>
     /// The field under the pointer at a turn: a turn of t brings the face's point at −t (clockwise from the top) to the top.

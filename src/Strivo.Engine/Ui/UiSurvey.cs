@@ -1,0 +1,10 @@
+namespace Strivo.Engine.Ui;
+
+/// <summary>What a frame of the interface would paint, in brief, so that a host can show the last picture again instead.</summary>
+/// <param name="Fingerprint">Equal for two frames that paint the same picture (a hash, so a clash is possible but rare).</param>
+/// <param name="Live">It shows a 3D view, which changes whatever the interface does, so the view must be drawn every frame.</param>
+/// <param name="Empty">Nothing would be painted at all.</param>
+/// <param name="Under">The fingerprint of <see cref="UiPaintPart.UnderViews"/> alone.</param>
+/// <param name="Over">The fingerprint of <see cref="UiPaintPart.OverViews"/> alone.</param>
+/// <param name="Splits">Painting the parts one after another gives the whole: nothing is painted between two views.</param>
+public readonly record struct UiSurvey(int Fingerprint, bool Live, bool Empty, int Under = 0, int Over = 0, bool Splits = false);
