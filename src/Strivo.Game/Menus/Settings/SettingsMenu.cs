@@ -125,7 +125,9 @@ public static class SettingsMenu
     /// <summary>A language's name is written in that language, so it is never translated.</summary>
     static SceneObject OwnName(SceneObject button)
     {
-        button.GetInChildren<Localize>()?.Remove();
+        var label = button.GetInChildren<Localize>();
+        label?.Object.Add(new Verbatim());
+        label?.Remove();
         return button;
     }
 
