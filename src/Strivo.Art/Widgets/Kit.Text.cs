@@ -25,12 +25,12 @@ public static partial class Kit
 
     /// <summary>
     /// Any text in one of the theme's roles. A width of 0 stretches across a column; outside one, it sits at its anchor.
-    /// Figures and names that code fills in are not <paramref name="translated"/>, so that they are never taken for missing terms.
+    /// Figures and names that code fills in are not <paramref name="translated"/>: they are marked verbatim, so that they are never taken for missing terms.
     /// </summary>
     public static SceneObject Label(string text, TextRole role, Color color, out UiText label, float width = 0, float height = 32,
         UiAlign align = UiAlign.Center, Vector2? anchor = null, bool translated = true)
     {
         var labelled = new SceneObject("Label").With(new UiRect(width, height, anchor), label = Text(text, role, color, align));
-        return translated ? labelled.With(new Localize()) : labelled;
+        return labelled.With(translated ? new Localize() : new Verbatim());
     }
 }

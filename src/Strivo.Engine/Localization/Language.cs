@@ -39,8 +39,8 @@ public static class Language
     public static string Translate(string term) => Book.Translate(term);
 
     /// <summary>
-    /// The content check: each term that a shown text asks to translate and some language lacks, as "code: term".
-    /// Untranslated texts still show their source text, so only this finds them.
+    /// The content check: each term that a shown text asks to translate and some language lacks, as "code: term", and each
+    /// shown text with words that asks for no translation. Untranslated texts still show their source text, so only this finds them.
     /// </summary>
     public static List<string> MissingTerms()
     {
@@ -48,9 +48,9 @@ public static class Language
         foreach (var localize in Stage.Running<Localize>())
         {
             var term = localize.Term;
-            if (term.Length == 0)
+            if (!term.Any(char.IsLetter))
             {
-                // A text that code fills in later has nothing to translate yet.
+                // A text that code fills in later, or a term of places and figures alone, has no words to translate.
                 continue;
             }
 
@@ -64,8 +64,31 @@ public static class Language
             }
         }
 
+        // A text that asks for no translation shows its English in every language, so it is missing from each one.
+        foreach (var text in Stage.Running<UiText>())
+        {
+            if (IsUnlocalized(text))
+            {
+                foreach (var table in Book.Tables)
+                {
+                    var entry = $"{table.Code}: {text.Value} (at {text.Object.Path}, neither localized nor verbatim)";
+                    if (!missing.Contains(entry))
+                    {
+                        missing.Add(entry);
+                    }
+                }
+            }
+        }
+
         return missing;
     }
+
+    /// <summary>
+    /// Whether a text would show as written in every language without saying so: it has letters, and neither a
+    /// <see cref="Localize"/> nor a <see cref="Verbatim"/>.
+    /// </summary>
+    public static bool IsUnlocalized(UiText text) =>
+        text.Value.Any(char.IsLetter) && text.Object.Get<Localize>() is null && text.Object.Get<Verbatim>() is null;
 
     static Translations Book => World.Current.Translations;
 }

@@ -95,11 +95,16 @@ public sealed class UiTextTests
         using var bench = new UiBench(UiBench.Layer("Screen", 0,
             UiBench.Box("Known", 0, 0, 400, 40).With(new UiText("Play"), new Localize()),
             UiBench.Box("Unknown", 0, 50, 400, 40).With(new UiText("Settings"), new Localize()),
-            UiBench.Box("Hidden", 0, 100, 400, 40).With(new UiText("Credits"), new Localize()).Hidden()));
+            UiBench.Box("Hidden", 0, 100, 400, 40).With(new UiText("Credits"), new Localize()).Hidden(),
+            UiBench.Box("Forgotten", 0, 150, 400, 40).With(new UiText("Offside")),
+            UiBench.Box("Name", 0, 200, 400, 40).With(new UiText("Rossi"), new Verbatim()),
+            UiBench.Box("Score", 0, 250, 400, 40).With(new UiText("2 - 1")),
+            UiBench.Box("Scorer", 0, 300, 400, 40).With(new UiText("Rossi"), new Localize("{0}"))));
         Language.Add(new LanguageTable("de", "Deutsch", new Dictionary<string, string> { ["Play"] = "Spielen" }));
         Language.Index = 0;
 
-        Assert.Equal(["de: Settings"], Language.MissingTerms());
+        // Words with no Localize show English in every language; a name marked verbatim, figures and a bare place do not.
+        Assert.Equal(["de: Settings", "de: Offside (at Screen/Forgotten, neither localized nor verbatim)"], Language.MissingTerms());
         Assert.Equal("Settings", Language.Translate("Settings"));
     }
 

@@ -79,7 +79,8 @@ public sealed partial class GalleryBookTests
         }
 
         // The content check: a text that the screen shows, filled in by code or not, has a text in every language.
-        Assert.Empty(runner.MissingTerms());
+        var missing = runner.MissingTerms();
+        Assert.True(missing.Length == 0, $"Untranslated:\n{string.Join('\n', missing)}");
         runner.Run(Script.Parse(name, "quit"));
     }
 

@@ -74,7 +74,7 @@ public static class VersusMenu
                 IconButton(Icon.Play, menu.increaseTime, size: 40).Named("Longer")),
             Setting("OPPONENT",
                 Image(Icon.Coin, 24, 24),
-                Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40, translated: false),
+                Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40),
                 Button("BUY", menu.buyButtonClicked, width: 96)),
             Setting("LOOK",
                 IconButton(Icon.Shirt, menu.OpenUniforms, size: 40).Named("Kits"),

@@ -1,6 +1,7 @@
 using Strivo.Art.Widgets;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Core.Header;
 
@@ -108,7 +109,7 @@ public sealed partial class HeaderMenuListener : Component
         updateEnergy();
         KeepProgressConsistent();
         var levels = Math.Max(0, HeaderLinks.TrainingLevelsUnlocked?.Invoke() ?? 1);
-        PlayerRankText.Value = $"LVL {levels}/{LevelScale}";
+        FilledTerm.Show(PlayerRankText, "LVL {0}/{1}", levels, LevelScale);
         playerRankSlider.FillAmount = Math.Min(1, (float)levels / LevelScale);
     }
 

@@ -26,7 +26,7 @@ public sealed class FPSTest : Component
         new SceneObject("FPSObject").With(new UiLayer(Layers.Readout), test).Hidden().With(
             new SceneObject("Readout").With(new UiRect(160, 32, UiRect.TopRight) { Pivot = UiRect.TopRight }).At(-32, 32).With(
                 new UiPanel(Palette.Night.WithAlpha(0.7f), 8),
-                new UiText("", 16, FontFace.Bold) { Color = Palette.Go, Align = UiAlign.Center }).As(out UiText readout));
+                new UiText("", 16, FontFace.Bold) { Color = Palette.Go, Align = UiAlign.Center }, new Verbatim()).As(out UiText readout));
         test.fpsText = readout;
         return test.Object;
     }

@@ -111,6 +111,6 @@ public static class UniversalPlayerCustomizationMenu
             new UiPanel(Styles.Secondary.Normal, 24) { Hovered = Styles.Secondary.Hovered, Pressed = Styles.Secondary.Pressed },
             new UiButton(clicked), new UiStack(vertical: false, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
             Image(Icon.Video, 24, 24, Palette.Energy),
-            Label("", TypeScale.Tag with { Size = 18 }, Palette.Text, out title, width: 220, height: 32, align: UiAlign.Start, translated: false),
+            Label("", TypeScale.Tag with { Size = 18 }, Palette.Text, out title, width: 220, height: 32, align: UiAlign.Start),
             Label("", TypeScale.Number with { Size = 20 }, Palette.Energy, out count, width: 92, height: 32, align: UiAlign.End, translated: false));
 }

@@ -28,7 +28,7 @@ public static class InAppDialog
             Row(new SceneObject("Picture").With(new UiRect(280, 200), new UiMask(Metrics.CardRadius)).With(
                 new SceneObject("Fill").With(menu.offerImage = new UiImage(Pictures[0])))),
             Label("", TypeScale.Body, Palette.Text, out menu.offerDescription, height: 32).With(new UI2DTextTypeWriter { delay = 0.03f }),
-            Label("", TypeScale.Number, Palette.Coins, out menu.offerPrice, height: 28, translated: false),
+            Label("", TypeScale.Number, Palette.Coins, out menu.offerPrice, height: 28),
             Row(PrimaryButton("WATCH VIDEO", menu.buyOffer, Key.Enter, width: 300).As(out menu.buyButton).As(out menu.buyLabel)))
         .With(menu).Named("InAppDialog");
 }

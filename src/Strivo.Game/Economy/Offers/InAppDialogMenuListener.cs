@@ -111,7 +111,7 @@ public sealed partial class InAppDialogMenuListener : Component
         }
 
         var left = offer.Left();
-        offerPrice.Value = OfferText.Progress(left, offer.Full());
+        OfferText.Show(offerPrice, left, offer.Full());
         buyLabel.Value = left switch
         {
             > 0 => "WATCH VIDEO",

@@ -16,7 +16,7 @@ public static class NoAdsDialog
             Title("REMOVE ADS").With(CloseButton(drawer.Close)),
             Row(Emblem(Icon.AdFree, Palette.Go, size: 96)),
             Body("Watch ten videos, at your own pace, and the game shows no more adverts. Every video counts, even after a restart.", height: 64),
-            Label("", TypeScale.Number, Palette.Coins, out drawer.txt_NoAdsPrice, height: 28, translated: false),
+            Label("", TypeScale.Number, Palette.Coins, out drawer.txt_NoAdsPrice, height: 28),
             Row(
                 Button("LATER", drawer.Close, width: 220),
                 PrimaryButton("WATCH VIDEO", drawer.BuyNoAds, Key.Enter, width: 300).As(out drawer.buyButton).As(out drawer.buyLabel)))

@@ -38,7 +38,7 @@ public sealed class NoAdsDrawer : Component
     public void UpdateText()
     {
         var left = GameConstants.GetWatchedVideo_RemoveAds();
-        txt_NoAdsPrice.Value = OfferText.Progress(left, GameConstants.RemoveAds_TotalVid);
+        OfferText.Show(txt_NoAdsPrice, left, GameConstants.RemoveAds_TotalVid);
         buyLabel.Value = left > 0 ? "WATCH VIDEO" : left == 0 ? OfferText.ClaimNow : OfferText.Claimed;
         buyButton.Active = left == 0 || left > 0 && RewardedVideo.IsAvailable;
     }

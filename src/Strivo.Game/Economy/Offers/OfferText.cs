@@ -1,4 +1,5 @@
 using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Economy.Offers;
 
@@ -14,8 +15,23 @@ public static class OfferText
     /// <param name="left">Videos still to watch: 0 once all are watched, below 0 once the offer is claimed.</param>
     public static string Progress(int left, int full) => left switch
     {
-        > 0 => $"{(string.IsNullOrEmpty(GameConstants.string_Basic_For_Rewarded) ? VideosWord : GameConstants.string_Basic_For_Rewarded)}: {full - left} / {full}",
+        > 0 => $"{Word}: {full - left} / {full}",
         0 => ClaimNow,
         _ => Claimed,
     };
+
+    /// <summary>Shows <see cref="Progress"/> in the current language, the count's word translated and the figures where they stand.</summary>
+    public static void Show(UiText text, int left, int full)
+    {
+        if (left > 0)
+        {
+            FilledTerm.Show(text, "{0}: {1} / {2}", Strivo.Engine.Localization.Language.Translate(Word), full - left, full);
+        }
+        else
+        {
+            FilledTerm.Show(text, Progress(left, full));
+        }
+    }
+
+    static string Word => string.IsNullOrEmpty(GameConstants.string_Basic_For_Rewarded) ? VideosWord : GameConstants.string_Basic_For_Rewarded;
 }

@@ -19,7 +19,7 @@ public static class InsufficientAmountDialog
             Label("", TypeScale.Body, Palette.Muted, out dialog.neededCoinsLabel, height: 28, translated: false),
             Row(Metrics.Gap,
                 Label("", TypeScale.Title, Palette.Coins, out dialog.txt_InAppText, width: 180, height: 32, translated: false),
-                Label("", TypeScale.Number, Palette.Coins, out dialog.Rewarded_AdText, width: 200, height: 32, translated: false),
+                Label("", TypeScale.Number, Palette.Coins, out dialog.Rewarded_AdText, width: 200, height: 32),
                 PrimaryButton("GET", dialog.PurchaseCoins, Key.Enter, width: 160).Named("Offer")).As(out dialog.purchasecoinsButton),
             Row(Button("", dialog.WatchVideoAdsClicked, width: 420).As(out dialog.videoButton).As(out dialog.txt_VideoAdText)),
             Row(Button("OK", dialog.okButtonClicked, width: 200)))

@@ -108,7 +108,7 @@ public sealed class InsufficientAmountDialogListener : Component
     public void SetRewardedText()
     {
         var offer = Offer;
-        Rewarded_AdText.Value = OfferText.Progress(offer.Left, offer.FullCount());
+        OfferText.Show(Rewarded_AdText, offer.Left, offer.FullCount());
     }
 
     protected override void OnStarted()

@@ -66,7 +66,7 @@ public sealed class ShopItem : Component
     {
         var left = product.Left;
         var full = product.FullCount();
-        txt_price.Value = OfferText.Progress(left, full);
+        OfferText.Show(txt_price, left, full);
         videoIcon.Active = left > 0;
         buyLabel.Value = product.IsClaimed ? OfferText.Claimed : left <= 0 && product.Offer != OfferKind.EnergyPack ? "CLAIM" : "WATCH";
     }

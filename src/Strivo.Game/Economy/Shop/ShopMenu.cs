@@ -54,7 +54,7 @@ public static class ShopMenu
             Label(product.Detail, TypeScale.Caption, Palette.Muted, out _, width: TileWidth - 2 * Metrics.Gap, height: 20),
             Row(Metrics.Grid,
                 new SceneObject("Video").With(new UiRect(20, 20), new UiImage(Icon.Video) { Tint = Palette.Coins }).As(out item.videoIcon),
-                Label("", TypeScale.Tag, Palette.Coins, out item.txt_price, width: TileWidth - 2 * Metrics.Gap - 28, height: 20, translated: false)),
+                Label("", TypeScale.Tag, Palette.Coins, out item.txt_price, width: TileWidth - 2 * Metrics.Gap - 28, height: 20)),
             PrimaryButton("WATCH", item.BuyButton, width: TileWidth - 2 * Metrics.Gap).Named("Buy " + product.Title).As(out item.buyLabel));
     }
 

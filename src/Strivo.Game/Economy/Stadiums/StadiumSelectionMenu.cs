@@ -74,9 +74,9 @@ public static class StadiumSelectionMenu
             new UiPanel(Styles.Card, Metrics.CardRadius) { Hovered = Styles.RowHighlighted },
             new UiStack(vertical: true, 6) { Padding = new UiEdges(8), CrossAlign = UiAlign.Center }).With(
             picture,
-            Label(name, TypeScale.Tag with { Size = 17 }, Palette.Text, out _, width: CardWidth - 16, height: 24, translated: false),
+            Label(name, TypeScale.Tag with { Size = 17 }, Palette.Text, out _, width: CardWidth - 16, height: 24, translated: soon),
             Row(Metrics.Grid,
-                Label(soon ? "" : StadiumManager.SelectText, TypeScale.Tag with { Size = 17 }, Palette.Coins, out card.txt_Price, width: 96, height: 32, translated: false),
+                Label(soon ? "" : StadiumManager.SelectText, TypeScale.Tag with { Size = 17 }, Palette.Coins, out card.txt_Price, width: 96, height: 32),
                 Button("BUY", () => menu.buyField(index), width: 80).Named("Lock" + index.ToString(CultureInfo.InvariantCulture)).As(out card.lockButton).Hidden()),
             // The frame and the lock have no rectangle of their own, so they cover the card rather than join its stack.
             new SceneObject("Selected frame").With(

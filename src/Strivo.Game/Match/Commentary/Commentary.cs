@@ -32,8 +32,8 @@ public sealed partial class Commentary : Component
         set => current.Value = value;
     }
 
-    /// <summary>Raised with each line that is composed.</summary>
-    public event Action<string>? Spoken;
+    /// <summary>Raised with each line that is composed, as its term and what fills it, so that a caption can translate it.</summary>
+    public event Action<Said>? Spoken;
 
     /// <summary>The commentator, made on first use and kept across levels, as the lines and variants carry from match to match.</summary>
     public static Commentary Ensure()
@@ -74,10 +74,10 @@ public sealed partial class Commentary : Component
         while (variant == randomVoices);
 
         randomVoices = variant;
-        if (CommentaryLines.Line(currentState, variant, CommentaryLines.Facts.Current()) is { } line)
+        if (CommentaryLines.Saying(currentState, variant, CommentaryLines.Facts.Current()) is { } said)
         {
-            voice = line;
-            Spoken?.Invoke(line);
+            voice = said.Text;
+            Spoken?.Invoke(said);
         }
 
         Run(comment(currentState));

@@ -1,3 +1,5 @@
+using Strivo.Game.Menus.Helpers;
+
 namespace Strivo.Game.Match.Commentary;
 
 /// <summary>Shows each new line of the commentator for a few seconds of real time, then lets it fade.</summary>
@@ -34,9 +36,10 @@ public sealed class CommentaryCaption : Component
     /// <summary>The lines carry their writer's stray blanks; the caption shows the words, not the gaps.</summary>
     public static string Tidy(string line) => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    void Show(string spoken)
+    // The term is tidied as the line is, so that the language files hold the words without the writer's stray blanks.
+    void Show(Said said)
     {
-        line.Value = Tidy(spoken);
+        FilledTerm.Show(line, Tidy(said.Term), said.Arguments);
         CancelCalls(Fade);
         strip.Tween().StopAll();
         strip.Opacity = 1;

@@ -45,8 +45,7 @@ public static class CommentaryView
                 new SceneObject("Live").With(new UiRect(LivePadding, 26) { FitsText = true },
                     new UiPanel(new PanelLook(Palette.Danger, Palette.Danger.Darker(0.15f), Color.Clear), 6)).With(
                     FitsText(Label("LIVE", TypeScale.Tag, Palette.Text, out _, width: 0, height: 26))),
-                Grows(Label("", TypeScale.Caption with { Size = 17 }, Palette.Text, out caption.line, width: 0, height: Height - 8, align: UiAlign.Start,
-                    translated: false)))
+                Grows(Label("", TypeScale.Caption with { Size = 17 }, Palette.Text, out caption.line, width: 0, height: Height - 8, align: UiAlign.Start)))
             .As(out caption.strip));
     }
 }

@@ -7,10 +7,10 @@ public sealed partial class HudButtonListener
 
     const float NoticePop = 0.18f;
 
-    /// <summary>Shows a call-out such as "Half Time" in capitals for a while of game time.</summary>
+    /// <summary>Shows a call-out such as "Half Time" in capitals for a while of game time; the heading's face makes the capitals, after translating.</summary>
     public void showNotificationLabelForText(string text, float animationDuration)
     {
-        notificationText.Value = text.ToUpperInvariant();
+        notificationText.Value = text;
         notificationLabel.Show();
         notificationLabel.LocalScale = new Vector3(0.6f);
         notificationLabel.Tween().ScaleTo(1, NoticePop, Ease.OutBack).InRealTime();

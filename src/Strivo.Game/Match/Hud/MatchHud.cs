@@ -157,7 +157,7 @@ public static class MatchHud
                 ShadowBlur = 24,
                 ShadowOffset = new Vector2(0, 6),
             }).At(0, 112).With(
-            Label("", TypeScale.Heading, Palette.Text, out hud.notificationText, width: 400, height: 72, translated: false))
+            Label("", TypeScale.Heading, Palette.Text, out hud.notificationText, width: 400, height: 72))
         .As(out hud.notificationLabel);
 
     static SceneObject Stick(HudButtonListener hud)
@@ -243,7 +243,7 @@ public static class MatchHud
         }
 
         var role = icon is null ? TypeScale.Button : TypeScale.Tag with { Size = size > 100 ? 20 : 16 };
-        content.With(Label(label, role, look.Ink, out text, width: size - 24, height: icon is null ? size * 0.4f : 22, translated: false));
+        content.With(Label(label, role, look.Ink, out text, width: size - 24, height: icon is null ? size * 0.4f : 22));
         text.Shadow = Palette.Shadow;
         return new SceneObject(name).With(new UiRect(size, size, UiRect.BottomRight, UiRect.Center), face, button, new Art.Widgets.PressDip(content))
             .At(centre.X, centre.Y).With(content, KeyCap(key, Palette.Text, Palette.Night.WithAlpha(0.9f)).At(0, size / 2 - 4));
@@ -253,5 +253,5 @@ public static class MatchHud
     static SceneObject Cap(string word) =>
         new SceneObject("Key").With(new UiRect(12 + word.Length * 10, 26) { TakesInput = false },
             new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.9f), Palette.Night.WithAlpha(0.9f), Palette.Text.WithAlpha(0.35f)), 6)).With(
-            Label(word, TypeScale.Tag, Palette.Text, out _, width: 12 + word.Length * 10, height: 26, translated: false));
+            Label(word, TypeScale.Tag, Palette.Text, out _, width: 12 + word.Length * 10, height: 26));
 }

@@ -44,5 +44,7 @@ public static class PauseGallery
         GalleryPage.Screen("match-advert-break", IntoMatch + "\nwait 1.5"),
         GalleryPage.Screen("match-pause", Paused + "\nwait 5"),
         GalleryPage.Screen("match-resume-countdown", Paused + "\nwait 1\ntap \"RESUME\"\nwait 0.7"),
+        // Play on from the break until the commentator's caption stands over the match, for its words in each language.
+        GalleryPage.Screen("match-commentary", IntoMatch + "\ntap \"GAME ON\"\nautoplay on\nuntil \"LIVE\" 90\nautoplay off\nwait 0.5"),
     ];
 }

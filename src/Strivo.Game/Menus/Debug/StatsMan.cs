@@ -70,5 +70,5 @@ public sealed class StatsMan : Component
         new SceneObject(DisplayName).With(new UiLayer(Layers.Readout), new UiRect { TakesInput = false }).With(
             new SceneObject("Plate").With(new UiRect(560, 128, UiRect.TopLeft) { Pivot = UiRect.TopLeft, TakesInput = false },
                 new UiPanel(Palette.Night.WithAlpha(0.75f), 8),
-                new UiText("", 16, FontFace.SemiBold) { Color = color, VerticalAlign = UiAlign.Start, Wrap = false }).At(Metrics.Margin, Metrics.HeaderHeight + Metrics.Grid));
+                new UiText("", 16, FontFace.SemiBold) { Color = color, VerticalAlign = UiAlign.Start, Wrap = false }, new Verbatim()).At(Metrics.Margin, Metrics.HeaderHeight + Metrics.Grid));
 }

@@ -107,23 +107,27 @@ public static class SettingsMenu
         Overlay("How to play",
             Panel(Metrics.DialogWidth,
                 Title(HowToPlayHeading).With(CloseButton(menu.CloseHowToPlay)),
-                Control("ARROWS", "Run with the footballer who has the ball, or the one nearest to it."),
+                Control("ARROWS", "Run with the footballer who has the ball, or the one nearest to it.", keyIsWord: true),
                 Control("Z", "Pass to the team-mate you run toward."),
                 Control("X", "Hold to power a shot, let go to shoot."),
                 Control("ESC", "Pause the match."),
                 Body("On a touch screen, the stick and the buttons in the corners do the same.", height: 56)))
         .Hidden().As(out menu.howToPlayPanel);
 
-    static SceneObject Control(string key, string text) =>
+    // A key's cap reads the same in every language; the arrows are named by a word, which is translated.
+    static SceneObject Control(string key, string text, bool keyIsWord = false) =>
         Row(Metrics.Gap,
             new SceneObject(key).With(new UiRect(120, 44), new UiPanel(Styles.Inset, Metrics.ControlRadius),
-                new UiText(key, TypeScale.Number.Size, TypeScale.Number.Face) { Color = Palette.Coins, Align = UiAlign.Center }),
+                new UiText(key, TypeScale.Number.Size, TypeScale.Number.Face) { Color = Palette.Coins, Align = UiAlign.Center },
+                keyIsWord ? new Localize() : new Verbatim()),
             Label(text, TypeScale.Body, Palette.Text, out _, width: Metrics.DialogWidth - 2 * Metrics.Margin - 120 - Metrics.Gap, height: 48, align: UiAlign.Start));
 
     /// <summary>A language's name is written in that language, so it is never translated.</summary>
     static SceneObject OwnName(SceneObject button)
     {
-        button.GetInChildren<Localize>()?.Remove();
+        var label = button.GetInChildren<Localize>();
+        label?.Object.Add(new Verbatim());
+        label?.Remove();
         return button;
     }
 

@@ -1,6 +1,8 @@
 using Strivo.Game;
 using Strivo.Game.Core.Language;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Match.Commentary;
 using EngineLanguage = Strivo.Engine.Localization.Language;
 
 namespace Strivo.Tests.Game.Core.Language;
@@ -26,14 +28,35 @@ public sealed class TranslationTests
         {
             foreach (var term in Terms(root))
             {
-                foreach (var table in EngineLanguage.Tables.Where(table => table.Find(term) is null))
-                {
-                    missing.Add($"{table.Code}: {term}");
-                }
+                AddMissing(missing, term);
             }
         }
 
         Assert.True(missing.Count == 0, $"Untranslated:\n{string.Join('\n', missing)}");
+    }
+
+    /// <summary>
+    /// A text with words that neither asks for a translation nor is marked as a name or number would show English in every
+    /// language, so the check fails on it; one shown only once code fills it in is caught by the screens' own check.
+    /// </summary>
+    [Fact]
+    public void NoTemplateOrSceneShowsWordsThatAreNeitherLocalizedNorVerbatim()
+    {
+        using var session = new Session();
+        session.World.Launch(new StrivoGame());
+
+        var unlocalized = new SortedSet<string>(StringComparer.Ordinal);
+        var built = session.World.Content.Templates.Select(entry => (entry.Key, Root: entry.Value()))
+            .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build().Select(root => (Key: scene.Name, Root: root))));
+        foreach (var (name, root) in built)
+        {
+            foreach (var text in Texts(root).Where(EngineLanguage.IsUnlocalized))
+            {
+                unlocalized.Add($"{name}: \"{text.Value}\" at {text.Object.Path}");
+            }
+        }
+
+        Assert.True(unlocalized.Count == 0, $"Shown in English in every language:\n{string.Join('\n', unlocalized)}");
     }
 
     /// <summary>A text's places for numbers and names survive in every language, or the game would show a broken line.</summary>
@@ -58,6 +81,59 @@ public sealed class TranslationTests
         }
 
         Assert.Empty(broken);
+    }
+
+    /// <summary>
+    /// The commentator's lines are composed at run time, so no template shows them: every line of every event and variant,
+    /// with a footballer on the ball or not, has a text in every language, as the caption translates it.
+    /// </summary>
+    [Fact]
+    public void EveryLineTheCommentatorCanSayIsTranslatedIntoEveryLanguage()
+    {
+        using var session = new Session();
+        session.World.Launch(new StrivoGame());
+        GameLanguages.Register();
+
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var state in Enum.GetValues<Commentary.commentStates>())
+        {
+            foreach (var (variant, owner, tutorial) in from variant in Enumerable.Range(1, 4)
+                                                       from owner in new[] { null, "Ramos" }
+                                                       from tutorial in new[] { false, true }
+                                                       select (variant, owner, tutorial))
+            {
+                var facts = new CommentaryLines.Facts(owner, "Spain", "Brazil", tutorial, 7, "Score twice ", 12);
+                if (CommentaryLines.Saying(state, variant, facts) is { } said && said.Term != Said.NameAlone)
+                {
+                    AddMissing(missing, CommentaryCaption.Tidy(said.Term));
+                }
+            }
+        }
+
+        Assert.True(missing.Count == 0, $"Untranslated:\n{string.Join('\n', missing)}");
+    }
+
+    /// <summary>The caption draws a line in the chosen language with the sides' names where that language puts them.</summary>
+    [Fact]
+    public void TheCommentarysCaptionSpeaksTheChosenLanguageWithTheNamesInPlace()
+    {
+        using var session = new Session();
+        session.World.Launch(new StrivoGame());
+        GameLanguages.Register();
+        session.RunFrame();
+        var caption = Stage.Spawn(CommentaryView.Build()).Require<CommentaryCaption>();
+        session.RunFrame();
+        LanguageManager.SetLanguage(GameConstants.Languages.German);
+
+        var sides = (ControllerScript.team1Name, ControllerScript.team2Name);
+        (ControllerScript.team1Name, ControllerScript.team2Name) = ("Spain", "Brazil");
+
+        // The loss reads the same in every variant, so the commentator's own pick does not matter.
+        Commentary.Ensure().changeState(Commentary.commentStates.loss);
+        (ControllerScript.team1Name, ControllerScript.team2Name) = sides;
+
+        Assert.Equal("Beide Teams haben stark gespielt, aber Brazil gewinnt gegen Spain", caption.line.DrawnText);
+        Assert.Equal("Both teams have shown excellent skills, but Brazil has good win over Spain", caption.line.Value);
     }
 
     [Theory]
@@ -94,6 +170,17 @@ public sealed class TranslationTests
             }
         }
     }
+
+    static void AddMissing(ISet<string> missing, string term)
+    {
+        foreach (var table in EngineLanguage.Tables.Where(table => table.Find(term) is null))
+        {
+            missing.Add($"{table.Code}: {term}");
+        }
+    }
+
+    static IEnumerable<UiText> Texts(SceneObject root) =>
+        root.Components.OfType<UiText>().Concat(root.Children.SelectMany(Texts));
 
     static IEnumerable<string> Places(string text) =>
         System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order(StringComparer.Ordinal);

@@ -50,7 +50,7 @@ public static class PlayerNameListScreen
         menu.playerNameLabels[footballer] = field;
         return new SceneObject(PlayerNameFile.ElementOf(footballer)).With(new UiRect(FieldWidth, FieldHeight),
             new UiPanel(Styles.Inset, Metrics.ControlRadius) { Hovered = Styles.RowHighlighted }, field).With(
-            new SceneObject("Text").With(UiRect.Stretch(new UiEdges(12, 0)), text));
+            new SceneObject("Text").With(UiRect.Stretch(new UiEdges(12, 0)), text, new Verbatim()));
     }
 
     /// <summary>The pitch with the user's side attacking upward: the keeper on his line and ten markers that the formations move.</summary>
@@ -86,7 +86,8 @@ public static class PlayerNameListScreen
             new SceneObject("Dot").With(new UiRect(14, 14, UiRect.Top), new UiPanel(new PanelLook(Palette.Energy), 7)),
             // As wide as the room between two markers of a line of four, so that neighbours' names never run together.
             new SceneObject("Name").With(new UiRect(PitchWidth / 4, 20, UiRect.Bottom),
-                menu.playerNamesOnField[footballer] = new UiText("", 16, TypeScale.Tag.Face) { Color = Palette.Text, Outline = Palette.Night, OutlineWidth = 2 }));
+                menu.playerNamesOnField[footballer] = new UiText("", 16, TypeScale.Tag.Face) { Color = Palette.Text, Outline = Palette.Night, OutlineWidth = 2 },
+                new Verbatim()));
 
     static SceneObject Opponents(UiPlayerNameListMenu menu) =>
         Column(4, [Label("OPPONENT", TypeScale.Tag, Palette.Danger, out _, width: 168, height: 24),

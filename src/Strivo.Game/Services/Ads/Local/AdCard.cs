@@ -1,4 +1,6 @@
 using Strivo.Art.Theme;
+using Strivo.Game.Menus.Helpers;
+
 namespace Strivo.Game.Services.Ads.Local;
 
 /// <summary>
@@ -13,6 +15,10 @@ public sealed class AdCard : Component
 
     public const string WatchText = "Watch to the end to earn your reward";
     public const string EarnedText = "Nice one! Your reward is on its way";
+
+    const string RewardInTerm = "Reward in {0}";
+
+    const string EarnedTerm = "Reward earned";
 
     // The moment between the reward and the card's close, in which it says that the reward was earned.
     const float EarnedSeconds = 0.6f;
@@ -100,13 +106,24 @@ public sealed class AdCard : Component
 
         if (Countdown is { } countdown)
         {
-            countdown.Value = rewarded ? "Reward earned" : $"Reward in {MathF.Ceiling(SecondsLeft):0}";
+            ShowCountdown(countdown, rewarded ? 0 : MathF.Ceiling(SecondsLeft), rewarded);
             countdown.Color = rewarded ? Palette.Go : Palette.Coins;
         }
 
         if (rewarded && Phase >= RewardSeconds + EarnedSeconds)
         {
             Close();
+        }
+    }
+
+    /// <summary>The countdown's words, translated with the seconds where each language puts them; only a change is drawn again.</summary>
+    internal static void ShowCountdown(UiText countdown, float seconds, bool earned)
+    {
+        var term = earned ? EarnedTerm : RewardInTerm;
+        var figure = seconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        if (countdown.Value != string.Format(System.Globalization.CultureInfo.InvariantCulture, term, figure))
+        {
+            FilledTerm.Show(countdown, term, figure);
         }
     }
 

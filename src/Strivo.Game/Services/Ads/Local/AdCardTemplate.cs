@@ -16,16 +16,16 @@ static class AdCardTemplate
         var root = new SceneObject("AdCard").With(new UiLayer(SortOrder) { Modal = true }, new UiRect { BlocksPointer = true }, card).With(
             new SceneObject("Backdrop").With(new UiRect(), new UiImage(Backdrop())),
             new SceneObject("Sponsor").With(new UiRect(360, 32, UiRect.TopLeft), new UiText("Advert · Strivo", 16, FontFace.Bold)
-            { Color = Palette.Muted, UpperCase = true }).At(64, 40),
+            { Color = Palette.Muted, UpperCase = true }, new Localize()).At(64, 40),
             TopRight(card, rewarded),
             new SceneObject("Art").With(new UiRect(720, 480, UiRect.TopLeft), AdLook.Card(24)).At(64, 112).With(
                 new SceneObject("Picture").Filling(new UiEdges(6)).With(new UiMask(18)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => story.Scene, () => card.Phase))))),
             new SceneObject("Story").With(new UiRect(400, 480, UiRect.TopLeft), new UiStack(vertical: true, spacing: 16) { Justify = UiAlign.Center })
                 .At(816, 112).With(
-                    new SceneObject("Kicker").With(new UiRect(0, 28), new UiText(story.Kicker, 18, FontFace.Bold) { Color = Palette.Energy, UpperCase = true }),
-                    new SceneObject("Heading").With(new UiRect(0, 144), new UiText(story.Heading, 64, FontFace.Heading) { Color = Palette.Text, VerticalAlign = UiAlign.Start }),
-                    new SceneObject("Line").With(new UiRect(0, 96), new UiText(story.Line, 22) { Color = Palette.Muted, VerticalAlign = UiAlign.Start }),
+                    new SceneObject("Kicker").With(new UiRect(0, 28), new UiText(story.Kicker, 18, FontFace.Bold) { Color = Palette.Energy, UpperCase = true }, new Localize()),
+                    new SceneObject("Heading").With(new UiRect(0, 144), new UiText(story.Heading, 64, FontFace.Heading) { Color = Palette.Text, VerticalAlign = UiAlign.Start }, new Localize()),
+                    new SceneObject("Line").With(new UiRect(0, 96), new UiText(story.Line, 22) { Color = Palette.Muted, VerticalAlign = UiAlign.Start }, new Localize()),
                     rewarded ? RewardNote(card) : ActionButton(card, story.Action)));
         if (rewarded)
         {
@@ -47,9 +47,10 @@ static class AdCardTemplate
         {
             corner.With(new SceneObject("Countdown").With(new UiRect(256, 56), new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.6f), Palette.Night.WithAlpha(0.6f), Palette.Line), 28)).With(
                 new SceneObject("Coin").With(new UiRect(28, 28, UiRect.Left), new UiImage(CoinIcon())).At(16, 0),
-                new SceneObject("Label").Filling(new UiEdges(54, 0, 20, 0)).With(new UiText($"Reward in {AdCard.RewardSeconds:0}", 20, FontFace.Bold)
-                { Color = Palette.Coins, UpperCase = true, Wrap = false }).As(out var label)));
+                new SceneObject("Label").Filling(new UiEdges(54, 0, 20, 0)).With(new UiText("", 20, FontFace.Bold)
+                { Color = Palette.Coins, UpperCase = true, Wrap = false }, new Localize()).As(out var label)));
             card.Countdown = label.Require<UiText>();
+            AdCard.ShowCountdown(card.Countdown, AdCard.RewardSeconds, earned: false);
         }
 
         return corner.With(new SceneObject("Close").With(new UiRect(56, 56), AdLook.Button(Palette.Panel.Lighter(0.12f), 28), new UiButton(card.Close, Key.Escape)).With(
@@ -59,7 +60,7 @@ static class AdCardTemplate
     static SceneObject RewardNote(AdCard card)
     {
         var note = new SceneObject("Note").With(new UiRect(0, 64), new UiPanel(Tinted(Palette.Coins), 16)).With(
-            new SceneObject("Text").Filling(new UiEdges(20, 0)).With(new UiText(AdCard.WatchText, 18, FontFace.Bold) { Color = Palette.Coins }));
+            new SceneObject("Text").Filling(new UiEdges(20, 0)).With(new UiText(AdCard.WatchText, 18, FontFace.Bold) { Color = Palette.Coins }, new Localize()));
         card.Note = note;
         return note;
     }
@@ -69,7 +70,7 @@ static class AdCardTemplate
 
     static SceneObject ActionButton(AdCard card, string action) =>
         new SceneObject("Action").With(new UiRect(0, 64), AdLook.Button(Palette.Go, 16), new UiButton(card.Close, Key.Enter)).With(
-            new SceneObject("Label").With(new UiText(action, 24, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center, UpperCase = true }));
+            new SceneObject("Label").With(new UiText(action, 24, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center, UpperCase = true }, new Localize()));
 
     static Picture Backdrop() => new("Advert backdrop", 1280, 720, canvas =>
     {

@@ -30,10 +30,10 @@ public static class AdViewTemplate
                 new UiStack(vertical: false, spacing: 16) { Padding = new UiEdges(6, 6, 16, 6), CrossAlign = UiAlign.Center }).At(0, -8).With(
                 new SceneObject("Art").With(new UiRect(66, 44), new UiMask(10)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
-                new SceneObject("Heading").With(new UiRect(200, 40), new UiText(view.Story.Heading, 24, FontFace.Heading) { Color = Palette.Text }).As(out var heading),
-                new SceneObject("Line").With(new UiRect(0, 40) { Grow = 1 }, new UiText(view.Story.Line, 16) { Color = Palette.Muted }).As(out var line),
+                new SceneObject("Heading").With(new UiRect(200, 40), new UiText(view.Story.Heading, 24, FontFace.Heading) { Color = Palette.Text }, new Localize()).As(out var heading),
+                new SceneObject("Line").With(new UiRect(0, 40) { Grow = 1 }, new UiText(view.Story.Line, 16) { Color = Palette.Muted }, new Localize()).As(out var line),
                 new SceneObject("Badge").With(new UiRect(40, 24), new UiPanel(Palette.Coins, 6)).With(
-                    new SceneObject("Banner advert").With(new UiText("AD", 16, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center }))));
+                    new SceneObject("Banner advert").With(new UiText("AD", 16, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center }, new Localize()))));
         view.Heading = heading.Require<UiText>();
         view.Line = line.Require<UiText>();
         return root;
@@ -46,14 +46,14 @@ public static class AdViewTemplate
             .At(centred ? 0 : -32, 0).With(
                 new SceneObject("Art").With(new UiRect(0, 200), new UiMask(12)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
-                new SceneObject("Heading").With(new UiRect(0, 32), new UiText(view.Story.Heading, 28, FontFace.Heading) { Color = Palette.Text }).As(out var heading),
-                new SceneObject("Line").With(new UiRect(0, 40), new UiText(view.Story.Line, 16) { Color = Palette.Muted }).As(out var line));
+                new SceneObject("Heading").With(new UiRect(0, 32), new UiText(view.Story.Heading, 28, FontFace.Heading) { Color = Palette.Text }, new Localize()).As(out var heading),
+                new SceneObject("Line").With(new UiRect(0, 40), new UiText(view.Story.Line, 16) { Color = Palette.Muted }, new Localize()).As(out var line));
         var root = new SceneObject(name).With(new UiLayer(centred ? BreakOrder : BannerOrder) { Modal = centred }, new UiRect { TakesInput = centred, BlocksPointer = centred }, view);
         if (centred)
         {
             root.With(new SceneObject("Dim").With(new UiRect(), new UiImage(Palette.Night.WithAlpha(0.7f))));
             box.With(new SceneObject("Continue").With(new UiRect(0, 56), AdLook.Button(Palette.Go, 14), new UiButton(close, Key.Escape)).With(
-                new SceneObject("Label").With(new UiText("Game on", 22, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center, UpperCase = true })));
+                new SceneObject("Label").With(new UiText("Game on", 22, FontFace.ExtraBold) { Color = Palette.Night, Align = UiAlign.Center, UpperCase = true }, new Localize())));
         }
 
         view.Heading = heading.Require<UiText>();
