@@ -167,6 +167,7 @@ public sealed partial class CoreGame
 
     public void SetmatchEnd()
     {
+        isFullTime = true;
         state = InGameState.PRE_MATCH_END;
         sphere?.owner = null;
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });
