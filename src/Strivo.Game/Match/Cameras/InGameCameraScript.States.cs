@@ -148,10 +148,14 @@ public sealed partial class InGameCameraScript
         isImediateLerp = false;
     }
 
-    void GoalKickKicking()
+    /// <summary>
+    /// From the goal kick's first step the rig frames the ball on its spot. A near miss's placement left standing through
+    /// the goal kick looked from where the shooter had been, at nothing but sky, until play resumed.
+    /// </summary>
+    void GoalKick()
     {
         target = Ball.share?.shadowBall ?? Ball.share?.Object;
-        LowerFieldOfView();
+        RigOn();
         var computerKeeper = core?.goalKeeper?.Tag == MatchTags.ComputerKeeper;
         var userKeeper = core?.goalKeeper?.Tag == MatchTags.UserKeeper;
         var index = core?.bFirstHalf switch
