@@ -55,7 +55,10 @@ public sealed partial class CoreGame
         OfferSubstitution(minute);
         cornerAllplayerCounter = 0;
         CueFinalMinutes(minute);
-        if (minute < EarliestHalfTime)
+
+        // A goal that went in is celebrated before the whistle: a full time blown while its celebrations were pending left
+        // the goal's skip standing, and the skip took the ended match back to a kick-off.
+        if (minute < EarliestHalfTime || IsCallPending(StartCelebrations))
         {
             return;
         }

@@ -60,6 +60,21 @@ public sealed class MatchFlowTests
         }
     }
 
+    /// <summary>A goal in the match's last second is celebrated before the whistle, whose skip would otherwise reopen the ended match.</summary>
+    [Fact]
+    public void A_goal_in_the_last_second_is_celebrated_before_full_time()
+    {
+        using var bench = new MatchBench();
+        var referee = bench.Referee;
+        referee.shouldKickOffNow = true;
+        referee.bFirstHalf = 2;
+        ScorerTimeHUD.share!.timeMatch = (90 * 60) - 0.5f;
+        bench.Session.RunFrame();
+        referee.GoalEntered(intoComputerGoal: true);
+        Assert.True(bench.Session.RunUntil(() => referee.state != CoreGame.InGameState.PLAYING, 5), "the goal was never celebrated");
+        Assert.Contains(referee.state, new[] { CoreGame.InGameState.PRE_GOAL, CoreGame.InGameState.GOAL });
+    }
+
     /// <summary>Whatever hands play back after full time, a menu's resume, a freeze's restore or a late kick-off, the match still ends.</summary>
     [Theory]
     [InlineData(CoreGame.InGameState.PLAYING)]
