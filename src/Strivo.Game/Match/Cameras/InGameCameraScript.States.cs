@@ -149,8 +149,8 @@ public sealed partial class InGameCameraScript
     }
 
     /// <summary>
-    /// From the goal kick's first step the rig frames the ball on its spot. A near miss's placement left standing through
-    /// the goal kick looked from where the shooter had been, at nothing but sky, until play resumed.
+    /// From the goal kick's first step the rig frames the ball on its spot. Without it a near miss's placement stood through
+    /// the whole goal kick, still looking at where the shooter had been before everyone went back to their places.
     /// </summary>
     void GoalKick()
     {
