@@ -148,10 +148,14 @@ public sealed partial class InGameCameraScript
         isImediateLerp = false;
     }
 
-    void GoalKickKicking()
+    /// <summary>
+    /// From the goal kick's first step the rig frames the ball on its spot. Without it a near miss's placement stood through
+    /// the whole goal kick, still looking at where the shooter had been before everyone went back to their places.
+    /// </summary>
+    void GoalKick()
     {
         target = Ball.share?.shadowBall ?? Ball.share?.Object;
-        LowerFieldOfView();
+        RigOn();
         var computerKeeper = core?.goalKeeper?.Tag == MatchTags.ComputerKeeper;
         var userKeeper = core?.goalKeeper?.Tag == MatchTags.UserKeeper;
         var index = core?.bFirstHalf switch

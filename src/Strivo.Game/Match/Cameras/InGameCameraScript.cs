@@ -156,7 +156,7 @@ public sealed partial class InGameCameraScript : Component
             case CoreGame.InGameState.CORNER: Corner(); break;
             case CoreGame.InGameState.CORNER_CHASING: CornerChasing(); break;
             case CoreGame.InGameState.Penalty_CHASING: PenaltyChasing(); break;
-            case CoreGame.InGameState.GOAL_KICK_KICKING: GoalKickKicking(); break;
+            case CoreGame.InGameState.GOAL_KICK or CoreGame.InGameState.GOAL_KICK_RUNNING or CoreGame.InGameState.GOAL_KICK_KICKING: GoalKick(); break;
             case CoreGame.InGameState.THROW_IN: ThrowIn(); break;
             case CoreGame.InGameState.THROW_IN_CHASING: ThrowInChasing(); break;
             case CoreGame.InGameState.START_TIME: TowardViewpoint(fixedViewpoint); break;

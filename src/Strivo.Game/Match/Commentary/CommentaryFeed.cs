@@ -82,7 +82,8 @@ public sealed class CommentaryFeed : Component
             case Play.GOAL_KICK:
                 Raise(State.goalieKick);
                 break;
-            case Play.CORNER:
+            // A ball over the end line stops play as CORNER even when it becomes a goal kick; the line waits for the corner taker.
+            case Play.CORNER_CHASING:
                 Raise(State.corner);
                 break;
             case Play.PRE_MATCH_END when !resultSaid:

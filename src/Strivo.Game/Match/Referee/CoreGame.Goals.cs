@@ -96,7 +96,7 @@ public sealed partial class CoreGame
     /// </summary>
     public void SkipCelebration()
     {
-        if (!IsCelebratingGoal)
+        if (!IsCelebratingGoal || isFullTime)
         {
             return;
         }

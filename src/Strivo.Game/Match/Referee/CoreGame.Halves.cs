@@ -55,7 +55,10 @@ public sealed partial class CoreGame
         OfferSubstitution(minute);
         cornerAllplayerCounter = 0;
         CueFinalMinutes(minute);
-        if (minute < EarliestHalfTime)
+
+        // A goal that went in is celebrated before the whistle: a full time blown while its celebrations were pending left
+        // the goal's skip standing, and the skip took the ended match back to a kick-off.
+        if (minute < EarliestHalfTime || IsCallPending(StartCelebrations))
         {
             return;
         }
@@ -167,6 +170,7 @@ public sealed partial class CoreGame
 
     public void SetmatchEnd()
     {
+        isFullTime = true;
         state = InGameState.PRE_MATCH_END;
         sphere?.owner = null;
         sphere?.Object.Teleport(CentreSpot with { Y = Balls.Ball.Radius });

@@ -27,7 +27,21 @@ public sealed partial class CoreGame : Component
     const float EntranceSeconds = 4;
 
 
-    public InGameState state = InGameState.PLAYING;
+    /// <summary>
+    /// The match's state. Once full time is blown only the match's end may follow: a menu's resume, a freeze's restore or
+    /// a kick-off taker's late pass that would hand play back is refused here, or the clock would run on forever.
+    /// </summary>
+    public InGameState state
+    {
+        get;
+        set => field = isFullTime && !IsAfterFullTime(value) ? field : value;
+    } = InGameState.PLAYING;
+
+    /// <summary>Full time was blown or the match was otherwise ended; nothing resumes play after it.</summary>
+    public bool isFullTime { get; private set; }
+
+    static bool IsAfterFullTime(InGameState next) => next is InGameState.PRE_MATCH_END or InGameState.MATCH_END
+        or InGameState.MATCHEND_CELEBRATION_DELAY or InGameState.BREAK_TIME or InGameState.GAME_OVER;
 
     /// <summary>An overlay froze the match: the footballers and the clock stand.</summary>
     public bool isGameEnd;

@@ -1,3 +1,4 @@
+using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Commentary;
 using Strivo.Game.Services.Ads;
 using Strivo.Tests.Game.Core;
@@ -67,24 +68,45 @@ public sealed class CommentaryTests
     public void The_caption_shows_the_words_without_the_stray_gaps() =>
         Assert.Equal("a very good win over Brazil, Well deserved.", CommentaryCaption.Tidy(" a very good win over  Brazil, Well deserved."));
 
-    /// <summary>The feed hears a real match: the corner the referee calls reaches the caption.</summary>
-    [Fact]
-    public void A_corner_in_a_match_reaches_the_caption()
+    /// <summary>
+    /// The feed hears a real match. A ball over the end line is first only a stop: a goal kick never hears of a corner,
+    /// and a corner is called once its taker goes to the flag.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "he is getting ready for the corner kick")]
+    [InlineData(false, "Goalkeeper kicking the ball")]
+    public void A_ball_over_the_end_line_is_called_as_what_it_becomes(bool userPutItOut, string said)
     {
+        const string Corner = "he is getting ready for the corner kick";
         using var bench = new MatchBench();
         var view = Stage.Spawn(CommentaryView.Build());
         var caption = view.Require<CommentaryCaption>();
         bench.Session.RunFor(0.5f);
-        var toucher = bench.User(7);
+        var toucher = userPutItOut ? bench.User(7) : bench.Computer(7);
         toucher.Object.Teleport(new Vector3(-20, 0, 44));
         bench.GiveBall(toucher);
         bench.Session.RunFor(0.05f);
         bench.PlaceBall(new Vector3(-20, 0, 49.6f));
         bench.Ball.BallRigidbody!.Velocity = new Vector3(0, 0, 10);
-        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == Strivo.Game.Match.Referee.CoreGame.InGameState.CORNER, 2));
-        bench.Session.RunFrame();
+        var corner = false;
+        Assert.True(bench.Session.RunUntil(() =>
+        {
+            corner |= caption.line.Value == Corner;
+            return userPutItOut ? bench.Referee.state == CoreGame.InGameState.CORNER : caption.line.Value == said;
+        }, 6), "the ball never went out");
+        bench.Session.RunFor(0.5f);
+        corner |= caption.line.Value == Corner;
+        Assert.False(corner, "a corner was called before any was taken");
 
-        Assert.Equal("he is getting ready for the corner kick", caption.line.Value);
+        if (userPutItOut)
+        {
+            // The taker's run to the flag, which the stand-in match leaves to the corner's own tests.
+            bench.HoldReferee();
+            bench.Referee.state = CoreGame.InGameState.CORNER_CHASING;
+            bench.Session.RunFrame();
+        }
+
+        Assert.Equal(said, caption.line.Value);
         Assert.True(caption.strip.Active);
         bench.Session.RunFor(CommentaryCaption.ShowSeconds + 1);
         Assert.False(caption.strip.Active);

@@ -60,6 +60,46 @@ public sealed class MatchFlowTests
         }
     }
 
+    /// <summary>A goal in the match's last second is celebrated before the whistle, whose skip would otherwise reopen the ended match.</summary>
+    [Fact]
+    public void A_goal_in_the_last_second_is_celebrated_before_full_time()
+    {
+        using var bench = new MatchBench();
+        var referee = bench.Referee;
+        referee.shouldKickOffNow = true;
+        referee.bFirstHalf = 2;
+        ScorerTimeHUD.share!.timeMatch = (90 * 60) - 0.5f;
+        bench.Session.RunFrame();
+        referee.GoalEntered(intoComputerGoal: true);
+        Assert.True(bench.Session.RunUntil(() => referee.state != CoreGame.InGameState.PLAYING, 5), "the goal was never celebrated");
+        Assert.Contains(referee.state, new[] { CoreGame.InGameState.PRE_GOAL, CoreGame.InGameState.GOAL });
+    }
+
+    /// <summary>Whatever hands play back after full time, a menu's resume, a freeze's restore or a late kick-off, the match still ends.</summary>
+    [Theory]
+    [InlineData(CoreGame.InGameState.PLAYING)]
+    [InlineData(CoreGame.InGameState.KICK_OFF)]
+    [InlineData(CoreGame.InGameState.THROW_IN_DONE)]
+    [InlineData(CoreGame.InGameState.ShowSubstitutedPlayer)]
+    public void After_full_time_nothing_resumes_play(CoreGame.InGameState resumed)
+    {
+        using var bench = new MatchBench();
+        var referee = bench.Referee;
+        referee.shouldKickOffNow = true;
+        referee.bFirstHalf = 2;
+        ScorerTimeHUD.share!.timeMatch = (90 * 60) - 2;
+        Assert.True(bench.Session.RunUntil(() => referee.state == CoreGame.InGameState.PRE_MATCH_END, 5), "full time never came");
+        bench.Session.RunFor(1);
+        var clock = ScorerTimeHUD.share.timeMatch;
+
+        referee.isGameEnd = false;
+        referee.state = resumed;
+        bench.Session.RunFor(3);
+
+        Assert.Equal(clock, ScorerTimeHUD.share.timeMatch);
+        Assert.Contains(referee.state, new[] { CoreGame.InGameState.MATCH_END, CoreGame.InGameState.MATCHEND_CELEBRATION_DELAY, CoreGame.InGameState.BREAK_TIME });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
