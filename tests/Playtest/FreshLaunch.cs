@@ -19,7 +19,7 @@ public static class FreshLaunch
         }
         finally
         {
-            context.Unload();
+            context.Release();
         }
     }
 

@@ -5,6 +5,8 @@ using Strivo.Tests.Playtest.Probe;
 
 namespace Strivo.Tests.Playtest.Launching;
 
+// Alone: a context ended while another launch runs is kept rather than unloaded.
+[Collection(Strivo.Tests.Engine.Guarantees.QuietCollection.Name)]
 public sealed class LaunchTests
 {
     // Every launch loads the whole game again, so one that stays alive would grow a long run without end.
@@ -43,7 +45,7 @@ public sealed class LaunchTests
         var context = new FreshContext();
         var figures = context.CallStatic("Strivo.Playtest", typeof(MatchFigures).FullName!, nameof(MatchFigures.FromJson), """{"shots":3}""");
         Assert.Contains("\"shots\":3", (string)figures!.GetType().GetMethod(nameof(MatchFigures.ToJson))!.Invoke(figures, null)!);
-        context.Unload();
+        context.Release();
         return new WeakReference(context);
     }
 

@@ -16,7 +16,39 @@ public sealed class FreshContext : AssemblyLoadContext
 
     /// <param name="directory">Where our assemblies lie; by default, beside the running program.</param>
     public FreshContext(string? directory = null)
-        : base("fresh launch", isCollectible: true) => this.directory = directory ?? AppContext.BaseDirectory;
+        : base("fresh launch", isCollectible: true)
+    {
+        this.directory = directory ?? AppContext.BaseDirectory;
+        lock (Kept)
+        {
+            live++;
+        }
+    }
+
+    /// <summary>
+    /// Contexts that ended while another launch ran beside them. Unloading a context while another one runs was seen to
+    /// empty the running one's statics now and then (its world, its per-launch values) in the middle of a frame, so such a
+    /// context is kept for the life of the process instead. A launch that runs alone, as in a long run of matches, unloads.
+    /// </summary>
+    static readonly List<FreshContext> Kept = [];
+
+    static int live;
+
+    /// <summary>Ends this context: unloaded when no other launch is running, else kept, see <see cref="Kept"/>.</summary>
+    public void Release()
+    {
+        lock (Kept)
+        {
+            live--;
+            if (live > 0)
+            {
+                Kept.Add(this);
+                return;
+            }
+        }
+
+        Unload();
+    }
 
     /// <summary>Our assembly of the given name, loaded into this context.</summary>
     public Assembly Load(string assemblyName) => LoadFromAssemblyName(new AssemblyName(assemblyName));

@@ -24,7 +24,7 @@ public sealed class Launch : IDisposable
         }
         catch
         {
-            context.Unload();
+            context.Release();
             throw;
         }
     }
@@ -92,7 +92,7 @@ public sealed class Launch : IDisposable
             }
             finally
             {
-                context.Unload();
+                context.Release();
             }
         }
     }
@@ -106,7 +106,7 @@ public sealed class Launch : IDisposable
         }
         finally
         {
-            context.Unload();
+            context.Release();
         }
     }
 
