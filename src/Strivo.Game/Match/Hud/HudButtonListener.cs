@@ -175,13 +175,16 @@ public sealed partial class HudButtonListener : Component
         }
     }
 
-    /// <summary>The referee turns the buttons off while the computer kicks off, and back on, without the switch button, after.</summary>
+    /// <summary>
+    /// The referee turns the buttons off while the computer kicks off, and back on, without the switch button, after: Switch
+    /// with false shows all but the switch button (Switch with true would leave only it, and the stick and kick gone).
+    /// </summary>
     void FollowReferee(CoreGame referee)
     {
         if (referee.isHudTurnedOff != hudWasTurnedOff)
         {
             hudWasTurnedOff = referee.isHudTurnedOff;
-            ChangeButtonState(hudWasTurnedOff ? buttonStates.None : buttonStates.Switch, !hudWasTurnedOff);
+            ChangeButtonState(hudWasTurnedOff ? buttonStates.None : buttonStates.Switch, hudWasTurnedOff);
         }
 
         var userHolds = sphere?.owner is { Tag: MatchTags.UserTeam };
