@@ -131,6 +131,13 @@ public sealed partial class HudButtonListener : Component
         WatchPowerKickDialog();
         Connect();
         PulseRelease();
+        // Once the final summary is up nothing is played again: the controls, clock and pause would only show through it.
+        if (coreGame is { isFullTime: true, state: CoreGame.InGameState.BREAK_TIME })
+        {
+            Object.Hide();
+            return;
+        }
+
         if (coreGame is null || sphere is null || coreGame.isGameEnd)
         {
             return;
