@@ -23,9 +23,11 @@ public sealed class Picture(string name, int width, int height, Action<SKCanvas>
     /// <summary>Says that the drawing now comes out differently, as a wheel does when it turns.</summary>
     public void Changed() => Revision++;
 
+    /// <summary>Paints into <paramref name="area"/> and nowhere else: a texture's paint may clear its canvas, which would otherwise wipe a whole screen.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
         var saved = canvas.Save();
+        canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / Width, area.Height / Height);
         paint(canvas);

@@ -1,4 +1,6 @@
+using Strivo.Art.Figures;
 using Strivo.Game.Core.Textures;
+using Strivo.Game.Economy.Customization;
 
 namespace Strivo.Game.Economy.SessionRewards;
 
@@ -12,14 +14,12 @@ public static class SessionCardPictures
 
     public static int SkinCount => TexturesAssignScript.TextureInstance?.skins.Count ?? 0;
 
-    public static Picture? Of(SessionCard card)
+    /// <summary>A kit shows its sprite; a skin shows the face that it puts on, since its texture is an unwrapped map.</summary>
+    public static Picture? Of(SessionCard card) => card.Kind switch
     {
-        var pictures = card.Kind switch
-        {
-            SessionCardKind.Kit => TexturesAssignScript.TextureInstance?.Sprite_Kit,
-            SessionCardKind.Skin => TexturesAssignScript.TextureInstance?.skins,
-            _ => null,
-        };
-        return pictures is not null && card.Item >= 1 && card.Item <= pictures.Count ? pictures[card.Item - 1] : null;
-    }
+        SessionCardKind.Kit when TexturesAssignScript.TextureInstance?.Sprite_Kit is { } kits && card.Item >= 1 && card.Item <= kits.Count
+            => kits[card.Item - 1],
+        SessionCardKind.Skin when card.Item >= 1 && card.Item <= Heads.All.Count => HeadPortraits.Of(Heads.All[card.Item - 1]),
+        _ => null,
+    };
 }
