@@ -17,6 +17,9 @@ public static class GoalHudMenu
     const float BannerWidth = 720;
     const float BannerTop = 112;
 
+    /// <summary>The match's pause button stays in the top right corner through the replay: the mark stands beside it.</summary>
+    const float PauseRoom = 56 + 16;
+
     public static SceneObject Build(GoalHud hud) =>
         Screen("GoalHud", Layers.Header,
             Pinned.To(Panel(BannerWidth,
@@ -29,7 +32,7 @@ public static class GoalHudMenu
                         Label("", TypeScale.Tag, Palette.Muted, out hud.countryNameLabel, width: 120, height: 24, translated: false),
                         Label("", TypeScale.Display, Palette.Text, out hud.totalGoalsLabel, width: 120, height: 80, translated: false))))
                 .Named("Banner").As(out hud.banner), UiRect.Top, new Vector2(0, BannerTop)),
-            Pinned.To(ReplayMark(), UiRect.TopRight, new Vector2(-Metrics.Margin, Metrics.Margin)).As(out hud.replayMark),
+            Pinned.To(ReplayMark(), UiRect.TopRight, new Vector2(-Metrics.Margin - PauseRoom, Metrics.Margin)).As(out hud.replayMark),
             Pinned.To(Button(SkipText, hud.Skip, Key.Enter, width: 176), UiRect.Bottom, new Vector2(0, -Metrics.Margin))
                 .Named("Skip goal").As(out hud.skipButton))
         .With(hud);

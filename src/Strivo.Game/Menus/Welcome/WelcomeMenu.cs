@@ -17,8 +17,8 @@ public static class WelcomeMenu
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
     const float QuickHeight = 296;
     const float CardHeight = 232;
-    // Short enough that the panel, with its row of small buttons, fits between the header and the foot of the view.
-    const float FigureHeight = 288;
+    // Short enough that the panel, with its rows of small buttons, fits between the header and the advert banner's band.
+    const float FigureHeight = 244;
 
     /// <summary>The caption strip at the foot of every card, above which its picture sits.</summary>
     const float CardCaption = 64;
