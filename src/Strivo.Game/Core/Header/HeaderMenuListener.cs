@@ -30,6 +30,8 @@ public sealed partial class HeaderMenuListener : Component
     internal UiButton energyShopBtn = null!;
     internal SceneObject freeCoinsButton = null!;
     internal SceneObject homeButton = null!;
+    internal SceneObject storeButton = null!;
+    internal SceneObject profileButton = null!;
     internal SceneObject coinPosition = null!;
     internal SceneObject energyPosition = null!;
 
@@ -54,9 +56,12 @@ public sealed partial class HeaderMenuListener : Component
         ShowTeam();
     }
 
-    public void addCoinsButtonClicked() => OpenMenu("Menus/StoreMenu");
+    const string StoreMenuPath = "Menus/StoreMenu";
+    const string ProfileMenuPath = "Menus/PlayerProfileMenu";
 
-    public void updateProfileButtonClicked() => OpenMenu("Menus/PlayerProfileMenu");
+    public void addCoinsButtonClicked() => OpenMenu(StoreMenuPath);
+
+    public void updateProfileButtonClicked() => OpenMenu(ProfileMenuPath);
 
     /// <summary>Asks for a rewarded video, which pays <see cref="FreeCoins"/> when it is watched to the end.</summary>
     public void freeCoinsButtonClicked()
@@ -100,6 +105,9 @@ public sealed partial class HeaderMenuListener : Component
         GameConstants.EnergiesGifted += EnergiesGifted;
         freeCoinsButton.Active = HeaderLinks.ShowRewardedVideo is not null;
         homeButton.Active = HeaderLinks.GoHome is not null;
+        // A button whose screen the game does not have would press to nothing.
+        storeButton.Active = Stage.HasTemplate(StoreMenuPath);
+        profileButton.Active = Stage.HasTemplate(ProfileMenuPath);
     }
 
     protected override void OnStarted()
