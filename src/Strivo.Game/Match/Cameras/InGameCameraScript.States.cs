@@ -36,6 +36,12 @@ public sealed partial class InGameCameraScript
     /// <summary>The rig never pans beyond this along the pitch, where the goal is framed with the box in front of it.</summary>
     const float PanLimit = 42;
 
+    /// <summary>Below the underside of the stands' roof, which sits about 24.5 m up at its back.</summary>
+    static readonly float HighestView = Art.Stadiums.StandProfile.RoofBack.Y - 1.5f;
+
+    /// <summary>How far beyond the grass the camera may stand, short of the stands' outer wall.</summary>
+    const float FarthestOutward = Art.Stadiums.StandProfile.OuterWall - 4;
+
     void Playing()
     {
         target = Ball.share?.shadowBall ?? Ball.share?.Object;
@@ -324,7 +330,7 @@ public sealed partial class InGameCameraScript
         }
 
         var depth = Vector3.Dot(followPoint - Spawning.Formation.Centre, view) * view;
-        var position = followPoint - (depth * (1 - DepthTravel)) + (followOffset * pull);
+        var position = InsideTheBowl(followPoint - (depth * (1 - DepthTravel)), followOffset * pull);
         var rotation = Quaternion.Facing(followPoint + new Vector3(0, LookHeight, 0) - position);
         if (cut)
         {
@@ -333,6 +339,27 @@ public sealed partial class InGameCameraScript
 
         Object.Position = position;
         Object.Rotation = rotation;
+    }
+
+    /// <summary>
+    /// The rig's place, drawn in along its own line toward the followed point where it would rise into the roof or pass
+    /// behind the stands: pulled out to frame a far footballer from a high view, it once looked down on the roof, a white picture.
+    /// </summary>
+    static Vector3 InsideTheBowl(Vector3 from, Vector3 reach)
+    {
+        var share = 1f;
+        if (reach.Y > HighestView)
+        {
+            share = HighestView / reach.Y;
+        }
+
+        var farthest = Art.Stadiums.PitchPainter.To.X + FarthestOutward;
+        if (reach.X > 0 && from.X + (reach.X * share) > farthest)
+        {
+            share = MathF.Max(0, (farthest - from.X) / reach.X);
+        }
+
+        return from + (reach * share);
     }
 
     CameraStates InGame(int index) => inGameCamStates[Math.Clamp(index, 0, inGameCamStates.Count - 1)];

@@ -75,6 +75,26 @@ public sealed class MatchCameraTests
         Assert.Equal((3, "3"), (director.cur_SelectedCamState, director.playingConditionLabel));
     }
 
+    [Fact]
+    public void Pulled_out_from_the_high_view_the_camera_stays_under_the_roof_and_inside_the_stands()
+    {
+        using var bench = new MatchBench();
+        var director = Stage.Spawn(InGameCameraScript.Build(bench.Referee, new SceneObject("Viewpoint"))).Require<InGameCameraScript>();
+        bench.Referee.cameraScript = director;
+        bench.Session.RunFor(1);
+        director.changeCameraState();
+        bench.HoldReferee();
+
+        // A loose ball deep in one end with the controlled footballer far up the pitch pulls the view out as far as it goes.
+        bench.PlaceBall(new Vector3(0, Ball.Radius, -45));
+        for (var tick = 0; tick < 40; tick++)
+        {
+            bench.Session.RunFor(0.1f);
+            var at = director.Object.Position;
+            Assert.True(at.Y < StandProfile.RoofBack.Y && at.X < PitchPainter.To.X + StandProfile.OuterWall, $"The camera stands at {at}.");
+        }
+    }
+
     /// <summary>How far a point lies outside the picture less its margin, in interface units; 0 inside.</summary>
     static float Outside(Camera camera, Vector3 point)
     {
