@@ -208,8 +208,10 @@ public sealed class LaunchSide : IDisposable
     }
 
     /// <summary>What a stuck match report needs beyond the screen: the referee's state and what stands in the foreground.</summary>
+    /// <summary>What a stuck match's report needs to tell a frozen clock, a lost ball or a held machine apart.</summary>
     static string Whereabouts() =>
-        $" (state {CoreGame.inGame?.state.ToString() ?? "none"}, foreground {Stage.Foreground?.Name ?? "none"})";
+        $" (state {CoreGame.inGame?.state.ToString() ?? "none"}, foreground {Stage.Foreground?.Name ?? "none"}, time scale {Time.Scale:0.##}"
+        + $", ball with {Game.Match.Balls.Ball.share?.owner?.Name ?? "nobody"}, frozen {CoreGame.inGame?.isGameEnd.ToString() ?? "none"})";
 
     /// <summary>Reads a static field or property of one of our types, found by its full or short name.</summary>
     public string Print(string expression)
