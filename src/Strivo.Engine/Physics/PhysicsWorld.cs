@@ -37,6 +37,10 @@ public sealed partial class PhysicsWorld : IDisposable
         solver.BroadPhaseFilter = filters;
         solver.NarrowPhaseFilter = filters;
         solver.AllowDeactivation = false;
+
+        // The regular solver reorders contacts by walking each body's set of touches, a set hashed by reference: a new touch
+        // beside an old one was solved first in one run and second in the next, and the match went another way from there.
+        solver.SolveMode = Jitter2.SolveMode.Deterministic;
         solver.Gravity = new JVector(0, -9.81f, 0);
         rayFilter = AcceptsRay;
     }
