@@ -10,6 +10,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Depth beyond which the overlap test refines its answer; below it, the quick answer is good enough.</summary>
     const float RefineDepth = 0.02f;
 
+    // Held, so that sorting a step's touches makes no delegate.
+    static readonly Comparison<Touch> ByColliders = static (a, b) => a.Key.CompareTo(b.Key);
+
     readonly List<Arbiter> staleContacts = [];
 
     bool CanTouch(Collider a, Collider b) =>

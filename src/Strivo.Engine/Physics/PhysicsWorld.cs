@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -37,6 +38,10 @@ public sealed partial class PhysicsWorld : IDisposable
         solver.BroadPhaseFilter = filters;
         solver.NarrowPhaseFilter = filters;
         solver.AllowDeactivation = false;
+
+        // The regular solver takes touches in the order in which they began, and touches that begin in one plain step begin in
+        // the order of a hash seeded anew in every process: the same seed played another match from run to run.
+        solver.SolveMode = Jitter2.SolveMode.Deterministic;
         solver.Gravity = new JVector(0, -9.81f, 0);
         rayFilter = AcceptsRay;
     }
@@ -95,7 +100,12 @@ public sealed partial class PhysicsWorld : IDisposable
         for (var i = 0; i < Substeps; i++)
         {
             Slow(substep);
+            var found = touches.Count;
             solver.Step(substep, multiThread: false);
+
+            // The solver meets pairs in the order of a hash that is seeded anew in every process: what one plain step found is
+            // told in the colliders' order, so that whoever listens hears the same first touch in every run.
+            CollectionsMarshal.AsSpan(touches)[found..].Sort(ByColliders);
         }
 
         WriteBack();

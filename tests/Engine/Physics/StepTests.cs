@@ -8,7 +8,27 @@ public sealed class StepTests
     [Fact]
     public void The_same_scene_plays_out_the_same_every_time()
     {
-        Assert.Equal(PlayPileUp(), PlayPileUp());
+        Assert.Equal(PlayPileUp(0), PlayPileUp(0));
+    }
+
+    // The solver meets pairs in the order of a hash of their places in its tree, seeded anew in each process. Colliders made
+    // beforehand and far away move everyone's places, and so stand in for another run of the game.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Touches_that_begin_together_are_heard_in_the_same_order_in_every_run(bool triggers)
+    {
+        var orders = Enumerable.Range(0, 6).Select(strangers => RingTouchOrder(strangers, triggers)).ToList();
+        Assert.Equal(6, orders[0].Split(' ').Distinct().Count());
+        Assert.All(orders, order => Assert.Equal(orders[0], order));
+    }
+
+    /// <summary>Touches that begin in one plain step are solved in the order that the solver met them, unless it is told otherwise.</summary>
+    [Fact]
+    public void A_pile_up_plays_out_the_same_in_every_run()
+    {
+        var outcomes = Enumerable.Range(0, 6).Select(PlayPileUp).ToList();
+        Assert.All(outcomes, outcome => Assert.Equal(outcomes[0], outcome));
     }
 
     [Fact]
@@ -44,9 +64,10 @@ public sealed class StepTests
         Assert.True(footballer.Require<Counter>().Enters > 2);
     }
 
-    static string PlayPileUp()
+    static string PlayPileUp(int strangers)
     {
         using var session = new Session();
+        Strangers(strangers);
         PhysicsScene.Floor();
         PhysicsScene.Post(3);
         var balls = new List<SceneObject>();
@@ -59,6 +80,34 @@ public sealed class StepTests
 
         session.RunFor(4);
         return string.Join(";", balls.Select(ball => $"{ball.Position.X:R},{ball.Position.Y:R},{ball.Position.Z:R},{ball.Rotation.W:R}"));
+    }
+
+    /// <summary>Boxes far off the scene, made first.</summary>
+    static void Strangers(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Stage.Spawn(new SceneObject("Stranger").At(100 + 3 * i, 0, 100).With(new BoxCollider { Size = Vector3.One }));
+        }
+    }
+
+    /// <summary>A ball dropped into a ring of six footballers or zones that it reaches all at once; whom it hears of, in order.</summary>
+    static string RingTouchOrder(int strangers, bool triggers)
+    {
+        using var session = new Session();
+        Strangers(strangers);
+        var ball = PhysicsScene.Ball(new Vector3(0, 1, 0));
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = i * MathF.PI / 3;
+            Stage.Spawn(new SceneObject($"Ring {i}").At(0.4f * MathF.Cos(angle), 0, 0.4f * MathF.Sin(angle)).With(
+                new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0), IsTrigger = triggers }));
+        }
+
+        session.RunFor(0.1f);
+        var heard = triggers ? ball.Log().Triggers.Where(entry => entry.Phase == "enter").Select(entry => entry.Other)
+            : ball.Log().Contacts.Where(entry => entry.Phase == "enter").Select(entry => entry.Contact.Other);
+        return string.Join(" ", heard.Select(collider => collider.Object.Name[^1]));
     }
 
     sealed class Counter : Component, IContactListener

@@ -16,10 +16,13 @@ public sealed class MatchBotTests
     [Fact]
     public void The_same_seed_plays_the_same_events()
     {
-        // Long enough for an attack down a wing to end in a shot.
-        var first = Play(seed: 5, seconds: 60, idle: false);
-        Assert.Equal(first.Hash, Play(seed: 5, seconds: 60, idle: false).Hash);
+        // Long enough for an attack down a wing to end in a shot. The traces hold every footballer's place to the bit, frame by frame.
+        var (firstTrace, secondTrace) = (new StringWriter(), new StringWriter());
+        var first = Play(seed: 5, seconds: 60, idle: false, firstTrace);
+        Assert.Equal(first.Hash, Play(seed: 5, seconds: 60, idle: false, secondTrace).Hash);
         Assert.True(first.Passes > 0 && first.Shots > 0, first.ToJson());
+        Assert.InRange(firstTrace.ToString().Split('\n').Length, 60 * 50, 60 * 70);
+        Assert.Equal(firstTrace.ToString(), secondTrace.ToString());
 
         // The hash follows the play, not only the set pieces: a user who stands still plays another match.
         Assert.NotEqual(first.Hash, Play(seed: 5, seconds: 60, idle: true).Hash);
@@ -70,11 +73,11 @@ public sealed class MatchBotTests
     }
 
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>
-    static MatchFigures Play(int seed, float seconds, bool idle)
+    static MatchFigures Play(int seed, float seconds, bool idle, TextWriter? trace = null)
     {
         GameStatsScript.resetStatsData();
         using var bench = new MatchBench(seed);
-        var tally = new MatchTally();
+        var tally = new MatchTally(trace);
         bench.Referee.LeaveEntrance();
         new MatchBot { Idle = idle }.Enabled = true;
         var frame = 1f / bench.Session.World.Clock.FrameRate;

@@ -61,7 +61,9 @@ public sealed class Launch : IDisposable
     /// <inheritdoc cref="LaunchSide.SetFocus"/>
     public void SetFocus(bool focused, bool away) => Call(nameof(LaunchSide.SetFocus), focused, away);
 
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
+    /// <inheritdoc cref="LaunchSide.PlayMatch"/>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath = null) =>
+        (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit, tracePath)!;
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 

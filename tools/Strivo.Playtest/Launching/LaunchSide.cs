@@ -169,7 +169,8 @@ public sealed class LaunchSide : IDisposable
     /// </summary>
     /// <param name="stallLimit">Seconds of nothing moving on after which the match is given up as stuck.</param>
     /// <param name="timeLimit">Seconds after which a match that never ends is given up.</param>
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit)
+    /// <param name="tracePath">A file that gets a line for every frame of the match, appended to; null for none.</param>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath)
     {
         if (game.Autoplay is not MatchBot bot)
         {
@@ -178,7 +179,8 @@ public sealed class LaunchSide : IDisposable
 
         bot.Idle = idle;
         bot.Enabled = true;
-        var tally = new MatchTally();
+        using var trace = tracePath is null ? null : new StreamWriter(tracePath, append: true);
+        var tally = new MatchTally(trace);
         var frame = 1.0 / session.World.Clock.FrameRate;
         try
         {

@@ -9,7 +9,8 @@ namespace Strivo.Playtest.Matches;
 /// Watches a launch after every frame, from outside the game: when a match begins and ends, what its counters say,
 /// the referee's set pieces, and how long nothing moved on, neither the clock nor the ball nor the state nor the screen.
 /// </summary>
-public sealed class MatchTally
+/// <param name="trace">Gets a line for every frame of a match, so that two runs that part can be compared frame by frame.</param>
+public sealed class MatchTally(TextWriter? trace = null)
 {
     /// <summary>The ball must move this far, in metres, to count as moving.</summary>
     const float BallStill = 0.01f;
@@ -60,6 +61,7 @@ public sealed class MatchTally
         if (referee is { } match)
         {
             Follow(match);
+            Trace(match);
         }
 
         WatchForStall(seconds);
@@ -124,6 +126,34 @@ public sealed class MatchTally
         {
             Array.Copy(counted, latest, latest.Length);
         }
+    }
+
+    /// <summary>The frame, the state, the ball's place and pace to the bit, and a hash of where every footballer stands and faces.</summary>
+    void Trace(CoreGame match)
+    {
+        if (trace is null)
+        {
+            return;
+        }
+
+        var standing = new MatchFigures();
+        SceneObject?[] keepers = [match.goalKeeperOwn, match.goalKeeperOpponent];
+        foreach (var footballer in match.players.Concat(match.opponents).Concat(keepers))
+        {
+            if (footballer is not null)
+            {
+                var (at, facing) = (footballer.Position, footballer.Rotation);
+                foreach (var value in (ReadOnlySpan<float>)[at.X, at.Y, at.Z, facing.X, facing.Y, facing.Z, facing.W])
+                {
+                    standing.Mix(BitConverter.SingleToInt32Bits(value));
+                }
+            }
+        }
+
+        var ball = match.sphere;
+        var (place, pace) = (ball?.Object.Position ?? default, ball?.BallRigidbody?.Velocity ?? default);
+        trace.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{frames} {match.state} {place.X:R} {place.Y:R} {place.Z:R} {pace.X:R} {pace.Y:R} {pace.Z:R} {standing.Hash:x16} {ball?.owner?.Name}"));
     }
 
     void End()

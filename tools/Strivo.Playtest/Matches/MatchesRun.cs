@@ -16,8 +16,14 @@ public static class MatchesRun
     public const float TimeLimit = 3600;
 
     /// <param name="progress">Gets a line for each match.</param>
-    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress)
+    /// <param name="tracePath">A file to write every frame of every match to, see <see cref="MatchTally"/>; null for none.</param>
+    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, string? tracePath = null)
     {
+        if (tracePath is not null)
+        {
+            File.WriteAllText(tracePath, "");
+        }
+
         using var folder = options.Data is null ? new TemporaryFolder() : null;
         var data = options.Data ?? folder!.Location;
         var total = new MatchFigures();
@@ -26,11 +32,16 @@ public static class MatchesRun
         for (var i = 0; i < count; i++)
         {
             MatchFigures figures;
+            if (tracePath is not null)
+            {
+                File.AppendAllText(tracePath, $"match {i + 1}, seed {options.Seed + i}\n");
+            }
+
             try
             {
                 using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
                 var started = clock.Elapsed;
-                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
+                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath));
                 wall += clock.Elapsed - started;
             }
             catch (PlaytestException failure)

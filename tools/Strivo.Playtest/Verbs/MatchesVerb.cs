@@ -3,17 +3,18 @@ using Strivo.Playtest.Matches;
 
 namespace Strivo.Playtest.Verbs;
 
-/// <summary><c>matches --count N [--idle]</c>: the bot plays quick matches from home to home; the last line is the JSON result.</summary>
+/// <summary><c>matches --count N [--idle] [--trace FILE]</c>: the bot plays quick matches from home to home; the last line is the JSON result.</summary>
 public static class MatchesVerb
 {
     public static Command Create(GameOptions game)
     {
         var count = new Option<int>("--count") { Description = "How many matches, one launch each, the seed counting up.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "The bot only restarts play and answers menus; the user's side is left alone." };
-        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle };
+        var trace = new Option<FileInfo?>("--trace") { Description = "Write a line for every frame of every match: diff two runs' files to find where they part." };
+        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle, trace };
         command.SetAction(parsed => Tool.Guard(() =>
         {
-            var report = MatchesRun.Play(game.Read(parsed), parsed.GetValue(count), parsed.GetValue(idle), Console.Out);
+            var report = MatchesRun.Play(game.Read(parsed), parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName);
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;
