@@ -40,8 +40,12 @@ public sealed class GoalBreak : Component
         if (celebrating && !now && due)
         {
             due = false;
-            GameConstants.IsGoalScored = true;
-            MRECMenu.Spawn();
+            // One break at a time: one opened over another would take the other's stopped clock for the game's own.
+            if (!AdBreak.isMrecMenuVisible)
+            {
+                GameConstants.IsGoalScored = true;
+                MRECMenu.Spawn();
+            }
         }
 
         celebrating = now;

@@ -28,15 +28,19 @@ public sealed class MRECMenu : Component
     float scaleBeneath = 1;
     bool closed;
 
+    /// <summary>Whether the break has taken the scale it found; a dialog over it hides and shows it again, and by then the clock is its own 0.</summary>
+    bool holdsClock;
+
     /// <summary>Opens the break as the idle timer and the goal sequence ask for it.</summary>
     public static SceneObject? Spawn() =>
         Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu);
 
     protected override void OnEnabled()
     {
-        if (!closed)
+        if (!closed && !holdsClock)
         {
             scaleBeneath = Time.Scale;
+            holdsClock = true;
         }
 
         Time.Scale = 0;

@@ -60,6 +60,25 @@ public sealed class AdBreakTests
         Assert.False(GameConstants.IsGoalScored);
     }
 
+    /// <summary>A dialog over the break hides and shows it again; it once took its own stopped clock for the game's, and the match never kicked off again.</summary>
+    [Fact]
+    public void A_break_hidden_and_shown_again_still_gives_back_the_running_clock()
+    {
+        using var match = new PausedMatch();
+        match.Bench.Session.RunFor(0.5f);
+        MRECMenu.Spawn();
+        match.Bench.Session.RunFrame();
+        var breakMenu = PausedMatch.Find<MRECMenu>()!.Object.Root;
+        breakMenu.Active = false;
+        match.Bench.Session.RunFrame();
+        breakMenu.Active = true;
+        match.Bench.Session.RunFrame();
+        Assert.Equal(0, Time.Scale);
+
+        match.Tap(Key.Enter);
+        Assert.Equal(1, Time.Scale);
+    }
+
     /// <summary>The user's goal brings the break after its replay; the kick-off waits for "Game On".</summary>
     [Fact]
     public void The_users_goal_brings_the_break_and_the_kick_off_waits_for_game_on()
