@@ -57,18 +57,16 @@ public static class SelectionScreens
     }
 
     static SceneObject Layout(string name, string title, SceneObject shown, SceneObject[] tiles, Action back, Action next, out SceneObject nextButton) =>
-        Screen(name, Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, 0))).With(
-                Column(Metrics.Gap,
-                    Row(Metrics.Section,
-                        shown,
-                        Panel(GridWidth,
-                            Label(title, TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
-                            Column(12, [.. tiles.Chunk(TilesPerRow).Select(row => Row(12, row))]))),
-                    Row(Metrics.Section,
-                        Button("BACK", back, Key.Escape, width: 200),
-                        PrimaryButton("NEXT", next, Key.Enter, width: 200).As(out nextButton)))));
+        MenuScreen.UnderHeader(name, Metrics.Gap,
+            Column(Metrics.Gap,
+                Row(Metrics.Section,
+                    shown,
+                    Panel(GridWidth,
+                        Label(title, TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
+                        Column(12, [.. tiles.Chunk(TilesPerRow).Select(row => Row(12, row))]))),
+                Row(Metrics.Section,
+                    Button("BACK", back, Key.Escape, width: 200),
+                    PrimaryButton("NEXT", next, Key.Enter, width: 200).As(out nextButton))));
 
     /// <summary>The Unlock button, with the price of the item it would buy.</summary>
     static SceneObject Unlock(Action clicked, out SceneObject button, out UiText price) =>
