@@ -19,9 +19,6 @@ public static class PitchBoards
     /// <summary>The message of a board along the touch line, in turn through the game's own stories.</summary>
     public static AdStory BoardStory(int board) => AdStory.All[Math.Abs(board) % AdStory.All.Count];
 
-    /// <summary>The picture of a board, moving with the time that the stadium passes in.</summary>
-    public static Picture BoardPicture(int board, Func<float> phase) => AdArt.Picture(() => BoardStory(board).Scene, phase);
-
     public static void MarkLoaded()
     {
         if (!loaded.Value)
