@@ -1,4 +1,3 @@
-using Strivo.Art.Theme;
 using Strivo.Art.Widgets;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Loading;

@@ -1,5 +1,4 @@
 using Strivo.Art.Theme;
-using Strivo.Game.Core.Loading;
 
 namespace Strivo.Game.Core.Language;
 

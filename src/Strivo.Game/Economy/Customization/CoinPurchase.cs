@@ -30,10 +30,13 @@ public static class CoinPurchase
     }
 
     /// <summary>Opens the insufficient-funds menu, or the alert while that menu does not exist, with the amount it names.</summary>
-    public static void AskForCoins(int needed)
+    public static void AskForCoins(int needed) => AskFor(needed, ShortText);
+
+    /// <summary>The same for another balance, such as the energies, with the alert's words for what is short.</summary>
+    public static void AskFor(int needed, string shortText)
     {
         GameConstants.neededCoins = needed;
-        AlertDialogManager.descriptionText = ShortText;
+        AlertDialogManager.descriptionText = shortText;
         AlertDialogManager.enableCloseButton = true;
         MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Strivo.Art.Widgets;
+using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
@@ -72,11 +72,7 @@ public sealed class UiPlayerGymMenuScript : Component
             return;
         }
 
-        AlertDialogManager.descriptionText = ConfirmText;
-        AlertDialogManager.enableCloseButton = true;
-        AlertDialogManager.shouldShowCoinWidget = false;
-        AlertDialogManager.AlertDialogConfirmButtonClicked += Confirmed;
-        MenuNavigation.Open(MenuType.AlertDialog);
+        CountrySelection.AskBeforeLosingProgress(Confirmed, ConfirmText);
     }
 
     public void BackButtonClicked()

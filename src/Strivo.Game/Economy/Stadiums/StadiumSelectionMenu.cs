@@ -2,7 +2,6 @@ using System.Globalization;
 using Strivo.Art.Icons;
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
-using Strivo.Game.Economy.Customization;
 using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 

@@ -1,13 +1,11 @@
-using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Customization;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Levels;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
-using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.MatchEnd;
 
@@ -188,10 +186,7 @@ public sealed partial class MatchEndMenuScript
         var balance = GameConstants.getEnergies();
         if (balance < GameConstants.minimumEnergyAmnt)
         {
-            GameConstants.neededCoins = GameConstants.minimumEnergyAmnt - balance;
-            AlertDialogManager.descriptionText = "Not enough energy";
-            AlertDialogManager.enableCloseButton = true;
-            MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
+            CoinPurchase.AskFor(GameConstants.minimumEnergyAmnt - balance, "Not enough energy");
             return false;
         }
 

@@ -1,4 +1,3 @@
-using Strivo.Game.Gallery;
 using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Menus.Modes;
