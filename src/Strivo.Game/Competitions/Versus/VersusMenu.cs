@@ -1,6 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.Versus;

@@ -1,9 +1,9 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Balls;
 using Strivo.Art.Icons;
 using Strivo.Art.Kits;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Customization;

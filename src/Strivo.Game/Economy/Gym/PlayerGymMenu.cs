@@ -1,7 +1,7 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Gym;

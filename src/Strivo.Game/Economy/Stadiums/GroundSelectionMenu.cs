@@ -1,7 +1,7 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Stadiums;

@@ -1,8 +1,8 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Icons;
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Stadiums;

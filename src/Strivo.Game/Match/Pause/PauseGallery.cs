@@ -4,7 +4,7 @@ namespace Strivo.Game.Match.Pause;
 public static class PauseGallery
 {
     /// <summary>Into a quick match and past the break that the idle timer opens while the teams walk out.</summary>
-    const string IntoMatch = Menus.Helpers.HomeGallery.ToHome + """
+    const string IntoMatch = Menus.Welcome.HomeGallery.ToHome + """
 
         tap "QUICK MATCH"
         until "START" 5

@@ -4,7 +4,7 @@ namespace Strivo.Game.Match.Testing;
 public static class TestingGallery
 {
     /// <summary>Into the match past the walk-out and its interstitial, with the panel unfolded.</summary>
-    const string Unfolded = Menus.Helpers.HomeGallery.ToHomeInTesting + """
+    const string Unfolded = Menus.Welcome.HomeGallery.ToHomeInTesting + """
 
         tap "QUICK MATCH"
         until "START" 5

@@ -1,7 +1,7 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Badges;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
 

@@ -2,10 +2,10 @@ using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using Strivo.Game.Services.Links;
 using static Strivo.Art.Widgets.Kit;
-using static Strivo.Game.Menus.Helpers.RowAlignment;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 
 namespace Strivo.Game.Menus.Settings;
 

@@ -1,8 +1,9 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
-using static Strivo.Game.Menus.Helpers.RowAlignment;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.Statistics;

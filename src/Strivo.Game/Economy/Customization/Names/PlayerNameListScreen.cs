@@ -1,5 +1,5 @@
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Customization.Names;

@@ -1,7 +1,7 @@
 using Strivo.Art.Theme;
 using static Strivo.Art.Widgets.Kit;
 
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Layout;
 
 /// <summary>
 /// The frame that every full menu screen shares: the floodlit stands behind it while no stadium stands there, and its

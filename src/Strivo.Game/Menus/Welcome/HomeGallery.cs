@@ -1,4 +1,4 @@
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Welcome;
 
 /// <summary>The gallery's pictures of the road to a match, each reached from a fresh launch by mouse alone.</summary>
 public static class HomeGallery
