@@ -119,8 +119,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
     {
         if (!IsSpinning && Stage.HasTemplate(Economy.Stadiums.StadiumSelectionMenuListener.Path))
         {
-            Stage.Spawn(Economy.Stadiums.StadiumSelectionMenuListener.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Economy.Stadiums.StadiumSelectionMenuListener.Path);
         }
     }
 

@@ -73,8 +73,7 @@ public sealed class BallSelectionMenu : Component, ILockHost
     {
         if (Stage.HasTemplate(Names.UiPlayerNameListMenu.Path))
         {
-            Stage.Spawn(Names.UiPlayerNameListMenu.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Names.UiPlayerNameListMenu.Path);
             return;
         }
 

@@ -110,8 +110,7 @@ public sealed class WelcomeMenuListener : Component
             Economy.Shop.ShopMenuScript.CloseShop();
             Economy.SessionRewards.SessionRewardListener.AfterSpawnMenu = MenuType.WelcomeMenu;
             isWelcome2D = false;
-            Stage.Spawn(Economy.SessionRewards.SessionRewardMenu.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Economy.SessionRewards.SessionRewardMenu.Path);
         }
     }
 
@@ -140,8 +139,7 @@ public sealed class WelcomeMenuListener : Component
     public void OpenGym()
     {
         isWelcome2D = false;
-        Stage.Spawn(Economy.Gym.UiPlayerGymMenuScript.Path);
-        Object.Root.Destroy();
+        MenuNavigation.OpenInstead(this, Economy.Gym.UiPlayerGymMenuScript.Path);
     }
 
     public void OpenPlayerAchievementMenu()
