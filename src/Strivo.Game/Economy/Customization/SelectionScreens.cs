@@ -78,6 +78,20 @@ public static class SelectionScreens
                 Label("", TypeScale.Number with { Size = 20 }, Palette.Coins, out price, width: 52, height: 32, align: UiAlign.Start, translated: false)))
         .Named("Unlock").As(out button);
 
+    /// <summary>Frames the chosen tile and shows a padlock on each tile still locked.</summary>
+    public static void Mark(SceneObject[] tiles, int chosen)
+    {
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i].FindChild("Selected")!.Active = i == chosen;
+            var padlock = tiles[i].FindChild("Lock")!;
+            padlock.Active = !padlock.Require<LockBody>().IsUnlocked;
+        }
+    }
+
+    /// <summary>The lock of a tile still locked, which takes a tap on the tile to sell its item; null once it is owned.</summary>
+    public static LockBody? LockOf(SceneObject tile) => tile.FindChild("Lock")?.Get<LockBody>() is { IsUnlocked: false } locked ? locked : null;
+
     /// <summary>The tile's lock learns what it sells.</summary>
     static SceneObject Locked(SceneObject tile, ILockHost host, IReadOnlyList<string> subjects, int number)
     {
