@@ -2,7 +2,7 @@ using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Customization;
+using Strivo.Game.Economy.Shop;
 
 namespace Strivo.Game.Competitions.Versus;
 

@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;

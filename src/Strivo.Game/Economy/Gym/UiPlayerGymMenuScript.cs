@@ -1,10 +1,10 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Customization;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;

@@ -2,8 +2,8 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Customization;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Match.Levels;
 using Strivo.Game.Menus.Router;
 

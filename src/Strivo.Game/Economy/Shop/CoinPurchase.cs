@@ -4,7 +4,7 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
-namespace Strivo.Game.Economy.Customization;
+namespace Strivo.Game.Economy.Shop;
 
 /// <summary>
 /// How the customization, skill, gym and stadium screens pay coins: the whole price through the header's credit channel, which
