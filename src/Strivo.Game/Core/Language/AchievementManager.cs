@@ -1,3 +1,5 @@
+using static Strivo.Game.Core.State.SavedPrefs;
+
 namespace Strivo.Game.Core.Language;
 
 /// <summary>
@@ -25,10 +27,4 @@ public sealed partial class AchievementManager : Component
     public static int getTotalNumberOfAchievementsUnlocked() => Prefs.GetInt(UnlockedCountKey);
 
     public static void SaveNumberOfAchivementsUnlocked(int acheivements) => Store(UnlockedCountKey, acheivements);
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
-    }
 }

@@ -1,4 +1,5 @@
 using Strivo.Game.Services.Analytics;
+using static Strivo.Game.Core.State.SavedPrefs;
 
 namespace Strivo.Game.Core.Language;
 
@@ -40,11 +41,5 @@ public sealed class GameAnalyticsManager : Component
         {
             userPlayingFirstTime();
         }
-    }
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
     }
 }

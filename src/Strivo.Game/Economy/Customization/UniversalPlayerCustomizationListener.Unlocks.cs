@@ -3,6 +3,7 @@ using System.Globalization;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
+using static Strivo.Game.Core.State.SavedPrefs;
 
 namespace Strivo.Game.Economy.Customization;
 
@@ -214,11 +215,5 @@ public sealed partial class UniversalPlayerCustomizationListener
         {
             item.Active = shown;
         }
-    }
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
     }
 }
