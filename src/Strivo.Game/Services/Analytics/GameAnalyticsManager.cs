@@ -1,7 +1,6 @@
-using Strivo.Game.Services.Analytics;
 using static Strivo.Game.Core.State.SavedPrefs;
 
-namespace Strivo.Game.Core.Language;
+namespace Strivo.Game.Services.Analytics;
 
 /// <summary>
 /// Two first-play flags, flushed at once, and the screens' custom events, which go to the services' analytics file.

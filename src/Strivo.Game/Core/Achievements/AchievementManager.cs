@@ -1,6 +1,6 @@
 using static Strivo.Game.Core.State.SavedPrefs;
 
-namespace Strivo.Game.Core.Language;
+namespace Strivo.Game.Core.Achievements;
 
 /// <summary>
 /// The saved achievements and the player level. Every write is flushed at once. Unlocking does not ask whether the
