@@ -7,9 +7,9 @@ using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 namespace Strivo.Game.Economy.Shop;
 
 /// <summary>
-/// How the customization, skill, gym and stadium screens pay coins: the whole price through the header's credit channel, which
-/// floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with what is missing.
-/// A purchase never takes the balance below 0.
+/// How the customization, skill, gym, stadium and versus screens pay coins: the whole price through the header's credit
+/// channel, which floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with
+/// what is missing, which the energies' spenders open too. A purchase never takes the balance below 0.
 /// </summary>
 public static class CoinPurchase
 {

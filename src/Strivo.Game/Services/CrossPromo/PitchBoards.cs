@@ -4,8 +4,8 @@ using Strivo.Game.Services.Ads.Local;
 namespace Strivo.Game.Services.CrossPromo;
 
 /// <summary>
-/// The in-world advert placements: the boards along the touch lines. The stadium asks here what each board shows;
-/// the placements count as loaded once the services have started, and the big promotion listens for that.
+/// The in-world advert placements: the boards along the touch lines, one of whose stories the big promotion shows. The
+/// placements count as loaded once the services have started, and the big promotion listens for that.
 /// </summary>
 public static class PitchBoards
 {
