@@ -64,8 +64,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
     static int TeamCount => ControllerScript.getArrayOfTopInternationalTeams.Length;
 
     /// <summary>Whether START can load a match: only once the match has a template.</summary>
-    static bool MatchExists => Stage.HasTemplate(LevelsManager.instance?.TemplateOf(LevelsManager.SceneType.Match)
-        ?? LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.Match);
+    static bool MatchExists => Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Match));
 
     public bool IsSpinning => roulette is { IsRunning: true };
 
