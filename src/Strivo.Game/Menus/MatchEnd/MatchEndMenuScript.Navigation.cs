@@ -31,7 +31,7 @@ public sealed partial class MatchEndMenuScript
     {
         isRWWatched = true;
         doubleitBtn.Interactable = false;
-        CoinFlight.Fly(doubleitBtn.Object, DoubleCoins, EnableButtonAfterCoins);
+        CoinTransfer.Send(doubleitBtn.Object, DoubleCoins, EnableButtonAfterCoins);
         isRewardedAdWatched = 2;
     }
 
@@ -151,7 +151,7 @@ public sealed partial class MatchEndMenuScript
         Leave();
         if (IsWon && !coinsTaken)
         {
-            CoinFlight.Fly(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
+            CoinTransfer.Send(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
         }
         else
         {
@@ -191,7 +191,7 @@ public sealed partial class MatchEndMenuScript
         }
 
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        CoinFlight.Fly(from, GameConstants.minimumEnergyAmnt, then, isCoin: false, isReverse: true);
+        CoinTransfer.Send(from, GameConstants.minimumEnergyAmnt, then, isCoin: false, isReverse: true);
         return true;
     }
 }
