@@ -1,6 +1,6 @@
 using Strivo.Art.Figures;
 using Strivo.Art.Stadiums;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services;
 
 namespace Strivo.Game.Gallery;

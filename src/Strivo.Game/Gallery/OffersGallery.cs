@@ -1,4 +1,4 @@
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Welcome;
 
 namespace Strivo.Game.Gallery;
 

@@ -12,8 +12,6 @@ public sealed class ServiceSettings : Component
 
     public string ChannelUrl = "";
 
-    public string MoreGamesUrl = "";
-
     /// <summary>On by default: the game's own adverts need no network, so only a build that tests offline turns it off.</summary>
     public bool Reachable = true;
 

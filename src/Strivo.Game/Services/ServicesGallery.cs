@@ -1,5 +1,3 @@
-using Strivo.Game.Gallery;
-
 namespace Strivo.Game.Services;
 
 /// <summary>The gallery's pictures of the advert test panel and the rating dialog, reached from a testing build's debug menu.</summary>

@@ -33,9 +33,6 @@ public sealed class MatchTally(TextWriter? trace = null)
     /// <summary>Seconds since anything moved on.</summary>
     public double StallSeconds { get; private set; }
 
-    /// <summary>A match is in progress.</summary>
-    public bool InMatch => referee is not null;
-
     /// <summary>As many matches as were begun have ended.</summary>
     public bool AllEnded => referee is null;
 

@@ -96,9 +96,10 @@ public sealed class CountrySelection : Component
     }
 
     /// <summary>Warns that a change of team abandons the cups; <paramref name="confirmed"/> runs only if the player goes on.</summary>
-    public static void AskBeforeLosingProgress(Action confirmed)
+    /// <param name="warning">What the warning says, for screens that name the progress lost in words of their own.</param>
+    public static void AskBeforeLosingProgress(Action confirmed, string warning = ProgressWarning)
     {
-        AlertDialogManager.descriptionText = ProgressWarning;
+        AlertDialogManager.descriptionText = warning;
         AlertDialogManager.enableCloseButton = true;
         AlertDialogManager.shouldShowCoinWidget = false;
         AlertDialogManager.AlertDialogConfirmButtonClicked += confirmed;

@@ -1,10 +1,8 @@
 using Strivo.Game.Competitions.TeamSelection;
-using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
-using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Economy.Shop;
 
 namespace Strivo.Game.Competitions.Versus;
 
@@ -64,18 +62,10 @@ public sealed partial class SelectEnemyPlayerScript
     /// <summary>Buys the shown opponent for coins; short of them, says how many are missing.</summary>
     public void buyButtonClicked()
     {
-        var coins = GameConstants.getCoins();
-        if (coins < playerPrice)
+        if (CoinPurchase.TryPay(playerPrice, needed: playerPrice - GameConstants.getCoins()))
         {
-            GameConstants.neededCoins = playerPrice - coins;
-            AlertDialogManager.descriptionText = "InSufficient Coins";
-            AlertDialogManager.enableCloseButton = true;
-            MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
-            return;
+            GameConstants.unlockItem(OpponentKey + playerNum);
         }
-
-        HeaderMenuListener.OnUpdateCash(playerPrice, isAdded: false, onComplete: null, isOwnCoins: true);
-        GameConstants.unlockItem(OpponentKey + playerNum);
     }
 
     public void updateTeam()

@@ -1,4 +1,3 @@
-using Strivo.Art.Theme;
 using Strivo.Art.Widgets;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Loading;
@@ -65,8 +64,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
     static int TeamCount => ControllerScript.getArrayOfTopInternationalTeams.Length;
 
     /// <summary>Whether START can load a match: only once the match has a template.</summary>
-    static bool MatchExists => Stage.HasTemplate(LevelsManager.instance?.TemplateOf(LevelsManager.SceneType.Match)
-        ?? LevelsManager.LevelsFolder + "/" + LevelsManager.SceneType.Match);
+    static bool MatchExists => Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Match));
 
     public bool IsSpinning => roulette is { IsRunning: true };
 
@@ -120,8 +118,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
     {
         if (!IsSpinning && Stage.HasTemplate(Economy.Stadiums.StadiumSelectionMenuListener.Path))
         {
-            Stage.Spawn(Economy.Stadiums.StadiumSelectionMenuListener.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Economy.Stadiums.StadiumSelectionMenuListener.Path);
         }
     }
 

@@ -1,6 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.Versus;
@@ -23,24 +23,22 @@ public static class VersusMenu
     public static SceneObject Build() => Build(new SelectEnemyPlayerScript());
 
     static SceneObject Build(SelectEnemyPlayerScript menu) =>
-        Screen("VersusMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Column(Metrics.Section,
-                    Tall(SideHeight, Row(
-                        Side("YOU", menu.OnPreviousPlayer, menu.OnNextPlayer, out menu.team1Flag, out _, out menu.team1Kit, out menu.team1Name, out menu.Speed,
-                            out menu.SpeedLabel, Palette.Go),
-                        Label("VS", TypeScale.Display, Palette.Coins, out _, width: 120, height: 96),
-                        Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Kit,
-                            out menu.team2Name,
-                            out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger))),
-                    TopsInLine(Row(Metrics.Section,
-                        Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
-                        Column(Metrics.Grid,
-                            PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
-                            Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
-                        Button(LineUpLabel, menu.LineUpButtonClicked, Key.L, width: 200))),
-                    Row(Secondary(menu)))))
+        MenuScreen.UnderHeader("VersusMenu",
+            Column(Metrics.Section,
+                Tall(SideHeight, Row(
+                    Side("YOU", menu.OnPreviousPlayer, menu.OnNextPlayer, out menu.team1Flag, out _, out menu.team1Kit, out menu.team1Name, out menu.Speed,
+                        out menu.SpeedLabel, Palette.Go),
+                    Label("VS", TypeScale.Display, Palette.Coins, out _, width: 120, height: 96),
+                    Side("OPPONENT", menu.OnPreviousOpponent, menu.OnNextOpponent, out menu.team2Flag, out menu.team2FlagObject, out menu.team2Kit,
+                        out menu.team2Name,
+                        out menu.SpeedOpponent, out menu.SpeedOpponentLabel, Palette.Danger))),
+                TopsInLine(Row(Metrics.Section,
+                    Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
+                    Column(Metrics.Grid,
+                        PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
+                        Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
+                    Button(LineUpLabel, menu.LineUpButtonClicked, Key.L, width: 200))),
+                Row(Secondary(menu))))
         .With(menu);
 
     /// <summary>One team: its flag between the steppers, its name, and its strength as a bar and a figure.</summary>

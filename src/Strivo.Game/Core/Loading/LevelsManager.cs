@@ -109,6 +109,9 @@ public sealed partial class LevelsManager : Component
         ? $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}"
         : gamePrefabsFolderName + "/" + type;
 
+    /// <summary>The path of a kind's template as the running loader names it, or in the levels folder before a loader runs.</summary>
+    public static string PathOf(SceneType type) => instance?.TemplateOf(type) ?? LevelsFolder + "/" + type;
+
     public void spawn()
     {
         LoadingPregress.instance?.StopLoading();

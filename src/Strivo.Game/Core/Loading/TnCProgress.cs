@@ -1,3 +1,5 @@
+using static Strivo.Game.Core.State.SavedPrefs;
+
 namespace Strivo.Game.Core.Loading;
 
 /// <summary>
@@ -17,10 +19,4 @@ public static class TnCProgress
     public static int GetTnCTotalLevelUnlocked() => Prefs.GetInt(UnlockedKey, 1);
 
     public static void SetTnCTotalLevelUnlocked(int levelT) => Store(UnlockedKey, levelT);
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
-    }
 }

@@ -1,3 +1,5 @@
+using static Strivo.Game.Core.State.SavedPrefs;
+
 namespace Strivo.Game.Core.MatchSetup;
 
 public static partial class ControllerScript
@@ -38,36 +40,30 @@ public static partial class ControllerScript
 
     public static int getGamePlayTimeFactor() => Prefs.GetInt(TimeFactorKey, TimeFactor);
 
-    public static void setGamePlayTimeFactor(int factor) => StoreInt(TimeFactorKey, TimeFactor);
+    public static void setGamePlayTimeFactor(int factor) => Store(TimeFactorKey, TimeFactor);
 
     public static bool isPlayingFirstTime() => Prefs.GetInt("FirstMatch") == 1;
 
-    public static void playedFirstTime() => StoreInt("FirstMatch", 1);
+    public static void playedFirstTime() => Store("FirstMatch", 1);
 
     public static bool isSelectedTeam() => Prefs.GetInt("FirstMatchTeam") == 1;
 
-    public static void TeamSelected() => StoreInt("FirstMatchTeam", 1);
+    public static void TeamSelected() => Store("FirstMatchTeam", 1);
 
     public static bool isClickedFirstTime() => Prefs.GetInt("FirstClick") == 1;
 
-    public static void clickedFirstTime() => StoreInt("FirstClick", 1);
+    public static void clickedFirstTime() => Store("FirstClick", 1);
 
     public static bool hasUserRatedApp() => Prefs.GetInt("isAppRate") == 1;
 
-    public static void userHasRatedApp() => StoreInt("isAppRate", 1);
+    public static void userHasRatedApp() => Store("isAppRate", 1);
 
     /// <summary>Nothing writes this key, so it reads 0; the match-end screen counts plays under another key.</summary>
     public static int totalNumberOfMatchesPlayed() => Prefs.GetInt("MatchedPlayed");
 
     public static int totalNumberOfMatchesWon() => Prefs.GetInt(MatchesWonKey);
 
-    public static void recordAMatchWon() => StoreInt(MatchesWonKey, totalNumberOfMatchesWon() + 1);
+    public static void recordAMatchWon() => Store(MatchesWonKey, totalNumberOfMatchesWon() + 1);
 
-    static void StoreFlag(string key, bool on) => StoreInt(key, on ? 1 : 0);
-
-    static void StoreInt(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
-    }
+    static void StoreFlag(string key, bool on) => Store(key, on ? 1 : 0);
 }

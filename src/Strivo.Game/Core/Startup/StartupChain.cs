@@ -7,11 +7,12 @@ using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.Singletons;
-using Strivo.Game.Services;
-using Strivo.Game.Services.Analytics;
 using Strivo.Game.Core.Splash;
 using Strivo.Game.Core.Textures;
+using Strivo.Game.Menus.Debug;
 using Strivo.Game.Presentation.Environment;
+using Strivo.Game.Services;
+using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Core.Startup;
 

@@ -55,7 +55,7 @@ public sealed class BallSelectionMenu : Component, ILockHost
 
     public void Tapped(int n)
     {
-        if (highlight[n].FindChild("Lock")?.Get<LockBody>() is { IsUnlocked: false } locked)
+        if (SelectionScreens.LockOf(highlight[n]) is { } locked)
         {
             locked.CheckForUnlock();
             return;
@@ -73,8 +73,7 @@ public sealed class BallSelectionMenu : Component, ILockHost
     {
         if (Stage.HasTemplate(Names.UiPlayerNameListMenu.Path))
         {
-            Stage.Spawn(Names.UiPlayerNameListMenu.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Names.UiPlayerNameListMenu.Path);
             return;
         }
 
@@ -92,13 +91,7 @@ public sealed class BallSelectionMenu : Component, ILockHost
     void MarkSelection()
     {
         var chosen = GameConstants.selectedBall();
-        for (var i = 0; i < highlight.Length; i++)
-        {
-            highlight[i].FindChild("Selected")!.Active = i == chosen;
-            var padlock = highlight[i].FindChild("Lock")!;
-            padlock.Active = !padlock.Require<LockBody>().IsUnlocked;
-        }
-
+        SelectionScreens.Mark(highlight, chosen);
         setBallTextureOnly(chosen);
     }
 }

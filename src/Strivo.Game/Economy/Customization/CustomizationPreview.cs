@@ -1,4 +1,5 @@
 using Strivo.Art.Figures;
+using Strivo.Game.Menus.Layout;
 
 namespace Strivo.Game.Economy.Customization;
 
@@ -9,12 +10,8 @@ namespace Strivo.Game.Economy.Customization;
 /// </summary>
 public sealed class CustomizationPreview : Component
 {
+    /// <summary>Apart from the home card's stage, so that neither camera ever sees the other footballer.</summary>
     static readonly Vector3 StagePlace = new(0, -230, 0);
-
-    const float FieldOfView = 24;
-    const float EyeDistance = 4.9f;
-    const float EyeHeight = 1.7f;
-    const float EyePitch = 10;
 
     SceneObject stage = null!;
     SceneObject subject = null!;
@@ -33,21 +30,7 @@ public sealed class CustomizationPreview : Component
     public static SceneObject Build(float width, float height, out CustomizationPreview preview)
     {
         preview = new CustomizationPreview();
-        var stage = new SceneObject("Customization stage");
-        var subject = new SceneObject("Customization subject") { LocalPosition = StagePlace };
-        subject.SetParent(stage, keepWorldPose: false);
-        subject.Add(PortraitLight.Build());
-        var disc = new SceneObject("Grass disc");
-        disc.Add(new MeshRenderer(GrassDisc, new Material { Color = Color.Hex(0x5CC46A), DoubleSided = true }));
-        disc.SetParent(subject, keepWorldPose: false);
-
-        var eye = new SceneObject("Customization eye")
-        {
-            LocalPosition = StagePlace + new Vector3(0, EyeHeight, EyeDistance),
-            LocalRotation = Quaternion.FromAngles(new Vector3(EyePitch, 180, 0)),
-        };
-        var camera = eye.Add(new Camera { FillsWindow = false, Subject = subject, FieldOfView = FieldOfView, Near = 0.5f, Far = 20 });
-        eye.SetParent(stage, keepWorldPose: false);
+        var stage = FigureStage.Build("Customization", StagePlace, out var subject, out var camera);
         preview.stage = stage;
         preview.subject = subject;
         // Pressed, he can be turned by dragging, so the player can see the kit from behind.
@@ -98,13 +81,4 @@ public sealed class CustomizationPreview : Component
     }
 
     protected override void OnDestroyed() => stage.Destroy();
-
-    static readonly Mesh GrassDisc = new("Customization grass disc", builder => builder.Surface(40, 2, (around, outward) =>
-    {
-        var angle = -around * MathF.Tau;
-        var radius = 0.6f * outward;
-        var shade = 1 - 0.35f * outward * outward;
-        return new Vertex(new Vector3(MathF.Sin(angle) * radius, 0, MathF.Cos(angle) * radius), Vector3.Up, new Vector2(around, outward),
-            new Color(shade, shade, shade, 1));
-    }));
 }

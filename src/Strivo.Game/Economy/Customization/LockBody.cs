@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 
 namespace Strivo.Game.Economy.Customization;

@@ -1,9 +1,9 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Balls;
 using Strivo.Art.Icons;
 using Strivo.Art.Kits;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Customization;
@@ -57,18 +57,16 @@ public static class SelectionScreens
     }
 
     static SceneObject Layout(string name, string title, SceneObject shown, SceneObject[] tiles, Action back, Action next, out SceneObject nextButton) =>
-        Screen(name, Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, 0))).With(
-                Column(Metrics.Gap,
-                    Row(Metrics.Section,
-                        shown,
-                        Panel(GridWidth,
-                            Label(title, TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
-                            Column(12, [.. tiles.Chunk(TilesPerRow).Select(row => Row(12, row))]))),
-                    Row(Metrics.Section,
-                        Button("BACK", back, Key.Escape, width: 200),
-                        PrimaryButton("NEXT", next, Key.Enter, width: 200).As(out nextButton)))));
+        MenuScreen.UnderHeader(name, Metrics.Gap,
+            Column(Metrics.Gap,
+                Row(Metrics.Section,
+                    shown,
+                    Panel(GridWidth,
+                        Label(title, TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
+                        Column(12, [.. tiles.Chunk(TilesPerRow).Select(row => Row(12, row))]))),
+                Row(Metrics.Section,
+                    Button("BACK", back, Key.Escape, width: 200),
+                    PrimaryButton("NEXT", next, Key.Enter, width: 200).As(out nextButton))));
 
     /// <summary>The Unlock button, with the price of the item it would buy.</summary>
     static SceneObject Unlock(Action clicked, out SceneObject button, out UiText price) =>
@@ -79,6 +77,20 @@ public static class SelectionScreens
                 Image(Icon.Coin, 22, 22, Palette.Coins),
                 Label("", TypeScale.Number with { Size = 20 }, Palette.Coins, out price, width: 52, height: 32, align: UiAlign.Start, translated: false)))
         .Named("Unlock").As(out button);
+
+    /// <summary>Frames the chosen tile and shows a padlock on each tile still locked.</summary>
+    public static void Mark(SceneObject[] tiles, int chosen)
+    {
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            tiles[i].FindChild("Selected")!.Active = i == chosen;
+            var padlock = tiles[i].FindChild("Lock")!;
+            padlock.Active = !padlock.Require<LockBody>().IsUnlocked;
+        }
+    }
+
+    /// <summary>The lock of a tile still locked, which takes a tap on the tile to sell its item; null once it is owned.</summary>
+    public static LockBody? LockOf(SceneObject tile) => tile.FindChild("Lock")?.Get<LockBody>() is { IsUnlocked: false } locked ? locked : null;
 
     /// <summary>The tile's lock learns what it sells.</summary>
     static SceneObject Locked(SceneObject tile, ILockHost host, IReadOnlyList<string> subjects, int number)

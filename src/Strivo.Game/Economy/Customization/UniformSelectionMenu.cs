@@ -60,7 +60,7 @@ public sealed class UniformSelectionMenu : Component, ILockHost
 
     public void Tapped(int n)
     {
-        if (highlight[n - 1].FindChild("Lock")?.Get<LockBody>() is { IsUnlocked: false } locked)
+        if (SelectionScreens.LockOf(highlight[n - 1]) is { } locked)
         {
             locked.CheckForUnlock();
             return;
@@ -88,13 +88,7 @@ public sealed class UniformSelectionMenu : Component, ILockHost
     void MarkSelection()
     {
         var chosen = OwnLook.Shirt;
-        for (var i = 0; i < highlight.Length; i++)
-        {
-            highlight[i].FindChild("Selected")!.Active = i == chosen;
-            var padlock = highlight[i].FindChild("Lock")!;
-            padlock.Active = !padlock.Require<LockBody>().IsUnlocked;
-        }
-
+        SelectionScreens.Mark(highlight, chosen);
         Dress(chosen);
     }
 

@@ -1,7 +1,9 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
+using static Strivo.Game.Core.State.SavedPrefs;
 
 namespace Strivo.Game.Economy.Customization;
 
@@ -213,11 +215,5 @@ public sealed partial class UniversalPlayerCustomizationListener
         {
             item.Active = shown;
         }
-    }
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
     }
 }

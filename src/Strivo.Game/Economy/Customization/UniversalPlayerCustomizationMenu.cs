@@ -1,6 +1,5 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Art.Widgets;
 using Strivo.Game.Economy.Skills;
 using static Strivo.Art.Widgets.Kit;
 

@@ -1,7 +1,7 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Gym;
@@ -20,24 +20,22 @@ public static class PlayerGymMenu
     public static SceneObject Build() => Build(new UiPlayerGymMenuScript());
 
     static SceneObject Build(UiPlayerGymMenuScript menu) =>
-        Screen("PlayerGymMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, 0))).With(
-                Column(Metrics.Gap,
-                    Row(Metrics.Section,
-                        Panel(FlagsWidth,
-                            Label("NATIONAL TEAM", TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
-                            Flags(menu)),
-                        Panel(TrainingWidth,
-                            Label("TEAM TRAINING", TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
-                            Label("", TypeScale.Heading, Palette.Coins, out menu.teamLabel, height: 52, translated: false),
-                            Value("SPEED", Palette.Energy, menu.increaseStaminaButton, out menu.Speed, out menu.player_current_staminaValue,
-                                out menu.buyStaminaLabel, out menu.addSpeed),
-                            Value("ATTACK", Palette.Danger, menu.increaseStrengthButton, out menu.Attack, out menu.player_current_strengthValue,
-                                out menu.buyStrengthLabel, out menu.addAttack),
-                            Value("KICK", Palette.Go, menu.increaseKickButton, out menu.Power, out menu.player_current_kickValue,
-                                out menu.buyKickLabel, out menu.addPower))),
-                    Row(Button("BACK", menu.BackButtonClicked, Key.Escape, width: 200)))))
+        MenuScreen.UnderHeader("PlayerGymMenu", Metrics.Gap,
+            Column(Metrics.Gap,
+                Row(Metrics.Section,
+                    Panel(FlagsWidth,
+                        Label("NATIONAL TEAM", TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
+                        Flags(menu)),
+                    Panel(TrainingWidth,
+                        Label("TEAM TRAINING", TypeScale.Title, Palette.Text, out _, height: 36, align: UiAlign.Start),
+                        Label("", TypeScale.Heading, Palette.Coins, out menu.teamLabel, height: 52, translated: false),
+                        Value("SPEED", Palette.Energy, menu.increaseStaminaButton, out menu.Speed, out menu.player_current_staminaValue,
+                            out menu.buyStaminaLabel, out menu.addSpeed),
+                        Value("ATTACK", Palette.Danger, menu.increaseStrengthButton, out menu.Attack, out menu.player_current_strengthValue,
+                            out menu.buyStrengthLabel, out menu.addAttack),
+                        Value("KICK", Palette.Go, menu.increaseKickButton, out menu.Power, out menu.player_current_kickValue,
+                            out menu.buyKickLabel, out menu.addPower))),
+                Row(Button("BACK", menu.BackButtonClicked, Key.Escape, width: 200))))
         .With(menu);
 
     /// <summary>Every national team's flag, four to a row, in a list that scrolls.</summary>

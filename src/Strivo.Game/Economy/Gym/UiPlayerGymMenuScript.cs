@@ -1,10 +1,10 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
-using Strivo.Art.Widgets;
+using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Customization;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -72,11 +72,7 @@ public sealed class UiPlayerGymMenuScript : Component
             return;
         }
 
-        AlertDialogManager.descriptionText = ConfirmText;
-        AlertDialogManager.enableCloseButton = true;
-        AlertDialogManager.shouldShowCoinWidget = false;
-        AlertDialogManager.AlertDialogConfirmButtonClicked += Confirmed;
-        MenuNavigation.Open(MenuType.AlertDialog);
+        CountrySelection.AskBeforeLosingProgress(Confirmed, ConfirmText);
     }
 
     public void BackButtonClicked()

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Economy.SessionRewards;
 
@@ -33,8 +32,7 @@ public sealed class ChestboxListener : Component
         claimed = true;
         if (curPrizeType == PrizeType.Coins)
         {
-            PluginCallBacksManager.ShowAndDragCoins(coinsToReward);
-            CoinFlight.Fly(img_Prize.Object);
+            CoinTransfer.Send(img_Prize.Object, coinsToReward);
         }
 
         var item = (kittoUnlock + 1).ToString(CultureInfo.InvariantCulture);

@@ -24,8 +24,6 @@ public sealed class StarterPack : Component
 
     bool isClaimed;
 
-    public static bool WasShown => Prefs.GetInt(ShownKey) == 1;
-
     public void ClaimButtonClicked()
     {
         if (!isClaimed)

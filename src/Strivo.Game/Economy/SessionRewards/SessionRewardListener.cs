@@ -1,7 +1,6 @@
 using System.Globalization;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.Helpers;
@@ -209,8 +208,7 @@ public sealed class SessionRewardListener : Component
         }
         else if (cash > 0)
         {
-            PluginCallBacksManager.ShowAndDragCoins(cash);
-            CoinFlight.Fly(cards[card]);
+            CoinTransfer.Send(cards[card], cash);
         }
         else
         {

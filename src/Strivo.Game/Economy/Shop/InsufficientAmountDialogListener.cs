@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
@@ -128,8 +127,7 @@ public sealed class InsufficientAmountDialogListener : Component
 
     void Pay(int amount)
     {
-        PluginCallBacksManager.ShowAndDragCoins(amount, isCoin: coins);
-        CoinFlight.Fly(Object.IsDestroyed ? null : coins ? coinIcon : EnergyIcon, coins);
+        CoinTransfer.Send(Object.IsDestroyed ? null : coins ? coinIcon : EnergyIcon, amount, isCoin: coins);
     }
 
     void Close()

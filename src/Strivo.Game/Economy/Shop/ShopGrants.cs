@@ -1,5 +1,4 @@
 using Strivo.Game.Core.Textures;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
 using static Strivo.Game.Economy.Shop.PurchaseState;
@@ -26,14 +25,12 @@ public static class ShopGrants
     {
         if (product.Coins > 0)
         {
-            PluginCallBacksManager.ShowAndDragCoins(product.Coins);
-            CoinFlight.Fly(from);
+            CoinTransfer.Send(from, product.Coins);
         }
 
         if (product.Offer == OfferKind.EnergyPack)
         {
-            PluginCallBacksManager.ShowAndDragCoins(product.Energies, isCoin: false);
-            CoinFlight.Fly(from, isCoins: false);
+            CoinTransfer.Send(from, product.Energies, isCoin: false);
         }
     }
 

@@ -19,8 +19,6 @@ public sealed record ShopProduct(PurchaseState Kind, string Title, string Detail
 
     public bool IsClaimed => Offer == OfferKind.OneTime && Left < 0;
 
-    public int Watched => FullCount() - Math.Max(0, Left);
-
     public static ShopProduct Of(PurchaseState kind) => ShopCatalogue.All.First(product => product.Kind == kind);
 
     public static ShopProduct Counter(string counterKey) => ShopCatalogue.All.First(product => product.CounterKey == counterKey);

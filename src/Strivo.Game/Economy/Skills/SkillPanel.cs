@@ -1,4 +1,3 @@
-using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.Stats;
 using static Strivo.Art.Widgets.Kit;

@@ -1,8 +1,8 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
-using Strivo.Game.Economy.Customization;
 
 namespace Strivo.Game.Economy.Skills;
 

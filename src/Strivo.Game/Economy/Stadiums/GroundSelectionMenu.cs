@@ -1,7 +1,7 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Stadiums;
@@ -23,24 +23,22 @@ public static class GroundSelectionMenu
     public static SceneObject Build() => Build(new StadiumSelectionMenuListener());
 
     static SceneObject Build(StadiumSelectionMenuListener menu) =>
-        Screen("GroundSelectionMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Column(Metrics.Section,
-                    Panel(Width,
-                        Title(Heading),
-                        Row(Metrics.Section,
-                            new SceneObject("Chosen ground").With(new UiRect(330, 220), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
-                            Column(Metrics.Grid,
-                                Label("", TypeScale.Title, Palette.Muted, out menu.stadiumName, width: Inner - 330 - Metrics.Section, height: 32,
-                                    align: UiAlign.Start, translated: false),
-                                Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - 330 - Metrics.Section, height: 52,
-                                    align: UiAlign.Start),
-                                Caption("How the grass is mown for the match. Your stadium keeps its colours.", height: 24, align: UiAlign.Start))),
-                        Row(Metrics.Gap, Enumerable.Range(1, Grounds.All.Count).Select(ground => Card(menu, ground)).ToArray())),
+        MenuScreen.UnderHeader("GroundSelectionMenu",
+            Column(Metrics.Section,
+                Panel(Width,
+                    Title(Heading),
                     Row(Metrics.Section,
-                        Button("BACK", menu.BackButtonClicked, Key.Escape, width: 200),
-                        PrimaryButton(PlayLabel, menu.NextButtonClicked, Key.Enter, width: 280)))))
+                        new SceneObject("Chosen ground").With(new UiRect(330, 220), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
+                        Column(Metrics.Grid,
+                            Label("", TypeScale.Title, Palette.Muted, out menu.stadiumName, width: Inner - 330 - Metrics.Section, height: 32,
+                                align: UiAlign.Start, translated: false),
+                            Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - 330 - Metrics.Section, height: 52,
+                                align: UiAlign.Start),
+                            Caption("How the grass is mown for the match. Your stadium keeps its colours.", height: 24, align: UiAlign.Start))),
+                    Row(Metrics.Gap, Enumerable.Range(1, Grounds.All.Count).Select(ground => Card(menu, ground)).ToArray())),
+                Row(Metrics.Section,
+                    Button("BACK", menu.BackButtonClicked, Key.Escape, width: 200),
+                    PrimaryButton(PlayLabel, menu.NextButtonClicked, Key.Enter, width: 280))))
         .With(menu);
 
     /// <summary>A ground's card, pressed to choose it; a green frame marks the chosen one.</summary>

@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.State;
@@ -7,6 +8,7 @@ using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Presentation.Environment;
+using static Strivo.Game.Core.State.SavedPrefs;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Economy.Stadiums;
@@ -199,10 +201,4 @@ public sealed class StadiumManager : Component
     }
 
     static string KeyOf(int stadium) => StadiumKey + stadium.ToString(CultureInfo.InvariantCulture);
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
-    }
 }

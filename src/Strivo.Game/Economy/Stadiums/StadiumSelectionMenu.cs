@@ -1,9 +1,8 @@
+using Strivo.Game.Menus.Layout;
 using System.Globalization;
 using Strivo.Art.Icons;
 using Strivo.Art.Stadiums;
 using Strivo.Art.Theme;
-using Strivo.Game.Economy.Customization;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Stadiums;
@@ -20,22 +19,20 @@ public static class StadiumSelectionMenu
     public static SceneObject Build() => Build(new StadiumManager());
 
     static SceneObject Build(StadiumManager menu) =>
-        Screen("StadiumSelectionMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, 0))).With(
-                Column(Metrics.Gap,
-                    Row(Metrics.Section,
-                        Panel(448,
-                            new SceneObject("Stadium").With(new UiRect(384, 208), menu.bigPicture = new UiImage(Icon.Stadium) { CornerRadius = 12 })),
-                        Panel(640,
-                            Label("", TypeScale.Heading, Palette.Coins, out menu.stadiumName, width: 576, height: 48, align: UiAlign.Start, translated: false),
-                            Label("", TypeScale.Caption, Palette.Text, out menu.stadiumFacts, width: 576, height: 24, align: UiAlign.Start, translated: false),
-                            Caption("The first is free; the others cost 200 coins each.", height: 24, align: UiAlign.Start),
-                            Row(Offer(menu)))),
-                    List(menu),
-                    Row(Metrics.Section,
-                        Button("BACK", menu.backButton, Key.Escape, width: 200),
-                        PrimaryButton("KIT", menu.KickOff, Key.Enter, width: 200)))))
+        MenuScreen.UnderHeader("StadiumSelectionMenu", Metrics.Gap,
+            Column(Metrics.Gap,
+                Row(Metrics.Section,
+                    Panel(448,
+                        new SceneObject("Stadium").With(new UiRect(384, 208), menu.bigPicture = new UiImage(Icon.Stadium) { CornerRadius = 12 })),
+                    Panel(640,
+                        Label("", TypeScale.Heading, Palette.Coins, out menu.stadiumName, width: 576, height: 48, align: UiAlign.Start, translated: false),
+                        Label("", TypeScale.Caption, Palette.Text, out menu.stadiumFacts, width: 576, height: 24, align: UiAlign.Start, translated: false),
+                        Caption("The first is free; the others cost 200 coins each.", height: 24, align: UiAlign.Start),
+                        Row(Offer(menu)))),
+                List(menu),
+                Row(Metrics.Section,
+                    Button("BACK", menu.backButton, Key.Escape, width: 200),
+                    PrimaryButton("KIT", menu.KickOff, Key.Enter, width: 200))))
         .With(menu);
 
     static SceneObject Offer(StadiumManager menu) =>

@@ -2,7 +2,6 @@ using System.Globalization;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -151,8 +150,7 @@ public sealed class FortuneWheelManager : Component
 
     void RewardCoins(int amount)
     {
-        PluginCallBacksManager.ShowAndDragCoins(amount);
-        CoinFlight.Fly(wheel);
+        CoinTransfer.Send(wheel, amount);
         CoinsDeltaText.Value = "+" + amount.ToString(CultureInfo.InvariantCulture);
         CoinsDeltaText.Object.Active = true;
         crossButton.Interactable = true;

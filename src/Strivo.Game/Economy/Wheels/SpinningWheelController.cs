@@ -1,7 +1,6 @@
 using System.Globalization;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.State;
-using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -225,8 +224,7 @@ public sealed class SpinningWheelController : Component
                 button10XLabel.Value = "REWARD 10X";
                 break;
             case "reviveStamina":
-                PluginCallBacksManager.ShowAndDragCoins(1, isCoin: false);
-                CoinFlight.Fly(wheel, isCoins: false);
+                CoinTransfer.Send(wheel, 1, isCoin: false);
                 prizeText.Value = "YOU WON 1 ENERGY";
                 button10XLabel.Value = "REWARD 10X";
                 break;
@@ -270,8 +268,7 @@ public sealed class SpinningWheelController : Component
 
     void GiveCoins(int amount)
     {
-        PluginCallBacksManager.ShowAndDragCoins(amount);
-        CoinFlight.Fly(wheel);
+        CoinTransfer.Send(wheel, amount);
     }
 
     static void UnlockAll(string type)

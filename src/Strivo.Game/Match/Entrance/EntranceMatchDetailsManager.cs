@@ -274,7 +274,7 @@ public sealed class EntranceMatchDetailsManager : Component
 
     static void RaiseLevelAfterWins()
     {
-        if (Core.Language.AchievementManager.getTotalNumberOfAchievementsUnlocked() <= 9)
+        if (Core.Achievements.AchievementManager.getTotalNumberOfAchievementsUnlocked() <= 9)
         {
             return;
         }
@@ -283,7 +283,7 @@ public sealed class EntranceMatchDetailsManager : Component
         if (GameConstants.matchesNeedToUpgradeLevel == 0)
         {
             GameConstants.matchesNeedToUpgradeLevel = 5;
-            Core.Language.AchievementManager.SavePlayerLevel(Core.Language.AchievementManager.getPlayerLevel() + 1);
+            Core.Achievements.AchievementManager.SavePlayerLevel(Core.Achievements.AchievementManager.getPlayerLevel() + 1);
         }
     }
 

@@ -4,16 +4,8 @@ namespace Strivo.Game.Match.Pause;
 public static class PauseGallery
 {
     /// <summary>Into a quick match and past the break that the idle timer opens while the teams walk out.</summary>
-    const string IntoMatch = """
-        launch
-        until "AGREE" 10
-        tap "AGREE"
-        until "FREE CASH" 10
-        tap "CLAIM"
-        until "SELECT COUNTRY" 5
-        tap "DONE"
-        until "QUICK MATCH" 5
-        wait 1
+    const string IntoMatch = Menus.Welcome.HomeGallery.ToHome + """
+
         tap "QUICK MATCH"
         until "START" 5
         wait 2

@@ -4,16 +4,8 @@ namespace Strivo.Game.Match.Testing;
 public static class TestingGallery
 {
     /// <summary>Into the match past the walk-out and its interstitial, with the panel unfolded.</summary>
-    const string Unfolded = """
-        launch Testing
-        until "AGREE" 10
-        tap "AGREE"
-        until "FREE CASH" 10
-        tap "CLAIM"
-        until "SELECT COUNTRY" 5
-        tap "DONE"
-        until "QUICK MATCH" 5
-        wait 1
+    const string Unfolded = Menus.Welcome.HomeGallery.ToHomeInTesting + """
+
         tap "QUICK MATCH"
         until "START" 5
         wait 1.5

@@ -1,6 +1,6 @@
 using Strivo.Art.Theme;
 using static Strivo.Art.Widgets.Kit;
-using static Strivo.Game.Menus.Helpers.RowAlignment;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 
 namespace Strivo.Game.Menus.Debug;
 

@@ -23,6 +23,13 @@ public static class MenuNavigation
         from.Object.Root.Destroy();
     }
 
+    /// <summary>Opens a screen that has no menu kind of its own, by its template's path, and closes the one that asked.</summary>
+    public static void OpenInstead(Component from, string path)
+    {
+        Stage.Spawn(path);
+        from.Object.Root.Destroy();
+    }
+
     /// <summary>A way back: the menu asked for when it exists, else the welcome screen.</summary>
     public static void BackTo(Component from, InstantiateMenuManager.MenuType type) =>
         OpenInstead(from, Exists(type) ? type : InstantiateMenuManager.MenuType.WelcomeMenu);

@@ -326,7 +326,7 @@ public sealed partial class MatchEndMenuScript
                 GameConstants.unlockItem("SkinPanel_" + (kitUnlocked + 1));
                 break;
             default:
-                CoinFlight.Fly(prizeImage, GiftCoins, onComplete: null);
+                CoinTransfer.Send(prizeImage, GiftCoins, onComplete: null);
                 break;
         }
 

@@ -1,13 +1,11 @@
-using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Match.Levels;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
-using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.MatchEnd;
 
@@ -33,7 +31,7 @@ public sealed partial class MatchEndMenuScript
     {
         isRWWatched = true;
         doubleitBtn.Interactable = false;
-        CoinFlight.Fly(doubleitBtn.Object, DoubleCoins, EnableButtonAfterCoins);
+        CoinTransfer.Send(doubleitBtn.Object, DoubleCoins, EnableButtonAfterCoins);
         isRewardedAdWatched = 2;
     }
 
@@ -153,7 +151,7 @@ public sealed partial class MatchEndMenuScript
         Leave();
         if (IsWon && !coinsTaken)
         {
-            CoinFlight.Fly(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
+            CoinTransfer.Send(matchCoinCashIcon, GameConstants.CoinsEarnQuickMatchWin, QuitMatch);
         }
         else
         {
@@ -188,15 +186,12 @@ public sealed partial class MatchEndMenuScript
         var balance = GameConstants.getEnergies();
         if (balance < GameConstants.minimumEnergyAmnt)
         {
-            GameConstants.neededCoins = GameConstants.minimumEnergyAmnt - balance;
-            AlertDialogManager.descriptionText = "Not enough energy";
-            AlertDialogManager.enableCloseButton = true;
-            MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
+            CoinPurchase.AskFor(GameConstants.minimumEnergyAmnt - balance, "Not enough energy");
             return false;
         }
 
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        CoinFlight.Fly(from, GameConstants.minimumEnergyAmnt, then, isCoin: false, isReverse: true);
+        CoinTransfer.Send(from, GameConstants.minimumEnergyAmnt, then, isCoin: false, isReverse: true);
         return true;
     }
 }

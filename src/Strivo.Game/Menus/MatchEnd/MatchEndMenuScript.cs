@@ -1,12 +1,9 @@
 using System.Globalization;
-using Strivo.Art.Widgets;
 using Strivo.Game.Core.Audio;
-using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Levels;
-using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Summary;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;

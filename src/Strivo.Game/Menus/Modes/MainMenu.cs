@@ -1,7 +1,7 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Badges;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
 
@@ -36,28 +36,26 @@ public static class MainMenu
     public static SceneObject Build() => Build(new MainMenuListener());
 
     static SceneObject Build(MainMenuListener menu) =>
-        Screen("MainMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Column(Metrics.Section,
-                    Label(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
-                    Row(Metrics.Gap,
-                        ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
-                            LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
-                            .With(ModeBadge(NotificationsManager.Notfication_IDs.FriendlyMatch, out menu.FriendlyMatch_Notification)),
-                        ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, LeadHeight,
-                            ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
-                        ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, LeadHeight,
-                            ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
-                        ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, LeadHeight,
-                            ModeLock.WorldCup, out menu.LockWorldCup).As(out menu.WCupNBtn),
-                        ModeCard(menu, "CHAMPIONSHIP", Icon.Calendar, Palette.Energy, menu.ChampionShipButtonClicked, "Groups behind an entry fee", CardWidth,
-                            LeadHeight, null, out _).As(out menu.championshipButton),
-                        ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, LeadHeight,
-                            null, out _).As(out menu.challengesButton),
-                        ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
-                            null, out _).As(out menu.leagueButton)),
-                    Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200)))),
+        MenuScreen.UnderHeader("MainMenu",
+            Column(Metrics.Section,
+                Label(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
+                Row(Metrics.Gap,
+                    ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
+                        LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
+                        .With(ModeBadge(NotificationsManager.Notfication_IDs.FriendlyMatch, out menu.FriendlyMatch_Notification)),
+                    ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, LeadHeight,
+                        ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
+                    ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, LeadHeight,
+                        ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
+                    ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, LeadHeight,
+                        ModeLock.WorldCup, out menu.LockWorldCup).As(out menu.WCupNBtn),
+                    ModeCard(menu, "CHAMPIONSHIP", Icon.Calendar, Palette.Energy, menu.ChampionShipButtonClicked, "Groups behind an entry fee", CardWidth,
+                        LeadHeight, null, out _).As(out menu.championshipButton),
+                    ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, LeadHeight,
+                        null, out _).As(out menu.challengesButton),
+                    ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
+                        null, out _).As(out menu.leagueButton)),
+                Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200))),
             UnlockPanel(menu))
         .With(menu);
 

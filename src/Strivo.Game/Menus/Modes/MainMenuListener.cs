@@ -133,8 +133,7 @@ public sealed partial class MainMenuListener : Component
         {
             GameModeManager.mode = GameModeManager.GameMode.WORLDCUP;
             MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
-            Stage.Spawn(GroupStagePath);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, GroupStagePath);
         }
     }
 

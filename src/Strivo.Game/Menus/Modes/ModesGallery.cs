@@ -1,41 +1,26 @@
-using Strivo.Game.Gallery;
+using Strivo.Game.Menus.Welcome;
 
 namespace Strivo.Game.Menus.Modes;
 
 /// <summary>The gallery's pictures of the mode menu, the settings and the debug menu, each reached from home by mouse alone.</summary>
 public static class ModesGallery
 {
-    /// <summary>From the privacy dialog of a fresh launch to home, past the free cash and the team selection.</summary>
-    const string PastTheStart = """
-
-        until "AGREE" 10
-        tap "AGREE"
-        until "FREE CASH" 10
-        tap "CLAIM"
-        until "SELECT COUNTRY" 5
-        tap "Back"
-        until "QUICK MATCH" 5
-        wait 1
-        """;
-
-    const string ToHome = "launch" + PastTheStart;
-
     /// <summary>A testing build's debug menu, opened from the tools in the corner of home.</summary>
-    public const string ToDebugMenu = "launch Testing" + PastTheStart + """
+    public const string ToDebugMenu = HomeGallery.ToHomeInTesting + """
 
         tap "Testing tools"
         tap "DEBUG MENU"
         until "FRAME STATS" 3
         """;
 
-    const string ToModes = ToHome + """
+    const string ToModes = HomeGallery.ToHome + """
 
         tap "ALL MODES"
         until "GAME MODES" 3
         wait 0.5
         """;
 
-    const string ToSettings = ToHome + """
+    const string ToSettings = HomeGallery.ToHome + """
 
         tap "Settings"
         until "SETTINGS" 3

@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Helpers;

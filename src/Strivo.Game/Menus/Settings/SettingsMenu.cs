@@ -2,10 +2,10 @@ using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using Strivo.Game.Services.Links;
 using static Strivo.Art.Widgets.Kit;
-using static Strivo.Game.Menus.Helpers.RowAlignment;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 
 namespace Strivo.Game.Menus.Settings;
 
@@ -36,33 +36,31 @@ public static class SettingsMenu
     public static SceneObject Build() => Build(new SettingsMenuListener());
 
     static SceneObject Build(SettingsMenuListener menu) =>
-        Screen("SettingsMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Column(Metrics.Section,
-                    Panel(Width,
-                        Title(Heading),
-                        TopAligned(Row(Metrics.Section,
-                            Column(Metrics.Grid,
-                                Label("AUDIO", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
-                                Setting(Icon.SoundOn, "SOUND", Toggle(true, menu.SetSound, out menu.toggle_Sound).Named(SwitchName("SOUND")),
-                                    Slider(0, 1, 1, menu.ChangeSoundVolume, out menu.slider_Sound, width: SliderWidth)),
-                                Setting(Icon.Music, "MUSIC", Toggle(true, menu.SetMusic, out menu.toggle_Music).Named(SwitchName("MUSIC")),
-                                    Slider(0, 1, 1, menu.ChangeMusicVolume, out menu.slider_Music, width: SliderWidth)),
-                                Setting(Icon.Energy, "VIBRATION", Toggle(true, menu.SetVibration, out menu.toggle_Vibration).Named(SwitchName("VIBRATION")))),
-                            Column(Metrics.Grid,
-                                Label("GAME", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
-                                Setting(Icon.Language, "LANGUAGE",
-                                    Button("", menu.OpenLanguagePanel, width: ColumnWidth - 2 * Metrics.Gap - 28 - NameWidth - 2 * Metrics.Gap).Named(LanguageButtonName).As(out menu.languageButton).As(out menu.LanguageText)),
-                                Row(Metrics.Grid,
-                                    Button(HowToPlayHeading, menu.OpenHowToPlay, width: (ColumnWidth - Metrics.Grid) / 2),
-                                    Button("RATE US", menu.OpenRating, width: (ColumnWidth - Metrics.Grid) / 2)),
-                                Row(Metrics.Grid,
-                                    Button("SHARE", menu.Share, width: (ColumnWidth - Metrics.Grid) / 2).With(new MessageSharing(), out menu.sharing),
-                                    Button("OUR CHANNEL", Nothing, width: (ColumnWidth - Metrics.Grid) / 2).With(LinkButton.Channel())),
-                                Label("", TypeScale.Caption, Palette.Go, out menu.sharedText, height: 44, translated: false)))))
-                    .As(out menu.MainSettingPanel),
-                    Row(Button("BACK", menu.OnBack, Key.Escape, width: 200).As(out menu.backButton)))),
+        MenuScreen.UnderHeader("SettingsMenu",
+            Column(Metrics.Section,
+                Panel(Width,
+                    Title(Heading),
+                    TopAligned(Row(Metrics.Section,
+                        Column(Metrics.Grid,
+                            Label("AUDIO", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                            Setting(Icon.SoundOn, "SOUND", Toggle(true, menu.SetSound, out menu.toggle_Sound).Named(SwitchName("SOUND")),
+                                Slider(0, 1, 1, menu.ChangeSoundVolume, out menu.slider_Sound, width: SliderWidth)),
+                            Setting(Icon.Music, "MUSIC", Toggle(true, menu.SetMusic, out menu.toggle_Music).Named(SwitchName("MUSIC")),
+                                Slider(0, 1, 1, menu.ChangeMusicVolume, out menu.slider_Music, width: SliderWidth)),
+                            Setting(Icon.Energy, "VIBRATION", Toggle(true, menu.SetVibration, out menu.toggle_Vibration).Named(SwitchName("VIBRATION")))),
+                        Column(Metrics.Grid,
+                            Label("GAME", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                            Setting(Icon.Language, "LANGUAGE",
+                                Button("", menu.OpenLanguagePanel, width: ColumnWidth - 2 * Metrics.Gap - 28 - NameWidth - 2 * Metrics.Gap).Named(LanguageButtonName).As(out menu.languageButton).As(out menu.LanguageText)),
+                            Row(Metrics.Grid,
+                                Button(HowToPlayHeading, menu.OpenHowToPlay, width: (ColumnWidth - Metrics.Grid) / 2),
+                                Button("RATE US", menu.OpenRating, width: (ColumnWidth - Metrics.Grid) / 2)),
+                            Row(Metrics.Grid,
+                                Button("SHARE", menu.Share, width: (ColumnWidth - Metrics.Grid) / 2).With(new MessageSharing(), out menu.sharing),
+                                Button("OUR CHANNEL", Nothing, width: (ColumnWidth - Metrics.Grid) / 2).With(LinkButton.Channel())),
+                            Label("", TypeScale.Caption, Palette.Go, out menu.sharedText, height: 44, translated: false)))))
+                .As(out menu.MainSettingPanel),
+                Row(Button("BACK", menu.OnBack, Key.Escape, width: 200).As(out menu.backButton))),
             NowPlaying(menu),
             LanguagePanel(menu),
             HowToPlay(menu))

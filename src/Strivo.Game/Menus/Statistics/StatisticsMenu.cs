@@ -1,8 +1,9 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
-using static Strivo.Game.Menus.Helpers.RowAlignment;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.Statistics;
@@ -30,19 +31,17 @@ public static class StatisticsMenu
     public static SceneObject Build() => Build(new PlayerAchievementsMenu());
 
     static SceneObject Build(PlayerAchievementsMenu menu) =>
-        Screen("PlayerAchievementMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Column(Metrics.Section,
-                    Panel(Width,
-                        Title(Heading),
-                        TopAligned(Row(Metrics.Section, WinRate(menu), Totals(menu))),
-                        Label("LAST MATCH", TypeScale.Tag, Palette.Muted, out _, width: Inner, height: 20, align: UiAlign.Start),
-                        Row(Metrics.Gap,
-                            Share("POSSESSION", Palette.Go, out menu.Possession, out menu.PossessionPercentage),
-                            Share("PASSING", Palette.Energy, out menu.Passing, out menu.PassingPercentage),
-                            Share("ATTACKING", Palette.Danger, out menu.Attacking, out menu.AttackingPercentage))),
-                    Row(Button("BACK", menu.backButtonClicked, Key.Escape, width: 200)))))
+        MenuScreen.UnderHeader("PlayerAchievementMenu",
+            Column(Metrics.Section,
+                Panel(Width,
+                    Title(Heading),
+                    TopAligned(Row(Metrics.Section, WinRate(menu), Totals(menu))),
+                    Label("LAST MATCH", TypeScale.Tag, Palette.Muted, out _, width: Inner, height: 20, align: UiAlign.Start),
+                    Row(Metrics.Gap,
+                        Share("POSSESSION", Palette.Go, out menu.Possession, out menu.PossessionPercentage),
+                        Share("PASSING", Palette.Energy, out menu.Passing, out menu.PassingPercentage),
+                        Share("ATTACKING", Palette.Danger, out menu.Attacking, out menu.AttackingPercentage))),
+                Row(Button("BACK", menu.backButtonClicked, Key.Escape, width: 200))))
         .With(menu);
 
     /// <summary>The win rate: its figure large, the bar that fills to it, and the three stars of the help.</summary>

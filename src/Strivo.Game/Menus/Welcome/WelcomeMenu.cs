@@ -1,6 +1,7 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Menus.Welcome;
@@ -44,10 +45,8 @@ public static class WelcomeMenu
     public static SceneObject Build() => Build(new WelcomeMenuListener());
 
     static SceneObject Build(WelcomeMenuListener menu) =>
-        Screen("WelcomeMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
-                Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu))),
+        MenuScreen.UnderHeader("WelcomeMenu",
+            Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu)),
             Testing(menu))
         .With(menu);
 

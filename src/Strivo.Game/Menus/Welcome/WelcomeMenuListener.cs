@@ -110,8 +110,7 @@ public sealed class WelcomeMenuListener : Component
             Economy.Shop.ShopMenuScript.CloseShop();
             Economy.SessionRewards.SessionRewardListener.AfterSpawnMenu = MenuType.WelcomeMenu;
             isWelcome2D = false;
-            Stage.Spawn(Economy.SessionRewards.SessionRewardMenu.Path);
-            Object.Root.Destroy();
+            MenuNavigation.OpenInstead(this, Economy.SessionRewards.SessionRewardMenu.Path);
         }
     }
 
@@ -140,8 +139,7 @@ public sealed class WelcomeMenuListener : Component
     public void OpenGym()
     {
         isWelcome2D = false;
-        Stage.Spawn(Economy.Gym.UiPlayerGymMenuScript.Path);
-        Object.Root.Destroy();
+        MenuNavigation.OpenInstead(this, Economy.Gym.UiPlayerGymMenuScript.Path);
     }
 
     public void OpenPlayerAchievementMenu()
@@ -271,7 +269,7 @@ public sealed class WelcomeMenuListener : Component
     void ShowOnlyWhatExists()
     {
         playButton.Active = MenuNavigation.Exists(MenuType.MainMenu);
-        penaltiesButton.Active = MenuNavigation.Exists(MenuType.VersusMenu) && Stage.HasTemplate(LevelOf(LevelsManager.SceneType.Penalty));
+        penaltiesButton.Active = MenuNavigation.Exists(MenuType.VersusMenu) && Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Penalty));
         trainingButton.Active = MenuNavigation.Exists(MenuType.TrainingLevel);
         worldCupButton.Active = MenuNavigation.Exists(MenuType.WorldCupMenu) && MenuNavigation.Exists(MenuType.WorldCupSpecialMenu);
         spinButton.Active = MenuNavigation.Exists(MenuType.SpinMenu);
@@ -286,8 +284,6 @@ public sealed class WelcomeMenuListener : Component
         extrasRow.Active = extrasRow.Children.Any(button => button.Active);
         moreExtrasRow.Active = moreExtrasRow.Children.Any(button => button.Active);
     }
-
-    static string LevelOf(LevelsManager.SceneType type) => LevelsManager.instance?.TemplateOf(type) ?? LevelsManager.LevelsFolder + "/" + type;
 
     static void SetCoins(int coins)
     {

@@ -4,7 +4,6 @@ using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
-using Strivo.Game.Menus.MatchEnd;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Menus.Winner;
@@ -115,7 +114,7 @@ public sealed class CollectCoinsLstener : Component
         CoinsCollected = true;
         collectBtn.Interactable = doubleBtn.Interactable = false;
         coinLabel.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
-        CoinFlight.Fly(coinIcon, coins, OnPurchaseComplete);
+        CoinTransfer.Send(coinIcon, coins, OnPurchaseComplete);
     }
 
     /// <summary>

@@ -20,8 +20,6 @@ public sealed partial class AdController
     /// <summary>Shows the banner as soon as it is created.</summary>
     public bool showBannerOnInitialization;
 
-    public RetryCount RetriesOf(string viewUnit) => viewRetries[viewUnit];
-
     public bool IsBannerShowing => Network.IsViewShowing(AdUnits.Banner);
 
     /// <summary>Only while adverts are shown; the adaptive banner is the standard one.</summary>

@@ -47,8 +47,6 @@ public sealed partial class QorvAnalysisManager : Component
 
     public bool StartWomenWorldCupwith_RW_Ad_only;
 
-    public IReadOnlyList<ServicesRemoteData> Entries => remote_Data;
-
     /// <summary>Whether the fetch has ended, with values or without.</summary>
     public bool IsConfigured { get; private set; }
 

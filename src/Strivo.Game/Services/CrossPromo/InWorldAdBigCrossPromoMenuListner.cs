@@ -66,8 +66,6 @@ public sealed class InWorldAdBigCrossPromoMenuListner : Component
         return menu;
     }
 
-    public bool IsCloseShown => closeButton.Active;
-
     public void CrossBtnClicked() => Object.Destroy();
 
     protected override void OnCreated()

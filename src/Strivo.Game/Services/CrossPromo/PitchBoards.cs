@@ -4,8 +4,8 @@ using Strivo.Game.Services.Ads.Local;
 namespace Strivo.Game.Services.CrossPromo;
 
 /// <summary>
-/// The in-world advert placements: the boards along the touch lines. The stadium asks here what each board shows;
-/// the placements count as loaded once the services have started, and the big promotion listens for that.
+/// The in-world advert placements: the boards along the touch lines, one of whose stories the big promotion shows. The
+/// placements count as loaded once the services have started, and the big promotion listens for that.
 /// </summary>
 public static class PitchBoards
 {
@@ -18,9 +18,6 @@ public static class PitchBoards
 
     /// <summary>The message of a board along the touch line, in turn through the game's own stories.</summary>
     public static AdStory BoardStory(int board) => AdStory.All[Math.Abs(board) % AdStory.All.Count];
-
-    /// <summary>The picture of a board, moving with the time that the stadium passes in.</summary>
-    public static Picture BoardPicture(int board, Func<float> phase) => AdArt.Picture(() => BoardStory(board).Scene, phase);
 
     public static void MarkLoaded()
     {

@@ -24,8 +24,6 @@ public sealed class AdsAfterTimer : Component
 
     public float timer { get; private set; }
 
-    public bool IsNoticeShown => notice.Active;
-
     public void ResetTimer()
     {
         timer = DisplayAdAfterTimer;

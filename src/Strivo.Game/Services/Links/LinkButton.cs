@@ -14,8 +14,6 @@ public sealed class LinkButton(Func<ServiceSettings, string> link) : Component
 
     public static LinkButton Channel() => new(settings => settings.ChannelUrl);
 
-    public static LinkButton MoreGames() => new(settings => settings.MoreGamesUrl);
-
     protected override void OnStarted()
     {
         button = Object.Get<UiButton>();

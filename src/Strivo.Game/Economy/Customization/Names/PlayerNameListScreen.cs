@@ -1,5 +1,5 @@
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Economy.Customization.Names;
@@ -23,21 +23,19 @@ public static class PlayerNameListScreen
         menu.opponentNamesOnField = new UiText[PlayerNameFile.Size];
         menu.pitchSize = new Vector2(PitchWidth, PitchHeight - 24);
         var fields = Enumerable.Range(0, PlayerNameFile.Size).Select(i => Field(menu, i)).ToArray();
-        return Screen("PlayerNameListMenu", Layers.Screen,
-            Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, 0))).With(
-                Column(Metrics.Gap,
-                    Row(Metrics.Section,
-                        Panel(544,
-                            Label("", TypeScale.Title, Palette.Coins, out menu.myTeamName, height: 36, translated: false),
-                            Row(Metrics.Gap, Column(Metrics.Grid, fields[..6]), Column(Metrics.Grid, [.. fields[6..], Gap(FieldHeight)]))),
-                        Panel(560,
-                            Row(Metrics.Gap, Pitch(menu), Opponents(menu)),
-                            Row(Metrics.Grid, [.. FormationNames.Select((name, i) => Button(name, () => menu.setPlayerConfiguration(i + 1), width: 120))]))),
-                    Row(Metrics.Section,
-                        Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
-                        Button("STADIUM", menu.nextButtonClicked, width: 200),
-                        PrimaryButton("PLAY", menu.startMatchButton, Key.Enter, width: 200)))))
+        return MenuScreen.UnderHeader("PlayerNameListMenu", Metrics.Gap,
+            Column(Metrics.Gap,
+                Row(Metrics.Section,
+                    Panel(544,
+                        Label("", TypeScale.Title, Palette.Coins, out menu.myTeamName, height: 36, translated: false),
+                        Row(Metrics.Gap, Column(Metrics.Grid, fields[..6]), Column(Metrics.Grid, [.. fields[6..], Gap(FieldHeight)]))),
+                    Panel(560,
+                        Row(Metrics.Gap, Pitch(menu), Opponents(menu)),
+                        Row(Metrics.Grid, [.. FormationNames.Select((name, i) => Button(name, () => menu.setPlayerConfiguration(i + 1), width: 120))]))),
+                Row(Metrics.Section,
+                    Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
+                    Button("STADIUM", menu.nextButtonClicked, width: 200),
+                    PrimaryButton("PLAY", menu.startMatchButton, Key.Enter, width: 200))))
             .With(menu);
     }
 

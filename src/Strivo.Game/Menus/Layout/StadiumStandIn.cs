@@ -1,6 +1,6 @@
 using Strivo.Game.Core.Loading;
 
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Layout;
 
 /// <summary>
 /// Keeps the floodlit backdrop it sits on only while no stadium stands behind the menus, so that a menu never shows

@@ -1,8 +1,9 @@
 using Strivo.Game.Core.Build;
-using Strivo.Game.Core.Language;
+using Strivo.Game.Menus.Debug;
+using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Core.Startup;
 
-namespace Strivo.Tests.Game.Core.Language;
+namespace Strivo.Tests.Game.Menus.Debug;
 
 [Collection(GameStatics.Name)]
 public sealed class FPSTestTests

@@ -1,4 +1,4 @@
-namespace Strivo.Game.Core.Language;
+namespace Strivo.Game.Core.Achievements;
 
 public sealed partial class AchievementManager
 {

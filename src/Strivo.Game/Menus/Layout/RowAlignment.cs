@@ -1,4 +1,4 @@
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Layout;
 
 /// <summary>How a screen's rows set out their parts, where the kit's centred default is not what the screen needs.</summary>
 public static class RowAlignment

@@ -1,6 +1,6 @@
-using Strivo.Game.Services.Analytics;
+using static Strivo.Game.Core.State.SavedPrefs;
 
-namespace Strivo.Game.Core.Language;
+namespace Strivo.Game.Services.Analytics;
 
 /// <summary>
 /// Two first-play flags, flushed at once, and the screens' custom events, which go to the services' analytics file.
@@ -40,11 +40,5 @@ public sealed class GameAnalyticsManager : Component
         {
             userPlayingFirstTime();
         }
-    }
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
     }
 }

@@ -1,4 +1,6 @@
-namespace Strivo.Game.Core.Language;
+using static Strivo.Game.Core.State.SavedPrefs;
+
+namespace Strivo.Game.Core.Achievements;
 
 /// <summary>
 /// The saved achievements and the player level. Every write is flushed at once. Unlocking does not ask whether the
@@ -25,10 +27,4 @@ public sealed partial class AchievementManager : Component
     public static int getTotalNumberOfAchievementsUnlocked() => Prefs.GetInt(UnlockedCountKey);
 
     public static void SaveNumberOfAchivementsUnlocked(int acheivements) => Store(UnlockedCountKey, acheivements);
-
-    static void Store(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Save();
-    }
 }

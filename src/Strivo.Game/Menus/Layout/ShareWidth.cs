@@ -1,4 +1,4 @@
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Layout;
 
 /// <summary>
 /// Shares a row's width among the cards that are shown, so that a row of cards stays as wide as the screen's column

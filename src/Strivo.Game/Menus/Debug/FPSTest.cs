@@ -1,7 +1,6 @@
 using Strivo.Art.Theme;
-using Strivo.Game.Core.Loading;
 
-namespace Strivo.Game.Core.Language;
+namespace Strivo.Game.Menus.Debug;
 
 /// <summary>
 /// The frame-rate display of a testing build. It averages one over the real frame time, so the rate it shows does not

@@ -4,12 +4,12 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
-namespace Strivo.Game.Economy.Customization;
+namespace Strivo.Game.Economy.Shop;
 
 /// <summary>
-/// How the customization, skill, gym and stadium screens pay coins: the whole price through the header's credit channel, which
-/// floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with what is missing.
-/// A purchase never takes the balance below 0.
+/// How the customization, skill, gym, stadium and versus screens pay coins: the whole price through the header's credit
+/// channel, which floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with
+/// what is missing, which the energies' spenders open too. A purchase never takes the balance below 0.
 /// </summary>
 public static class CoinPurchase
 {
@@ -30,10 +30,13 @@ public static class CoinPurchase
     }
 
     /// <summary>Opens the insufficient-funds menu, or the alert while that menu does not exist, with the amount it names.</summary>
-    public static void AskForCoins(int needed)
+    public static void AskForCoins(int needed) => AskFor(needed, ShortText);
+
+    /// <summary>The same for another balance, such as the energies, with the alert's words for what is short.</summary>
+    public static void AskFor(int needed, string shortText)
     {
         GameConstants.neededCoins = needed;
-        AlertDialogManager.descriptionText = ShortText;
+        AlertDialogManager.descriptionText = shortText;
         AlertDialogManager.enableCloseButton = true;
         MenuNavigation.Open(MenuNavigation.Exists(MenuType.InsufficientCoinsMenu) ? MenuType.InsufficientCoinsMenu : MenuType.AlertDialog);
     }

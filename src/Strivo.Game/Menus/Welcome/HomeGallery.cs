@@ -1,30 +1,40 @@
-namespace Strivo.Game.Menus.Helpers;
+namespace Strivo.Game.Menus.Welcome;
 
 /// <summary>The gallery's pictures of the road to a match, each reached from a fresh launch by mouse alone.</summary>
 public static class HomeGallery
 {
-    const string ToFreeCash = """
-        launch
+    // The road past the privacy dialog that every launch opens, whichever build it launches.
+    const string FreeCashAfterLaunch = """
+
         until "AGREE" 10
         tap "AGREE"
         until "FREE CASH" 10
         wait 0.5
         """;
 
-    const string ToTeamSelection = ToFreeCash + """
+    const string TeamSelectionAfterLaunch = FreeCashAfterLaunch + """
 
         tap "CLAIM"
         until "SELECT COUNTRY" 5
         wait 1.2
         """;
 
-    /// <summary>From a fresh launch to the home screen, settled; other galleries go on from there.</summary>
-    public const string ToHome = ToTeamSelection + """
+    const string HomeAfterLaunch = TeamSelectionAfterLaunch + """
 
         tap "DONE"
         until "QUICK MATCH" 5
         wait 1
         """;
+
+    const string ToFreeCash = "launch" + FreeCashAfterLaunch;
+
+    const string ToTeamSelection = "launch" + TeamSelectionAfterLaunch;
+
+    /// <summary>From a fresh launch to the home screen, settled; other galleries go on from there.</summary>
+    public const string ToHome = "launch" + HomeAfterLaunch;
+
+    /// <summary>The same road in a testing build, whose panels and debug menu the plain build lacks.</summary>
+    public const string ToHomeInTesting = "launch Testing" + HomeAfterLaunch;
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
