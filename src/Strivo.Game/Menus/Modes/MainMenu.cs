@@ -40,7 +40,7 @@ public static class MainMenu
             Backdrop().With(new StadiumStandIn()),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
                 Column(Metrics.Section,
-                    Label(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
+                    SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
                     Row(Metrics.Gap,
                         ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
                             LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
