@@ -48,8 +48,13 @@ public static partial class Kit
     /// come rather than as a row clipped by mistake. The fade takes no presses, which pass to the row beneath.
     /// </summary>
     public static SceneObject ScrollingList(SceneObject list, float fade = 48) =>
-        list.With(new SceneObject("Fade").With(new UiRect(0, fade) { AnchorMin = UiRect.BottomLeft, AnchorMax = UiRect.BottomRight, Pivot = UiRect.Bottom,
-            TakesInput = false }, new UiImage(ScrollFade)));
+        list.With(new SceneObject("Fade").With(new UiRect(0, fade)
+        {
+            AnchorMin = UiRect.BottomLeft,
+            AnchorMax = UiRect.BottomRight,
+            Pivot = UiRect.Bottom,
+            TakesInput = false
+        }, new UiImage(ScrollFade)));
 
     /// <summary>A bar across the top of the view, such as the header, edged below with a line of light.</summary>
     public static SceneObject TopBar(float height, params SceneObject[] children) =>
