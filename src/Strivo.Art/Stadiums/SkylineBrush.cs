@@ -241,6 +241,11 @@ sealed class SkylineBrush(SKCanvas canvas, Dice dice, SkylineLook look, bool nig
             canvas.DrawRect(x + width * 0.2f, Y(height + 6), width * 0.6f, 6 * Tallness / MetresPerPixel, paint);
         }
 
+        if (!night)
+        {
+            Daylight(x, width, height, color);
+        }
+
         if (night && look.WindowShare > 0)
         {
             paint.Color = look.Windows;
@@ -254,6 +259,30 @@ sealed class SkylineBrush(SKCanvas canvas, Dice dice, SkylineLook look, bool nig
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// By day a block has a sunlit face, a shaded roof line and faint bands of windows, so that it reads as a building and not as
+    /// a flat cut-out. A fixed grid rather than the dice, so that day and night keep the same buildings.
+    /// </summary>
+    void Daylight(float x, float width, float height, Color color)
+    {
+        var top = Y(height);
+        var depth = height * Tallness / MetresPerPixel;
+        paint.Color = color.Lighter(0.1f);
+        canvas.DrawRect(x + width * 0.62f, top, width * 0.38f, depth, paint);
+        paint.Color = color.Darker(0.18f);
+        canvas.DrawRect(x, top, width, 1.5f, paint);
+        if (height < 10 || width < 8)
+        {
+            return;
+        }
+
+        paint.Color = color.Lighter(0.22f).WithAlpha(0.55f);
+        for (var floor = 3f; floor < height - 2; floor += 3.5f)
+        {
+            canvas.DrawRect(x + 2, Y(floor + 1.5f), width - 4, 1.2f * Tallness / MetresPerPixel, paint);
         }
     }
 

@@ -33,12 +33,14 @@ public static partial class Kit
             new UiPanel(new PanelLook(Palette.Panel.Lighter(0.1f), Palette.Panel, Palette.Line.Lighter(0.3f)), LockSize / 2) { Shadow = Palette.Shadow, ShadowBlur = 16 })
             .With(new SceneObject("Icon").With(new UiRect(LockSize / 2, LockSize / 2), new UiImage(Icons.Icon.Lock) { Tint = Palette.Text }));
         var sign = new SceneObject("Sign").With(UiRect.Stretch(new UiEdges(Metrics.Grid, Metrics.Grid, Metrics.Grid, CardCaption)),
-            new UiStack(vertical: true, Metrics.Grid) { Justify = UiAlign.Center }).With(
+            new UiStack(vertical: true, Metrics.Grid) { Justify = UiAlign.Center, CrossAlign = UiAlign.Center }).With(
             new SceneObject("Holder").With(new UiRect(0, LockSize)).With(badge));
         if (opensWith is not null)
         {
-            // On a band of night, so that it reads over a bright picture too.
-            sign.With(new SceneObject("Opens").With(new UiRect(0, 32), new UiImage(Palette.Night.WithAlpha(0.78f)) { CornerRadius = 8 }).With(
+            // On a pill of night, so that it reads over a bright picture too; a pill as long as its words, since a band across
+            // the whole card cut its picture in two.
+            sign.With(new SceneObject("Opens").With(new UiRect(Math.Max(120, 40 + opensWith.Length * 9), 32),
+                new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.85f), Palette.Night.WithAlpha(0.85f), Palette.Line.Lighter(0.2f)), 16)).With(
                 new SceneObject("Text").With(UiRect.Stretch(new UiEdges(Metrics.Grid, 0)), Text(opensWith, TypeScale.Caption, Palette.Text), new Localize())));
         }
 

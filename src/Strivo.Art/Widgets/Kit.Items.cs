@@ -15,7 +15,8 @@ public static partial class Kit
             image,
             new SceneObject("Selected").With(UiRect.Stretch(-3),
                 new UiPanel(new PanelLook(Color.Clear, Color.Clear, Palette.Go), Metrics.ControlRadius + 3) { BorderWidth = 3 }).Hidden(),
-            Cover("Lock").With(new UiImage(Palette.Night.WithAlpha(0.55f)) { CornerRadius = Metrics.ControlRadius }).With(
+            // A light veil: the padlock says that it is shut, and the picture must still show what the player would buy.
+            Cover("Lock").With(new UiImage(Palette.Night.WithAlpha(0.38f)) { CornerRadius = Metrics.ControlRadius }).With(
                 new SceneObject("Padlock").With(new UiRect(32, 32, UiRect.BottomRight), new UiPanel(new PanelLook(Palette.Panel.Lighter(0.1f), Palette.Panel,
                     Palette.Line.Lighter(0.3f)), 16)).At(-4, -4).With(
                     new SceneObject("Icon").With(new UiRect(18, 18), new UiImage(Icons.Icon.Lock) { Tint = Palette.Text }))).Hidden(),

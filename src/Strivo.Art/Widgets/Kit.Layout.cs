@@ -43,6 +43,19 @@ public static partial class Kit
             Cover("Sheen").With(new UiImage(Sheen) { CornerRadius = Metrics.CardRadius }))
             .With(children);
 
+    /// <summary>
+    /// A list in a panel that scrolls down: the last row that its edge cuts fades into the panel, so that it reads as more to
+    /// come rather than as a row clipped by mistake. The fade takes no presses, which pass to the row beneath.
+    /// </summary>
+    public static SceneObject ScrollingList(SceneObject list, float fade = 48) =>
+        list.With(new SceneObject("Fade").With(new UiRect(0, fade)
+        {
+            AnchorMin = UiRect.BottomLeft,
+            AnchorMax = UiRect.BottomRight,
+            Pivot = UiRect.Bottom,
+            TakesInput = false
+        }, new UiImage(ScrollFade)));
+
     /// <summary>A bar across the top of the view, such as the header, edged below with a line of light.</summary>
     public static SceneObject TopBar(float height, params SceneObject[] children) =>
         new SceneObject("Bar").With(new UiRect { AnchorMax = new Vector2(1, 0), Pivot = UiRect.Top, Size = new Vector2(0, height) },

@@ -24,6 +24,15 @@ public static partial class Kit
         canvas.DrawRect(0, 97, 1000, 3, paint);
     });
 
+    /// <summary>The panel's own colour rising out of nothing, laid over the far edge of a list that scrolls.</summary>
+    static Picture ScrollFade { get; } = new("Scroll fade", 10, 100, canvas =>
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 100),
+            [Styles.Card.Bottom.WithAlpha(0), Styles.Card.Bottom.WithAlpha(0.96f)], [0, 0.8f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(SKRect.Create(10, 100), paint);
+    });
+
     /// <summary>A soft glow behind a highlighted thing, such as the main button of a dialog.</summary>
     static Picture Glow(Color color) => new($"Glow {color}", 100, 100, canvas =>
     {

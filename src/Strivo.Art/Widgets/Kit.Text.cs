@@ -13,6 +13,20 @@ public static partial class Kit
             new SceneObject("Heading").With(new UiRect(0, 56) { Grow = 1 },
                 label = Text(text, TypeScale.Heading, Palette.Text, UiAlign.Start), new Localize()));
 
+    /// <summary>
+    /// A heading that stands over the live stadium rather than on a panel. A soft shadow under its letters keeps it readable over
+    /// a bright sky or a lit stand, where the plain text's white melts into the clouds.
+    /// </summary>
+    public static SceneObject SceneHeading(string text, TextRole role, Color color, out UiText label, float width, float height, Vector2? anchor = null,
+        bool translated = true)
+    {
+        var heading = Label(text, role, color, out label, width, height, anchor: anchor, translated: translated);
+        label.Shadow = Palette.Night.WithAlpha(0.95f);
+        label.ShadowOffset = new Vector2(0, 4);
+        label.ShadowBlur = 14;
+        return heading;
+    }
+
     /// <summary>Running text of a screen, which wraps and shrinks to fit its height.</summary>
     public static SceneObject Body(string text, float height = 96) => Body(text, out _, height);
 

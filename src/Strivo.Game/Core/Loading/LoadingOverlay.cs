@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using static Strivo.Art.Widgets.Kit;
@@ -28,14 +29,12 @@ public sealed class LoadingOverlay : Component
     {
         var overlay = new LoadingOverlay();
         return new SceneObject("LoadingOverlay").With(new UiLayer(Layers.Loading) { Modal = true }, overlay).Hidden().With(
-            new SceneObject("Backdrop").With(
-                new UiRect { BlocksPointer = true },
-                new UiPanel(new PanelLook(Palette.Night.Lighter(0.04f), Palette.Night.Darker(0.25f), Color.Clear))),
+            new SceneObject("Backdrop").With(new UiRect { BlocksPointer = true, FillsView = true }, new UiImage(Grass)),
             new SceneObject("HalfwayLine").With(
-                new UiRect { AnchorMin = UiRect.Left, AnchorMax = UiRect.Right, Size = new Vector2(0, 2) },
-                new UiImage(Palette.Line.WithAlpha(0.45f))),
+                new UiRect { AnchorMin = UiRect.Left, AnchorMax = UiRect.Right, Size = new Vector2(0, 3) },
+                new UiImage(Color.White.WithAlpha(0.35f))),
             new SceneObject("CentreCircle").Sized(360, 360).With(
-                new UiPanel(new PanelLook(Color.Clear, Color.Clear, Palette.Line.WithAlpha(0.6f)), 180) { BorderWidth = 2 }),
+                new UiPanel(new PanelLook(Color.Clear, Color.Clear, Color.White.WithAlpha(0.35f)), 180) { BorderWidth = 3 }),
             Panel(560,
                 Row(Image(Icon.Tinted(Icon.Ball, Palette.Text), 56, 56)),
                 Label(Title, TypeScale.Heading, Palette.Text, out _, height: 48),
@@ -44,6 +43,27 @@ public sealed class LoadingOverlay : Component
                     Label("0%", TypeScale.Tag, Palette.Muted, out overlay.percent, width: 56, height: 24, align: UiAlign.Start, translated: false)),
                 Caption(Hint)).Named("Card"));
     }
+
+    /// <summary>
+    /// Mown grass under the night, darker towards the edges so that the card stands out: the pitch seen from above, where a
+    /// plain navy field with navy lines looked like a screen still to be drawn.
+    /// </summary>
+    static Picture Grass { get; } = new("Loading grass", 640, 360, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var grass = Color.Hex(0x2E8B3E).Mix(Palette.Night, 0.3f);
+        const int Stripes = 12;
+        for (var stripe = 0; stripe < Stripes; stripe++)
+        {
+            paint.Color = stripe % 2 == 0 ? grass : grass.Darker(0.12f);
+            canvas.DrawRect(stripe * 640 / (float)Stripes, 0, 640 / (float)Stripes + 1, 360, paint);
+        }
+
+        using var shade = SKShader.CreateRadialGradient(new SKPoint(320, 180), 380,
+            [Palette.Night.WithAlpha(0.05f), Palette.Night.WithAlpha(0.8f)], SKShaderTileMode.Clamp);
+        paint.Shader = shade;
+        canvas.DrawRect(0, 0, 640, 360, paint);
+    });
 
     protected override void OnEnabled()
     {

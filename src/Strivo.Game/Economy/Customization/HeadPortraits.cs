@@ -21,7 +21,8 @@ public static class HeadPortraits
                 HairColor = head.HairColor,
                 Beard = head.Beard,
                 Eyes = head.Eyes,
-                Background = Palette.Line,
+                // A lit blue behind the face: on the panel's own dark blue, dark skin and dark hair sank into it.
+                Background = Palette.Energy.Mix(Palette.Line, 0.5f),
                 Shirt = Palette.Panel.Lighter(0.2f),
                 ShirtTrim = Palette.Muted,
                 Feminine = head.Feminine,

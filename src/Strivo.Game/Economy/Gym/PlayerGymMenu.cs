@@ -49,8 +49,10 @@ public static class PlayerGymMenu
         var content = Column(Metrics.Grid, [.. tiles.Chunk(FlagsPerRow).Select(row => Row(Metrics.Grid, row))]);
         content.Get<UiRect>()!.Pivot = UiRect.Top;
         content.Get<UiRect>()!.AnchorMin = content.Get<UiRect>()!.AnchorMax = UiRect.Top;
-        return new SceneObject("Teams").With(new UiRect(FlagsWidth - 2 * Metrics.Margin, 392), new UiMask(Metrics.ControlRadius),
-            new UiScrollView(content, vertical: true)).With(content);
+        // Four rows and the top of the fifth, which fades, so that the list shows at a glance that it goes on.
+        var height = 4 * (FlagTileHeight + Metrics.Grid) + 40;
+        return ScrollingList(new SceneObject("Teams").With(new UiRect(FlagsWidth - 2 * Metrics.Margin, height), new UiMask(Metrics.ControlRadius),
+            new UiScrollView(content, vertical: true)).With(content));
     }
 
     static SceneObject FlagTile(UiPlayerGymMenuScript menu, string team) =>

@@ -1,6 +1,7 @@
 using Strivo.Art.Flags;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Rosters;
 using static Strivo.Game.Core.Rosters.Json_Manager;
 
 namespace Strivo.Game.Match.Cutscenes;
@@ -34,9 +35,18 @@ public static class CutsceneGallery
             build(at),
         ]));
 
-    /// <summary>Names the teams, as a match would have.</summary>
+    /// <summary>Names the teams and loads their rosters, as a match would have, so that the team boards show their elevens.</summary>
     sealed class Teams : Component
     {
-        protected override void OnCreated() => (ControllerScript.team1Name, ControllerScript.team2Name) = ("Brazil", "Japan");
+        protected override void OnCreated()
+        {
+            (ControllerScript.team1Name, ControllerScript.team2Name) = ("Brazil", "Japan");
+            var rosters = new PlayerDataManager();
+            Object.With(rosters);
+            // Kept from starting, which would load the saved team in place of the page's own.
+            rosters.Enabled = false;
+            rosters.loadPlayerNames("Brazil", isPlayer: true);
+            rosters.loadPlayerNames("Japan", isPlayer: false);
+        }
     }
 }

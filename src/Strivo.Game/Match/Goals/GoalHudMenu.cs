@@ -38,8 +38,10 @@ public static class GoalHudMenu
         .With(hud);
 
     /// <summary>A red dot and the word, on a dark tab, as a broadcast marks what is not live.</summary>
+    /// <summary>A solid plate, as a broadcast's mark is: the see-through inset let the stadium's big screen show through its letters.</summary>
     static SceneObject ReplayMark() =>
-        new SceneObject("Replay").With(new UiRect(184, 48), new UiPanel(Styles.Inset, Metrics.ControlRadius),
+        new SceneObject("Replay").With(new UiRect(184, 48),
+            new UiPanel(Styles.Card, Metrics.ControlRadius) { Shadow = Palette.Shadow, ShadowBlur = 12, ShadowOffset = new Vector2(0, 4) },
             new UiStack(vertical: false, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
             new SceneObject("Dot").With(new UiRect(16, 16), new UiImage(Palette.Danger) { CornerRadius = 8 }),
             Label(ReplayText, TypeScale.Title, Palette.Text, out _, width: 120, height: 40));

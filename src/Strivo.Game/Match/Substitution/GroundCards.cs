@@ -63,12 +63,13 @@ public sealed class GroundCards : Component
         }
     }
 
+    /// <summary>Each role keeps its hue in the theme's own tones: the pure primaries glared, and white on pure blue hardly read.</summary>
     public static (string Letter, Color Color) RoleOf(GroundPlayerType.PlayerFieldType type) => type switch
     {
-        GroundPlayerType.PlayerFieldType.GoalKeeper => ("GK", new Color(0, 1, 0)),
-        GroundPlayerType.PlayerFieldType.Defender => ("D", new Color(1, 235 / 255f, 4 / 255f)),
-        GroundPlayerType.PlayerFieldType.MidFielder => ("M", new Color(1, 0, 0)),
-        _ => ("F", new Color(0, 0, 1)),
+        GroundPlayerType.PlayerFieldType.GoalKeeper => ("GK", Palette.Go),
+        GroundPlayerType.PlayerFieldType.Defender => ("D", Palette.Coins),
+        GroundPlayerType.PlayerFieldType.MidFielder => ("M", Palette.Danger),
+        _ => ("F", Palette.Energy),
     };
 
     public void ChangePos()

@@ -77,7 +77,7 @@ public static class SubstituteMenu
     /// <summary>A pitch of <paramref name="count"/> cards, which glide to the markers that their owner gives them.</summary>
     public static (SceneObject Pitch, GroundCards[] Cards) Pitch(int count, bool droppable, float width = BoardWidth, float height = BoardHeight)
     {
-        var pitch = new SceneObject("Pitch").With(new UiRect(width, height), new UiImage(ModePictures.PitchBackground) { CornerRadius = Metrics.CardRadius },
+        var pitch = new SceneObject("Pitch").With(new UiRect(width, height), new UiImage(ModePictures.BoardGrass) { CornerRadius = Metrics.CardRadius },
             new UiMask(Metrics.CardRadius));
         pitch.With(Markings(width, height));
         var cards = new GroundCards[count];

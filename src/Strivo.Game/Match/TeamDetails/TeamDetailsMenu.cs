@@ -7,8 +7,10 @@ namespace Strivo.Game.Match.TeamDetails;
 /// <summary>The team details' template: the team's flag and name over its eleven on a pitch, as a panel at the left of a cut-scene.</summary>
 public static class TeamDetailsMenu
 {
-    const float Width = 500;
-    const float Height = 340;
+    const float Width = 480;
+
+    // Tall enough that the rows of the formation, placed by proportion, never stack their cards on one another.
+    const float Height = 440;
 
     public static SceneObject Build(out TeamDetailsMenuContoller menu)
     {
@@ -16,7 +18,7 @@ public static class TeamDetailsMenu
         var (pitch, cards) = SubstituteMenu.Pitch(SubstituteMenuListener.FormationsWithKeeper[0].positions.Count, droppable: false, Width, Height);
         foreach (var card in cards)
         {
-            card.restScale = 0.74f;
+            card.restScale = 0.7f;
             card.Object.LocalScale = new Vector3(card.restScale);
         }
 

@@ -51,10 +51,11 @@ public static class GiftBagPanel
                 Button(SkipLabel, menu.skipLevel, Key.S, width: 260).With(VideoMark()).As(out menu.skipLevelBtn),
                 Label("9", TypeScale.Number with { Size = 22 }, Palette.Energy, out menu.SkipTimer, width: 28, height: 36, translated: false)));
 
+    /// <summary>Inked in its colour on a faint wash, not filled: a filled pill under the result reads as one more button to press.</summary>
     static SceneObject Stamp(string text, Color color) =>
         new SceneObject(text).With(new UiRect(220, 44),
-            new UiPanel(new PanelLook(color.Darker(0.1f), color.Darker(0.35f), color.Lighter(0.3f)), 10) { Shadow = Palette.Shadow, ShadowBlur = 10 }).With(
-            Label(text, TypeScale.Title, Palette.Text, out _, width: 220, height: 44));
+            new UiPanel(new PanelLook(color.WithAlpha(0.16f), color.WithAlpha(0.06f), color), 10) { BorderWidth = 3 }).With(
+            Label(text, TypeScale.Title, color.Lighter(0.15f), out _, width: 220, height: 44));
 
     static SceneObject VideoMark() =>
         new SceneObject("Video").With(new UiRect(26, 26, UiRect.Left), new UiImage(Icon.Video) { Tint = Palette.Energy }).At(18, 0);

@@ -30,10 +30,10 @@ public static class MatchEndMenu
     static SceneObject Build(MatchEndMenuScript menu)
     {
         var content = new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + Metrics.Gap, 0, Metrics.Margin))).With(
-            Label(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth, height: TitleHeight,
-                anchor: UiRect.Top),
+            SceneHeading(MatchEndMenuScript.MatchSummaryTitle, TypeScale.Heading, Palette.Text, out menu.topTitle, width: ResultWidth + FiguresWidth,
+                height: TitleHeight, anchor: UiRect.Top),
             Column(Metrics.Section,
-                Row(Metrics.Section,
+                TopAligned(Row(Metrics.Section,
                     Panel(ResultWidth,
                         Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),
                         Row(Metrics.Gap,
@@ -62,7 +62,7 @@ public static class MatchEndMenu
                             FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
                             FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
                             FigureTable.Line("POSSESSION", out menu.team_Possession, FigureLine, unit: "%"),
-                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine)))),
+                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))))),
                 Row(Metrics.Gap,
                     Button(DoubleLabel, menu.ShowRewardVideo, width: 240).With(VideoMark()).As(out menu.doubleitBtn),
                     PrimaryButton(ContinueLabel, menu.LoadNext, Key.Enter, width: 280).As(out menu._continue)).As(out menu.rewardedButtonParent),
@@ -85,6 +85,13 @@ public static class MatchEndMenu
                 new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.55f))),
                 content)
             .With(menu);
+    }
+
+    /// <summary>The two panels start at one height, however much each holds, so that their tops and headings line up.</summary>
+    static SceneObject TopAligned(SceneObject row)
+    {
+        row.Require<UiStack>().CrossAlign = UiAlign.Start;
+        return row;
     }
 
     /// <summary>The result in a lit pill; only the line of the actual result is shown.</summary>

@@ -38,7 +38,7 @@ public static class MainMenu
     static SceneObject Build(MainMenuListener menu) =>
         MenuScreen.UnderHeader("MainMenu",
             Column(Metrics.Section,
-                Label(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
+                SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
                 Row(Metrics.Gap,
                     ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
                         LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
@@ -103,9 +103,10 @@ public static class MainMenu
                 Title(UnlockHeading).With(CloseButton(menu.closeAlertBody)),
                 Row(Emblem(Icon.Lock, Palette.Coins, size: 88)),
                 Body("", out menu.alertLockText, height: 64),
+                // The price as wide as its words, so that with its coin it sits centred under the lock rather than leaning left.
                 Row(Metrics.Grid,
                     Image(Icon.Coin, 32, 32, Palette.Coins),
-                    Label("", TypeScale.Number, Palette.Coins, out menu.alertPriceText, width: 160, height: 40, align: UiAlign.Start, translated: false)),
+                    Label("", TypeScale.Number, Palette.Coins, out menu.alertPriceText, width: 120, height: 40, translated: false)),
                 Row(Metrics.Gap,
                     Column(4,
                         Button("", menu.Buy500Coins, width: 280).As(out menu.topUpButton).As(out menu.topUpAmount),

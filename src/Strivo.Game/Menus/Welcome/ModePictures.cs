@@ -35,6 +35,27 @@ public static class ModePictures
     /// <summary>Mown stripes under floodlights, for a card whose flag is laid over it.</summary>
     public static Picture PitchBackground { get; } = new("Pitch background", Width, Height, canvas => Pitch(canvas, Width, Height));
 
+    /// <summary>
+    /// Grass alone, mown in bands across a board whose goals are at its top and bottom: the boards draw their own lines to their
+    /// own size, which the card's halfway line and circle would cross.
+    /// </summary>
+    public static Picture BoardGrass { get; } = new("Board grass", Width, Height, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var grass = Color.Hex(0x2E8B3E);
+        const int Bands = 10;
+        for (var band = 0; band < Bands; band++)
+        {
+            paint.Color = band % 2 == 0 ? grass : grass.Darker(0.1f);
+            canvas.DrawRect(0, band * Height / (float)Bands, Width, Height / (float)Bands + 1, paint);
+        }
+
+        using var light = SKShader.CreateRadialGradient(new SKPoint(Width / 2f, Height / 2f), Width * 0.7f,
+            [Color.White.WithAlpha(0.1f), Palette.Night.WithAlpha(0.35f)], SKShaderTileMode.Clamp);
+        paint.Shader = light;
+        canvas.DrawRect(0, 0, Width, Height, paint);
+    });
+
     /// <summary>The night lit by a colour, for a card whose emblem is laid over it.</summary>
     public static Picture Spotlit(Color accent) => new($"Spotlit {accent}", Width, Height, canvas => Night(canvas, accent));
 

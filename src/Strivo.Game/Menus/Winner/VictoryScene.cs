@@ -23,8 +23,8 @@ public static class VictoryScene
                 new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.6f))),
                 Column(Metrics.Section,
                     Row(Emblem(Icon.Trophy, Palette.Coins, size: 176)),
-                    Label(Title, TypeScale.Display, Palette.Coins, out _, width: 720, height: 96),
-                    Label(Line, TypeScale.Title, Palette.Text, out _, width: 720, height: 36),
+                    SceneHeading(Title, TypeScale.Display, Palette.Coins, out _, width: 720, height: 96),
+                    SceneHeading(Line, TypeScale.Title, Palette.Text, out _, width: 720, height: 36),
                     Row(PrimaryButton(HomeLabel, menu.backButtonClicked, Key.Escape, width: 260))))
             .With(menu);
 }
