@@ -64,6 +64,9 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>The pairs whose boxes overlap, which the solver looks at again on every plain step.</summary>
+    internal int PotentialPairs => solver.DynamicTree.HashSetInfo.Count;
+
     public bool IsIgnoringLayerCollision(int a, int b) => (ignoredLayers[a & 31] & (1u << (b & 31))) != 0;
 
     /// <summary>Frees the solver's memory; components still holding bodies let go first, so that none reads freed memory.</summary>
@@ -127,6 +130,7 @@ public sealed partial class PhysicsWorld : IDisposable
         own.Damping = (0, 0);
         own.Position = collider.Object.Position.ToJitter();
         own.Orientation = collider.Object.Rotation.ToJitter();
+        collider.FollowedRotation = collider.Object.Rotation;
         collider.OwnsBody = true;
         collider.FollowedTeleports = Cuts(collider.Object);
         owners[shape.ShapeId] = collider;
@@ -235,6 +239,11 @@ public sealed partial class PhysicsWorld : IDisposable
             if (rigidbody.IsKinematic)
             {
                 rigidbody.FollowedTeleports = MoveToward(body, target, rigidbody.FollowedTeleports, seconds);
+                if (body.Orientation.ToNumerics() != target.Rotation)
+                {
+                    body.Orientation = target.Rotation.ToJitter();
+                }
+
                 rigidbody.PendingVelocity = rigidbody.PendingTorque = rigidbody.PendingSpin = Vector3.Zero;
                 continue;
             }
@@ -264,6 +273,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 if (body.MotionType != MotionType.Static && collider.StillSteps++ > 0)
                 {
                     body.MotionType = MotionType.Static;
+                    SetTracked(body, false);
                 }
 
                 continue;
@@ -273,6 +283,14 @@ public sealed partial class PhysicsWorld : IDisposable
             if (body.MotionType == MotionType.Static)
             {
                 body.MotionType = MotionType.Kinematic;
+                SetTracked(body, true);
+            }
+
+            var rotation = collider.Object.Rotation;
+            if (collider.FollowedRotation != rotation)
+            {
+                body.Orientation = rotation.ToJitter();
+                collider.FollowedRotation = rotation;
             }
 
             collider.FollowedTeleports = MoveToward(body, collider.Object, collider.FollowedTeleports, seconds);
@@ -287,7 +305,27 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         var target = collider.Object;
         return Cuts(target) == collider.FollowedTeleports && body.Position.ToNumerics() == target.Position
-            && body.Orientation.ToNumerics() == target.Rotation && body.Velocity == JVector.Zero && body.AngularVelocity == JVector.Zero;
+            && collider.FollowedRotation == target.Rotation && body.Velocity == JVector.Zero && body.AngularVelocity == JVector.Zero;
+    }
+
+    /// <summary>
+    /// The solver leaves a static body's shapes in its list of movers, and so every pair they ever made with a neighbour,
+    /// tested again on every plain step; untracked, such pairs lapse once neither side moves.
+    /// </summary>
+    void SetTracked(RigidBody body, bool tracked)
+    {
+        var tree = solver.DynamicTree;
+        foreach (var shape in body.Shapes)
+        {
+            if (tracked)
+            {
+                tree.ActivateProxy(shape);
+            }
+            else
+            {
+                tree.DeactivateProxy(shape);
+            }
+        }
     }
 
     /// <summary>
@@ -308,12 +346,6 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         body.AngularVelocity = JVector.Zero;
-        var rotation = target.Rotation;
-        if (body.Orientation.ToNumerics() != rotation)
-        {
-            body.Orientation = rotation.ToJitter();
-        }
-
         return cuts;
     }
 
