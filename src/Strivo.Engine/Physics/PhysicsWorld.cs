@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Strivo.Engine.Profiling;
 using Solver = Jitter2.World;
 
 namespace Strivo.Engine.Physics;
@@ -90,19 +92,44 @@ public sealed partial class PhysicsWorld : IDisposable
         solver.Dispose();
     }
 
+    /// <summary>Measures the parts of each step while set, the solver's by its own timings.</summary>
+    internal FrameProfile? Profile { get; set; }
+
     internal void Step(float seconds)
     {
+        var profile = Profile;
+        var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Follow(seconds);
         DropStaleContacts();
+        mark = Lap(profile, " physics follow", mark);
         var substep = seconds / Substeps;
         for (var i = 0; i < Substeps; i++)
         {
             Slow(substep);
             solver.Step(substep, multiThread: false);
+            if (profile is not null)
+            {
+                ChargeSolver(profile);
+            }
         }
 
+        mark = Lap(profile, " physics solver", mark);
         WriteBack();
         Dispatch();
+        Lap(profile, " physics touches told", mark);
+    }
+
+    static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
+
+    static readonly string[] SolverParts = [.. Enum.GetNames<Solver.Timings>().Select(name => "  solver " + name)];
+
+    void ChargeSolver(FrameProfile profile)
+    {
+        var timings = solver.DebugTimings;
+        for (var i = 0; i < (int)Solver.Timings.Last; i++)
+        {
+            profile.AddMilliseconds(SolverParts[i], timings[i]);
+        }
     }
 
     internal void Add(Collider collider)

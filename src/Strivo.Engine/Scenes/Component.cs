@@ -37,6 +37,12 @@ public abstract partial class Component : IDestroyable
 
     internal long Serial { get; private set; }
 
+    /// <summary>
+    /// The phases, as bits, whose method this component leaves as it is here: learnt at the first call, so that the phase's
+    /// walk drops the component rather than calling an empty method every frame for the rest of its life.
+    /// </summary>
+    internal int IdlePhases { get; private set; }
+
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => World.Current.Scene.RemoveLater(this);
 
@@ -49,14 +55,14 @@ public abstract partial class Component : IDestroyable
     protected virtual void OnStarted() { }
 
     /// <summary>Before each physics step.</summary>
-    protected virtual void OnStep() { }
+    protected virtual void OnStep() => LeftIdle(Callback.Step);
 
-    protected virtual void OnFrame() { }
+    protected virtual void OnFrame() => LeftIdle(Callback.Frame);
 
     /// <summary>After routines and tweens and before the late frame; this is when skeletons are posed.</summary>
-    protected virtual void OnAnimate() { }
+    protected virtual void OnAnimate() => LeftIdle(Callback.Animate);
 
-    protected virtual void OnLateFrame() { }
+    protected virtual void OnLateFrame() => LeftIdle(Callback.LateFrame);
 
     protected virtual void OnDisabled() { }
 
@@ -67,6 +73,8 @@ public abstract partial class Component : IDestroyable
     protected virtual void OnPauseChanged(bool paused) { }
 
     protected virtual void OnQuit() { }
+
+    void LeftIdle(Callback phase) => IdlePhases |= 1 << (int)phase;
 
     internal void AttachTo(SceneObject owner)
     {

@@ -61,7 +61,8 @@ public sealed class Launch : IDisposable
     /// <inheritdoc cref="LaunchSide.SetFocus"/>
     public void SetFocus(bool focused, bool away) => Call(nameof(LaunchSide.SetFocus), focused, away);
 
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit) => (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit)!;
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, bool profile = false) =>
+        (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit, profile)!;
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 

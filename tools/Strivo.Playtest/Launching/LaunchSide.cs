@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.Loader;
 using SkiaSharp;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 using Strivo.Game.Autoplay;
 using Strivo.Game.Match.Referee;
 using Strivo.Playtest.Gallery;
@@ -169,7 +170,8 @@ public sealed class LaunchSide : IDisposable
     /// </summary>
     /// <param name="stallLimit">Seconds of nothing moving on after which the match is given up as stuck.</param>
     /// <param name="timeLimit">Seconds after which a match that never ends is given up.</param>
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit)
+    /// <param name="profile">Whether to measure where the frames spend their time, into <see cref="Matches.MatchFigures.Profile"/>.</param>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, bool profile)
     {
         if (game.Autoplay is not MatchBot bot)
         {
@@ -180,6 +182,7 @@ public sealed class LaunchSide : IDisposable
         bot.Enabled = true;
         var tally = new MatchTally();
         var frame = 1.0 / session.World.Clock.FrameRate;
+        session.World.Profile = profile ? new FrameProfile() : null;
         try
         {
             while (!(tally.Figures.Matches > 0 && tally.AllEnded) && !HasQuit)
@@ -202,6 +205,12 @@ public sealed class LaunchSide : IDisposable
             tally.Close();
             tally.Figures.Errors++;
             tally.Figures.Problem = problem is PlaytestException ? problem.Message : problem.ToString();
+        }
+
+        if (session.World.Profile is { } measured)
+        {
+            tally.Figures.Profile = new Dictionary<string, double>(measured.Seconds);
+            session.World.Profile = null;
         }
 
         return tally.Figures.ToJson();

@@ -16,7 +16,8 @@ public static class MatchesRun
     public const float TimeLimit = 3600;
 
     /// <param name="progress">Gets a line for each match.</param>
-    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress)
+    /// <param name="profile">Whether to write, before the result, where the frames spent their time.</param>
+    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, bool profile = false)
     {
         using var folder = options.Data is null ? new TemporaryFolder() : null;
         var data = options.Data ?? folder!.Location;
@@ -30,7 +31,7 @@ public static class MatchesRun
             {
                 using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
                 var started = clock.Elapsed;
-                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
+                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, profile));
                 wall += clock.Elapsed - started;
             }
             catch (PlaytestException failure)
@@ -52,6 +53,22 @@ public static class MatchesRun
                 + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
         }
 
+        if (total.Profile is { } measured)
+        {
+            WriteProfile(measured, total.GameSeconds, wall.TotalSeconds, progress);
+        }
+
         return MatchesReport.From(total, wall.TotalSeconds);
+    }
+
+    /// <summary>The parts by their share of the wall time, the costliest first, with what each costs per second of play.</summary>
+    static void WriteProfile(Dictionary<string, double> measured, double gameSeconds, double wallSeconds, TextWriter progress)
+    {
+        progress.WriteLine($"profile over {gameSeconds:0} s of play in {wallSeconds:0.0} s (share of the wall time, then ms per second of play):");
+        foreach (var (part, seconds) in measured.Where(part => part.Value >= wallSeconds / 1000).OrderByDescending(part => part.Value))
+        {
+            progress.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {100 * seconds / wallSeconds,5:0.0}%  {1000 * seconds / gameSeconds,7:0.000}  {part}"));
+        }
     }
 }
