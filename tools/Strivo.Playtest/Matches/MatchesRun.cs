@@ -24,6 +24,7 @@ public static class MatchesRun
         var total = new MatchFigures();
         var clock = Stopwatch.StartNew();
         var wall = TimeSpan.Zero;
+        var processor = TimeSpan.Zero;
         for (var i = 0; i < count; i++)
         {
             MatchFigures figures;
@@ -31,8 +32,10 @@ public static class MatchesRun
             {
                 using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
                 var started = clock.Elapsed;
+                var used = Environment.CpuUsage.TotalTime;
                 figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, profile));
                 wall += clock.Elapsed - started;
+                processor += Environment.CpuUsage.TotalTime - used;
             }
             catch (PlaytestException failure)
             {
@@ -58,7 +61,7 @@ public static class MatchesRun
             WriteProfile(measured, total.GameSeconds, wall.TotalSeconds, progress);
         }
 
-        return MatchesReport.From(total, wall.TotalSeconds);
+        return MatchesReport.From(total, wall.TotalSeconds, processor.TotalSeconds);
     }
 
     /// <summary>The parts by their share of the wall time, the costliest first, with what each costs per second of play.</summary>
