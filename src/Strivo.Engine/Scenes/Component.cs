@@ -55,13 +55,17 @@ public abstract partial class Component : IDestroyable
     protected virtual void OnStarted() { }
 
     /// <summary>Before each physics step.</summary>
+    /// <remarks>Override it whole, never calling this one: once it runs, the component is called in this phase no more.</remarks>
     protected virtual void OnStep() => LeftIdle(Callback.Step);
 
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
     protected virtual void OnFrame() => LeftIdle(Callback.Frame);
 
     /// <summary>After routines and tweens and before the late frame; this is when skeletons are posed.</summary>
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
     protected virtual void OnAnimate() => LeftIdle(Callback.Animate);
 
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
     protected virtual void OnLateFrame() => LeftIdle(Callback.LateFrame);
 
     protected virtual void OnDisabled() { }
