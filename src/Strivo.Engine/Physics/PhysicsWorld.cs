@@ -121,14 +121,16 @@ public sealed partial class PhysicsWorld : IDisposable
 
     static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
 
-    static readonly string[] SolverParts = [.. Enum.GetNames<Solver.Timings>().Select(name => "  solver " + name)];
+    // Named when first measured, so that a world that is not profiled builds nothing for it.
+    string[]? solverParts;
 
     void ChargeSolver(FrameProfile profile)
     {
+        solverParts ??= [.. Enum.GetNames<Solver.Timings>().Select(name => "  solver " + name)];
         var timings = solver.DebugTimings;
         for (var i = 0; i < (int)Solver.Timings.Last; i++)
         {
-            profile.AddMilliseconds(SolverParts[i], timings[i]);
+            profile.AddMilliseconds(solverParts[i], timings[i]);
         }
     }
 

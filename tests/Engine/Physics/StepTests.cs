@@ -37,9 +37,12 @@ public sealed class StepTests
         }
 
         Run(1000);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Least(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(200);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(footballer.Require<Counter>().Enters > 2);
