@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
+using Strivo.Engine.Profiling;
 
 namespace Strivo.Engine;
 
@@ -13,6 +15,10 @@ public sealed class World : IDisposable
     static World? current;
 
     readonly RunningList<Component> components;
+    readonly RunningList<Component> stepping;
+    readonly RunningList<Component> framing;
+    readonly RunningList<Component> animating;
+    readonly RunningList<Component> lateFraming;
 
     public World(WorldSetup setup)
     {
@@ -22,6 +28,10 @@ public sealed class World : IDisposable
         CosmeticDice = new Dice(~setup.Seed);
         Preferences = new PreferenceStore(setup.Data);
         components = Scene.Running<Component>();
+        stepping = Scene.Calling(Callback.Step);
+        framing = Scene.Calling(Callback.Frame);
+        animating = Scene.Calling(Callback.Animate);
+        lateFraming = Scene.Calling(Callback.LateFrame);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
@@ -71,30 +81,54 @@ public sealed class World : IDisposable
         Scene.RequestScene(0);
     }
 
+    /// <summary>Measures where the frames spend their time while set; null measures nothing.</summary>
+    public FrameProfile? Profile
+    {
+        get;
+        set
+        {
+            field = value;
+            Physics.Profile = value;
+        }
+    }
+
     public void RunFrame(float realSeconds)
     {
         current = this;
+        var profile = Profile;
+        var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Scene.OpenRequestedScene(Content);
+        mark = Lap(profile, "scene open", mark);
         Input.BeginFrame();
         Clock.BeginFrame(realSeconds, frozen: Scene.Foreground is not null);
         Audio.Advance(Clock.RealDelta);
+        mark = Lap(profile, "audio", mark);
 
         while (Clock.BeginStep())
         {
             RunPhase(Callback.Step);
+            mark = Lap(profile, "step", mark);
             Physics.Step(Time.StepSeconds);
+            mark = Lap(profile, "physics", mark);
             Scheduler.ResumeAfterStep();
             Clock.EndStep();
+            mark = Lap(profile, "routines after step", mark);
         }
 
         Interface.Router.Route();
+        mark = Lap(profile, "interface routing", mark);
         RunPhase(Callback.Frame);
+        mark = Lap(profile, "frame", mark);
         Scheduler.Advance(Clock, Scene);
+        mark = Lap(profile, "scheduler", mark);
         RunPhase(Callback.Animate);
+        mark = Lap(profile, "animate", mark);
         RunPhase(Callback.LateFrame);
+        mark = Lap(profile, "late frame", mark);
 
         Scene.RemoveDestroyed();
         Preferences.WriteIfDue(realSeconds);
+        Lap(profile, "removal and preferences", mark);
     }
 
     /// <summary>The window gained or lost the keyboard.</summary>
@@ -128,14 +162,47 @@ public sealed class World : IDisposable
         }
     }
 
+    static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
+
     void RunPhase(Callback phase)
     {
+        if (Profile is { } profile)
+        {
+            RunProfiledPhase(phase, profile);
+            return;
+        }
+
         Scene.StartPending();
-        foreach (var component in components)
+        foreach (var component in Calling(phase))
         {
             if (component.HasStarted && !Scene.IsSuspended(component.Object))
             {
                 component.Call(phase);
+            }
+        }
+    }
+
+    RunningList<Component> Calling(Callback phase) => phase switch
+    {
+        Callback.Step => stepping,
+        Callback.Frame => framing,
+        Callback.Animate => animating,
+        _ => lateFraming,
+    };
+
+    /// <summary>As <see cref="RunPhase"/>, each component's call charged to its type; the parts nest in those of the frame.</summary>
+    void RunProfiledPhase(Callback phase, FrameProfile profile)
+    {
+        var name = phase.ToString();
+        var mark = Stopwatch.GetTimestamp();
+        Scene.StartPending();
+        mark = profile.Add(" " + name + " starts", mark);
+        foreach (var component in Calling(phase))
+        {
+            if (component.HasStarted && !Scene.IsSuspended(component.Object))
+            {
+                component.Call(phase);
+                mark = profile.Add(profile.PartOf(component.GetType(), (int)phase, " " + name), mark);
             }
         }
     }

@@ -46,6 +46,12 @@ public abstract class Collider : Component
     /// <summary>The object's cut count when the body last followed it, to tell a move from a cut.</summary>
     internal int FollowedTeleports { get; set; }
 
+    /// <summary>
+    /// The object's rotation as last handed to the body: the solver keeps orientations normalised, so reading it back
+    /// may differ in the last bit from what was written, and a collider that only stands turned would never rest.
+    /// </summary>
+    internal Quaternion FollowedRotation { get; set; }
+
     /// <summary>Steps in a row that the object stood still, for a body that follows it; one that stays still rests.</summary>
     internal int StillSteps { get; set; }
 

@@ -38,6 +38,11 @@ public sealed partial class PhysicsWorld
             return true;
         }
 
+        if (!Overlaps(shapeA.WorldBoundingBox, shapeB.WorldBoundingBox))
+        {
+            return false;
+        }
+
         // Once a pair is seen in a step, the later plain steps need not look again; a touch that nobody hears need not be found.
         if (touchKeys.Contains(TouchKey.Between(a, b, isTrigger)) || !(Hears(a, isTrigger) || Hears(b, isTrigger)))
         {
@@ -60,6 +65,13 @@ public sealed partial class PhysicsWorld
 
         return false;
     }
+
+    /// <summary>
+    /// Boxes that meet in no more than a face hold shapes that at most graze, which the overlap tests do not count as a
+    /// touch; a footballer standing on the ground is such a pair, on every plain step, and the box test is far cheaper.
+    /// </summary>
+    static bool Overlaps(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 
     /// <summary>Whether anything would be told of this collider's touch: a listener on its object or on that of the body above it.</summary>
     static bool Hears(Collider collider, bool isTrigger)

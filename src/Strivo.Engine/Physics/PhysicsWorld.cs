@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
+using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Strivo.Engine.Profiling;
 using Solver = Jitter2.World;
 
 namespace Strivo.Engine.Physics;
@@ -69,6 +71,9 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>The pairs whose boxes overlap, which the solver looks at again on every plain step.</summary>
+    internal int PotentialPairs => solver.DynamicTree.HashSetInfo.Count;
+
     public bool IsIgnoringLayerCollision(int a, int b) => (ignoredLayers[a & 31] & (1u << (b & 31))) != 0;
 
     /// <summary>Frees the solver's memory; components still holding bodies let go first, so that none reads freed memory.</summary>
@@ -92,10 +97,16 @@ public sealed partial class PhysicsWorld : IDisposable
         solver.Dispose();
     }
 
+    /// <summary>Measures the parts of each step while set, the solver's by its own timings.</summary>
+    internal FrameProfile? Profile { get; set; }
+
     internal void Step(float seconds)
     {
+        var profile = Profile;
+        var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Follow(seconds);
         DropStaleContacts();
+        mark = Lap(profile, " physics follow", mark);
         var substep = seconds / Substeps;
         for (var i = 0; i < Substeps; i++)
         {
@@ -106,10 +117,31 @@ public sealed partial class PhysicsWorld : IDisposable
             // The solver meets pairs in the order of a hash that is seeded anew in every process: what one plain step found is
             // told in the colliders' order, so that whoever listens hears the same first touch in every run.
             CollectionsMarshal.AsSpan(touches)[found..].Sort(ByColliders);
+            if (profile is not null)
+            {
+                ChargeSolver(profile);
+            }
         }
 
+        mark = Lap(profile, " physics solver", mark);
         WriteBack();
         Dispatch();
+        Lap(profile, " physics touches told", mark);
+    }
+
+    static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
+
+    // Named when first measured, so that a world that is not profiled builds nothing for it.
+    string[]? solverParts;
+
+    void ChargeSolver(FrameProfile profile)
+    {
+        solverParts ??= [.. Enum.GetNames<Solver.Timings>().Select(name => "  solver " + name)];
+        var timings = solver.DebugTimings;
+        for (var i = 0; i < (int)Solver.Timings.Last; i++)
+        {
+            profile.AddMilliseconds(solverParts[i], timings[i]);
+        }
     }
 
     internal void Add(Collider collider)
@@ -137,6 +169,7 @@ public sealed partial class PhysicsWorld : IDisposable
         own.Damping = (0, 0);
         own.Position = collider.Object.Position.ToJitter();
         own.Orientation = collider.Object.Rotation.ToJitter();
+        collider.FollowedRotation = collider.Object.Rotation;
         collider.OwnsBody = true;
         collider.FollowedTeleports = Cuts(collider.Object);
         owners[shape.ShapeId] = collider;
@@ -245,6 +278,11 @@ public sealed partial class PhysicsWorld : IDisposable
             if (rigidbody.IsKinematic)
             {
                 rigidbody.FollowedTeleports = MoveToward(body, target, rigidbody.FollowedTeleports, seconds);
+                if (body.Orientation.ToNumerics() != target.Rotation)
+                {
+                    body.Orientation = target.Rotation.ToJitter();
+                }
+
                 rigidbody.PendingVelocity = rigidbody.PendingTorque = rigidbody.PendingSpin = Vector3.Zero;
                 continue;
             }
@@ -274,6 +312,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 if (body.MotionType != MotionType.Static && collider.StillSteps++ > 0)
                 {
                     body.MotionType = MotionType.Static;
+                    SetTracked(body, false);
                 }
 
                 continue;
@@ -283,6 +322,14 @@ public sealed partial class PhysicsWorld : IDisposable
             if (body.MotionType == MotionType.Static)
             {
                 body.MotionType = MotionType.Kinematic;
+                SetTracked(body, true);
+            }
+
+            var rotation = collider.Object.Rotation;
+            if (collider.FollowedRotation != rotation)
+            {
+                body.Orientation = rotation.ToJitter();
+                collider.FollowedRotation = rotation;
             }
 
             collider.FollowedTeleports = MoveToward(body, collider.Object, collider.FollowedTeleports, seconds);
@@ -297,7 +344,27 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         var target = collider.Object;
         return Cuts(target) == collider.FollowedTeleports && body.Position.ToNumerics() == target.Position
-            && body.Orientation.ToNumerics() == target.Rotation && body.Velocity == JVector.Zero && body.AngularVelocity == JVector.Zero;
+            && collider.FollowedRotation == target.Rotation && body.Velocity == JVector.Zero && body.AngularVelocity == JVector.Zero;
+    }
+
+    /// <summary>
+    /// The solver leaves a static body's shapes in its list of movers, and so every pair they ever made with a neighbour,
+    /// tested again on every plain step; untracked, such pairs lapse once neither side moves.
+    /// </summary>
+    void SetTracked(RigidBody body, bool tracked)
+    {
+        var tree = solver.DynamicTree;
+        foreach (var shape in body.Shapes)
+        {
+            if (tracked)
+            {
+                tree.ActivateProxy(shape);
+            }
+            else
+            {
+                tree.DeactivateProxy(shape);
+            }
+        }
     }
 
     /// <summary>
@@ -318,12 +385,6 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         body.AngularVelocity = JVector.Zero;
-        var rotation = target.Rotation;
-        if (body.Orientation.ToNumerics() != rotation)
-        {
-            body.Orientation = rotation.ToJitter();
-        }
-
         return cuts;
     }
 

@@ -37,6 +37,12 @@ public abstract partial class Component : IDestroyable
 
     internal long Serial { get; private set; }
 
+    /// <summary>
+    /// The phases, as bits, whose method this component leaves as it is here: learnt at the first call, so that the phase's
+    /// walk drops the component rather than calling an empty method every frame for the rest of its life.
+    /// </summary>
+    internal int IdlePhases { get; private set; }
+
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
     public void Remove() => World.Current.Scene.RemoveLater(this);
 
@@ -49,14 +55,18 @@ public abstract partial class Component : IDestroyable
     protected virtual void OnStarted() { }
 
     /// <summary>Before each physics step.</summary>
-    protected virtual void OnStep() { }
+    /// <remarks>Override it whole, never calling this one: once it runs, the component is called in this phase no more.</remarks>
+    protected virtual void OnStep() => LeftIdle(Callback.Step);
 
-    protected virtual void OnFrame() { }
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
+    protected virtual void OnFrame() => LeftIdle(Callback.Frame);
 
     /// <summary>After routines and tweens and before the late frame; this is when skeletons are posed.</summary>
-    protected virtual void OnAnimate() { }
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
+    protected virtual void OnAnimate() => LeftIdle(Callback.Animate);
 
-    protected virtual void OnLateFrame() { }
+    /// <inheritdoc cref="OnStep" path="/remarks"/>
+    protected virtual void OnLateFrame() => LeftIdle(Callback.LateFrame);
 
     protected virtual void OnDisabled() { }
 
@@ -67,6 +77,8 @@ public abstract partial class Component : IDestroyable
     protected virtual void OnPauseChanged(bool paused) { }
 
     protected virtual void OnQuit() { }
+
+    void LeftIdle(Callback phase) => IdlePhases |= 1 << (int)phase;
 
     internal void AttachTo(SceneObject owner)
     {

@@ -8,9 +8,17 @@ public sealed class RunningList<T> : IRunningList where T : Component
 {
     readonly List<T> items = [];
     readonly HashSet<T> members = [];
+    readonly int idleMask;
+    readonly Predicate<T> isLeaving;
     int walks;
     bool needsSorting;
     bool holdsStopped;
+
+    public RunningList() => isLeaving = item => !Keeps(item);
+
+    /// <summary>A list of those to call in one phase: a component that leaves the phase's method empty leaves the list.</summary>
+    internal RunningList(Callback phase)
+        : this() => idleMask = 1 << (int)phase;
 
     public Enumerator GetEnumerator()
     {
@@ -24,12 +32,14 @@ public sealed class RunningList<T> : IRunningList where T : Component
 
     void IRunningList.Offer(Component component)
     {
-        if (component is T item && members.Add(item))
+        if (component is T item && (item.IdlePhases & idleMask) == 0 && members.Add(item))
         {
             needsSorting |= items.Count > 0 && Compare(items[^1], item) > 0;
             items.Add(item);
         }
     }
+
+    bool Keeps(T item) => item.IsRunning && (item.IdlePhases & idleMask) == 0;
 
     static int Compare(T a, T b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial);
 
@@ -37,8 +47,8 @@ public sealed class RunningList<T> : IRunningList where T : Component
     {
         if (holdsStopped)
         {
-            members.RemoveWhere(static item => !item.IsRunning);
-            items.RemoveAll(static item => !item.IsRunning);
+            members.RemoveWhere(isLeaving);
+            items.RemoveAll(isLeaving);
         }
 
         if (needsSorting)
@@ -60,7 +70,7 @@ public sealed class RunningList<T> : IRunningList where T : Component
         {
             while (++index < count)
             {
-                if (Current.IsRunning)
+                if (list.Keeps(Current))
                 {
                     return true;
                 }

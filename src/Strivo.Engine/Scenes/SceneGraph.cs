@@ -4,6 +4,7 @@ namespace Strivo.Engine.Scenes;
 public sealed class SceneGraph
 {
     readonly Dictionary<Type, IRunningList> runningLists = [];
+    readonly List<IRunningList> phaseLists = [];
     readonly List<Component> unstarted = [];
     readonly List<SceneObject> doomedObjects = [];
     readonly List<Component> doomedComponents = [];
@@ -50,6 +51,19 @@ public sealed class SceneGraph
         return (RunningList<T>)list;
     }
 
+    /// <summary>The running components that take part in one phase, in calling order.</summary>
+    internal RunningList<Component> Calling(Callback phase)
+    {
+        var list = new RunningList<Component>(phase);
+        foreach (var component in RootList.SelectMany(root => root.GetAllInChildren<Component>()))
+        {
+            ((IRunningList)list).Offer(component);
+        }
+
+        phaseLists.Add(list);
+        return list;
+    }
+
     internal long NextSerial() => serial++;
 
     internal void NoteRunning(Component component)
@@ -57,6 +71,11 @@ public sealed class SceneGraph
         foreach (var list in runningLists.Values)
         {
             list.Offer(component);
+        }
+
+        for (var i = 0; i < phaseLists.Count; i++)
+        {
+            phaseLists[i].Offer(component);
         }
 
         if (!component.HasStarted)

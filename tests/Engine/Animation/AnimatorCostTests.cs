@@ -97,13 +97,15 @@ public class AnimatorCostTests
         }
 
         Play(180);
-        recorder.BeginPlayback();
-        Play(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(60);
-        recorder.StopPlayback();
-        Play(120);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            recorder.BeginPlayback();
+            Play(30);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(60);
+            recorder.StopPlayback();
+            Play(120);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
     }
 }

@@ -175,6 +175,25 @@ public sealed class ContactTests
         Assert.Equal("stay", zone.Log().Triggers[^1].Phase);
     }
 
+    /// <summary>
+    /// Footballers stand on the ground all match: feet on its face is no touch, and a walk a little sunk into it is one,
+    /// heard once and then going on.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "")]
+    [InlineData(-0.02f, "enter stay")]
+    public void A_footballer_on_the_ground_touches_it_only_when_sunk_in(float feet, string phases)
+    {
+        using var session = new Session();
+        PhysicsScene.Floor();
+        var footballer = PhysicsScene.Footballer(new Vector3(0, feet, 0));
+        footballer.Add(new Roller { Speed = 2 });
+        session.RunFor(1);
+
+        Assert.Equal(phases, footballer.Log().Phases);
+        Assert.True(footballer.Log().Count("enter") <= 1);
+    }
+
     /// <summary>Moves a kinematic ball along x step by step, as game code would, and then stops it.</summary>
     static void RollBall(Session session, SceneObject ball, float speed, float seconds)
     {

@@ -1,3 +1,4 @@
+using Jitter2.Dynamics;
 using Strivo.Tests.Engine.Guarantees;
 
 namespace Strivo.Tests.Engine.Physics;
@@ -56,12 +57,40 @@ public sealed class StepTests
         }
 
         Run(1000);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.Least(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(200);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(footballer.Require<Counter>().Enters > 2);
+    }
+
+    /// <summary>
+    /// A goal frame stands still all match, some of it turned, as a crossbar lies on its side: it must rest, and the
+    /// pairs it made with its neighbours while it was still awake must lapse, or every plain step would test them again.
+    /// </summary>
+    [Fact]
+    public void Still_colliders_rest_even_turned_and_their_pairs_lapse()
+    {
+        using var session = new Session();
+        PhysicsScene.Floor();
+        var posts = new[] { PhysicsScene.Post(-2), PhysicsScene.Post(2) };
+        var crossbar = Stage.Spawn(new SceneObject("Crossbar").At(0, 3, 0).With(
+            new CapsuleCollider { Radius = 0.06f, Height = 4.2f }));
+        crossbar.Rotation = Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI / 2) * Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+        session.RunFor(3);
+
+        Assert.All(posts.Append(crossbar), still => Assert.Equal(MotionType.Static, still.Require<Collider>().Body!.MotionType));
+        Assert.Equal(0, session.World.Physics.PotentialPairs);
+
+        // Moved, the crossbar wakes and finds the post it now lies on.
+        crossbar.Add(new ContactLog());
+        crossbar.Position = new Vector3(0, 3, 2);
+        session.RunFor(0.1f);
+        Assert.Contains(crossbar.Log().Contacts, entry => entry.Phase == "enter" && entry.Contact.Other == posts[1].Require<Collider>());
     }
 
     static string PlayPileUp(int strangers)

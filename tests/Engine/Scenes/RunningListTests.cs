@@ -46,4 +46,44 @@ public sealed class RunningListTests
             return names;
         }
     }
+
+    /// <summary>
+    /// Each phase walks only those that do something in it: one that leaves a phase's method empty drops out of that walk,
+    /// while those that act keep their order, and one switched off and on again is called as before.
+    /// </summary>
+    [Fact]
+    public void A_phase_drops_who_leaves_it_empty_and_keeps_the_order_of_the_rest()
+    {
+        using var session = new Session();
+        session.World.Clock.FrameRate = 50;
+        var log = new List<string>();
+        var late = Stage.Spawn(new SceneObject("b")).Add(new Journal(log, "b", order: 1));
+        Stage.Spawn(new SceneObject("a")).Add(new Journal(log, "a"));
+        var poser = Stage.Spawn(new SceneObject("poser")).Add(new Poser(log));
+        for (var i = 0; i < 3; i++)
+        {
+            session.RunFrame();
+        }
+
+        late.Enabled = false;
+        session.RunFrame();
+        late.Enabled = true;
+        log.Clear();
+        session.RunFrame();
+
+        Assert.Equal(["a step", "b step", "a frame", "b frame", "poser animate", "a late", "b late"], log);
+        Assert.Equal(5, poser.Animated);
+    }
+
+    /// <summary>Acts in one phase only, the one that a journal leaves empty.</summary>
+    sealed class Poser(List<string> log) : Component
+    {
+        public int Animated { get; private set; }
+
+        protected override void OnAnimate()
+        {
+            Animated++;
+            log.Add("poser animate");
+        }
+    }
 }

@@ -62,8 +62,8 @@ public sealed class Launch : IDisposable
     public void SetFocus(bool focused, bool away) => Call(nameof(LaunchSide.SetFocus), focused, away);
 
     /// <inheritdoc cref="LaunchSide.PlayMatch"/>
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath = null) =>
-        (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit, tracePath)!;
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath = null, bool profile = false) =>
+        (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit, tracePath, profile)!;
 
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.Loader;
 using SkiaSharp;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 using Strivo.Game.Autoplay;
 using Strivo.Game.Match.Referee;
 using Strivo.Playtest.Gallery;
@@ -170,7 +171,8 @@ public sealed class LaunchSide : IDisposable
     /// <param name="stallLimit">Seconds of nothing moving on after which the match is given up as stuck.</param>
     /// <param name="timeLimit">Seconds after which a match that never ends is given up.</param>
     /// <param name="tracePath">A file that gets a line for every frame of the match, appended to; null for none.</param>
-    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath)
+    /// <param name="profile">Whether to measure where the frames spend their time, into <see cref="Matches.MatchFigures.Profile"/>.</param>
+    public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath, bool profile)
     {
         if (game.Autoplay is not MatchBot bot)
         {
@@ -182,6 +184,7 @@ public sealed class LaunchSide : IDisposable
         using var trace = tracePath is null ? null : new StreamWriter(tracePath, append: true);
         var tally = new MatchTally(trace);
         var frame = 1.0 / session.World.Clock.FrameRate;
+        session.World.Profile = profile ? new FrameProfile() : null;
         try
         {
             while (!(tally.Figures.Matches > 0 && tally.AllEnded) && !HasQuit)
@@ -204,6 +207,12 @@ public sealed class LaunchSide : IDisposable
             tally.Close();
             tally.Figures.Errors++;
             tally.Figures.Problem = problem is PlaytestException ? problem.Message : problem.ToString();
+        }
+
+        if (session.World.Profile is { } measured)
+        {
+            tally.Figures.Profile = new Dictionary<string, double>(measured.Seconds);
+            session.World.Profile = null;
         }
 
         return tally.Figures.ToJson();

@@ -28,6 +28,9 @@ public sealed record MatchFigures
     /// <summary>Of the referee's states and the score, in order, so that the same seed gives the same value.</summary>
     public ulong Hash { get; set; } = FnvOffset;
 
+    /// <summary>Seconds spent in each part of the frames, when measured; a part's name is indented under the part it lies in.</summary>
+    public Dictionary<string, double>? Profile { get; set; }
+
     /// <summary>Why the launch ended early, if it did.</summary>
     public string? Problem { get; set; }
 
@@ -59,6 +62,15 @@ public sealed record MatchFigures
         ThrowIns += other.ThrowIns;
         GoalKicks += other.GoalKicks;
         GameSeconds += other.GameSeconds;
+        if (other.Profile is { } measured)
+        {
+            Profile ??= [];
+            foreach (var (part, seconds) in measured)
+            {
+                Profile[part] = Profile.GetValueOrDefault(part) + seconds;
+            }
+        }
+
         Mix((long)other.Hash);
     }
 

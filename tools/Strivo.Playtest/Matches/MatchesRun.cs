@@ -17,7 +17,8 @@ public static class MatchesRun
 
     /// <param name="progress">Gets a line for each match.</param>
     /// <param name="tracePath">A file to write every frame of every match to, see <see cref="MatchTally"/>; null for none.</param>
-    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, string? tracePath = null)
+    /// <param name="profile">Whether to write, before the result, where the frames spent their time.</param>
+    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, string? tracePath = null, bool profile = false)
     {
         if (tracePath is not null)
         {
@@ -29,6 +30,7 @@ public static class MatchesRun
         var total = new MatchFigures();
         var clock = Stopwatch.StartNew();
         var wall = TimeSpan.Zero;
+        var processor = TimeSpan.Zero;
         for (var i = 0; i < count; i++)
         {
             MatchFigures figures;
@@ -41,8 +43,10 @@ public static class MatchesRun
             {
                 using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
                 var started = clock.Elapsed;
-                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath));
+                var used = Environment.CpuUsage.TotalTime;
+                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath, profile));
                 wall += clock.Elapsed - started;
+                processor += Environment.CpuUsage.TotalTime - used;
             }
             catch (PlaytestException failure)
             {
@@ -63,6 +67,22 @@ public static class MatchesRun
                 + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
         }
 
-        return MatchesReport.From(total, wall.TotalSeconds);
+        if (total.Profile is { } measured)
+        {
+            WriteProfile(measured, total.GameSeconds, wall.TotalSeconds, progress);
+        }
+
+        return MatchesReport.From(total, wall.TotalSeconds, processor.TotalSeconds);
+    }
+
+    /// <summary>The parts by their share of the wall time, the costliest first, with what each costs per second of play.</summary>
+    static void WriteProfile(Dictionary<string, double> measured, double gameSeconds, double wallSeconds, TextWriter progress)
+    {
+        progress.WriteLine($"profile over {gameSeconds:0} s of play in {wallSeconds:0.0} s (share of the wall time, then ms per second of play):");
+        foreach (var (part, seconds) in measured.Where(part => part.Value >= wallSeconds / 1000).OrderByDescending(part => part.Value))
+        {
+            progress.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {100 * seconds / wallSeconds,5:0.0}%  {1000 * seconds / gameSeconds,7:0.000}  {part}"));
+        }
     }
 }

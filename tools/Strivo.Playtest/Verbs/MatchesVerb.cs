@@ -11,10 +11,12 @@ public static class MatchesVerb
         var count = new Option<int>("--count") { Description = "How many matches, one launch each, the seed counting up.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "The bot only restarts play and answers menus; the user's side is left alone." };
         var trace = new Option<FileInfo?>("--trace") { Description = "Write a line for every frame of every match: diff two runs' files to find where they part." };
-        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle, trace };
+        var profile = new Option<bool>("--profile") { Description = "Also write where the frames spent their time: parts of the frame, component types, the solver's stages." };
+        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle, trace, profile };
         command.SetAction(parsed => Tool.Guard(() =>
         {
-            var report = MatchesRun.Play(game.Read(parsed), parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName);
+            var report = MatchesRun.Play(game.Read(parsed), parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName,
+                parsed.GetValue(profile));
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;
