@@ -32,6 +32,9 @@ public sealed partial class Player
 
     const float ClearInside = 4;
 
+    /// <summary>A clearance may carry this far beyond the touch line.</summary>
+    const float ClearOver = 4;
+
     /// <summary>A pass under pressure goes only to a team-mate this far away at most, with no opponent this near him or his lane.</summary>
     const float OpenPassLength = 32;
 
@@ -138,7 +141,9 @@ public sealed partial class Player
         if (OwnGoal(referee) is { } own && Vector3.Distance(own.Position, at) < ClearWithin)
         {
             var up = MathF.Sign(goal.Position.Z - at.Z);
-            var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + ClearInside : Side_Script.TouchLines[1] - ClearInside;
+            // Hurried, it lands anywhere from well inside the touch line to beyond it: about one in three goes out for a throw-in.
+            var inside = Chance.Range(-ClearOver, ClearInside * 2);
+            var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + inside : Side_Script.TouchLines[1] - inside;
             LoftPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;
         }
