@@ -35,17 +35,7 @@ public sealed class WingPlayTests
     public void A_hard_shot_glances_off_an_opponents_body_and_a_soft_one_is_taken(float speed, bool blocked)
     {
         using var bench = new MatchBench();
-        var shooter = bench.User(8);
-        var defender = bench.Computer(2);
-        bench.KeepOnly(shooter, defender);
-        bench.Session.RunFrame();
-        shooter.Object.Teleport(new Vector3(0, 0, -20));
-        defender.Object.Teleport(new Vector3(0, 0, -30));
-        defender.FaceFlat(new Vector3(0, 0, 0));
-        bench.PlaceBall(new Vector3(0, 0, -27));
-        bench.Ball.shotBy = shooter.Object;
-        bench.Referee.lastTouched = shooter.Object;
-        bench.Ball.BallRigidbody!.Velocity = new Vector3(0.5f, 0, -speed);
+        var defender = ShootAtDefender(bench, defenderX: 0, new Vector3(0.5f, 0, -speed));
 
         bench.Session.RunFor(1.2f);
         if (blocked)
@@ -95,22 +85,29 @@ public sealed class WingPlayTests
     public void A_shot_that_clips_a_defenders_side_carries_on_past_him_toward_his_end_line()
     {
         using var bench = new MatchBench();
-        var shooter = bench.User(8);
-        var defender = bench.Computer(2);
-        bench.KeepOnly(shooter, defender);
-        bench.Session.RunFrame();
-        shooter.Object.Teleport(new Vector3(0, 0, -20));
-        defender.Object.Teleport(new Vector3(0.4f, 0, -30));
-        defender.FaceFlat(new Vector3(0, 0, 0));
-        bench.PlaceBall(new Vector3(0, 0, -27));
-        bench.Ball.shotBy = shooter.Object;
-        bench.Referee.lastTouched = shooter.Object;
-        bench.Ball.BallRigidbody!.Velocity = new Vector3(0, 0, -20);
+        var defender = ShootAtDefender(bench, defenderX: 0.4f, new Vector3(0, 0, -20));
 
         Assert.True(bench.Session.RunUntil(() => bench.Referee.lastTouched == defender.Object, 1), "the shot never met him");
         bench.Session.RunFor(0.3f);
         Assert.Null(bench.Ball.owner);
         Assert.True(bench.Ball.Object.Position.Z < -31, $"the glance stopped at {bench.Ball.Object.Position}");
+    }
+
+    /// <summary>A user's shot from 7 m in front of a computer defender who faces it, with only the two of them on the pitch.</summary>
+    static Player ShootAtDefender(MatchBench bench, float defenderX, Vector3 velocity)
+    {
+        var shooter = bench.User(8);
+        var defender = bench.Computer(2);
+        bench.KeepOnly(shooter, defender);
+        bench.Session.RunFrame();
+        shooter.Object.Teleport(new Vector3(0, 0, -20));
+        defender.Object.Teleport(new Vector3(defenderX, 0, -30));
+        defender.FaceFlat(new Vector3(0, 0, 0));
+        bench.PlaceBall(new Vector3(0, 0, -27));
+        bench.Ball.shotBy = shooter.Object;
+        bench.Referee.lastTouched = shooter.Object;
+        bench.Ball.BallRigidbody!.Velocity = velocity;
+        return defender;
     }
 
     [Fact]
