@@ -19,13 +19,31 @@ sealed class PlayPolicy
     /// <summary>Beyond this the shots rarely trouble a keeper; much nearer and the defenders block them.</summary>
     const float ShotRange = 19;
 
-    /// <summary>Held this long, kick fills the bar to about two thirds: a firm shot that a keeper must reach for.</summary>
-    const float ShotHold = 0.5f;
+    /// <summary>
+    /// Kick is held between these times, as a player's thumb varies: from a tap's 15 m/s to a firm shot of about 22 that a
+    /// keeper must reach for.
+    /// </summary>
+    const float ShortestHold = 0.2f;
 
-    /// <summary>He shoots where he runs, so he shoots only when his line meets the goal mouth between these offsets.</summary>
-    const float KeeperReach = 0.9f;
+    const float LongestHold = 0.5f;
 
-    const float PostOffset = 3.3f;
+    /// <summary>
+    /// He shoots where he runs, so he shoots only when his line meets the goal mouth within a metre of the spot he aims
+    /// at, which lies between these offsets from its middle.
+    /// </summary>
+    const float NearestAim = 0.3f;
+
+    const float PostOffset = 3.1f;
+
+    const float AimSlack = 0.8f;
+
+    /// <summary>
+    /// He shoots only from in front of the goal, at least this far out and inside a cone that widens from the posts;
+    /// wider he first cuts back toward a point this far out.
+    /// </summary>
+    const float ShotFrom = 5;
+
+    const float CutBack = 10;
 
     const float AimOffset = 2.2f;
 
@@ -57,6 +75,8 @@ sealed class PlayPolicy
     const float LeadSeconds = 0.35f;
 
     readonly List<Key> wanted = [];
+    bool attacking;
+    float aimOffset = AimOffset;
     float shotLeft;
     float passWait;
     float slideWait;
@@ -87,9 +107,21 @@ sealed class PlayPolicy
         var target = ballAt + ((ball.BallRigidbody?.Velocity.Flat ?? Vector3.Zero) * LeadSeconds);
         if (ball.owner == controlled.Object)
         {
+            if (!attacking)
+            {
+                // Each attack he picks a spot of the mouth, as a player does: now into a corner, now near the keeper.
+                attacking = true;
+                aimOffset = Chance.Range(NearestAim, PostOffset - 0.4f);
+            }
+
             target = Attack(referee, controlled, at, keys);
         }
-        else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
+        else
+        {
+            attacking = false;
+        }
+
+        if (ball.owner != controlled.Object && ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
         {
             slideWait = SlidePause;
             Tap(Key.Z);
@@ -109,11 +141,15 @@ sealed class PlayPolicy
         var goalAt = goal.Position.Flat;
         var toGoal = goalAt - at;
         var across = goal.Right.Flat.Normalized;
+        var intoPitch = goal.Forward.Flat.Normalized;
         var side = Vector3.Dot(at - goalAt, across) >= 0 ? 1 : -1;
         var heading = controlled.Object.Forward.Flat.Normalized;
-        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && Beside(at, heading, goalAt, goal.Forward.Flat.Normalized, across))
+        var outward = Vector3.Dot(at - goalAt, intoPitch);
+        var inFront = outward > ShotFrom && MathF.Abs(Vector3.Dot(at - goalAt, across)) < outward + PostOffset;
+        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && inFront
+            && Beside(at, heading, goalAt, intoPitch, across, aimOffset))
         {
-            shotLeft = ShotHold;
+            shotLeft = Chance.Range(ShortestHold, LongestHold);
             keys.Set(Key.X, true);
         }
         else if (passWait <= 0 && Pressed(referee, at, toGoal))
@@ -122,18 +158,20 @@ sealed class PlayPolicy
             Tap(Key.Z);
         }
 
-        // Far out he goes down the wing he is on, where the defence is thin; near goal he runs at a point beside the
-        // keeper, who stands in the middle, on the side he comes from.
+        // Far out he goes down the wing he is on, where the defence is thin; nearer he comes in toward a point in front
+        // of the post on his side, so that his run, and the shot along it, goes in beside the keeper and not across the
+        // end line; from a tight angle by the line he cuts back in front of the goal first.
         if (toGoal.Length() > WingUntil)
         {
             return new Vector3(at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + HugInside : Side_Script.TouchLines[1] - WideInside, 0, goalAt.Z);
         }
 
-        return goalAt + (across * (side * AimOffset));
+        var aim = goalAt + (across * (side * aimOffset));
+        return inFront ? aim : aim + (intoPitch * CutBack);
     }
 
-    /// <summary>Whether his line crosses the goal line inside the mouth but clear of the keeper in the middle.</summary>
-    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across)
+    /// <summary>Whether his line crosses the goal line inside the mouth, near the spot across it that he aims at.</summary>
+    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across, float aim)
     {
         var closing = -Vector3.Dot(heading, intoPitch);
         if (closing <= 0.1f)
@@ -143,7 +181,7 @@ sealed class PlayPolicy
 
         var crossing = at + (heading * (Vector3.Dot(at - goalAt, intoPitch) / closing));
         var lateral = MathF.Abs(Vector3.Dot(crossing - goalAt, across));
-        return lateral is > KeeperReach and < PostOffset;
+        return lateral < PostOffset && MathF.Abs(lateral - aim) < AimSlack;
     }
 
     /// <summary>A computer footballer close and in front of him, between him and the goal.</summary>

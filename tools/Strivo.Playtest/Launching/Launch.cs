@@ -69,6 +69,12 @@ public sealed class Launch : IDisposable
 
     public void Screenshot(string path, string? size = null) => Call(nameof(LaunchSide.Screenshot), path, size);
 
+    /// <inheritdoc cref="LaunchSide.RunUntilEvent"/>
+    public bool RunUntilEvent(string name, float seconds) => (bool)Call(nameof(LaunchSide.RunUntilEvent), name, seconds)!;
+
+    /// <inheritdoc cref="LaunchSide.Strip"/>
+    public void Strip(string path, int count, int every, string? size) => Call(nameof(LaunchSide.Strip), path, count, every, size);
+
     public void Quit() => Call(nameof(LaunchSide.Quit));
 
     /// <summary>

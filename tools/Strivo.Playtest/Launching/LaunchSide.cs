@@ -90,6 +90,43 @@ public sealed class LaunchSide : IDisposable
 
     public bool IsShown(string text) => ScreenReader.IsShown(ui, text);
 
+    /// <summary>Plays until a match moment of <see cref="Scripts.MatchEvents"/> is on; whether it came in time.</summary>
+    public bool RunUntilEvent(string name, float seconds) =>
+        session.RunUntil(() => HasQuit || Scripts.MatchEvents.IsOn(name), seconds) && !HasQuit;
+
+    /// <summary>
+    /// A strip of <paramref name="count"/> frames, one every <paramref name="every"/> frames from this one, in rows of
+    /// four, each at <paramref name="size"/> (480x270 by default), so that motion can be judged from one picture.
+    /// </summary>
+    public void Strip(string path, int count, int every, string? size)
+    {
+        var cell = PictureSize.Parse(size ?? "480x270") ?? throw new PlaytestException($"\"{size}\" is not a size such as 480x270.");
+        var columns = Math.Min(count, StripColumns);
+        var rows = (count + columns - 1) / columns;
+        using var surface = SKSurface.Create(new SKImageInfo(columns * cell.Width, rows * cell.Height));
+        surface.Canvas.Clear(SKColors.Black);
+        for (var index = 0; index < count; index++)
+        {
+            if (index > 0)
+            {
+                for (var frame = 0; frame < every; frame++)
+                {
+                    session.RunFrame();
+                }
+            }
+
+            using var picture = SKImage.FromEncodedData(Capture(cell.Width, cell.Height));
+            surface.Canvas.DrawImage(picture, index % columns * cell.Width, index / columns * cell.Height, SKSamplingOptions.Default);
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    const int StripColumns = 4;
+
     public string Show() => ScreenReader.Describe(ui);
 
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>

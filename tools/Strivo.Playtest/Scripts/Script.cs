@@ -16,7 +16,7 @@ public sealed class Script
         ["quit"] = (0, 0),
         ["kill"] = (0, 0),
         ["wait"] = (1, 1),
-        ["until"] = (1, 2),
+        ["until"] = (1, 3),
         ["expect"] = (1, 1),
         ["absent"] = (1, 1),
         ["tap"] = (1, 1),
@@ -27,6 +27,7 @@ public sealed class Script
         ["show"] = (0, 0),
         ["print"] = (1, 1),
         ["screenshot"] = (1, 2),
+        ["strip"] = (3, 4),
     };
 
     Script(string source, List<ScriptCommand> commands) => (Source, Commands) = (source, commands);
@@ -81,6 +82,24 @@ public sealed class Script
 
         switch (verb)
         {
+            case "until" when arguments[0].Text == "event" && !arguments[0].Quoted:
+                if (arguments.Count < 2 || !MatchEvents.IsKnown(arguments[1].Text))
+                {
+                    throw new FormatException($"until event takes one of: {string.Join(", ", MatchEvents.Names)}.");
+                }
+
+                if (arguments.Count == 3)
+                {
+                    _ = Seconds(arguments[2].Text);
+                }
+
+                break;
+            case "until" when arguments.Count == 3:
+                throw new FormatException("until takes \"TEXT\" [SECS] or event NAME [SECS].");
+            case "strip":
+                _ = Count(arguments[1].Text);
+                _ = Count(arguments[2].Text);
+                break;
             case "wait":
             case "until" when arguments.Count == 2:
                 var seconds = arguments[^1].Text;
@@ -103,6 +122,14 @@ public sealed class Script
 
         return blank with { Verb = verb, Arguments = arguments };
     }
+
+    static float Seconds(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= 0
+            ? value : throw new FormatException($"\"{text}\" is not a number of seconds.");
+
+    static int Count(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value : throw new FormatException($"\"{text}\" is not a whole number above 0.");
 
     /// <summary>A quoted value is a string, a whole number an int, any other number a float.</summary>
     public static object PrefValue(Token token)

@@ -119,6 +119,14 @@ public sealed class ScriptRunner : IDisposable
             case "wait":
                 Running().RunFor(command.Seconds(0, 0));
                 break;
+            case "until" when command.Argument(0) == "event" && !command.Arguments[0].Quoted:
+                var limit = command.Seconds(2, DefaultTimeout);
+                if (!Running().RunUntilEvent(command.Argument(1), limit))
+                {
+                    throw new PlaytestException($"No {command.Argument(1)} came within {limit:0.###} s of game time.");
+                }
+
+                break;
             case "until":
                 var seconds = command.Seconds(1, DefaultTimeout);
                 if (!Running().RunUntilShown(command.Argument(0), seconds))
@@ -154,6 +162,11 @@ public sealed class ScriptRunner : IDisposable
                 break;
             case "print":
                 output.WriteLine(Running().Print(command.Argument(0)));
+                break;
+            case "strip":
+                Running().Strip(command.Argument(0), int.Parse(command.Argument(1), CultureInfo.InvariantCulture),
+                    int.Parse(command.Argument(2), CultureInfo.InvariantCulture), command.Arguments.Count > 3 ? command.Argument(3) : null);
+                output.WriteLine($"strip {command.Argument(0)}");
                 break;
             case "screenshot":
                 Running().Screenshot(command.Argument(0), command.Arguments.Count > 1 ? command.Argument(1) : null);

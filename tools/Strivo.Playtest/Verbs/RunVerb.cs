@@ -36,6 +36,9 @@ public static class RunVerb
           show                  list the visible texts and controls
           print Type.member     print a static field or property of the game
           screenshot FILE       a PNG of the current frame
+          until event NAME [SECS]  play until a match moment: throwin, corner, goalkick, goal, header,
+                                pass, shot, slide, dive, catch, keeperthrow, keeperkick
+          strip FILE N K [WxH]  N frames, one every K frames, in rows of four in one PNG (480x270 each)
         TEXT matches a text that contains it, ignoring case, or an object of exactly that name;
         tap prefers an exact text, then a control, then the topmost.
         """;

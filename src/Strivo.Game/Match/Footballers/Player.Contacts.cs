@@ -74,9 +74,12 @@ public sealed partial class Player
             return false;
         }
 
+        // It glances off: what ran along his body carries on past him, what ran into it comes back at a fraction. A shot that
+        // only clips him keeps going toward the end line, and over it, beside the goal, for a corner.
         var away = (-contact.Normal).Flat.Normalized;
-        var bounced = (incoming - (2 * Vector3.Dot(incoming, away) * away)) * BlockKeeps;
-        body.Velocity = bounced with { Y = MathF.Max(bounced.Y, BlockLift) };
+        var into = Vector3.Dot(incoming, away) * away;
+        var glanced = ((incoming - into) * BlockCarries) - (into * BlockKeeps);
+        body.Velocity = glanced with { Y = MathF.Max(glanced.Y, BlockLift) };
         match.shotBy = null;
         match.lastBallOwner = Object;
         coreGame?.lastTouched = Object;
@@ -84,10 +87,12 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>A shot slower than this is simply taken; a block keeps this share of the speed and rises at least this fast.</summary>
+    /// <summary>A shot slower than this is simply taken; a block sends back this share of what ran into him, lets on this share of what ran along him, and rises at least this fast.</summary>
     const float BlockSpeed = 10;
 
     const float BlockKeeps = 0.45f;
+
+    const float BlockCarries = 0.8f;
 
     const float BlockLift = 2;
 

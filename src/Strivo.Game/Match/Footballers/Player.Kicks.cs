@@ -341,6 +341,13 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>
+    /// Where across the mouth a header goes, from its middle: either side of the keeper and inside the posts. An offset of
+    /// five or six metres, measured from a goal whose origin stands at a post, would send every header wide of ours, whose
+    /// origin is the middle of the mouth.
+    /// </summary>
+    static float HeaderAcross() => (Chance.Range(0, 2) == 0 ? -1 : 1) * Chance.Range(0.8f, 2.6f);
+
     /// <summary>While a corner is in the air the header player rises to it and, close enough, heads it at goal.</summary>
     void HeadCornerBall()
     {
@@ -368,7 +375,7 @@ public sealed partial class Player
 
         referee.hasShooted = true;
         var strength = MathF.Sqrt(20 * Physics.Gravity.Length());
-        var aim = goal.Position * 1.01f - ball.Object.Position + new Vector3(Chance.Range(-3, -1) - 3, 1, 1);
+        var aim = goal.Position * 1.01f - ball.Object.Position + new Vector3(HeaderAcross(), 1, 1);
         body.AddImpulse(strength * aim);
         GameConstants.headerPlayerCheck = false;
     }

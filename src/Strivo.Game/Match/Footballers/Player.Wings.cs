@@ -32,6 +32,21 @@ public sealed partial class Player
 
     const float ClearInside = 4;
 
+    /// <summary>
+    /// This near his own end line and facing it within this cosine, a pressed holder puts the ball behind, at least this far
+    /// to the side of his goal's middle and this far beyond the line.
+    /// </summary>
+    const float SafetyWithin = 12;
+
+    const float SafetyFacing = 0.3f;
+
+    const float SafetyWide = 9;
+
+    const float SafetyBeyond = 3;
+
+    /// <summary>A clearance may carry this far beyond the touch line.</summary>
+    const float ClearOver = 4;
+
     /// <summary>A pass under pressure goes only to a team-mate this far away at most, with no opponent this near him or his lane.</summary>
     const float OpenPassLength = 32;
 
@@ -138,7 +153,19 @@ public sealed partial class Player
         if (OwnGoal(referee) is { } own && Vector3.Distance(own.Position, at) < ClearWithin)
         {
             var up = MathF.Sign(goal.Position.Z - at.Z);
-            var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + ClearInside : Side_Script.TouchLines[1] - ClearInside;
+            var toLine = MathF.Abs(own.Position.Z - at.Z);
+            if (toLine < SafetyWithin && Vector3.Dot(Object.Forward.Flat.Normalized, new Vector3(0, 0, -up)) > SafetyFacing)
+            {
+                // Run back to his own line and pressed, he cannot turn with it: he puts it behind, wide of his goal, for a corner.
+                var wide = at.X < own.Position.X ? -1 : 1;
+                var beside = own.Position.X + (wide * MathF.Max(MathF.Abs(at.X - own.Position.X), SafetyWide));
+                LoftPass(null, new Vector3(beside, 0, own.Position.Z - (up * SafetyBeyond)));
+                return true;
+            }
+
+            // Hurried, it lands anywhere from well inside the touch line to beyond it: about one in three goes out for a throw-in.
+            var inside = Chance.Range(-ClearOver, ClearInside * 2);
+            var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + inside : Side_Script.TouchLines[1] - inside;
             LoftPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;
         }

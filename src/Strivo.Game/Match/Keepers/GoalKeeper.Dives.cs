@@ -48,7 +48,6 @@ public sealed partial class GoalKeeper
 
         decideToJump = Object.ToLocal(destination);
         stoleSpeed = 10;
-        BodyOnAtLeadOfTwo();
         if (velocity.Length() > DiveSpeed)
         {
             var (x, y) = (decideToJump.X, decideToJump.Y);

@@ -16,6 +16,8 @@ public sealed partial class GoalKeeper
 
     const float ThrowStrength = 10;
 
+    const float MaxThrowSpeed = 17;
+
     const float FootballerPushMargin = 0.05f;
 
     /// <summary>The holder sits in his hands: placed at the hand, still, and out of the solver's reach.</summary>
@@ -161,7 +163,10 @@ public sealed partial class GoalKeeper
         {
             throwDest = target;
             FaceFlat(target.Position);
-            match.BallRigidbody?.AddImpulse(ThrowStrength * (target.Position - match.Object.Position));
+            // Harder the farther he stands, up to a throw's pace: unbounded, a throw to a wide man sails out over the touch line.
+            var impulse = ThrowStrength * (target.Position - match.Object.Position);
+            var most = MaxThrowSpeed * (match.BallRigidbody?.Mass ?? 0);
+            match.BallRigidbody?.AddImpulse(impulse.Length() > most ? impulse.Normalized * most : impulse);
             match.lastBallOwner = target;
         }
 

@@ -125,7 +125,6 @@ public sealed partial class GoalKeeper
         }
 
         match.BallRigidbody?.IsKinematic = false;
-        BodyOnAtLeadOfTwo();
         originTime += Step;
         Stand();
         WalkTowards(initial_Position, turn: !HoldsBall);

@@ -130,21 +130,11 @@ public sealed partial class GoalKeeper : Component, IContactListener, IAnimation
     }
 
     /// <summary>
-    /// The computer's keeper has a body only while the user leads by two goals or more; the user's always has one.
-    /// Called when play starts and after each goal.
+    /// Both keepers keep their bodies whatever the score. A keeper without one lets shots and dribbles pass through him into
+    /// the net and never saves, parries or gives a corner, which no player takes for a handicap but for a fault. Called when
+    /// play starts and after each goal.
     /// </summary>
-    public void CheckGoalKeerAi() => capsuleCollider?.Enabled = IsUser || UserLeadsByTwo;
-
-    bool UserLeadsByTwo => coreGame is { } referee && referee.score_local - referee.score_visiting >= 2;
-
-    /// <summary>The decision and the walk home give the computer's keeper his body back at a lead of two, but never take it.</summary>
-    void BodyOnAtLeadOfTwo()
-    {
-        if (UserLeadsByTwo)
-        {
-            capsuleCollider?.Enabled = true;
-        }
-    }
+    public void CheckGoalKeerAi() => capsuleCollider?.Enabled = true;
 
     /// <summary>
     /// Puts him on a new home spot, resting and facing the centre, as at half time when the sides change ends; which end he

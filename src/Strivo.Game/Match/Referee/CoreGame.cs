@@ -355,9 +355,13 @@ public sealed partial class CoreGame : Component
         }
     }
 
+    /// <summary>
+    /// The last holder, for the set pieces; once the ball is out a footballer who picks it up behind the line does not
+    /// count, or a keeper's parry over his line would turn from a corner into a goal kick during the pause.
+    /// </summary>
     void NoteLastTouch()
     {
-        if (sphere?.owner is not { } holder)
+        if (sphere?.owner is not { } holder || state is InGameState.NEAR_MISS or InGameState.CORNER or InGameState.THROW_IN or InGameState.GOAL_KICK)
         {
             return;
         }

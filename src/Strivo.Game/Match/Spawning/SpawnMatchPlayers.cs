@@ -1,3 +1,4 @@
+using Strivo.Game.Match.Lines;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.Stats;
@@ -128,6 +129,9 @@ public sealed class SpawnMatchPlayers : Component
         {
             coreGame.goalKeeperOpponent = figure;
         }
+
+        // Each end line knows its keeper from the start, so that a goal kick is his and taken from his spot in either half.
+        (userSide ? coreGame.cornerTrigger1 : coreGame.cornerTrigger2)?.Get<Corner_Script>()?.goalKeeper = figure;
 
         gkScripts.Add(keeper);
         Stage.Spawn(figure, Object);

@@ -35,17 +35,7 @@ public sealed class WingPlayTests
     public void A_hard_shot_glances_off_an_opponents_body_and_a_soft_one_is_taken(float speed, bool blocked)
     {
         using var bench = new MatchBench();
-        var shooter = bench.User(8);
-        var defender = bench.Computer(2);
-        bench.KeepOnly(shooter, defender);
-        bench.Session.RunFrame();
-        shooter.Object.Teleport(new Vector3(0, 0, -20));
-        defender.Object.Teleport(new Vector3(0, 0, -30));
-        defender.FaceFlat(new Vector3(0, 0, 0));
-        bench.PlaceBall(new Vector3(0, 0, -27));
-        bench.Ball.shotBy = shooter.Object;
-        bench.Referee.lastTouched = shooter.Object;
-        bench.Ball.BallRigidbody!.Velocity = new Vector3(0.5f, 0, -speed);
+        var defender = ShootAtDefender(bench, defenderX: 0, new Vector3(0.5f, 0, -speed));
 
         bench.Session.RunFor(1.2f);
         if (blocked)
@@ -84,6 +74,60 @@ public sealed class WingPlayTests
         var toGoal = goal.Z - bench.Ball.Object.Position.Z;
         Assert.True(bench.Session.RunUntil(() => !GameConstants.headerPlayerCheck, 3), "the cross was never headed");
         bench.Session.RunFrame();
-        Assert.True(bench.Ball.BallRigidbody.Velocity.Z * MathF.Sign(toGoal) > 5, $"the header went {bench.Ball.BallRigidbody.Velocity}");
+        var header = bench.Ball.BallRigidbody.Velocity;
+        Assert.True(header.Z * MathF.Sign(toGoal) > 5, $"the header went {header}");
+        var at = bench.Ball.Object.Position;
+        var across = at.X + (header.X * (goal.Z - at.Z) / header.Z) - goal.X;
+        Assert.True(MathF.Abs(across) < 3.65f, $"the header's line meets the goal line {across:0.0} m from the middle, wide of the posts");
+    }
+
+    [Fact]
+    public void A_shot_that_clips_a_defenders_side_carries_on_past_him_toward_his_end_line()
+    {
+        using var bench = new MatchBench();
+        var defender = ShootAtDefender(bench, defenderX: 0.4f, new Vector3(0, 0, -20));
+
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.lastTouched == defender.Object, 1), "the shot never met him");
+        bench.Session.RunFor(0.3f);
+        Assert.Null(bench.Ball.owner);
+        Assert.True(bench.Ball.Object.Position.Z < -31, $"the glance stopped at {bench.Ball.Object.Position}");
+    }
+
+    /// <summary>A user's shot from 7 m in front of a computer defender who faces it, with only the two of them on the pitch.</summary>
+    static Player ShootAtDefender(MatchBench bench, float defenderX, Vector3 velocity)
+    {
+        var shooter = bench.User(8);
+        var defender = bench.Computer(2);
+        bench.KeepOnly(shooter, defender);
+        bench.Session.RunFrame();
+        shooter.Object.Teleport(new Vector3(0, 0, -20));
+        defender.Object.Teleport(new Vector3(defenderX, 0, -30));
+        defender.FaceFlat(new Vector3(0, 0, 0));
+        bench.PlaceBall(new Vector3(0, 0, -27));
+        bench.Ball.shotBy = shooter.Object;
+        bench.Referee.lastTouched = shooter.Object;
+        bench.Ball.BallRigidbody!.Velocity = velocity;
+        return defender;
+    }
+
+    [Fact]
+    public void A_pressed_defender_run_back_to_his_own_line_puts_the_ball_behind_for_a_corner()
+    {
+        using var bench = new MatchBench();
+        var defender = bench.Computer(2);
+        var attacker = bench.User(8);
+        bench.KeepOnly(defender, attacker);
+        bench.Session.RunFrame();
+
+        // The computer defends the goal at −z in the first half.
+        var own = bench.Referee.goalPosition2!.Position;
+        defender.Object.Teleport(new Vector3(own.X + 12, 0, own.Z + 6));
+        defender.FaceFlat(new Vector3(own.X + 12, 0, own.Z));
+        attacker.Object.Teleport(new Vector3(own.X + 12, 0, own.Z + 9));
+        bench.GiveBall(defender);
+
+        Assert.True(bench.Session.RunUntil(() => bench.Referee.state != CoreGame.InGameState.PLAYING, 4), $"the ball stayed in play at {bench.Ball.Object.Position}");
+        Assert.Equal(CoreGame.InGameState.CORNER, bench.Referee.state);
+        Assert.Equal(defender.Object, bench.Referee.lastTouched);
     }
 }

@@ -33,11 +33,10 @@ public sealed class GoalKeeperTests
     }
 
     [Fact]
-    public void The_computer_keeper_with_a_body_at_a_lead_of_two_dives_the_same_way_at_his_end()
+    public void The_computer_keeper_dives_the_same_way_at_his_end()
     {
         using var bench = new KeeperBench(user: false);
         var keeper = bench.Keeper;
-        bench.Match.Referee.score_local = 2;
         keeper.CheckGoalKeerAi();
         bench.Shoot(bench.Before(0.5f, 0.4f, 9), bench.Before(-1.3f, 0.4f, 0), speed: 18);
 
@@ -139,22 +138,22 @@ public sealed class GoalKeeperTests
     }
 
     [Theory]
-    [InlineData(0, 0, false)]
-    [InlineData(1, 0, false)]
-    [InlineData(2, 1, false)]
-    [InlineData(2, 0, true)]
-    [InlineData(4, 1, true)]
-    public void The_computer_keeper_has_a_body_only_while_the_user_leads_by_two(int user, int computer, bool body)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 3)]
+    [InlineData(4, 1)]
+    public void Both_keepers_keep_their_bodies_whatever_the_score(int user, int computer)
     {
         using var bench = new KeeperBench();
         var other = bench.Match.Referee.goalKeeperOpponent!.Require<GoalKeeper>();
         bench.Match.Referee.score_local = user;
         bench.Match.Referee.score_visiting = computer;
+        other.capsuleCollider!.Enabled = false;
 
         other.CheckGoalKeerAi();
         bench.Keeper.CheckGoalKeerAi();
 
-        Assert.Equal(body, other.capsuleCollider!.Enabled);
+        Assert.True(other.capsuleCollider.Enabled);
         Assert.True(bench.Keeper.capsuleCollider!.Enabled);
     }
 
