@@ -45,7 +45,8 @@ sealed class BotDriver(MatchBot bot) : Component
         }
 
         var referee = CoreGame.inGame;
-        var live = referee is { isGameEnd: false } && Ball.share is not null && Stage.Foreground is null;
+        // A stopped clock means a menu stands over the match, such as the advert break before a kick-off: it is answered first.
+        var live = referee is { isGameEnd: false } && Ball.share is not null && Stage.Foreground is null && Time.Scale > 0;
         if (!live || !InPlay(referee!))
         {
             keys.HoldOnly([], PlayPolicy.Arrows);

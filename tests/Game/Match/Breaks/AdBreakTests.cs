@@ -60,7 +60,7 @@ public sealed class AdBreakTests
         Assert.False(GameConstants.IsGoalScored);
     }
 
-    /// <summary>A dialog over the break hides and shows it again; it once took its own stopped clock for the game's, and the match never kicked off again.</summary>
+    /// <summary>A dialog over the break may hide and show it again; taking its own stopped clock for the game's, it would leave the match frozen.</summary>
     [Fact]
     public void A_break_hidden_and_shown_again_still_gives_back_the_running_clock()
     {
