@@ -9,8 +9,11 @@ namespace Strivo.Tests.Game.Match;
 [Collection(GameStatics.Name)]
 public sealed class CornerTests
 {
-    [Fact]
-    public void A_corner_crosses_low_to_the_chosen_header_who_heads_it_at_goal_and_play_resumes()
+    /// <summary>The taker need not have picked the ball up: the computer's starts on a clock, and the corner once stood still for ever.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_corner_crosses_low_to_the_chosen_header_who_heads_it_at_goal_and_play_resumes(bool takerHoldsBall)
     {
         using var bench = new MatchBench();
         var taker = bench.User(5);
@@ -26,7 +29,14 @@ public sealed class CornerTests
         farther.Object.Teleport(new Vector3(6, 0, -38));
         bench.Referee.myTarget!.Position = header.Object.Position + new Vector3(0, 1.2f, 0);
         bench.Referee.candidateToThrowIn = taker.Object;
-        bench.GiveBall(taker);
+        if (takerHoldsBall)
+        {
+            bench.GiveBall(taker);
+        }
+        else
+        {
+            bench.PlaceBall(corner + new Vector3(0.5f, 0.11f, 0.5f));
+        }
 
         taker.checkingBestCandidateForHeader();
         Assert.Same(header.Object, bench.Referee.headerPlayer);
