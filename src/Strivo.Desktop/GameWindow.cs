@@ -66,6 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height, bool visible = true)
     {
+        NativeHeap.Tune();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"No display was found, so the game cannot open its window ({SDL_GetError()}).");

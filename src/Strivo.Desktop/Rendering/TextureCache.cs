@@ -45,10 +45,14 @@ sealed class TextureCache : IDisposable
 
     public bool Has(Picture picture) => pictures.ContainsKey(picture);
 
-    /// <summary>Takes a picture that was painted on another thread.</summary>
+    /// <summary>Takes a picture that was painted on another thread, and its pixels with it.</summary>
     public void Add(Picture picture, PaintedTexture painted)
     {
-        if (!pictures.ContainsKey(picture))
+        if (pictures.ContainsKey(picture))
+        {
+            painted.Dispose();
+        }
+        else
         {
             pictures[picture] = Upload(painted, picture.Repeats);
         }
@@ -99,18 +103,24 @@ sealed class TextureCache : IDisposable
         canvas.DrawCircle(32, 32, 32, paint);
     }
 
-    uint Upload(PaintedTexture painted, bool repeats)
+    // Takes the painted pixels and lets them go once GL has its copy.
+    unsafe uint Upload(PaintedTexture painted, bool repeats)
     {
+        using var _ = painted;
+
         // A unit of its own, so that a texture made while drawing never displaces one that is bound for it.
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture7);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         var (width, height) = (painted.Width, painted.Height);
-        for (var level = 0; level < painted.Levels.Count; level++)
+        for (var level = 0; level < painted.LevelCount; level++)
         {
-            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-                painted.Levels[level]);
+            fixed (byte* pixels = painted.Level(level))
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         }
 
