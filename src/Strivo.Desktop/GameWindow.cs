@@ -42,6 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal RenderQuality Quality { get; }
 
+    internal SceneRenderer Scene => scene;
+
     internal SDL_WindowID Id => SDL_GetWindowID(window);
 
     /// <summary>What menus are handed to show a 3D camera.</summary>

@@ -61,6 +61,9 @@ sealed class GpuMesh : IDisposable
 
     public float Radius { get; }
 
+    /// <summary>The renderer's drawing in which it was last wanted.</summary>
+    public long Used { get; set; }
+
     /// <summary>Describes the bound vertex buffer to the bound vertex array; instanced arrays reuse it.</summary>
     public static unsafe void BindVertexAttributes(GL gl)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,7 +11,8 @@ sealed class TextureCache : IDisposable
     const int MostTexts = 256;
 
     readonly GL gl;
-    readonly Dictionary<Picture, uint> pictures = [];
+    // With the drawing in which each was last used, so that those of a scene long gone can be let go.
+    readonly Dictionary<Picture, (uint Texture, long Used)> pictures = [];
     readonly Dictionary<(string Text, bool Bold), (uint Texture, float Aspect)> texts = [];
 
     public TextureCache(GL gl)
@@ -28,6 +30,9 @@ sealed class TextureCache : IDisposable
     /// <summary>A round, soft-edged spot for particles.</summary>
     public uint SoftDot { get; }
 
+    /// <summary>The renderer's count of drawings, which marks each picture used.</summary>
+    public long Drawing { get; set; }
+
     public uint Of(Picture? picture, uint fallback)
     {
         if (picture is null)
@@ -35,12 +40,27 @@ sealed class TextureCache : IDisposable
             return fallback;
         }
 
-        if (!pictures.TryGetValue(picture, out var texture))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out var known);
+        if (!known)
         {
-            texture = pictures[picture] = Upload(PaintedTexture.Paint(picture), picture.Repeats);
+            entry.Texture = Upload(PaintedTexture.Paint(picture), picture.Repeats);
         }
 
-        return texture;
+        entry.Used = Drawing;
+        return entry.Texture;
+    }
+
+    /// <summary>Deletes the textures of pictures not used since the given drawing; one that comes back is painted again.</summary>
+    public void Forget(long unusedSince)
+    {
+        foreach (var (picture, (texture, used)) in pictures)
+        {
+            if (used < unusedSince)
+            {
+                gl.DeleteTexture(texture);
+                pictures.Remove(picture);
+            }
+        }
     }
 
     public bool Has(Picture picture) => pictures.ContainsKey(picture);
@@ -54,7 +74,7 @@ sealed class TextureCache : IDisposable
         }
         else
         {
-            pictures[picture] = Upload(painted, picture.Repeats);
+            pictures[picture] = (Upload(painted, picture.Repeats), Drawing);
         }
     }
 
@@ -93,7 +113,7 @@ sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values, .. texts.Values.Select(text => text.Texture)]);
+        gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values.Select(entry => entry.Texture), .. texts.Values.Select(text => text.Texture)]);
     }
 
     static void PaintDot(SKCanvas canvas)

@@ -54,4 +54,38 @@ public static class MatchesRun
 
         return MatchesReport.From(total, wall.TotalSeconds);
     }
+
+    /// <summary>
+    /// Plays the matches one after another in a single launch, from home through the match and back each time, and prints
+    /// after each what the process holds once the garbage is gone: what one match leaves behind shows as a rising line.
+    /// </summary>
+    public static MatchesReport PlayInOneLaunch(PlaytestOptions options, int count, bool idle, TextWriter progress)
+    {
+        using var folder = options.Data is null ? new TemporaryFolder() : null;
+        var total = new MatchFigures();
+        var wall = TimeSpan.Zero;
+        using (var launch = new Launch(options, options.Data ?? folder!.Location, new Dictionary<string, object>()))
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                var figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
+                wall += Stopwatch.GetElapsedTime(started);
+                figures.Matches = Math.Max(figures.Matches, 1);
+                total.Add(figures);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
+                    + $"  (working set {Environment.WorkingSet / (1024 * 1024)} MB, managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB)"
+                    + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
+                if (figures.Problem is not null)
+                {
+                    break;
+                }
+            }
+        }
+
+        return MatchesReport.From(total, wall.TotalSeconds);
+    }
 }
