@@ -59,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Milliseconds spent in each pass (shadow, opaque, crowd, interface, ...) while <see cref="TimesPasses"/> was on.</summary>
     public IReadOnlyDictionary<string, double> PassMilliseconds => scene.Passes.Totals;
 
+    /// <summary>About what the textures of pictures take now, for a benchmark's account of memory.</summary>
+    public long TextureBytes => scene.Textures.PictureBytes;
+
     public void ClearPassTimes() => scene.Passes.Clear();
 
     /// <summary>Waits until the display has done all that it was asked, for timing.</summary>

@@ -30,6 +30,9 @@ sealed class TextureCache : IDisposable
     /// <summary>A round, soft-edged spot for particles.</summary>
     public uint SoftDot { get; }
 
+    /// <summary>About what the pictures' textures take with their levels, which a software GL keeps in the process.</summary>
+    public long PictureBytes { get; private set; }
+
     /// <summary>The renderer's count of drawings, which marks each picture used.</summary>
     public long Drawing { get; set; }
 
@@ -44,6 +47,7 @@ sealed class TextureCache : IDisposable
         if (!known)
         {
             entry.Texture = Upload(PaintedTexture.Paint(picture), picture.Repeats);
+            PictureBytes += BytesOf(picture);
         }
 
         entry.Used = Drawing;
@@ -59,6 +63,7 @@ sealed class TextureCache : IDisposable
             {
                 gl.DeleteTexture(texture);
                 pictures.Remove(picture);
+                PictureBytes -= BytesOf(picture);
             }
         }
     }
@@ -75,6 +80,7 @@ sealed class TextureCache : IDisposable
         else
         {
             pictures[picture] = (Upload(painted, picture.Repeats), Drawing);
+            PictureBytes += BytesOf(picture);
         }
     }
 
@@ -115,6 +121,9 @@ sealed class TextureCache : IDisposable
     {
         gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values.Select(entry => entry.Texture), .. texts.Values.Select(text => text.Texture)]);
     }
+
+    // Four bytes a texel, and a third more for the smaller levels.
+    static long BytesOf(Picture picture) => (long)picture.Width * picture.Height * 16 / 3;
 
     static void PaintDot(SKCanvas canvas)
     {
