@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -69,6 +70,23 @@ sealed class TextureCache : IDisposable
     }
 
     public bool Has(Picture picture) => pictures.ContainsKey(picture);
+
+    /// <summary>
+    /// Marks as used a picture that the scene still holds, drawn or not this time: one behind the camera for a minute would
+    /// otherwise be let go and painted again as soon as it was wanted.
+    /// </summary>
+    /// <returns>False while it has no texture.</returns>
+    public bool Keep(Picture picture)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(pictures, picture);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            return false;
+        }
+
+        entry.Used = Drawing;
+        return true;
+    }
 
     /// <summary>Takes a picture that was painted on another thread, and its pixels with it.</summary>
     public void Add(Picture picture, PaintedTexture painted)

@@ -8,19 +8,27 @@ namespace Strivo.Tests.Desktop.Rendering;
 public sealed class UnusedResourcesTests
 {
     [DisplayFact]
-    public void LetsGoOfWhatNothingDrawsAndPaintsItAgainWhenItComesBack()
+    public void LetsGoOfWhatTheSceneNoLongerHoldsAndPaintsItAgainWhenItComesBack()
     {
         using var session = new Session();
         using var window = GameWindow.Open("Strivo", 320, 180, visible: false);
         var renderer = window.Scene;
+        var paintings = 0;
         renderer.KeptDrawings = 100;
-        var (keptPicture, gonePicture) = (Plain("Kept", SKColors.Red), Plain("Gone", SKColors.Blue));
-        var (keptMesh, goneMesh) = (Box("Kept"), Box("Gone"));
+        var (keptPicture, gonePicture, behindPicture) = (Plain("Kept", SKColors.Red), Plain("Gone", SKColors.Blue), new Picture("Behind", 8, 8, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Green);
+        }));
+        var (keptMesh, goneMesh, behindMesh) = (Box("Kept"), Box("Gone"), Box("Behind"));
         var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 1, -6) };
         camera.Add(new Camera { FieldOfView = 50 });
         Stage.Spawn(camera);
         Stage.Spawn(Thing(keptMesh, keptPicture, new Vector3(-1, 1, 0)));
         var gone = Stage.Spawn(Thing(goneMesh, gonePicture, new Vector3(1, 1, 0)));
+
+        // Out of the camera's sight but still in the scene, as the stand behind the match camera is.
+        Stage.Spawn(Thing(behindMesh, behindPicture, new Vector3(0, 1, -20)));
         session.RunFrame();
         Draw(renderer, 1);
         Assert.True(renderer.Textures.Has(gonePicture) && renderer.Holds(goneMesh), "The shown thing was never uploaded.");
@@ -31,6 +39,8 @@ public sealed class UnusedResourcesTests
         Assert.False(renderer.Textures.Has(gonePicture), "The texture of a thing long gone is kept.");
         Assert.False(renderer.Holds(goneMesh), "The mesh of a thing long gone is kept.");
         Assert.True(renderer.Textures.Has(keptPicture) && renderer.Holds(keptMesh), "What is still drawn was let go.");
+        Assert.True(renderer.Textures.Has(behindPicture) && renderer.Holds(behindMesh), "What the scene holds out of sight was let go.");
+        Assert.Equal(1, paintings);
 
         Stage.Spawn(Thing(goneMesh, gonePicture, new Vector3(1, 1, 0)));
         session.RunFrame();
