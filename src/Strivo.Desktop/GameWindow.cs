@@ -42,6 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal RenderQuality Quality { get; }
 
+    internal SceneRenderer Scene => scene;
+
     internal SDL_WindowID Id => SDL_GetWindowID(window);
 
     /// <summary>What menus are handed to show a 3D camera.</summary>
@@ -57,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Milliseconds spent in each pass (shadow, opaque, crowd, interface, ...) while <see cref="TimesPasses"/> was on.</summary>
     public IReadOnlyDictionary<string, double> PassMilliseconds => scene.Passes.Totals;
 
+    /// <summary>About what the textures of pictures take now, for a benchmark's account of memory.</summary>
+    public long TextureBytes => scene.Textures.PictureBytes;
+
     public void ClearPassTimes() => scene.Passes.Clear();
 
     /// <summary>Waits until the display has done all that it was asked, for timing.</summary>
@@ -66,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height, bool visible = true)
     {
+        NativeHeap.Tune();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"No display was found, so the game cannot open its window ({SDL_GetError()}).");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Strivo.Desktop.Rendering;
@@ -14,14 +15,17 @@ sealed class GpuMesh : IDisposable
     {
         this.gl = gl;
         Data = data;
-        var floats = new float[data.Vertices.Length * FloatsPerVertex];
+        // Outside the managed heap and freed at once: a stadium's meshes would leave megabytes for a full collection.
+        var length = data.Vertices.Length * FloatsPerVertex;
+        var memory = (float*)NativeMemory.Alloc((nuint)length, sizeof(float));
+        var floats = new Span<float>(memory, length);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < data.Vertices.Length; i++)
         {
             var vertex = data.Vertices[i];
             var (p, n, uv, c, skin) = (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color, vertex.Skin);
             ((ReadOnlySpan<float>)[p.X, p.Y, p.Z, n.X, n.Y, n.Z, uv.X, uv.Y, c.R, c.G, c.B, c.A, skin.First, skin.Second, skin.SecondShare])
-                .CopyTo(floats.AsSpan(i * FloatsPerVertex));
+                .CopyTo(floats[(i * FloatsPerVertex)..]);
             (low, high) = (Vector3.Min(low, p), Vector3.Max(high, p));
         }
 
@@ -34,6 +38,7 @@ sealed class GpuMesh : IDisposable
         VertexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, VertexBuffer);
         gl.BufferData<float>(BufferTargetARB.ArrayBuffer, floats, BufferUsageARB.StaticDraw);
+        NativeMemory.Free(memory);
         IndexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, IndexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, data.Indices, BufferUsageARB.StaticDraw);
@@ -55,6 +60,9 @@ sealed class GpuMesh : IDisposable
     public Vector3 Centre { get; }
 
     public float Radius { get; }
+
+    /// <summary>The renderer's drawing in which it was last wanted.</summary>
+    public long Used { get; set; }
 
     /// <summary>Describes the bound vertex buffer to the bound vertex array; instanced arrays reuse it.</summary>
     public static unsafe void BindVertexAttributes(GL gl)

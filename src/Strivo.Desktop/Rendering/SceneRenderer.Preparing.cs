@@ -91,7 +91,7 @@ sealed partial class SceneRenderer
 
     void WantPicture(Picture? picture)
     {
-        if (picture is not null && !Textures.Has(picture))
+        if (picture is not null && !Textures.Keep(picture))
         {
             newPictures.Add(picture);
         }

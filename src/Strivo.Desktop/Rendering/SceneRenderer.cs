@@ -14,6 +14,11 @@ sealed partial class SceneRenderer : IDisposable
 
     static readonly Atmosphere DefaultAtmosphere = new();
 
+    // How often the textures and meshes that nothing has drawn for a while are looked for.
+    const int SweepDrawings = 600;
+
+    long drawings;
+
     readonly GL gl;
     readonly RenderQuality quality;
     readonly MeshPrograms meshPrograms;
@@ -57,10 +62,22 @@ sealed partial class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>
+    /// After how many drawings without use a texture or mesh is let go: about a minute of frames, so that going back and forth
+    /// between two screens paints nothing again, while the kits and stadiums of matches long over do not pile up.
+    /// </summary>
+    public int KeptDrawings { get; set; } = 3600;
+
     /// <summary>Draws into the bound framebuffer, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public void Render(Camera? camera, uint framebuffer, int width, int height)
     {
         Poses.BeginDrawing(Time.FrameCount);
+        Textures.Drawing = ++drawings;
+        if (drawings % SweepDrawings == 0)
+        {
+            ForgetUnused(drawings - KeptDrawings);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.DepthMask(true);
@@ -204,7 +221,24 @@ sealed partial class SceneRenderer : IDisposable
             uploaded = meshes[mesh] = new GpuMesh(gl, mesh.Data);
         }
 
+        uploaded.Used = drawings;
         return uploaded;
+    }
+
+    /// <summary>Whether the mesh is on the display now.</summary>
+    public bool Holds(Mesh mesh) => meshes.ContainsKey(mesh);
+
+    void ForgetUnused(long unusedSince)
+    {
+        Textures.Forget(unusedSince);
+        foreach (var (mesh, uploaded) in meshes)
+        {
+            if (uploaded.Used < unusedSince)
+            {
+                uploaded.Dispose();
+                meshes.Remove(mesh);
+            }
+        }
     }
 
     void DrawSky(FrameView view)

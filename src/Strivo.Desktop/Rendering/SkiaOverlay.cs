@@ -6,6 +6,11 @@ namespace Strivo.Desktop.Rendering;
 /// <summary>Skia drawing the interface into the same GL context, over the 3D scene, and lending it views of other cameras.</summary>
 sealed class SkiaOverlay : IViewPainter, IDisposable
 {
+    // Skia's defaults, 256 MB of textures and 256 programs, suit a graphics card's own memory. A software GL keeps both in the
+    // process, a program as its compiled machine code, and the interface is shown from kept layers on most frames anyway.
+    const long CacheBytes = 32L << 20;
+    const int CachedPrograms = 32;
+
     readonly GL gl;
     readonly GRGlInterface glInterface;
     readonly GRContext context;
@@ -23,7 +28,9 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         // Skia looks for EGL first and takes a wrong turn if the desktop's GL loader answers for it.
         glInterface = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : procedures(name))
             ?? throw new LaunchException("The interface cannot be drawn with this computer's OpenGL.");
-        context = GRContext.CreateGl(glInterface) ?? throw new LaunchException("The interface cannot be drawn with this computer's OpenGL.");
+        context = GRContext.CreateGl(glInterface, new GRContextOptions { RuntimeProgramCacheSize = CachedPrograms })
+            ?? throw new LaunchException("The interface cannot be drawn with this computer's OpenGL.");
+        context.SetResourceCacheLimit(CacheBytes);
     }
 
     // The whole interface, or the parts under and over its 3D views, as last painted.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,7 +12,8 @@ sealed class TextureCache : IDisposable
     const int MostTexts = 256;
 
     readonly GL gl;
-    readonly Dictionary<Picture, uint> pictures = [];
+    // With the drawing in which each was last used, so that those of a scene long gone can be let go.
+    readonly Dictionary<Picture, (uint Texture, long Used)> pictures = [];
     readonly Dictionary<(string Text, bool Bold), (uint Texture, float Aspect)> texts = [];
 
     public TextureCache(GL gl)
@@ -28,6 +31,12 @@ sealed class TextureCache : IDisposable
     /// <summary>A round, soft-edged spot for particles.</summary>
     public uint SoftDot { get; }
 
+    /// <summary>About what the pictures' textures take with their levels, which a software GL keeps in the process.</summary>
+    public long PictureBytes { get; private set; }
+
+    /// <summary>The renderer's count of drawings, which marks each picture used.</summary>
+    public long Drawing { get; set; }
+
     public uint Of(Picture? picture, uint fallback)
     {
         if (picture is null)
@@ -35,22 +44,61 @@ sealed class TextureCache : IDisposable
             return fallback;
         }
 
-        if (!pictures.TryGetValue(picture, out var texture))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out var known);
+        if (!known)
         {
-            texture = pictures[picture] = Upload(PaintedTexture.Paint(picture), picture.Repeats);
+            entry.Texture = Upload(PaintedTexture.Paint(picture), picture.Repeats);
+            PictureBytes += BytesOf(picture);
         }
 
-        return texture;
+        entry.Used = Drawing;
+        return entry.Texture;
+    }
+
+    /// <summary>Deletes the textures of pictures not used since the given drawing; one that comes back is painted again.</summary>
+    public void Forget(long unusedSince)
+    {
+        foreach (var (picture, (texture, used)) in pictures)
+        {
+            if (used < unusedSince)
+            {
+                gl.DeleteTexture(texture);
+                pictures.Remove(picture);
+                PictureBytes -= BytesOf(picture);
+            }
+        }
     }
 
     public bool Has(Picture picture) => pictures.ContainsKey(picture);
 
-    /// <summary>Takes a picture that was painted on another thread.</summary>
+    /// <summary>
+    /// Marks as used a picture that the scene still holds, drawn or not this time: one behind the camera for a minute would
+    /// otherwise be let go and painted again as soon as it was wanted.
+    /// </summary>
+    /// <returns>False while it has no texture.</returns>
+    public bool Keep(Picture picture)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(pictures, picture);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            return false;
+        }
+
+        entry.Used = Drawing;
+        return true;
+    }
+
+    /// <summary>Takes a picture that was painted on another thread, and its pixels with it.</summary>
     public void Add(Picture picture, PaintedTexture painted)
     {
-        if (!pictures.ContainsKey(picture))
+        if (pictures.ContainsKey(picture))
         {
-            pictures[picture] = Upload(painted, picture.Repeats);
+            painted.Dispose();
+        }
+        else
+        {
+            pictures[picture] = (Upload(painted, picture.Repeats), Drawing);
+            PictureBytes += BytesOf(picture);
         }
     }
 
@@ -89,8 +137,11 @@ sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values, .. texts.Values.Select(text => text.Texture)]);
+        gl.DeleteTextures([White, MidGrey, SoftDot, .. pictures.Values.Select(entry => entry.Texture), .. texts.Values.Select(text => text.Texture)]);
     }
+
+    // Four bytes a texel, and a third more for the smaller levels.
+    static long BytesOf(Picture picture) => (long)picture.Width * picture.Height * 16 / 3;
 
     static void PaintDot(SKCanvas canvas)
     {
@@ -99,18 +150,24 @@ sealed class TextureCache : IDisposable
         canvas.DrawCircle(32, 32, 32, paint);
     }
 
-    uint Upload(PaintedTexture painted, bool repeats)
+    // Takes the painted pixels and lets them go once GL has its copy.
+    unsafe uint Upload(PaintedTexture painted, bool repeats)
     {
+        using var _ = painted;
+
         // A unit of its own, so that a texture made while drawing never displaces one that is bound for it.
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture7);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         var (width, height) = (painted.Width, painted.Height);
-        for (var level = 0; level < painted.Levels.Count; level++)
+        for (var level = 0; level < painted.LevelCount; level++)
         {
-            gl.TexImage2D<byte>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-                painted.Levels[level]);
+            fixed (byte* pixels = painted.Level(level))
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         }
 

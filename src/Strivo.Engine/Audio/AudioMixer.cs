@@ -157,8 +157,8 @@ public sealed class AudioMixer
 
             gain = gain < target ? Math.Min(target, gain + RampStep) : Math.Max(target, gain - RampStep);
             var at = position * channels;
-            var left = samples[at];
-            var right = channels == 2 ? samples[at + 1] : left;
+            var left = samples[at] * (1 / SoundClip.FullScale);
+            var right = channels == 2 ? samples[at + 1] * (1 / SoundClip.FullScale) : left;
             stereo[i] += left * gain;
             stereo[i + 1] += right * gain;
             if (++position == frames)

@@ -1,8 +1,9 @@
 namespace Strivo.Engine.Audio;
 
 /// <summary>
-/// A named sound of 48 kHz float samples, synthesised when it is first wanted so that start-up never waits.
+/// A named sound of 48 kHz samples, synthesised when it is first wanted so that start-up never waits.
 /// Its length is declared up front, so that the game knows when a sound ends before, or without, its samples.
+/// They are kept as 16 bits, as sound files are: the game's sounds last a few minutes in all, which as floats took 54 MB.
 /// </summary>
 public sealed class SoundClip
 {
@@ -11,7 +12,10 @@ public sealed class SoundClip
     readonly Lock starting = new();
     readonly Lock making = new();
     Task? preparing;
-    float[]? samples;
+    short[]? samples;
+
+    /// <summary>What a sample of 1 is kept as.</summary>
+    public const float FullScale = short.MaxValue;
 
     /// <param name="fill">Writes the interleaved samples into an array of <see cref="Frames"/> × <paramref name="channels"/>.
     /// It runs once, perhaps on a pool thread, and must depend on nothing but its own seed.</param>
@@ -44,8 +48,8 @@ public sealed class SoundClip
     /// <summary>Why the synthesis failed, if it did; such a clip stays silent.</summary>
     public Exception? Failure { get; private set; }
 
-    /// <summary>The samples, synthesised on this thread if no one has made them yet.</summary>
-    public float[] Samples => Volatile.Read(ref samples) ?? Synthesise();
+    /// <summary>The samples as parts of <see cref="FullScale"/>, synthesised on this thread if no one has made them yet.</summary>
+    public short[] Samples => Volatile.Read(ref samples) ?? Synthesise();
 
     public override string ToString() => Name;
 
@@ -68,7 +72,7 @@ public sealed class SoundClip
         }
     }
 
-    float[] Synthesise()
+    short[] Synthesise()
     {
         lock (making)
         {
@@ -79,8 +83,14 @@ public sealed class SoundClip
 
             var made = new float[Frames * Channels];
             synthesise(made);
-            Volatile.Write(ref samples, made);
-            return made;
+            var kept = new short[made.Length];
+            for (var i = 0; i < made.Length; i++)
+            {
+                kept[i] = (short)Math.Clamp(MathF.Round(made[i] * FullScale), -FullScale, FullScale);
+            }
+
+            Volatile.Write(ref samples, kept);
+            return kept;
         }
     }
 }

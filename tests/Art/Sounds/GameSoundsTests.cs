@@ -11,7 +11,7 @@ public sealed class GameSoundsTests
     public void EveryClipIsHeardCleanly(string name)
     {
         var clip = GameSounds.Find(name)!;
-        var samples = clip.Samples;
+        var samples = clip.Samples.Select(sample => sample / SoundClip.FullScale).ToArray();
 
         Assert.Equal(clip.Frames * clip.Channels, samples.Length);
         Assert.DoesNotContain(samples, float.IsNaN);

@@ -23,8 +23,10 @@ public sealed class PaintedTextureTests
     public void PaintsInBandsWhatAWholePaintingShows()
     {
         using var whole = Banded.Rasterize(Banded.Width, Banded.Height);
-        var expected = PaintedTexture.Of(whole).Levels[0];
-        var banded = PaintedTexture.Paint(Banded).Levels[0];
+        using var wholeTexture = PaintedTexture.Of(whole);
+        using var bandedTexture = PaintedTexture.Paint(Banded);
+        var expected = wholeTexture.Level(0);
+        var banded = bandedTexture.Level(0);
         Assert.Equal(expected.Length, banded.Length);
         var (worst, total) = (0, 0L);
         for (var i = 0; i < expected.Length; i += 4)
@@ -53,16 +55,19 @@ public sealed class PaintedTextureTests
             pixels[i] = (byte)(i % 4 == 3 ? 255 : i * 37 % 256);
         }
 
-        var levels = PaintedTexture.Of(pixels, width, height).Levels;
-        Assert.Equal(widths.Length, levels.Count);
-        Assert.Equal(4, levels[^1].Length);
-        for (var level = 0; level < levels.Count; level++)
+        using var texture = PaintedTexture.Of(pixels, width, height);
+        Assert.Equal(widths.Length, texture.LevelCount);
+        Assert.Equal(4, texture.Level(texture.LevelCount - 1).Length);
+        for (var level = 0; level < texture.LevelCount; level++)
         {
-            Assert.Equal(widths[level] * Math.Max(1, height >> level) * 4, levels[level].Length);
+            Assert.Equal(widths[level] * Math.Max(1, height >> level) * 4, texture.Level(level).Length);
         }
 
         // A flat colour stays the same colour all the way down.
-        var flat = PaintedTexture.Of([.. Enumerable.Repeat<byte>(90, 5 * 3 * 4)], 5, 3).Levels;
-        Assert.All(flat, level => Assert.All(level, value => Assert.Equal(90, value)));
+        using var flat = PaintedTexture.Of([.. Enumerable.Repeat<byte>(90, 5 * 3 * 4)], 5, 3);
+        for (var level = 0; level < flat.LevelCount; level++)
+        {
+            Assert.All(flat.Level(level).ToArray(), value => Assert.Equal(90, value));
+        }
     }
 }

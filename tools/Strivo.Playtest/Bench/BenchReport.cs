@@ -17,6 +17,12 @@ public sealed record BenchReport(
     /// <summary>The process's largest working set over the whole run.</summary>
     public double PeakMemoryMb { get; init; }
 
+    /// <summary>What the managed heap had taken from the system at the end, garbage and all.</summary>
+    public double ManagedMemoryMb { get; init; }
+
+    /// <summary>What the textures of the scene's pictures took at the end, which a software GL keeps in the process.</summary>
+    public double TextureMemoryMb { get; init; }
+
     /// <summary>The longest frame from the home screen up through loading the match into open play.</summary>
     public double LongestLoadFrameMs { get; init; }
 

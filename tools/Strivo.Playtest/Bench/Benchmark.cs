@@ -52,7 +52,9 @@ public static class Benchmark
         {
             LogicMs = Round(new FrameTimes([.. samples.Select(sample => sample.LogicMs)]).Median),
             AllocatedBytesPerFrame = (long)samples.Average(sample => sample.AllocatedBytes),
-            PeakMemoryMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024), 1),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
             LongestLoadFrameMs = Round(longestLoad.LogicMs + longestLoad.DrawMs),
         };
     }
@@ -97,6 +99,8 @@ public static class Benchmark
         return new FrameSample(Stopwatch.GetElapsedTime(drawing, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(started, ran).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
+
+    static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);
 
     static double Round(double milliseconds) => Math.Round(milliseconds, 2);
 }

@@ -85,4 +85,41 @@ public static class MatchesRun
                 $"  {100 * seconds / wallSeconds,5:0.0}%  {1000 * seconds / gameSeconds,7:0.000}  {part}"));
         }
     }
+
+    /// <summary>
+    /// Plays the matches one after another in a single launch, from home through the match and back each time, and prints
+    /// after each what the process holds once the garbage is gone: what one match leaves behind shows as a rising line.
+    /// </summary>
+    public static MatchesReport PlayInOneLaunch(PlaytestOptions options, int count, bool idle, TextWriter progress)
+    {
+        using var folder = options.Data is null ? new TemporaryFolder() : null;
+        var total = new MatchFigures();
+        var wall = TimeSpan.Zero;
+        var processor = TimeSpan.Zero;
+        using (var launch = new Launch(options, options.Data ?? folder!.Location, new Dictionary<string, object>()))
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                var used = Environment.CpuUsage.TotalTime;
+                var figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
+                wall += Stopwatch.GetElapsedTime(started);
+                processor += Environment.CpuUsage.TotalTime - used;
+                figures.Matches = Math.Max(figures.Matches, 1);
+                total.Add(figures);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
+                    + $"  (working set {Environment.WorkingSet / (1024 * 1024)} MB, managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB)"
+                    + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
+                if (figures.Problem is not null)
+                {
+                    break;
+                }
+            }
+        }
+
+        return MatchesReport.From(total, wall.TotalSeconds, processor.TotalSeconds);
+    }
 }

@@ -3,7 +3,7 @@ using Strivo.Playtest.Matches;
 
 namespace Strivo.Playtest.Verbs;
 
-/// <summary><c>matches --count N [--idle] [--trace FILE]</c>: the bot plays quick matches from home to home; the last line is the JSON result.</summary>
+/// <summary><c>matches --count N [--idle] [--trace FILE] [--profile] [--one-launch]</c>: the bot plays quick matches from home to home; the last line is the JSON result.</summary>
 public static class MatchesVerb
 {
     public static Command Create(GameOptions game)
@@ -12,11 +12,14 @@ public static class MatchesVerb
         var idle = new Option<bool>("--idle") { Description = "The bot only restarts play and answers menus; the user's side is left alone." };
         var trace = new Option<FileInfo?>("--trace") { Description = "Write a line for every frame of every match: diff two runs' files to find where they part." };
         var profile = new Option<bool>("--profile") { Description = "Also write where the frames spent their time: parts of the frame, component types, the solver's stages." };
-        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle, trace, profile };
+        var oneLaunch = new Option<bool>("--one-launch") { Description = "Play them all in one launch, printing the memory that it holds after each." };
+        var command = new Command("matches", "Let the bot play whole quick matches through the keys, at full speed without a window.") { count, idle, trace, profile, oneLaunch };
         command.SetAction(parsed => Tool.Guard(() =>
         {
-            var report = MatchesRun.Play(game.Read(parsed), parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName,
-                parsed.GetValue(profile));
+            var options = game.Read(parsed);
+            var report = parsed.GetValue(oneLaunch)
+                ? MatchesRun.PlayInOneLaunch(options, parsed.GetValue(count), parsed.GetValue(idle), Console.Out)
+                : MatchesRun.Play(options, parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName, parsed.GetValue(profile));
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;
