@@ -14,6 +14,11 @@ public sealed class RunningList<T> : IRunningList where T : Component
     bool needsSorting;
     bool holdsStopped;
 
+    /// <summary>The length at which a list that is seldom walked drops its stopped members as new ones come.</summary>
+    int tidyAt = MinimumTidy;
+
+    const int MinimumTidy = 256;
+
     public RunningList() => isLeaving = item => !Keeps(item);
 
     /// <summary>A list of those to call in one phase: a component that leaves the phase's method empty leaves the list.</summary>
@@ -36,6 +41,15 @@ public sealed class RunningList<T> : IRunningList where T : Component
         {
             needsSorting |= items.Count > 0 && Compare(items[^1], item) > 0;
             items.Add(item);
+
+            // A list walked only now and then, such as every component's for a pause, would otherwise hold every
+            // component that ever ran, and with them every scene that a long launch has left behind.
+            if (walks == 0 && items.Count >= tidyAt)
+            {
+                holdsStopped = true;
+                Tidy();
+                tidyAt = Math.Max(MinimumTidy, items.Count * 2);
+            }
         }
     }
 

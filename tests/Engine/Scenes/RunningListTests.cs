@@ -86,4 +86,37 @@ public sealed class RunningListTests
             log.Add("poser animate");
         }
     }
+
+    /// <summary>
+    /// A list that is seldom walked, as every component's is for a pause, must not hold what has gone: it once kept every
+    /// scene of a long launch alive, about 11 MB a match.
+    /// </summary>
+    [Fact]
+    public void AListSeldomWalkedLetsGoOfDestroyedComponents()
+    {
+        using var session = new Session();
+        _ = Stage.Running<Component>();
+        var gone = Spawn(400);
+        session.RunFrame();
+        _ = Spawn(400);
+        session.RunFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(gone, reference => reference.IsAlive);
+
+        static List<WeakReference> Spawn(int count)
+        {
+            var references = new List<WeakReference>();
+            for (var i = 0; i < count; i++)
+            {
+                var spawned = Stage.Spawn(new SceneObject("Passing"));
+                references.Add(new WeakReference(spawned.Add(new Journal([], "passing", 0))));
+                spawned.Destroy();
+            }
+
+            return references;
+        }
+    }
 }
