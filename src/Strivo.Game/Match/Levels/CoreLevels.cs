@@ -171,7 +171,7 @@ public sealed class CoreLevels : Component
 
     void WatchPossession(MatchLevel level, CoreGame referee)
     {
-        if (referee.sphere?.owner is { Tag: MatchTags.UserTeam or MatchTags.UserKeeper })
+        if (MatchTags.IsUserSide(referee.sphere?.owner))
         {
             possessionHeld += Time.Delta;
         }

@@ -150,7 +150,6 @@ public sealed partial class CoreGame
             isRecordingStarted = true;
             if (!recorder.IsRecording)
             {
-                TrackForReplay(recorder);
                 recorder.BeginRecording();
             }
         }
@@ -169,11 +168,6 @@ public sealed partial class CoreGame
     /// <summary>The first recording takes in everyone on the pitch, bones and all, and the ball; the sides never change in a match.</summary>
     void TrackForReplay(PoseRecorder recorder)
     {
-        if (recorder.Targets.Count > 0)
-        {
-            return;
-        }
-
         if (sphere is { } ball)
         {
             recorder.Track(ball.Object, withDescendants: true);

@@ -437,7 +437,7 @@ public sealed partial class CoreGame
 
     /// <summary>The user's side put the ball out, so the computer throws; a user keeper's touch counts as the user's.</summary>
     bool ComputerThrows =>
-        !GameConstants.TutorialOnHai && whoLastTouched is { Tag: MatchTags.UserTeam or MatchTags.UserKeeper };
+        !GameConstants.TutorialOnHai && MatchTags.IsUserSide(whoLastTouched);
 
     /// <summary>The thrower is on the line: he aims, and throws on the user's button or after the computer's pause.</summary>
     void ThrowInChasing()

@@ -38,7 +38,7 @@ public sealed class FigureCounter : Component
             return;
         }
 
-        var user = IsUserSide(holder);
+        var user = MatchTags.IsUserSide(holder);
         if (user)
         {
             Last.userHeld += Time.Delta;
@@ -48,7 +48,7 @@ public sealed class FigureCounter : Component
             Last.computerHeld += Time.Delta;
         }
 
-        if (holder != lastHolder && lastHolder is { } before && IsUserSide(before) != user && holder.Get<Player>() is { state: Player.Player_State.TACKLE })
+        if (holder != lastHolder && lastHolder is { } before && MatchTags.IsUserSide(before) != user && holder.Get<Player>() is { state: Player.Player_State.TACKLE })
         {
             if (user)
             {
@@ -62,6 +62,4 @@ public sealed class FigureCounter : Component
 
         lastHolder = holder;
     }
-
-    static bool IsUserSide(SceneObject footballer) => footballer.Tag is MatchTags.UserTeam or MatchTags.UserKeeper;
 }

@@ -9,8 +9,6 @@ public sealed class BallLauncher : Component
     /// <summary>Drag is lifted for this long after a launch, so the arc lands where it was aimed.</summary>
     const float FreeFlightSeconds = 2;
 
-    const float NormalDrag = 0.5f;
-
     public Rigidbody? rb;
 
     public Vector3 target;
@@ -37,7 +35,7 @@ public sealed class BallLauncher : Component
         rb.Velocity = CalculateLaunchData().initialVelocity;
     }
 
-    public void SetDragToNormalValue() => rb?.Drag = NormalDrag;
+    public void SetDragToNormalValue() => rb?.Drag = Match.Balls.Ball.Drag;
 
     /// <summary>
     /// The speed that passes the apex and lands on the target. A target above the apex cannot be reached: it is then
