@@ -98,37 +98,37 @@ public sealed class World : IDisposable
         var profile = Profile;
         var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Scene.OpenRequestedScene(Content);
-        mark = Lap(profile, "scene open", mark);
+        mark = FrameProfile.Lap(profile, "scene open", mark);
         Input.BeginFrame();
         Clock.BeginFrame(realSeconds, frozen: Scene.Foreground is not null);
         Audio.Advance(Clock.RealDelta);
-        mark = Lap(profile, "audio", mark);
+        mark = FrameProfile.Lap(profile, "audio", mark);
 
         while (Clock.BeginStep())
         {
             RunPhase(Callback.Step);
-            mark = Lap(profile, "step", mark);
+            mark = FrameProfile.Lap(profile, "step", mark);
             Physics.Step(Time.StepSeconds);
-            mark = Lap(profile, "physics", mark);
+            mark = FrameProfile.Lap(profile, "physics", mark);
             Scheduler.ResumeAfterStep();
             Clock.EndStep();
-            mark = Lap(profile, "routines after step", mark);
+            mark = FrameProfile.Lap(profile, "routines after step", mark);
         }
 
         Interface.Router.Route();
-        mark = Lap(profile, "interface routing", mark);
+        mark = FrameProfile.Lap(profile, "interface routing", mark);
         RunPhase(Callback.Frame);
-        mark = Lap(profile, "frame", mark);
+        mark = FrameProfile.Lap(profile, "frame", mark);
         Scheduler.Advance(Clock, Scene);
-        mark = Lap(profile, "scheduler", mark);
+        mark = FrameProfile.Lap(profile, "scheduler", mark);
         RunPhase(Callback.Animate);
-        mark = Lap(profile, "animate", mark);
+        mark = FrameProfile.Lap(profile, "animate", mark);
         RunPhase(Callback.LateFrame);
-        mark = Lap(profile, "late frame", mark);
+        mark = FrameProfile.Lap(profile, "late frame", mark);
 
         Scene.RemoveDestroyed();
         Preferences.WriteIfDue(realSeconds);
-        Lap(profile, "removal and preferences", mark);
+        FrameProfile.Lap(profile, "removal and preferences", mark);
     }
 
     /// <summary>The window gained or lost the keyboard.</summary>
@@ -161,8 +161,6 @@ public sealed class World : IDisposable
             current = null;
         }
     }
-
-    static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
 
     void RunPhase(Callback phase)
     {

@@ -106,7 +106,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Follow(seconds);
         DropStaleContacts();
-        mark = Lap(profile, " physics follow", mark);
+        mark = FrameProfile.Lap(profile, " physics follow", mark);
         var substep = seconds / Substeps;
         for (var i = 0; i < Substeps; i++)
         {
@@ -123,13 +123,11 @@ public sealed partial class PhysicsWorld : IDisposable
             }
         }
 
-        mark = Lap(profile, " physics solver", mark);
+        mark = FrameProfile.Lap(profile, " physics solver", mark);
         WriteBack();
         Dispatch();
-        Lap(profile, " physics touches told", mark);
+        FrameProfile.Lap(profile, " physics touches told", mark);
     }
-
-    static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
 
     // Named when first measured, so that a world that is not profiled builds nothing for it.
     string[]? solverParts;

@@ -23,6 +23,9 @@ public sealed class FrameProfile
         return now;
     }
 
+    /// <summary>As <see cref="Add"/> when a profile is set; without one it costs nothing and returns 0.</summary>
+    internal static long Lap(FrameProfile? profile, string part, long mark) => profile is null ? 0 : profile.Add(part, mark);
+
     /// <summary>Adds milliseconds measured elsewhere, such as the solver's own timings.</summary>
     public void AddMilliseconds(string part, double milliseconds) => AddTicks(part, (long)(milliseconds * Stopwatch.Frequency / 1000));
 

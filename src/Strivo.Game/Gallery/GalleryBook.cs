@@ -42,7 +42,7 @@ public static class GalleryBook
         .. Match.Goals.GoalGallery.Pages,
         .. Match.Entrance.EntranceGallery.Pages,
         .. Match.Cutscenes.CutsceneGallery.Pages,
-        GalleryPage.ArtSheet("match-hud", () => [.. MatchScene.Build().Where(part => part.Name != "Scoreboard"), Match.Hud.MatchHud.Build()]),
+        GalleryPage.ArtSheet("match-hud", () => [.. ResultsGallery.Stadium(), Match.Hud.MatchHud.Build()]),
         .. Match.Pause.PauseGallery.Pages,
         .. Match.Testing.TestingGallery.Pages,
         .. ServicesGallery.Pages,

@@ -38,6 +38,6 @@ static class ResultsGallery
         return [.. Stadium(), build()];
     }
 
-    // The result screens come up over the stadium where the match was played, without the match's own scoreboard.
-    static IEnumerable<SceneObject> Stadium() => MatchScene.Build().Where(part => part.Name != "Scoreboard");
+    // The stadium of the match without its own scoreboard, which the result screens and the HUD's sheet stand over.
+    internal static IEnumerable<SceneObject> Stadium() => MatchScene.Build().Where(part => part.Name != "Scoreboard");
 }

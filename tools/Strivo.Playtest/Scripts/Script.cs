@@ -102,12 +102,7 @@ public sealed class Script
                 break;
             case "wait":
             case "until" when arguments.Count == 2:
-                var seconds = arguments[^1].Text;
-                if (!float.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !(value >= 0))
-                {
-                    throw new FormatException($"\"{seconds}\" is not a number of seconds.");
-                }
-
+                _ = Seconds(arguments[^1].Text);
                 break;
             case "key" when arguments[1].Text.ToLowerInvariant() is not ("down" or "up"):
                 throw new FormatException($"A key goes down or up, not \"{arguments[1].Text}\".");

@@ -218,7 +218,7 @@ public sealed partial class GoalKeeper : Component, IContactListener, IAnimation
     }
 
     /// <summary>The right hand, whether a figure's rig prefixes its bone names or not: the first match depth-first.</summary>
-    static SceneObject? FindHand(SceneObject node)
+    internal static SceneObject? FindHand(SceneObject node)
     {
         if (node.Name.EndsWith(Footballers.FootballerBones.RightHand, StringComparison.Ordinal))
         {

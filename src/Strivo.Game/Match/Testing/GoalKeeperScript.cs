@@ -59,7 +59,7 @@ public sealed partial class GoalKeeperScript : Component, IContactListener
     protected override void OnStarted()
     {
         initial_Position = rest_Position = Object.Position;
-        hand_bone = Find(Object, Footballers.FootballerBones.RightHand);
+        hand_bone = Keepers.GoalKeeper.FindHand(Object);
     }
 
     protected override void OnFrame()
@@ -263,23 +263,5 @@ public sealed partial class GoalKeeperScript : Component, IContactListener
         {
             Object.Rotation = Quaternion.FromYaw(to.Yaw);
         }
-    }
-
-    static SceneObject? Find(SceneObject root, string name)
-    {
-        foreach (var child in root.Children)
-        {
-            if (child.Name.EndsWith(name, StringComparison.Ordinal))
-            {
-                return child;
-            }
-
-            if (Find(child, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

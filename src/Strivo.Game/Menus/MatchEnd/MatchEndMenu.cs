@@ -2,6 +2,7 @@ using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Match.Summary;
 using static Strivo.Art.Widgets.Kit;
+using static Strivo.Game.Menus.Layout.RowAlignment;
 
 namespace Strivo.Game.Menus.MatchEnd;
 
@@ -85,13 +86,6 @@ public static class MatchEndMenu
                 new SceneObject("Shade").With(new UiRect { FillsView = true }, new UiImage(Palette.Night.WithAlpha(0.55f))),
                 content)
             .With(menu);
-    }
-
-    /// <summary>The two panels start at one height, however much each holds, so that their tops and headings line up.</summary>
-    static SceneObject TopAligned(SceneObject row)
-    {
-        row.Require<UiStack>().CrossAlign = UiAlign.Start;
-        return row;
     }
 
     /// <summary>The result in a lit pill; only the line of the actual result is shown.</summary>

@@ -50,7 +50,7 @@ public sealed class TranslationTests
             .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build().Select(root => (Key: scene.Name, Root: root))));
         foreach (var (name, root) in built)
         {
-            foreach (var text in Texts(root).Where(EngineLanguage.IsUnlocalized))
+            foreach (var text in root.GetAllInChildren<UiText>().Where(EngineLanguage.IsUnlocalized))
             {
                 unlocalized.Add($"{name}: \"{text.Value}\" at {text.Object.Path}");
             }
@@ -178,9 +178,6 @@ public sealed class TranslationTests
             missing.Add($"{table.Code}: {term}");
         }
     }
-
-    static IEnumerable<UiText> Texts(SceneObject root) =>
-        root.Components.OfType<UiText>().Concat(root.Children.SelectMany(Texts));
 
     static IEnumerable<string> Places(string text) =>
         System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order(StringComparer.Ordinal);
