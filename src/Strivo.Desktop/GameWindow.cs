@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly SkiaOverlay overlay;
+    readonly SceneChangeCollector collector = new();
     RenderTarget? multisampled;
     RenderTarget? capture;
     bool disposed;
@@ -145,6 +146,7 @@ public sealed unsafe class GameWindow : IDisposable
         RenderFrame(world, 0, width, height);
         SDL_GL_SwapWindow(window);
         scene.Passes.Mark("present");
+        collector.AfterDrawing(world);
     }
 
     /// <summary>Renders the world's current frame off screen at a given size, as a PNG.</summary>

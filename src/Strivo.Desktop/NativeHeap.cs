@@ -35,6 +35,30 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the allocator's heaps back to the system. Blocks under the mapping size stay in the heap
+    /// when freed, so a stadium's painted pixels and a scene's let-go textures would otherwise hold their pages for good.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, which hands pages back by itself or not at all.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keptBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

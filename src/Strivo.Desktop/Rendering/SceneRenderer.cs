@@ -230,6 +230,7 @@ sealed partial class SceneRenderer : IDisposable
 
     void ForgetUnused(long unusedSince)
     {
+        var (pictureBytes, meshCount) = (Textures.PictureBytes, meshes.Count);
         Textures.Forget(unusedSince);
         foreach (var (mesh, uploaded) in meshes)
         {
@@ -238,6 +239,12 @@ sealed partial class SceneRenderer : IDisposable
                 uploaded.Dispose();
                 meshes.Remove(mesh);
             }
+        }
+
+        // The software GL frees a texture's or mesh's blocks into the C heap, which keeps the pages until asked.
+        if (Textures.PictureBytes < pictureBytes || meshes.Count < meshCount)
+        {
+            NativeHeap.Trim();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class SceneGraph
 
     public int SceneIndex { get; private set; } = -1;
 
+    /// <summary>How many scenes have opened, the same one again included: a host that keeps per-scene state watches it.</summary>
+    public int ScenesOpened { get; private set; }
+
     /// <summary>While this exists, only it and its children run: game time stands still, whatever the time scale.</summary>
     public SceneObject? Foreground { get => field.OrNull(); set; }
 
@@ -128,6 +131,7 @@ public sealed class SceneGraph
         requestedScene = null;
         DestroyRoots(root => !root.IsKeptAcrossScenes);
         SceneIndex = index;
+        ScenesOpened++;
 
         // The scene wakes as one tree, so that all of it is created before any of it is enabled.
         var scene = new SceneObject(content.Scenes[index].Name).With(content.Scenes[index].Build());
