@@ -61,8 +61,8 @@ public static class MatchesRun
                 }
 
                 // An ended launch's load context goes only with a full collection, which a long run of matches rarely makes by
-                // itself: collected here, outside the timed play, the working set stays that of one launch, and what one launch
-                // holds is what it keeps.
+                // itself: collected here, outside the timed play, the working set stays that of one launch, and in one launch
+                // what is left is only what the matches kept.
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
