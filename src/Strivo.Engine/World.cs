@@ -162,20 +162,27 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>Calls one phase's components; with a profile set, each call is charged to its type, in parts that nest in those of the frame.</summary>
     void RunPhase(Callback phase)
     {
-        if (Profile is { } profile)
+        var profile = Profile;
+        var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
+        var name = profile is null ? "" : " " + phase;
+        Scene.StartPending();
+        if (profile is not null)
         {
-            RunProfiledPhase(phase, profile);
-            return;
+            mark = profile.Add(name + " starts", mark);
         }
 
-        Scene.StartPending();
         foreach (var component in Calling(phase))
         {
             if (component.HasStarted && !Scene.IsSuspended(component.Object))
             {
                 component.Call(phase);
+                if (profile is not null)
+                {
+                    mark = profile.Add(profile.PartOf(component.GetType(), (int)phase, name), mark);
+                }
             }
         }
     }
@@ -187,23 +194,6 @@ public sealed class World : IDisposable
         Callback.Animate => animating,
         _ => lateFraming,
     };
-
-    /// <summary>As <see cref="RunPhase"/>, each component's call charged to its type; the parts nest in those of the frame.</summary>
-    void RunProfiledPhase(Callback phase, FrameProfile profile)
-    {
-        var name = phase.ToString();
-        var mark = Stopwatch.GetTimestamp();
-        Scene.StartPending();
-        mark = profile.Add(" " + name + " starts", mark);
-        foreach (var component in Calling(phase))
-        {
-            if (component.HasStarted && !Scene.IsSuspended(component.Object))
-            {
-                component.Call(phase);
-                mark = profile.Add(profile.PartOf(component.GetType(), (int)phase, " " + name), mark);
-            }
-        }
-    }
 
     void Broadcast(Callback callback)
     {

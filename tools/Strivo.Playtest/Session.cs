@@ -1,3 +1,5 @@
+using Strivo.Playtest.Launching;
+
 namespace Strivo.Playtest;
 
 /// <summary>A world on a simulated machine, run as fast as it goes. A logged error fails the frame in which it happens.</summary>
@@ -41,6 +43,18 @@ public sealed class Session : IDisposable
         World.RunFrame(FrameSeconds);
         ThrowIfErrorLogged();
         FrameEnded?.Invoke();
+    }
+
+    /// <summary>A press and release at the centre of what <paramref name="target"/> names, a frame each, as a player's tap.</summary>
+    /// <param name="frame">Runs one frame; <see cref="RunFrame"/> when null, or one that also draws it.</param>
+    public void Tap(IUiSource ui, string target, Action? frame = null)
+    {
+        frame ??= RunFrame;
+        World.Input.PostPointerMove(ScreenReader.PressPoint(ui, target, Screen.Size));
+        World.Input.PostPointerButton(isDown: true);
+        frame();
+        World.Input.PostPointerButton(isDown: false);
+        frame();
     }
 
     /// <summary>Plays on for some real time, which is game time too at time scale 1.</summary>

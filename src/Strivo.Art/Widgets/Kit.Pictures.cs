@@ -5,6 +5,29 @@ namespace Strivo.Art.Widgets;
 
 public static partial class Kit
 {
+    /// <summary>
+    /// Grass mown in bands of <paramref name="grass"/> and a darker shade by turns, for the pictures of a pitch that menus
+    /// paint before any stadium is there: one place, so that every such pitch is mown alike.
+    /// </summary>
+    /// <param name="across">Bands that run across the picture, one above another, instead of side by side.</param>
+    public static void MownGrass(SKCanvas canvas, float width, float height, Color grass, int bands, float darker, bool across = false)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var band = 0; band < bands; band++)
+        {
+            // A unit wider than its share, so that no seam of the background shows between two bands.
+            paint.Color = band % 2 == 0 ? grass : grass.Darker(darker);
+            if (across)
+            {
+                canvas.DrawRect(0, band * height / bands, width, height / bands + 1, paint);
+            }
+            else
+            {
+                canvas.DrawRect(band * width / bands, 0, width / bands + 1, height, paint);
+            }
+        }
+    }
+
     /// <summary>Light falling on the top of a raised surface; it stretches to any panel.</summary>
     static Picture Sheen { get; } = new("Sheen", 100, 100, canvas =>
     {

@@ -24,17 +24,13 @@ sealed partial class SceneRenderer
 
     void Collect(FrameView view)
     {
+        FindShown(view);
         opaque.Clear();
         blended.Clear();
         var volume = new ViewVolume(view.ViewProjection);
-        foreach (var renderer in Stage.Running<MeshRenderer>())
+        foreach (var renderer in shownMeshes)
         {
             var target = renderer.Object;
-            if (!view.Shows(target))
-            {
-                continue;
-            }
-
             var skeleton = (renderer as SkinnedRenderer)?.Skeleton;
             var pose = Poses.PoseOf(target);
 
@@ -73,13 +69,14 @@ sealed partial class SceneRenderer
 
         // Where the copies cast shadows, those out of sight may still darken what is in it, so all of them are sent.
         ViewVolume? copiesSeen = quality.CrowdShadows ? null : volume;
-        foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
+        foreach (var renderer in shownCopies)
         {
-            if (view.Shows(renderer.Object))
-            {
-                InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), copiesSeen);
-            }
+            InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), copiesSeen);
         }
+
+        // Held no longer than the drawing, so that a scene left behind is not kept by them.
+        shownMeshes.Clear();
+        shownCopies.Clear();
     }
 
     InstanceBuffer InstancesOf(InstancedMeshRenderer renderer)

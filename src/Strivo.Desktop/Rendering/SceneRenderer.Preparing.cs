@@ -5,16 +5,24 @@ sealed partial class SceneRenderer
     readonly HashSet<Mesh> newMeshes = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<Picture> newPictures = new(ReferenceEqualityComparer.Instance);
 
+    // What the view shows this frame, found in one walk of the scene, from which the drawing's items are made.
+    readonly List<MeshRenderer> shownMeshes = [];
+    readonly List<InstancedMeshRenderer> shownCopies = [];
+
     /// <summary>
-    /// Builds the meshes and paints the textures that the frame shows for the first time on all cores at once: a stadium brings
-    /// hundreds of them, and one after another they held up its first frame for seconds. Only the GL calls stay on this thread.
+    /// Finds the renderers that the view shows, marks their pictures kept, and builds the meshes and paints the textures that
+    /// the frame shows for the first time on all cores at once: a stadium brings hundreds of them, and one after another they
+    /// held up its first frame for seconds. Only the GL calls stay on this thread.
     /// </summary>
-    void PrepareNew(FrameView view)
+    void FindShown(FrameView view)
     {
+        shownMeshes.Clear();
+        shownCopies.Clear();
         foreach (var renderer in Stage.Running<MeshRenderer>())
         {
             if (view.Shows(renderer.Object))
             {
+                shownMeshes.Add(renderer);
                 WantMesh(renderer.Mesh);
                 WantMesh(renderer.FarMesh);
                 WantPictures(renderer.Material);
@@ -25,6 +33,7 @@ sealed partial class SceneRenderer
         {
             if (view.Shows(renderer.Object))
             {
+                shownCopies.Add(renderer);
                 WantMesh(renderer.Mesh);
                 WantPictures(renderer.Material);
             }

@@ -96,7 +96,6 @@ sealed partial class SceneRenderer : IDisposable
         ForgetBones();
         framedPrograms.Clear();
         bonesSent = default;
-        PrepareNew(view);
         Collect(view);
         Passes.Mark("collect");
 

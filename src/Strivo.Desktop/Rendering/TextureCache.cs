@@ -44,11 +44,10 @@ sealed class TextureCache : IDisposable
             return fallback;
         }
 
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(pictures, picture, out var known);
-        if (!known)
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(pictures, picture);
+        if (Unsafe.IsNullRef(ref entry))
         {
-            entry.Texture = Upload(PaintedTexture.Paint(picture), picture.Repeats);
-            PictureBytes += BytesOf(picture);
+            return Store(picture, PaintedTexture.Paint(picture));
         }
 
         entry.Used = Drawing;
@@ -97,9 +96,17 @@ sealed class TextureCache : IDisposable
         }
         else
         {
-            pictures[picture] = (Upload(painted, picture.Repeats), Drawing);
-            PictureBytes += BytesOf(picture);
+            Store(picture, painted);
         }
+    }
+
+    // The one place where a picture's texture is made and counted, so that Forget's count always matches.
+    uint Store(Picture picture, PaintedTexture painted)
+    {
+        var texture = Upload(painted, picture.Repeats);
+        pictures[picture] = (texture, Drawing);
+        PictureBytes += BytesOf(picture);
+        return texture;
     }
 
     /// <summary>A white line of text, to be tinted; the aspect is its width over its height.</summary>

@@ -44,11 +44,7 @@ public sealed class SceneGraph
     {
         if (!runningLists.TryGetValue(typeof(T), out var list))
         {
-            list = runningLists[typeof(T)] = new RunningList<T>();
-            foreach (var component in RootList.SelectMany(root => root.GetAllInChildren<T>()))
-            {
-                list.Offer(component);
-            }
+            list = runningLists[typeof(T)] = Filled<T>(new RunningList<T>());
         }
 
         return (RunningList<T>)list;
@@ -57,13 +53,19 @@ public sealed class SceneGraph
     /// <summary>The running components that take part in one phase, in calling order.</summary>
     internal RunningList<Component> Calling(Callback phase)
     {
-        var list = new RunningList<Component>(phase);
-        foreach (var component in RootList.SelectMany(root => root.GetAllInChildren<Component>()))
+        var list = Filled<Component>(new RunningList<Component>(phase));
+        phaseLists.Add(list);
+        return list;
+    }
+
+    // A list made after components have started learns of them here; from then on, NoteRunning offers it the new ones.
+    RunningList<T> Filled<T>(RunningList<T> list) where T : Component
+    {
+        foreach (var component in RootList.SelectMany(root => root.GetAllInChildren<T>()))
         {
             ((IRunningList)list).Offer(component);
         }
 
-        phaseLists.Add(list);
         return list;
     }
 

@@ -35,8 +35,6 @@ public static class UiPainter
             SurveyObject(ref survey, layer.Object, 1);
         }
 
-        survey.Close();
-
         return new UiSurvey(survey.Hash.ToHashCode(), survey.Views > 0, survey.Items == 0, survey.Under.ToHashCode(), survey.Over.ToHashCode(),
             !survey.Between);
     }
@@ -174,18 +172,18 @@ public static class UiPainter
             {
                 case UiPanel panel:
                     survey.Item(1, opacity, element);
-                    panel.AddTo(ref survey.Hash);
                     panel.AddTo(ref survey.Part);
+                    survey.Close();
                     break;
                 case UiImage image:
                     survey.Item(2, opacity, element);
-                    image.AddTo(ref survey.Hash);
                     image.AddTo(ref survey.Part);
+                    survey.Close();
                     break;
                 case UiText text:
                     survey.Item(3, opacity, element);
-                    text.AddTo(ref survey.Hash);
                     text.AddTo(ref survey.Part);
+                    survey.Close();
                     break;
                 case UiView { Camera: not null }:
                     survey.View();
@@ -221,7 +219,7 @@ public static class UiPainter
     {
         public HashCode Hash;
 
-        // The item being added, whose hash then goes to the part that paints it: an item added to a HashCode cannot be moved.
+        // The item being added, whose hash then goes to the whole and to the part that paints it, so that each item is hashed once.
         public HashCode Part;
         public HashCode Under;
         public HashCode Over;
@@ -233,14 +231,12 @@ public static class UiPainter
         // The clips that the items being added lie in, which change what a part shows as much as the items do.
         public int Clip;
         public readonly int Pass = pass;
-        bool Pending;
 
+        /// <summary>Opens an item, whose own fields the caller adds to <see cref="Part"/> before it calls <see cref="Close"/>.</summary>
         public void Item(int kind, float opacity, UiElement? element)
         {
-            Close();
             Items++;
             ItemsSinceView++;
-            Hash.Add(kind);
             Part = default;
             Part.Add(kind);
             Part.Add(opacity);
@@ -250,34 +246,27 @@ public static class UiPainter
                 Part.Add(element.Transform);
                 Part.Add(element.Area);
             }
-
-            Pending = true;
         }
 
         public void View()
         {
-            Close();
             Items++;
             Between |= Views > 0 && ItemsSinceView > 0;
             (Views, ItemsSinceView) = (Views + 1, 0);
         }
 
-        /// <summary>Hands the last item's hash to the part that paints it.</summary>
+        /// <summary>Hands the item's hash to the whole and to the part that paints it.</summary>
         public void Close()
         {
-            if (Pending)
+            var item = Part.ToHashCode();
+            Hash.Add(item);
+            if (Views == 0)
             {
-                var item = Part.ToHashCode();
-                if (Views == 0)
-                {
-                    Under.Add(item);
-                }
-                else
-                {
-                    Over.Add(item);
-                }
-
-                Pending = false;
+                Under.Add(item);
+            }
+            else
+            {
+                Over.Add(item);
             }
         }
     }

@@ -1,6 +1,8 @@
 using Strivo.Desktop;
 using Strivo.Game;
+using Strivo.Game.Menus.Welcome;
 using Strivo.Playtest.Launching;
+using Strivo.Playtest.Scripts;
 
 namespace Strivo.Playtest.Bench;
 
@@ -29,18 +31,30 @@ sealed class LoadRoute(Session session, GameWindow window)
     FrameSample Travel()
     {
         // The first launch's questions come before the home screen and are drawn but not timed, so that the home's own
-        // textures are ready as they would be for a player.
-        Until("AGREE", 10);
-        Tap("AGREE");
-        Until("FREE CASH", 10);
-        Tap("CLAIM");
-        Until("SELECT COUNTRY", 5);
-        Tap("DONE");
-        Until("QUICK MATCH", 5);
+        // textures are ready as they would be for a player. The road is the gallery's, so that both follow the game's screens.
+        foreach (var command in Script.Parse(nameof(HomeGallery.ToHome), HomeGallery.ToHome).Commands)
+        {
+            switch (command.Verb)
+            {
+                case "launch":
+                    break;
+                case "until":
+                    Until(command.Argument(0), command.Seconds(1, ScriptRunner.DefaultTimeout));
+                    break;
+                case "tap":
+                    Tap(command.Argument(0));
+                    break;
+                case "wait":
+                    RunFor(command.Seconds(0, 0));
+                    break;
+                default:
+                    throw new PlaytestException($"The road home has a step that the bench cannot take: {command.Text}");
+            }
+        }
 
         timing = true;
         RunFor(1);
-        Tap("QUICK MATCH");
+        Tap(WelcomeMenu.QuickMatchLabel);
         Until("START", 5);
         RunFor(1.5f);
         Tap("START");
@@ -71,15 +85,7 @@ sealed class LoadRoute(Session session, GameWindow window)
         }
     }
 
-    void Tap(string text)
-    {
-        var input = session.World.Input;
-        input.PostPointerMove(ScreenReader.PressPoint(ui, text, Screen.Size));
-        input.PostPointerButton(isDown: true);
-        Frame();
-        input.PostPointerButton(isDown: false);
-        Frame();
-    }
+    void Tap(string text) => session.Tap(ui, text, Frame);
 
     void Frame()
     {

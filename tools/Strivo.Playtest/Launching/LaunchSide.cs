@@ -135,15 +135,7 @@ public sealed class LaunchSide : IDisposable
     /// <inheritdoc cref="Language.MissingTerms"/>
     public string[] MissingTerms() => [.. Language.MissingTerms()];
 
-    public void Tap(string target)
-    {
-        var point = ScreenReader.PressPoint(ui, target, Screen.Size);
-        session.World.Input.PostPointerMove(point);
-        session.World.Input.PostPointerButton(isDown: true);
-        session.RunFrame();
-        session.World.Input.PostPointerButton(isDown: false);
-        session.RunFrame();
-    }
+    public void Tap(string target) => session.Tap(ui, target);
 
     public void Drag(string from, string to)
     {

@@ -4,8 +4,9 @@ using Strivo.Playtest.Launching;
 namespace Strivo.Playtest.Matches;
 
 /// <summary>
-/// Plays quick matches one launch each, on one data folder, so that the first launch goes through the first screens and
-/// the others start at home; a launch that fails costs its own match only.
+/// Plays quick matches on one data folder, so that the first launch goes through the first screens and the others start at
+/// home. By default each match has a launch of its own, so that a launch that fails costs its own match only; in one launch,
+/// the matches follow one another from home through the match and back, and what one match leaves behind shows as a rising line.
 /// </summary>
 public static class MatchesRun
 {
@@ -18,7 +19,9 @@ public static class MatchesRun
     /// <param name="progress">Gets a line for each match.</param>
     /// <param name="tracePath">A file to write every frame of every match to, see <see cref="MatchTally"/>; null for none.</param>
     /// <param name="profile">Whether to write, before the result, where the frames spent their time.</param>
-    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, string? tracePath = null, bool profile = false)
+    /// <param name="oneLaunch">Whether to play them all in one launch, printing after each what the process holds once the garbage is gone.</param>
+    public static MatchesReport Play(PlaytestOptions options, int count, bool idle, TextWriter progress, string? tracePath = null, bool profile = false,
+        bool oneLaunch = false)
     {
         if (tracePath is not null)
         {
@@ -28,43 +31,59 @@ public static class MatchesRun
         using var folder = options.Data is null ? new TemporaryFolder() : null;
         var data = options.Data ?? folder!.Location;
         var total = new MatchFigures();
-        var clock = Stopwatch.StartNew();
         var wall = TimeSpan.Zero;
         var processor = TimeSpan.Zero;
-        for (var i = 0; i < count; i++)
+        Launch? shared = null;
+        try
         {
-            MatchFigures figures;
-            if (tracePath is not null)
+            for (var i = 0; i < count; i++)
             {
-                File.AppendAllText(tracePath, $"match {i + 1}, seed {options.Seed + i}\n");
-            }
+                var seed = oneLaunch ? options.Seed : options.Seed + i;
+                if (tracePath is not null)
+                {
+                    File.AppendAllText(tracePath, $"match {i + 1}, seed {seed}\n");
+                }
 
-            try
-            {
-                using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
-                var started = clock.Elapsed;
-                var used = Environment.CpuUsage.TotalTime;
-                figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath, profile));
-                wall += clock.Elapsed - started;
-                processor += Environment.CpuUsage.TotalTime - used;
-            }
-            catch (PlaytestException failure)
-            {
-                figures = new MatchFigures { Errors = 1, Problem = failure.Message };
-            }
+                MatchFigures figures;
+                try
+                {
+                    var launch = oneLaunch ? (shared ??= NewLaunch(options, data)) : NewLaunch(options with { Seed = seed }, data);
+                    using var owned = oneLaunch ? null : launch;
+                    var started = Stopwatch.GetTimestamp();
+                    var used = Environment.CpuUsage.TotalTime;
+                    figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath, profile));
+                    wall += Stopwatch.GetElapsedTime(started);
+                    processor += Environment.CpuUsage.TotalTime - used;
+                }
+                catch (PlaytestException failure) when (!oneLaunch)
+                {
+                    figures = new MatchFigures { Errors = 1, Problem = failure.Message };
+                }
 
-            // An ended launch's load context goes only with a full collection, which a long run of matches rarely makes by
-            // itself: collected here, outside the timed play, the working set stays that of one launch.
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
+                // An ended launch's load context goes only with a full collection, which a long run of matches rarely makes by
+                // itself: collected here, outside the timed play, the working set stays that of one launch, and in one launch
+                // what is left is only what the matches kept.
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
 
-            // A launch that never reached a match still owes its match.
-            figures.Matches = Math.Max(figures.Matches, 1);
-            total.Add(figures);
-            progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
-                + $"  ({Environment.WorkingSet / (1024 * 1024)} MB)"
-                + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
+                // A launch that never reached a match still owes its match.
+                figures.Matches = Math.Max(figures.Matches, 1);
+                total.Add(figures);
+                progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
+                    + (oneLaunch ? HeldMemory() : $"  ({Environment.WorkingSet / (1024 * 1024)} MB)")
+                    + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
+
+                // What follows a failed match in the same launch would only repeat its failure.
+                if (oneLaunch && figures.Problem is not null)
+                {
+                    break;
+                }
+            }
+        }
+        finally
+        {
+            shared?.Dispose();
         }
 
         if (total.Profile is { } measured)
@@ -73,6 +92,15 @@ public static class MatchesRun
         }
 
         return MatchesReport.From(total, wall.TotalSeconds, processor.TotalSeconds);
+    }
+
+    static Launch NewLaunch(PlaytestOptions options, string data) => new(options, data, new Dictionary<string, object>());
+
+    static string HeldMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        return $"  (working set {Environment.WorkingSet / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB,"
+            + $" managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB)";
     }
 
     /// <summary>The parts by their share of the wall time, the costliest first, with what each costs per second of play.</summary>
@@ -84,42 +112,5 @@ public static class MatchesRun
             progress.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {100 * seconds / wallSeconds,5:0.0}%  {1000 * seconds / gameSeconds,7:0.000}  {part}"));
         }
-    }
-
-    /// <summary>
-    /// Plays the matches one after another in a single launch, from home through the match and back each time, and prints
-    /// after each what the process holds once the garbage is gone: what one match leaves behind shows as a rising line.
-    /// </summary>
-    public static MatchesReport PlayInOneLaunch(PlaytestOptions options, int count, bool idle, TextWriter progress)
-    {
-        using var folder = options.Data is null ? new TemporaryFolder() : null;
-        var total = new MatchFigures();
-        var wall = TimeSpan.Zero;
-        var processor = TimeSpan.Zero;
-        using (var launch = new Launch(options, options.Data ?? folder!.Location, new Dictionary<string, object>()))
-        {
-            for (var i = 0; i < count; i++)
-            {
-                var started = Stopwatch.GetTimestamp();
-                var used = Environment.CpuUsage.TotalTime;
-                var figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit));
-                wall += Stopwatch.GetElapsedTime(started);
-                processor += Environment.CpuUsage.TotalTime - used;
-                figures.Matches = Math.Max(figures.Matches, 1);
-                total.Add(figures);
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                GC.Collect();
-                progress.WriteLine($"match {i + 1}: {(figures.Finished > 0 ? "finished" : "unfinished")} {figures.GoalsFor}-{figures.GoalsAgainst}"
-                    + $"  (working set {Environment.WorkingSet / (1024 * 1024)} MB, peak {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB, managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB)"
-                    + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
-                if (figures.Problem is not null)
-                {
-                    break;
-                }
-            }
-        }
-
-        return MatchesReport.From(total, wall.TotalSeconds, processor.TotalSeconds);
     }
 }

@@ -8,7 +8,7 @@ public static class MatchesVerb
 {
     public static Command Create(GameOptions game)
     {
-        var count = new Option<int>("--count") { Description = "How many matches, one launch each, the seed counting up.", DefaultValueFactory = _ => 1 };
+        var count = new Option<int>("--count") { Description = "How many matches, one launch each, the seed counting up (unless in one launch).", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "The bot only restarts play and answers menus; the user's side is left alone." };
         var trace = new Option<FileInfo?>("--trace") { Description = "Write a line for every frame of every match: diff two runs' files to find where they part." };
         var profile = new Option<bool>("--profile") { Description = "Also write where the frames spent their time: parts of the frame, component types, the solver's stages." };
@@ -17,9 +17,8 @@ public static class MatchesVerb
         command.SetAction(parsed => Tool.Guard(() =>
         {
             var options = game.Read(parsed);
-            var report = parsed.GetValue(oneLaunch)
-                ? MatchesRun.PlayInOneLaunch(options, parsed.GetValue(count), parsed.GetValue(idle), Console.Out)
-                : MatchesRun.Play(options, parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName, parsed.GetValue(profile));
+            var report = MatchesRun.Play(options, parsed.GetValue(count), parsed.GetValue(idle), Console.Out, parsed.GetValue(trace)?.FullName,
+                parsed.GetValue(profile), parsed.GetValue(oneLaunch));
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;

@@ -50,15 +50,8 @@ public sealed class LoadingOverlay : Component
     /// </summary>
     static Picture Grass { get; } = new("Loading grass", 640, 360, canvas =>
     {
+        MownGrass(canvas, 640, 360, Color.Hex(0x2E8B3E).Mix(Palette.Night, 0.3f), bands: 12, darker: 0.12f);
         using var paint = new SKPaint { IsAntialias = true };
-        var grass = Color.Hex(0x2E8B3E).Mix(Palette.Night, 0.3f);
-        const int Stripes = 12;
-        for (var stripe = 0; stripe < Stripes; stripe++)
-        {
-            paint.Color = stripe % 2 == 0 ? grass : grass.Darker(0.12f);
-            canvas.DrawRect(stripe * 640 / (float)Stripes, 0, 640 / (float)Stripes + 1, 360, paint);
-        }
-
         using var shade = SKShader.CreateRadialGradient(new SKPoint(320, 180), 380,
             [Palette.Night.WithAlpha(0.05f), Palette.Night.WithAlpha(0.8f)], SKShaderTileMode.Clamp);
         paint.Shader = shade;

@@ -12,6 +12,8 @@ public static class ModePictures
     const int Width = 560;
     const int Height = 400;
 
+    static readonly Color Grass = Color.Hex(0x2E8B3E);
+
     /// <summary>
     /// The user's flag against an unknown opponent on a floodlit pitch, with the ball between them. It is painted at the size
     /// it is shown, as the flags must keep their proportions.
@@ -41,15 +43,8 @@ public static class ModePictures
     /// </summary>
     public static Picture BoardGrass { get; } = new("Board grass", Width, Height, canvas =>
     {
+        Kit.MownGrass(canvas, Width, Height, Grass, bands: 10, darker: 0.1f, across: true);
         using var paint = new SKPaint { IsAntialias = true };
-        var grass = Color.Hex(0x2E8B3E);
-        const int Bands = 10;
-        for (var band = 0; band < Bands; band++)
-        {
-            paint.Color = band % 2 == 0 ? grass : grass.Darker(0.1f);
-            canvas.DrawRect(0, band * Height / (float)Bands, Width, Height / (float)Bands + 1, paint);
-        }
-
         using var light = SKShader.CreateRadialGradient(new SKPoint(Width / 2f, Height / 2f), Width * 0.7f,
             [Color.White.WithAlpha(0.1f), Palette.Night.WithAlpha(0.35f)], SKShaderTileMode.Clamp);
         paint.Shader = light;
@@ -99,14 +94,8 @@ public static class ModePictures
     /// <summary>Mown stripes under two floodlight beams, with the halfway line and the centre circle.</summary>
     static void Pitch(SKCanvas canvas, int width, int height)
     {
+        Kit.MownGrass(canvas, width, height, Grass, bands: 8, darker: 0.12f);
         using var paint = new SKPaint { IsAntialias = true };
-        var grass = Color.Hex(0x2E8B3E);
-        for (var stripe = 0; stripe < 8; stripe++)
-        {
-            paint.Color = stripe % 2 == 0 ? grass : grass.Darker(0.12f);
-            canvas.DrawRect(stripe * width / 8f, 0, width / 8f + 1, height, paint);
-        }
-
         using (var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height),
             [Palette.Night.WithAlpha(0.55f), Palette.Night.WithAlpha(0.05f), Palette.Night.WithAlpha(0.45f)], [0, 0.5f, 1], SKShaderTileMode.Clamp))
         {
