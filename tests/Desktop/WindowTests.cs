@@ -30,6 +30,45 @@ public sealed class WindowTests
     }
 
     [DisplayFact]
+    public void ANewSceneOnTheScreenIsFollowedByOneFullCollectionAndNoMore()
+    {
+        using var session = new Session();
+        using var window = GameWindow.Open("Strivo", 320, 240, visible: false);
+        session.World.Content.AddScene("Before", () => []);
+        session.World.Content.AddScene("After", () => []);
+        session.RunFrame();
+        window.Draw(session.World);
+
+        Stage.LoadScene("After");
+        session.RunFrame();
+        var heldBefore = LeaveLargeGarbage();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        window.Draw(session.World);
+        var afterNewScene = GC.CollectionCount(GC.MaxGeneration);
+        Assert.True(afterNewScene > collections, "The first drawing of a new scene collects everything.");
+        Assert.True(GC.GetGCMemoryInfo().HeapSizeBytes < heldBefore, "The large garbage is gone.");
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            session.RunFrame();
+            window.Draw(session.World);
+        }
+
+        Assert.Equal(afterNewScene, GC.CollectionCount(GC.MaxGeneration));
+    }
+
+    // Twenty megabytes of large objects that nothing holds, and the heap's size with them in it.
+    static long LeaveLargeGarbage()
+    {
+        for (var block = 0; block < 20; block++)
+        {
+            GC.KeepAlive(new byte[1 << 20]);
+        }
+
+        return GC.GetGCMemoryInfo().HeapSizeBytes + (20L << 20);
+    }
+
+    [DisplayFact]
     public void HiddenWindowCapturesAtTheSizeAskedFor()
     {
         using var session = new Session();

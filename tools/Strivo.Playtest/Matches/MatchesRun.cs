@@ -100,7 +100,7 @@ public static class MatchesRun
     {
         using var process = Process.GetCurrentProcess();
         return $"  (working set {Environment.WorkingSet / (1024 * 1024)} MB, peak {process.PeakWorkingSet64 / (1024 * 1024)} MB,"
-            + $" managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB)";
+            + $" managed {GC.GetTotalMemory(forceFullCollection: false) / (1024 * 1024)} MB of {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024 * 1024)} MB held)";
     }
 
     /// <summary>The parts by their share of the wall time, the costliest first, with what each costs per second of play.</summary>
