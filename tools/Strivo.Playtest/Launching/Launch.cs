@@ -21,6 +21,10 @@ public sealed class Launch : IDisposable
             side = context.CallStatic(Assembly, Side, nameof(LaunchSide.Create),
                 options.Seed, dataFolder, options.Preset, options.Window, options.Language, options.Game, sheet, options.Width, options.Height,
                 prefs.Keys.ToArray(), prefs.Values.ToArray());
+            if (options.DrawEvery > 1)
+            {
+                Call(nameof(LaunchSide.DrawOneIn), options.DrawEvery);
+            }
         }
         catch
         {

@@ -358,11 +358,27 @@ public sealed class LaunchSide : IDisposable
         }
     }
 
+    /// <summary>Draws one frame in <paramref name="frames"/>, and no longer keeps to the game's own pace.</summary>
+    public void DrawOneIn(int frames) => drawEvery = frames;
+
+    int drawEvery = 1;
+    long framesShown;
+
     void ShowFrame()
     {
         if (!window!.PumpEvents(session.World))
         {
             throw new PlaytestException("The window was closed.");
+        }
+
+        if (drawEvery > 1)
+        {
+            if (framesShown++ % drawEvery == 0)
+            {
+                window.Draw(session.World);
+            }
+
+            return;
         }
 
         window.Draw(session.World);
