@@ -3,9 +3,10 @@ using Strivo.Playtest.Scripts;
 namespace Strivo.Playtest.Monkey;
 
 /// <summary>
-/// One seed of the monkey: random presses of the visible controls and random keys, videos watched or skipped, the focus
-/// lost and regained, and kills and relaunches, for some minutes of game time. Every input is a script command played
-/// through the script runner, so the commands so far replay the seed exactly, failure and all.
+/// One seed of the monkey: random presses of the visible controls, weighted toward the rare (<see cref="PressTally"/>),
+/// and random keys, videos watched or skipped, the focus lost and regained, and kills and relaunches, for some minutes of
+/// game time. Every input is a script command played through the script runner, so the commands so far replay the seed
+/// exactly, failure and all.
 /// </summary>
 public sealed class MonkeyPlay : IDisposable
 {
@@ -29,6 +30,7 @@ public sealed class MonkeyPlay : IDisposable
     readonly ScriptRunner runner;
     readonly List<string> lines = [];
     readonly DeadEndWatch watch = new();
+    readonly PressTally tally = new();
     double playedBefore;
     double launchSeconds;
     bool videoDecided;
@@ -151,8 +153,7 @@ public sealed class MonkeyPlay : IDisposable
             // only called when none of them leads anywhere.
             var handles = controls.Select(control => control.Handle).Distinct().ToList();
             var untried = watch.StillSeconds > watch.LimitSeconds / 3 ? watch.Untried(handles) : [];
-            var pool = untried.Count > 0 ? untried : handles;
-            Tap(pool[dice.Next(pool.Count)]);
+            Tap(tally.Pick(untried.Count > 0 ? untried : handles, dice));
         }
     }
 
@@ -197,6 +198,7 @@ public sealed class MonkeyPlay : IDisposable
         EndOfLaunch();
         Input("launch");
         watch.Forget();
+        tally.Forget();
         held = [];
         Look();
     }
@@ -216,7 +218,12 @@ public sealed class MonkeyPlay : IDisposable
 
         launchSeconds = (double)Inside(nameof(MonkeySide.Seconds))!;
         controls = [.. ((string[])Inside(nameof(MonkeySide.Controls))!).Select(Split)];
-        ScreensSeen.UnionWith((string[])Inside(nameof(MonkeySide.OpenScreens))!);
+        var open = (string[])Inside(nameof(MonkeySide.OpenScreens))!;
+        ScreensSeen.UnionWith(open);
+
+        // The screens alone do not tell a match from a loading screen, since neither is one of them; the controls do.
+        tally.Shown(string.Join(",", open.Order(StringComparer.Ordinal)) + "|"
+            + string.Join(",", controls.Select(control => control.Name).Distinct().Order(StringComparer.Ordinal)));
 
         var keys = Ledger.Balances.Keys.ToArray();
         var values = (int?[])Inside(nameof(MonkeySide.Ints), [keys])!;
@@ -243,6 +250,7 @@ public sealed class MonkeyPlay : IDisposable
     void Tap(string handle)
     {
         watch.Pressed(handle);
+        tally.Pressed(handle);
         Input($"tap {Quoted(handle)}");
     }
 
