@@ -131,8 +131,7 @@ public sealed class MonkeyPlay : IDisposable
         }
         else if (roll < 0.06)
         {
-            // Hands off for a while, as a player who watches the match, or leaves the phone on the table.
-            Wait(Between(5, 40));
+            HandsOff(Between(5, 40));
         }
         else if (roll < 0.08)
         {
@@ -154,6 +153,26 @@ public sealed class MonkeyPlay : IDisposable
             var handles = controls.Select(control => control.Handle).Distinct().ToList();
             var untried = watch.StillSeconds > watch.LimitSeconds / 3 ? watch.Untried(handles) : [];
             Tap(tally.Pick(untried.Count > 0 ? untried : handles, dice));
+        }
+    }
+
+    /// <summary>
+    /// Hands off for a while, as a player who watches the match, or leaves the phone on the table; but a control that
+    /// comes up meanwhile ends the wait, as it catches a watching player's eye. A button that the match offers for a few
+    /// seconds came and went unseen within a long wait. A failure seen meanwhile ends it too, to be reported once.
+    /// </summary>
+    void HandsOff(double wanted)
+    {
+        const double Glance = 2;
+        var before = controls.Select(control => control.Handle).ToHashSet();
+        for (var left = wanted; left > 0 && runner.IsLaunched; left = Math.Round(left - Glance, 2))
+        {
+            Wait(Math.Min(left, Glance));
+            Look();
+            if (startAgain || controls.Any(control => !before.Contains(control.Handle)))
+            {
+                return;
+            }
         }
     }
 
@@ -230,6 +249,12 @@ public sealed class MonkeyPlay : IDisposable
         var balances = keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second);
         held = balances.ToDictionary(entry => entry.Key,
             entry => held.TryGetValue(entry.Key, out var before) && before.Value == entry.Value ? before : (entry.Value, GameSeconds));
+        // A failure already found is reported once; the next act starts the game again.
+        if (startAgain)
+        {
+            return;
+        }
+
         var overdrawn = Ledger.Overdrawn(balances);
         if (overdrawn.Count > 0)
         {
