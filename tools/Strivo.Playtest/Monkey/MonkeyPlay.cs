@@ -249,6 +249,7 @@ public sealed class MonkeyPlay : IDisposable
         var balances = keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second);
         held = balances.ToDictionary(entry => entry.Key,
             entry => held.TryGetValue(entry.Key, out var before) && before.Value == entry.Value ? before : (entry.Value, GameSeconds));
+
         // A failure already found is reported once; the next act starts the game again.
         if (startAgain)
         {
