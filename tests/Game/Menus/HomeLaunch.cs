@@ -66,6 +66,12 @@ static class HomeLaunch
         ControllerScript.team1Name = null;
         ControllerScript.team2 = 0;
         ControllerScript.team2Name = "Brazil";
+
+        // The last result, which a test that builds a result screen without its match, as a gallery sheet does, leaves
+        // set: a map win left standing made the end screen of a lost or drawn friendly offer a win's coins, not its way home.
+        GameConstants.winner = GameConstants.Winner.PLAYER;
+        GameConstants.matchWin = false;
+        GameStatsScript.resetStatsData();
     }
 
     public static bool Shows(string text) => UiQuery.Visible().Exists(item => item.Text?.Contains(text, StringComparison.OrdinalIgnoreCase) == true);

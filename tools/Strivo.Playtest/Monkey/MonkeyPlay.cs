@@ -3,9 +3,10 @@ using Strivo.Playtest.Scripts;
 namespace Strivo.Playtest.Monkey;
 
 /// <summary>
-/// One seed of the monkey: random presses of the visible controls and random keys, videos watched or skipped, the focus
-/// lost and regained, and kills and relaunches, for some minutes of game time. Every input is a script command played
-/// through the script runner, so the commands so far replay the seed exactly, failure and all.
+/// One seed of the monkey: random presses of the visible controls, weighted toward the rare (<see cref="PressTally"/>),
+/// and random keys, videos watched or skipped, the focus lost and regained, and kills and relaunches, for some minutes of
+/// game time. Every input is a script command played through the script runner, so the commands so far replay the seed
+/// exactly, failure and all.
 /// </summary>
 public sealed class MonkeyPlay : IDisposable
 {
@@ -29,6 +30,7 @@ public sealed class MonkeyPlay : IDisposable
     readonly ScriptRunner runner;
     readonly List<string> lines = [];
     readonly DeadEndWatch watch = new();
+    readonly PressTally tally = new();
     double playedBefore;
     double launchSeconds;
     bool videoDecided;
@@ -129,8 +131,7 @@ public sealed class MonkeyPlay : IDisposable
         }
         else if (roll < 0.06)
         {
-            // Hands off for a while, as a player who watches the match, or leaves the phone on the table.
-            Wait(Between(5, 40));
+            HandsOff(Between(5, 40));
         }
         else if (roll < 0.08)
         {
@@ -151,8 +152,27 @@ public sealed class MonkeyPlay : IDisposable
             // only called when none of them leads anywhere.
             var handles = controls.Select(control => control.Handle).Distinct().ToList();
             var untried = watch.StillSeconds > watch.LimitSeconds / 3 ? watch.Untried(handles) : [];
-            var pool = untried.Count > 0 ? untried : handles;
-            Tap(pool[dice.Next(pool.Count)]);
+            Tap(tally.Pick(untried.Count > 0 ? untried : handles, dice));
+        }
+    }
+
+    /// <summary>
+    /// Hands off for a while, as a player who watches the match, or leaves the phone on the table; but a control that
+    /// comes up meanwhile ends the wait, as it catches a watching player's eye. A button that the match offers for a few
+    /// seconds came and went unseen within a long wait. A failure seen meanwhile ends it too, to be reported once.
+    /// </summary>
+    void HandsOff(double wanted)
+    {
+        const double Glance = 2;
+        var before = controls.Select(control => control.Handle).ToHashSet();
+        for (var left = wanted; left > 0 && runner.IsLaunched; left = Math.Round(left - Glance, 2))
+        {
+            Wait(Math.Min(left, Glance));
+            Look();
+            if (startAgain || controls.Any(control => !before.Contains(control.Handle)))
+            {
+                return;
+            }
         }
     }
 
@@ -197,6 +217,7 @@ public sealed class MonkeyPlay : IDisposable
         EndOfLaunch();
         Input("launch");
         watch.Forget();
+        tally.Forget();
         held = [];
         Look();
     }
@@ -216,13 +237,25 @@ public sealed class MonkeyPlay : IDisposable
 
         launchSeconds = (double)Inside(nameof(MonkeySide.Seconds))!;
         controls = [.. ((string[])Inside(nameof(MonkeySide.Controls))!).Select(Split)];
-        ScreensSeen.UnionWith((string[])Inside(nameof(MonkeySide.OpenScreens))!);
+        var open = (string[])Inside(nameof(MonkeySide.OpenScreens))!;
+        ScreensSeen.UnionWith(open);
+
+        // The screens alone do not tell a match from a loading screen, since neither is one of them; the controls do.
+        tally.Shown(string.Join(",", open.Order(StringComparer.Ordinal)) + "|"
+            + string.Join(",", controls.Select(control => control.Name).Distinct().Order(StringComparer.Ordinal)));
 
         var keys = Ledger.Balances.Keys.ToArray();
         var values = (int?[])Inside(nameof(MonkeySide.Ints), [keys])!;
         var balances = keys.Zip(values).ToDictionary(pair => pair.First, pair => pair.Second);
         held = balances.ToDictionary(entry => entry.Key,
             entry => held.TryGetValue(entry.Key, out var before) && before.Value == entry.Value ? before : (entry.Value, GameSeconds));
+
+        // A failure already found is reported once; the next act starts the game again.
+        if (startAgain)
+        {
+            return;
+        }
+
         var overdrawn = Ledger.Overdrawn(balances);
         if (overdrawn.Count > 0)
         {
@@ -243,6 +276,7 @@ public sealed class MonkeyPlay : IDisposable
     void Tap(string handle)
     {
         watch.Pressed(handle);
+        tally.Pressed(handle);
         Input($"tap {Quoted(handle)}");
     }
 
