@@ -31,10 +31,8 @@ public static class MatchesRun
         var clock = Stopwatch.StartNew();
         var wall = TimeSpan.Zero;
         var processor = TimeSpan.Zero;
-        using var probe = new JitProbe();
         for (var i = 0; i < count; i++)
         {
-            if (i == 1) { probe.Totals.Clear(); }
             MatchFigures figures;
             if (tracePath is not null)
             {
@@ -43,15 +41,11 @@ public static class MatchesRun
 
             try
             {
-                var j0 = System.Runtime.JitInfo.GetCompilationTime(); var c0 = System.Runtime.JitInfo.GetCompiledMethodCount(); var t0 = clock.Elapsed;
                 using var launch = new Launch(options with { Seed = options.Seed + i }, data, new Dictionary<string, object>());
                 var started = clock.Elapsed;
-                progress.WriteLine($"TMP launch {(started - t0).TotalSeconds:0.00}s jit {(System.Runtime.JitInfo.GetCompilationTime() - j0).TotalSeconds:0.00}s {System.Runtime.JitInfo.GetCompiledMethodCount() - c0}");
-                j0 = System.Runtime.JitInfo.GetCompilationTime(); c0 = System.Runtime.JitInfo.GetCompiledMethodCount();
                 var used = Environment.CpuUsage.TotalTime;
                 figures = MatchFigures.FromJson(launch.PlayMatch(idle, StallLimit, TimeLimit, tracePath, profile));
                 wall += clock.Elapsed - started;
-                progress.WriteLine($"TMP match {(clock.Elapsed - started).TotalSeconds:0.00}s jit {(System.Runtime.JitInfo.GetCompilationTime() - j0).TotalSeconds:0.00}s {System.Runtime.JitInfo.GetCompiledMethodCount() - c0}");
                 processor += Environment.CpuUsage.TotalTime - used;
             }
             catch (PlaytestException failure)
@@ -73,7 +67,6 @@ public static class MatchesRun
                 + (figures.Problem is { } problem ? $"  {problem.ReplaceLineEndings("\n  ")}" : ""));
         }
 
-        probe.Dump(progress);
         if (total.Profile is { } measured)
         {
             WriteProfile(measured, total.GameSeconds, wall.TotalSeconds, progress);
