@@ -68,13 +68,13 @@ public sealed class StatsMan : Component
     }
 
     /// <summary>
-    /// A dark plate at the top right, under the header's height, that the pointer passes through. The debug menu docks
-    /// at the left, so the plate's width is the band beside it and neither covers the other.
+    /// A dark plate at the top right, below the header and the match's pause button with its key, that the pointer passes
+    /// through. The debug menu docks at the left, so the plate's width is the band beside it and neither covers the other.
     /// </summary>
     static SceneObject Build(Color color) =>
         new SceneObject(DisplayName).With(new UiLayer(Layers.Readout), new UiRect { TakesInput = false }).With(
             new SceneObject("Plate").With(new UiRect(PlateWidth, 112, UiRect.TopRight) { TakesInput = false },
-                new UiPanel(Palette.Night.WithAlpha(0.75f), 8)).At(-Metrics.Margin, Metrics.HeaderHeight + Metrics.Grid).With(
+                new UiPanel(Palette.Night.WithAlpha(0.75f), 8)).At(-Metrics.Margin, Metrics.HeaderHeight + 2 * Metrics.Margin).With(
                 new SceneObject("Text").With(UiRect.Stretch(Metrics.Grid),
                     new UiText("", 14, FontFace.SemiBold) { Color = color, VerticalAlign = UiAlign.Start, Wrap = false }, new Verbatim())));
 }
