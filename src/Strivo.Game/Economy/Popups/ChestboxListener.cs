@@ -19,6 +19,11 @@ public sealed class ChestboxListener : Component
     internal UiText txt_Prizename = null!;
     internal SceneObject btn_Claim = null!;
     internal UiImage img_Prize = null!;
+    internal SceneObject waitBar = null!;
+    internal UiImage claimWait = null!;
+
+    /// <summary>How long the prize is shown before it can be claimed.</summary>
+    const float ClaimDelay = 3;
 
     bool claimed;
 
@@ -84,10 +89,15 @@ public sealed class ChestboxListener : Component
             img_Prize.Tint = Color.White;
         }
         btn_Claim.Active = false;
-        CallAfter(3, ShowClaim);
+        waitBar.Tween().Value(0, 1, ClaimDelay, share => claimWait.FillAmount = share, Ease.Linear);
+        CallAfter(ClaimDelay, ShowClaim);
     }
 
-    void ShowClaim() => btn_Claim.Active = true;
+    void ShowClaim()
+    {
+        waitBar.Active = false;
+        btn_Claim.Active = true;
+    }
 
     static void Unlock(string mode)
     {

@@ -56,7 +56,10 @@ public static class PopupTemplates
             Title("PRIZE CHEST"),
             Row(Emblem(Icon.Chest, Palette.Coins, out chest.img_Prize, size: 120)),
             Label("", TypeScale.Title, Palette.Text, out chest.txt_Prizename, height: 36, translated: false),
-            Row(PrimaryButton("CLAIM", chest.OnClaimPrize, Key.Enter, width: 300).As(out chest.btn_Claim)))
+            // The claim's slot keeps its size while the button waits, so the dialog stands still, and a bar fills it meanwhile.
+            Row(new SceneObject("Claim slot").With(new UiRect(300, Metrics.ButtonHeight)).With(
+                ProgressBar(0, Palette.Coins, out chest.claimWait, width: 240, height: 12).As(out chest.waitBar),
+                PrimaryButton("CLAIM", chest.OnClaimPrize, Key.Enter, width: 300).As(out chest.btn_Claim))))
         .With(chest).Named("PrizeChestMenu");
     }
 

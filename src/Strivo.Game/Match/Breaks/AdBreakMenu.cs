@@ -28,7 +28,9 @@ public static class AdBreakMenu
             StandIn().As(out menu.standIn),
             new SceneObject("Heading").With(new UiRect(560, 48)).At(0, -BoxSize.Y / 2 - 40).With(
                 Label("TAKE A BREATHER", TypeScale.Title, Palette.Coins, out _, width: 560, height: 48)).As(out menu.mainAnim),
-            new SceneObject("Game on").With(new UiRect(BoxSize.X - 20, Metrics.ButtonHeight)).At(0, GameOnY).With(
+            // The slot under the button answers Escape with the same action: a button carries one key, and a player
+            // expects Escape to leave a break as well as Enter. The button above it takes the pointer.
+            new SceneObject("Game on").With(new UiRect(BoxSize.X - 20, Metrics.ButtonHeight), new UiButton(menu.GameOnClicked, Key.Escape)).At(0, GameOnY).With(
                 PrimaryButton(MRECMenu.GameOnLabel, menu.GameOnClicked, Key.Enter, width: BoxSize.X - 20)).As(out menu.GameOnBtn),
             new SceneObject("Remove ads").With(new UiRect(BoxSize.X - 20, Metrics.ButtonHeight)).At(0, BoxSize.Y / 2 + 44).With(
                 Button(MRECMenu.RemoveAdsLabel, menu.RemoveAdsClicked, width: BoxSize.X - 20).As(out menu.RemoveAdBtn)));

@@ -114,7 +114,15 @@ public sealed class MRECMenu : Component
     }
 
     /// <summary>The remove-ads offer, over the break.</summary>
-    public void RemoveAdsClicked() => Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.InAppDialog);
+    public void RemoveAdsClicked()
+    {
+        // Dialogs open far beneath the advert's layer; the offer must stand over this break to be seen and to hear its keys first.
+        if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.InAppDialog)?.Get<UiLayer>() is { } offer
+            && Object.Root.Get<UiLayer>() is { } breakLayer)
+        {
+            offer.SortOrder = breakLayer.SortOrder + 1;
+        }
+    }
 
     /// <summary>While the advert loads, or when there is none to show, a card of our own keeps the middle from standing empty.</summary>
     void ShowStandIn() =>

@@ -255,11 +255,7 @@ public sealed class Camera_Script : Component
     }
 
     /// <summary>Part of the way from one yaw to another, the shorter way round.</summary>
-    public static float Turn(float from, float to, float share)
-    {
-        var difference = ((to - from) % 360 + 540) % 360 - 180;
-        return from + difference * Scalar.Clamp01(share);
-    }
+    public static float Turn(float from, float to, float share) => from + Scalar.TurnBetween(from, to) * Scalar.Clamp01(share);
 
     void MoveToward(Vector3 goal)
     {

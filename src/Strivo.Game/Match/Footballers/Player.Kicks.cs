@@ -265,9 +265,7 @@ public sealed partial class Player
             var lift = Chance.Range(4f, speed / 4);
             match.BallRigidbody?.Velocity = new Vector3(speed * Object.Forward.X, lift, speed * Object.Forward.Z);
         }
-        // The corner's taker kicks it even when he has not picked the ball up: the computer's taker starts on a clock, not
-        // on reaching the ball, and a kick that waited for him left the corner standing for ever.
-        else if (OwnsBall || (referee.candidateToThrowIn == Object && referee.state is CoreGame.InGameState.CORNER_DOING or CoreGame.InGameState.CORNER_DOING_2))
+        else if (OwnsBall)
         {
             match.owner = null;
             if (match.Object.Get<BallLauncher>() is { } launcher)

@@ -120,7 +120,7 @@ public sealed partial class Player
         var onWing = MathF.Abs(at.X - Formation.Centre.X) > WingFrom - 2;
         if (onWing && MathF.Abs(goal.Position.Z - at.Z) < CrossWithin && CrossTarget(goal) is { } header)
         {
-            LoftPass(header, header.Object.Position);
+            StartPass(header, header.Object.Position);
             crossing = true;
             return true;
         }
@@ -132,7 +132,7 @@ public sealed partial class Player
             if (OpenTeamMate(Rivals, goal) is { } ahead
                 && Vector3.Distance(ahead.Object.Position, goal.Position) < Vector3.Distance(at, goal.Position) - ThroughGain)
             {
-                PassTo(ahead);
+                StartPass(ahead);
                 return true;
             }
 
@@ -159,41 +159,32 @@ public sealed partial class Player
                 // Run back to his own line and pressed, he cannot turn with it: he puts it behind, wide of his goal, for a corner.
                 var wide = at.X < own.Position.X ? -1 : 1;
                 var beside = own.Position.X + (wide * MathF.Max(MathF.Abs(at.X - own.Position.X), SafetyWide));
-                LoftPass(null, new Vector3(beside, 0, own.Position.Z - (up * SafetyBeyond)));
+                StartPass(null, new Vector3(beside, 0, own.Position.Z - (up * SafetyBeyond)));
                 return true;
             }
 
             // Hurried, it lands anywhere from well inside the touch line to beyond it: about one in three goes out for a throw-in.
             var inside = Chance.Range(-ClearOver, ClearInside * 2);
             var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + inside : Side_Script.TouchLines[1] - inside;
-            LoftPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
+            StartPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;
         }
 
         if (OpenTeamMate(Rivals, goal) is { } open)
         {
-            PassTo(open);
+            StartPass(open);
             return true;
         }
 
         return false;
     }
 
-    void PassTo(Player receiver)
+    /// <summary>Starts a pass: along the ground to <paramref name="receiver"/>, or lofted to <paramref name="loft"/> when one is given.</summary>
+    void StartPass(Player? receiver, Vector3? loft = null)
     {
         timeToPass = Chance.Range(2f, 4f);
         playerToPass = receiver;
-        loftTo = null;
-        crossing = false;
-        SetState(Player_State.PASSING);
-        StartAction(ActionKind.Pass);
-    }
-
-    void LoftPass(Player? receiver, Vector3 to)
-    {
-        timeToPass = Chance.Range(2f, 4f);
-        playerToPass = receiver;
-        loftTo = to;
+        loftTo = loft;
         crossing = false;
         SetState(Player_State.PASSING);
         StartAction(ActionKind.Pass);

@@ -281,6 +281,13 @@ public sealed partial class CoreGame
 
     void CornerDoing()
     {
+        // The taker is handed the ball as his kick starts: the computer's starts on a clock, not on his reaching the ball,
+        // and his kick, like every kick, lets go only of a ball that he holds.
+        if (candidateToThrowIn is { } taker && sphere is { } ball)
+        {
+            ball.owner = taker;
+        }
+
         timeToCornerKick -= Time.Delta;
         if (timeToCornerKick <= 0)
         {

@@ -45,12 +45,12 @@ public sealed partial class TestingManager : Component
     internal UiText txt_OpponentSpeed = null!;
     internal UiText txt_FollowCamera = null!;
 
-    public SceneObject? objtoScale;
-    public bool isScalingOpen;
-    public bool isScalingClose;
-    public ScalingType scalingType = ScalingType.Xscaling;
-    public float scalingSpeed = 2;
-    public float scaleFactor = 2;
+    /// <summary>How long the panel takes to unfold or fold away.</summary>
+    const float FoldSeconds = 0.5f;
+
+    /// <summary>Whether the panel is on its way away, though still shown.</summary>
+    bool folding;
+
     public bool isOpponentActive = true;
 
     /// <summary>The match clock's object on the HUD.</summary>
@@ -94,7 +94,6 @@ public sealed partial class TestingManager : Component
         ballForceSlider.Value = DefaultTackleBallForce;
         playerDisplacementSlider.Value = DefaultTacklePlayerDisplacement;
         OnSliderValueChange(0);
-        OnSliderValueChange(0);
         timerObject ??= HudButtonListener.share?.clockText.Object.Parent;
         if (CoreGame.inGame is { } match)
         {
@@ -106,38 +105,22 @@ public sealed partial class TestingManager : Component
         ShowFollowCamera();
     }
 
-    protected override void OnFrame()
-    {
-        if (objtoScale is null || !(isScalingOpen || isScalingClose))
-        {
-            return;
-        }
-
-        // The panel unfolds in real time, so that it opens over a paused match too.
-        scalingSpeed += (isScalingOpen ? 1 : -1) * scaleFactor * Time.RealDelta;
-        Scale(scalingSpeed);
-        var scale = objtoScale.LocalScale;
-        var opened = isScalingOpen && (scalingType == ScalingType.YScaling ? scale.Y : scale.X) >= 1 && (scalingType != ScalingType.both || scale.Y >= 1);
-        var closed = isScalingClose && (scalingType == ScalingType.Xscaling ? scale.X : scale.Y) <= 0;
-        if (opened || closed)
-        {
-            objtoScale.LocalScale = opened ? Vector3.One : new Vector3(0, 0, 0);
-            objtoScale.Active = opened;
-            Arrow(opened);
-            (isScalingOpen, isScalingClose) = (false, false);
-        }
-    }
-
     /// <summary>The toggle: the panel unfolds from its left edge, or folds back.</summary>
     public void OpenCloseTestingPanel()
     {
-        scalingType = ScalingType.Xscaling;
-        objtoScale = testingPanel;
-        isScalingOpen = !testingPanel.Active;
-        isScalingClose = testingPanel.Active;
+        var opening = !testingPanel.Active;
+        testingPanel.Tween().StopAll();
         testingPanel.Active = true;
-        scalingSpeed = isScalingOpen ? 0 : 1;
-        Scale(scalingSpeed);
+        testingPanel.LocalScale = new Vector3(opening ? 0 : 1, 1, 1);
+        folding = !opening;
+
+        // In real time, so that it opens over a paused match too.
+        testingPanel.Tween().ScaleTo(new Vector3(opening ? 1 : 0, 1, 1), FoldSeconds, Ease.Linear).InRealTime().Then(() =>
+        {
+            testingPanel.Active = opening;
+            folding = false;
+            Arrow(opening);
+        });
     }
 
     /// <summary>Both tackle values go to every enabled footballer and show beside their sliders.</summary>
@@ -220,7 +203,7 @@ public sealed partial class TestingManager : Component
     public void OpenPracticeKeeper()
     {
         Stage.Spawn(PracticeRig.Build());
-        if (testingPanel.Active && !isScalingClose)
+        if (testingPanel.Active && !folding)
         {
             OpenCloseTestingPanel();
         }
@@ -269,13 +252,6 @@ public sealed partial class TestingManager : Component
     }
 
     static string Number(float value) => value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
-
-    void Scale(float s) => objtoScale?.LocalScale = scalingType switch
-    {
-        ScalingType.Xscaling => new Vector3(s, 1, 1),
-        ScalingType.YScaling => new Vector3(1, s, 1),
-        _ => new Vector3(s, s, 1),
-    };
 
     void Arrow(bool opened)
     {

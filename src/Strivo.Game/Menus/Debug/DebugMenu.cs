@@ -11,7 +11,8 @@ public static class DebugMenu
 
     public const string Heading = "DEBUG";
 
-    const float Width = 880;
+    /// <summary>The two columns and the panel's margins, no more, so that the band beside it holds the stats readout.</summary>
+    const float Width = ButtonWidth + Metrics.Gap + StateWidth + Metrics.Section + ButtonWidth + 80 + Metrics.Grid + 2 * Metrics.Margin;
     const float ButtonWidth = 256;
     const float StateWidth = 120;
     const float PopupWidth = (ButtonWidth + StateWidth + Metrics.Gap - Metrics.Grid) / 2;
@@ -20,7 +21,8 @@ public static class DebugMenu
 
     static SceneObject Build(DebuggingMenuListner menu)
     {
-        var menuObject = Overlay("DebugMenu",
+        // At the left margin rather than centred: the frame-stats readout that it toggles stands in the band to its right.
+        var menuObject = Overlay("DebugMenu", DockedLeft(
             Panel(Width,
                 Title(Heading).With(CloseButton(menu.Close)),
                 TopAligned(Row(Metrics.Section,
@@ -48,13 +50,20 @@ public static class DebugMenu
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
                         Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
-                    .As(out var progress)))))
+                    .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.
         menu.debuggingButtons = [progress];
         return menuObject;
     }
 
+
+    static SceneObject DockedLeft(SceneObject panel)
+    {
+        var rect = panel.Require<UiRect>();
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = UiRect.Left;
+        return panel.At(Metrics.Margin, 0);
+    }
 
     static SceneObject Tool(SceneObject button, SceneObject state) => Row(Metrics.Gap, button, state);
 

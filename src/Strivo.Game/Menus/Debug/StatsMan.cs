@@ -13,6 +13,8 @@ public sealed class StatsMan : Component
 
     const float Megabyte = 1048576;
 
+    const float PlateWidth = 352;
+
     public float updateInterval = 1;
 
     public Color tx_Color = Palette.Text;
@@ -65,10 +67,14 @@ public sealed class StatsMan : Component
         display = null;
     }
 
-    /// <summary>A dark plate at the top left, under the header's height, that the pointer passes through.</summary>
+    /// <summary>
+    /// A dark plate at the top right, below the header and the match's pause button with its key, that the pointer passes
+    /// through. The debug menu docks at the left, so the plate's width is the band beside it and neither covers the other.
+    /// </summary>
     static SceneObject Build(Color color) =>
         new SceneObject(DisplayName).With(new UiLayer(Layers.Readout), new UiRect { TakesInput = false }).With(
-            new SceneObject("Plate").With(new UiRect(560, 128, UiRect.TopLeft) { Pivot = UiRect.TopLeft, TakesInput = false },
-                new UiPanel(Palette.Night.WithAlpha(0.75f), 8),
-                new UiText("", 16, FontFace.SemiBold) { Color = color, VerticalAlign = UiAlign.Start, Wrap = false }, new Verbatim()).At(Metrics.Margin, Metrics.HeaderHeight + Metrics.Grid));
+            new SceneObject("Plate").With(new UiRect(PlateWidth, 112, UiRect.TopRight) { TakesInput = false },
+                new UiPanel(Palette.Night.WithAlpha(0.75f), 8)).At(-Metrics.Margin, Metrics.HeaderHeight + 2 * Metrics.Margin).With(
+                new SceneObject("Text").With(UiRect.Stretch(Metrics.Grid),
+                    new UiText("", 14, FontFace.SemiBold) { Color = color, VerticalAlign = UiAlign.Start, Wrap = false }, new Verbatim())));
 }

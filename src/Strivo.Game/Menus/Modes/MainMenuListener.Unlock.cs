@@ -1,5 +1,6 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Badges;
 using Strivo.Game.Menus.Helpers;
@@ -139,7 +140,15 @@ public sealed partial class MainMenuListener
 
         var left = modeLock.VideosLeft;
         adLabel.Active = left > 0;
-        topUpProgress.Value = left > 0 ? "  " + GameConstants.string_Basic_For_Rewarded + ": " + (modeLock.VideosTotal - left) + " / " + modeLock.VideosTotal : ClaimText;
+        // The count says what it counts, as every counted-video offer does; the claim keeps this panel's own words.
+        if (left > 0)
+        {
+            OfferText.Show(topUpProgress, left, modeLock.VideosTotal);
+        }
+        else
+        {
+            FilledTerm.Show(topUpProgress, ClaimText);
+        }
     }
 
     void VideoWatched(ModeLock modeLock)

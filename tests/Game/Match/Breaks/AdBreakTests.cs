@@ -1,4 +1,5 @@
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Offers;
 using Strivo.Game.Match.Breaks;
 using Strivo.Game.Match.Pause;
 using Strivo.Game.Services.Ads;
@@ -58,6 +59,31 @@ public sealed class AdBreakTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal(afterGoal, match.Referee.isReplayDone);
         Assert.False(GameConstants.IsGoalScored);
+    }
+
+    /// <summary>Escape leaves the break as "Game On" does; a dialog opened over the break takes Escape for itself first.</summary>
+    [Fact]
+    public void Escape_works_game_on_once_no_dialog_stands_over_the_break()
+    {
+        using var match = new PausedMatch();
+        match.Bench.Session.World.Content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
+        match.Bench.Session.RunFor(0.5f);
+        MRECMenu.Spawn();
+        match.Bench.Session.RunFrame();
+        PausedMatch.Find<MRECMenu>()!.RemoveAdsClicked();
+        match.Bench.Session.RunFor(0.5f);
+        Assert.True(PausedMatch.IsOpen<InAppDialogMenuListener>());
+
+        match.Tap(Key.Escape);
+        match.Bench.Session.RunFor(0.5f);
+        Assert.False(PausedMatch.IsOpen<InAppDialogMenuListener>());
+        Assert.True(PausedMatch.IsOpen<MRECMenu>(), "Escape on the offer closed the break beneath it");
+        Assert.Equal(0, Time.Scale);
+
+        match.Tap(Key.Escape);
+        Assert.False(PausedMatch.IsOpen<MRECMenu>());
+        Assert.Equal(1, Time.Scale);
+        Assert.False(PausedMatch.IsOpen<PauseMenuListener>());
     }
 
     /// <summary>A dialog over the break may hide and show it again; taking its own stopped clock for the game's, it would leave the match frozen.</summary>

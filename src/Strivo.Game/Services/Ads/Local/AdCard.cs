@@ -23,7 +23,13 @@ public sealed class AdCard : Component
     // The moment between the reward and the card's close, in which it says that the reward was earned.
     const float EarnedSeconds = 0.6f;
 
+    /// <summary>Stands for the earned note in <see cref="shownSecond"/>, which no count of seconds can equal.</summary>
+    const int Earned = -1;
+
     Reports reports = null!;
+
+    /// <summary>The second that the countdown shows, so that it is written again only when that changes.</summary>
+    int shownSecond = int.MinValue;
     bool displayed;
     bool rewarded;
     bool closed;
@@ -104,9 +110,12 @@ public sealed class AdCard : Component
             ShowEarned();
         }
 
-        if (Countdown is { } countdown)
+        // Formatted only when the shown second changes, not on every frame; after the reward the count shows 0 and stays.
+        var second = rewarded ? Earned : (int)MathF.Ceiling(SecondsLeft);
+        if (Countdown is { } countdown && second != shownSecond)
         {
-            ShowCountdown(countdown, rewarded ? 0 : MathF.Ceiling(SecondsLeft), rewarded);
+            shownSecond = second;
+            ShowCountdown(countdown, rewarded ? 0 : second, rewarded);
             countdown.Color = rewarded ? Palette.Go : Palette.Coins;
         }
 
@@ -116,16 +125,9 @@ public sealed class AdCard : Component
         }
     }
 
-    /// <summary>The countdown's words, translated with the seconds where each language puts them; only a change is drawn again.</summary>
-    internal static void ShowCountdown(UiText countdown, float seconds, bool earned)
-    {
-        var term = earned ? EarnedTerm : RewardInTerm;
-        var figure = seconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        if (countdown.Value != string.Format(System.Globalization.CultureInfo.InvariantCulture, term, figure))
-        {
-            FilledTerm.Show(countdown, term, figure);
-        }
-    }
+    /// <summary>The countdown's words, translated with the seconds where each language puts them.</summary>
+    internal static void ShowCountdown(UiText countdown, float seconds, bool earned) =>
+        FilledTerm.Show(countdown, earned ? EarnedTerm : RewardInTerm, seconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture));
 
     void ShowEarned()
     {
