@@ -115,6 +115,10 @@ public abstract partial class Component : IDestroyable
         {
             World.Current.Scene.NoteRunning(this);
         }
+        else
+        {
+            World.Current.Scene.NoteStopped(this);
+        }
 
         Call(shouldRun ? Callback.Enabled : Callback.Disabled);
     }

@@ -14,10 +14,8 @@ public sealed class RunningList<T> : IRunningList where T : Component
     bool needsSorting;
     bool holdsStopped;
 
-    /// <summary>The length at which a list that is seldom walked drops its stopped members as new ones come.</summary>
-    int tidyAt = MinimumTidy;
-
-    const int MinimumTidy = 256;
+    // Members that have stopped since the last tidy, as the scene reports them.
+    int stopped;
 
     public RunningList() => isLeaving = item => !Keeps(item);
 
@@ -42,14 +40,22 @@ public sealed class RunningList<T> : IRunningList where T : Component
             needsSorting |= items.Count > 0 && Compare(items[^1], item) > 0;
             items.Add(item);
 
-            // A list walked only now and then, such as every component's for a pause, would otherwise hold every
-            // component that ever ran, and with them every scene that a long launch has left behind.
-            if (walks == 0 && items.Count >= tidyAt)
+            // A list walked seldom or never, such as the cameras' without a window, would otherwise hold every component
+            // that ever ran, and with them every scene that a long launch has left behind. Once half of it has stopped it
+            // is tidied, so that it never holds more of the gone than of the running, at a cost spread over the offers.
+            if (walks == 0 && stopped * 2 >= items.Count)
             {
                 holdsStopped = true;
                 Tidy();
-                tidyAt = Math.Max(MinimumTidy, items.Count * 2);
             }
+        }
+    }
+
+    void IRunningList.Stopped(Component component)
+    {
+        if (component is T item && members.Contains(item))
+        {
+            stopped++;
         }
     }
 
@@ -71,6 +77,7 @@ public sealed class RunningList<T> : IRunningList where T : Component
         }
 
         holdsStopped = needsSorting = false;
+        stopped = 0;
     }
 
     public struct Enumerator(RunningList<T> list) : IDisposable

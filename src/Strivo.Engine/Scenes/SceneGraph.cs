@@ -89,6 +89,19 @@ public sealed class SceneGraph
         }
     }
 
+    internal void NoteStopped(Component component)
+    {
+        foreach (var list in runningLists.Values)
+        {
+            list.Stopped(component);
+        }
+
+        for (var i = 0; i < phaseLists.Count; i++)
+        {
+            phaseLists[i].Stopped(component);
+        }
+    }
+
     internal void StartPending()
     {
         // Starting one component may spawn more, and they too must start before the phase that follows.

@@ -89,16 +89,19 @@ public sealed class RunningListTests
 
     /// <summary>
     /// A list that is seldom walked, as every component's is for a pause, must not hold what has gone: it once kept every
-    /// scene of a long launch alive, about 11 MB a match.
+    /// scene of a long launch alive, about 11 MB a match. A short one, as the cameras' is without a window, held them too,
+    /// for it was tidied only once long.
     /// </summary>
-    [Fact]
-    public void AListSeldomWalkedLetsGoOfDestroyedComponents()
+    [Theory]
+    [InlineData(400)]
+    [InlineData(3)]
+    public void AListSeldomWalkedLetsGoOfDestroyedComponents(int perScene)
     {
         using var session = new Session();
         _ = Stage.Running<Component>();
-        var gone = Spawn(400);
+        var gone = Spawn(perScene);
         session.RunFrame();
-        _ = Spawn(400);
+        _ = Spawn(perScene);
         session.RunFrame();
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -1,5 +1,6 @@
 using Strivo.Tests.Game.Core;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Match;
 using Strivo.Game.Match.Footballers;
 
 namespace Strivo.Tests.Game.Match;
@@ -30,6 +31,22 @@ public sealed class PossessionTests
         Assert.True(runner.Object.Position.Z < start.Z - 8, $"ran only to {runner.Object.Position}");
         Assert.InRange(Vector3.Distance(runner.nodeBall!.Position, bench.Ball.Object.Position), 0, 0.05f);
         Assert.InRange(distanceWhenWon, 0.3f, 1);
+    }
+
+    [Fact]
+    public void A_match_after_one_that_ended_with_the_ball_in_the_air_can_still_be_played()
+    {
+        using var bench = new MatchBench();
+
+        // What the last match's ball left set when the whistle went as it flew: the world's layers outlive the match.
+        Physics.IgnoreLayerCollision(MatchLayers.Ball, MatchLayers.Footballers);
+        var runner = bench.User(1);
+        bench.KeepOnly(runner);
+        bench.Session.RunFrame();
+        bench.PlaceBall(runner.Object.Position + new Vector3(0, 0, -4));
+        bench.Ball.touchJoystick = new Vector2(-1, 0);
+
+        Assert.True(bench.Session.RunUntil(() => bench.Ball.owner == runner.Object, 2), "the ball went through him");
     }
 
     [Fact]

@@ -220,9 +220,11 @@ public sealed class LaunchSide : IDisposable
             {
                 session.RunFrame();
                 tally.Observe(frame);
-                if (tally.StallSeconds > stallLimit)
+                // Open play has no pause on purpose, so a third of the limit there.
+                var limit = tally.StallIsInPlay ? stallLimit / 3 : stallLimit;
+                if (tally.StallSeconds > limit)
                 {
-                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s{Whereabouts()}.\n{Show()}");
+                    throw new PlaytestException($"Nothing moved on for {limit:0} s{Whereabouts()}.\n{Show()}");
                 }
 
                 if (tally.Figures.GameSeconds > timeLimit)

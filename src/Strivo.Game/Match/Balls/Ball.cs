@@ -111,6 +111,11 @@ public sealed partial class Ball : Component, IContactListener
     {
         owner = null;
         bShootButton = false;
+
+        // The layers are the launch's, not the match's: a match that ended with the ball in the air left the next one's
+        // ball passing through every footballer, so that nobody could win it for the whole match.
+        timeInAir = 0;
+        Physics.IgnoreLayerCollision(MatchLayers.Ball, MatchLayers.Footballers, ignore: false);
         BallRigidbody = Object.Get<Rigidbody>();
         ballCollider = Object.Get<SphereCollider>();
         coreGame ??= CoreGame.inGame;
