@@ -30,7 +30,7 @@ public sealed class WindowTests
     }
 
     [DisplayFact]
-    public void ANewSceneOnTheScreenIsFollowedByOneFullCollectionAndNoMore()
+    public void ANewSceneOnTheScreenIsFollowedSoonByOneFullCollectionAndNoMore()
     {
         using var session = new Session();
         using var window = GameWindow.Open("Strivo", 320, 240, visible: false);
@@ -44,8 +44,15 @@ public sealed class WindowTests
         var heldBefore = LeaveLargeGarbage();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         window.Draw(session.World);
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+        for (var drawing = 0; drawing < SceneChangeCollector.DrawingsAfterScene; drawing++)
+        {
+            session.RunFrame();
+            window.Draw(session.World);
+        }
+
         var afterNewScene = GC.CollectionCount(GC.MaxGeneration);
-        Assert.True(afterNewScene > collections, "The first drawing of a new scene collects everything.");
+        Assert.True(afterNewScene > collections, "Soon after a new scene is shown, everything is collected.");
         Assert.True(GC.GetGCMemoryInfo().HeapSizeBytes < heldBefore, "The large garbage is gone.");
 
         for (var frame = 0; frame < 3; frame++)

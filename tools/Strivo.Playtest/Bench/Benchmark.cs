@@ -23,7 +23,7 @@ public static class Benchmark
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         using var session = new Session();
-        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         session.Launch(new BenchGame(BenchScenes.Find(sceneName), BenchScenes.Floor));
         var firstFrame = TimeFrame(session, window);
@@ -41,9 +41,16 @@ public static class Benchmark
         Stage.LoadScene(BenchGame.FloorName);
         Draw(session, window, WarmUpFrames);
         var floor = new FrameTimes([.. Draw(session, window, FloorFrames).Select(sample => sample.DrawMs)]);
-        var longestLoad = load ? LoadRoute.LongestFrame(window) : default;
+        var textureBytes = window.TextureBytes;
+        window.Dispose();
+
+        // The road gets a window of its own, whose textures and meshes are as cold as a player's first match: the bench's
+        // window already holds the match stadium's, and with them its longest frames.
+        var longestLoad = default(FrameSample);
         if (load)
         {
+            using var roadWindow = GameWindow.Open("Strivo bench", Width, Height);
+            longestLoad = LoadRoute.LongestFrame(roadWindow);
             output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms");
         }
 
@@ -54,7 +61,7 @@ public static class Benchmark
             AllocatedBytesPerFrame = (long)samples.Average(sample => sample.AllocatedBytes),
             PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
             ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
-            TextureMemoryMb = Megabytes(window.TextureBytes),
+            TextureMemoryMb = Megabytes(textureBytes),
             LongestLoadFrameMs = Round(longestLoad.LogicMs + longestLoad.DrawMs),
         };
     }
