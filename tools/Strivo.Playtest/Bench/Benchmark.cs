@@ -50,8 +50,8 @@ public static class Benchmark
         if (load)
         {
             using var roadWindow = GameWindow.Open("Strivo bench", Width, Height);
-            longestLoad = LoadRoute.LongestFrame(roadWindow);
-            output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms");
+            (longestLoad, var compiling) = LoadRoute.LongestFrame(roadWindow);
+            output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms, of which compiling {compiling:0} ms");
         }
 
         return new BenchReport(sceneName, window.Renderer, Width, Height, measured.Count, Round(measured.Median), Round(measured.Percentile(99)),

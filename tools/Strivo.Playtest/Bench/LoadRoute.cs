@@ -16,11 +16,12 @@ sealed class LoadRoute(Session session, GameWindow window)
     const float IntoMatchSeconds = 6;
 
     readonly LiveUi ui = new();
-    readonly List<FrameSample> frames = [];
+    readonly List<(FrameSample Frame, double CompilingMs)> frames = [];
     bool timing;
 
     /// <returns>The longest frame from the home screen until the match plays.</returns>
-    public static FrameSample LongestFrame(GameWindow window)
+    /// <returns>The longest frame, and the part of it that this thread spent compiling the game's code.</returns>
+    public static (FrameSample Frame, double CompilingMs) LongestFrame(GameWindow window)
     {
         using var session = new Session();
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
@@ -28,7 +29,7 @@ sealed class LoadRoute(Session session, GameWindow window)
         return new LoadRoute(session, window).Travel();
     }
 
-    FrameSample Travel()
+    (FrameSample Frame, double CompilingMs) Travel()
     {
         // The first launch's questions come before the home screen and are drawn but not timed, so that the home's own
         // textures are ready as they would be for a player. The road is the gallery's, so that both follow the game's screens.
@@ -59,7 +60,7 @@ sealed class LoadRoute(Session session, GameWindow window)
         RunFor(1.5f);
         Tap("START");
         RunFor(IntoMatchSeconds);
-        return frames.MaxBy(frame => frame.LogicMs + frame.DrawMs);
+        return frames.MaxBy(frame => frame.Frame.LogicMs + frame.Frame.DrawMs);
     }
 
     void Until(string text, float seconds)
@@ -89,10 +90,11 @@ sealed class LoadRoute(Session session, GameWindow window)
 
     void Frame()
     {
+        var compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         var frame = Benchmark.TimeFrame(session, window);
         if (timing)
         {
-            frames.Add(frame);
+            frames.Add((frame, (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds));
         }
     }
 }
