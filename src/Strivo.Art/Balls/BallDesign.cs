@@ -47,19 +47,17 @@ public sealed class BallDesign(string name, Func<Vector3, Color> surface)
         };
     }
 
-    void PaintTexture(SKColor[] pixels, int width, int height)
+    // Every texel on its own, the rows side by side: one after another they held the first match's first frame for 170 ms.
+    void PaintTexture(SKColor[] pixels, int width, int height) => Parallel.For(0, height, y =>
     {
-        for (var y = 0; y < height; y++)
+        var latitude = MathF.PI / 2 - (y + 0.5f) / height * MathF.PI;
+        for (var x = 0; x < width; x++)
         {
-            var latitude = MathF.PI / 2 - (y + 0.5f) / height * MathF.PI;
-            for (var x = 0; x < width; x++)
-            {
-                var longitude = (x + 0.5f) / width * MathF.Tau - MathF.PI;
-                var direction = new Vector3(MathF.Cos(latitude) * MathF.Sin(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Cos(longitude));
-                pixels[y * width + x] = surface(direction);
-            }
+            var longitude = (x + 0.5f) / width * MathF.Tau - MathF.PI;
+            var direction = new Vector3(MathF.Cos(latitude) * MathF.Sin(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Cos(longitude));
+            pixels[y * width + x] = surface(direction);
         }
-    }
+    });
 
     void PaintIcon(SKColor[] pixels, int width, int height)
     {
