@@ -45,8 +45,6 @@ sealed class PlayPolicy
 
     const float CutBack = 10;
 
-    const float AimOffset = 2.2f;
-
     /// <summary>
     /// Farther than this from goal he attacks down a wing: on the −x wing he hugs the touch line, and now and then the
     /// ball runs out for a throw-in; on the other he keeps a little inside it.
@@ -76,7 +74,7 @@ sealed class PlayPolicy
 
     readonly List<Key> wanted = [];
     bool attacking;
-    float aimOffset = AimOffset;
+    float aimOffset;
     float shotLeft;
     float passWait;
     float slideWait;
@@ -105,29 +103,25 @@ sealed class PlayPolicy
         var at = controlled.Object.Position.Flat;
         var ballAt = ball.Object.Position.Flat;
         var target = ballAt + ((ball.BallRigidbody?.Velocity.Flat ?? Vector3.Zero) * LeadSeconds);
-        if (ball.owner == controlled.Object)
+        var holding = ball.owner == controlled.Object;
+        if (holding && !attacking)
         {
-            if (!attacking)
-            {
-                // Each attack he picks a spot of the mouth, as a player does: now into a corner, now near the keeper.
-                attacking = true;
-                aimOffset = Chance.Range(NearestAim, PostOffset - 0.4f);
-            }
+            // Each attack he picks a spot of the mouth, as a player does: now into a corner, now near the keeper.
+            aimOffset = Chance.Range(NearestAim, PostOffset - 0.4f);
+        }
 
+        attacking = holding;
+        if (holding)
+        {
             target = Attack(referee, controlled, at, keys);
         }
-        else
-        {
-            attacking = false;
-        }
-
-        if (ball.owner != controlled.Object && ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
+        else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
         {
             slideWait = SlidePause;
             Tap(Key.Z);
         }
 
-        Steer(referee, target - at, ball.owner == controlled.Object ? AttackThreshold : ArrowThreshold);
+        Steer(referee, target - at, holding ? AttackThreshold : ArrowThreshold);
         keys.HoldOnly(wanted, Arrows);
     }
 

@@ -37,7 +37,6 @@ public static class GoalHudMenu
                 .Named("Skip goal").As(out hud.skipButton))
         .With(hud);
 
-    /// <summary>A red dot and the word, on a dark tab, as a broadcast marks what is not live.</summary>
     /// <summary>A solid plate, as a broadcast's mark is: the see-through inset let the stadium's big screen show through its letters.</summary>
     static SceneObject ReplayMark() =>
         new SceneObject("Replay").With(new UiRect(184, 48),

@@ -164,9 +164,11 @@ public sealed partial class GoalKeeper
             throwDest = target;
             FaceFlat(target.Position);
             // Harder the farther he stands, up to a throw's pace: unbounded, a throw to a wide man sails out over the touch line.
-            var impulse = ThrowStrength * (target.Position - match.Object.Position);
-            var most = MaxThrowSpeed * (match.BallRigidbody?.Mass ?? 0);
-            match.BallRigidbody?.AddImpulse(impulse.Length() > most ? impulse.Normalized * most : impulse);
+            if (match.BallRigidbody is { } body)
+            {
+                body.AddImpulse((ThrowStrength * (target.Position - match.Object.Position)).ClampLength(MaxThrowSpeed * body.Mass));
+            }
+
             match.lastBallOwner = target;
         }
 
