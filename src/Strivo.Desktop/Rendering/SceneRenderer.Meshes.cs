@@ -74,9 +74,8 @@ sealed partial class SceneRenderer
             InstancesOf(renderer).Update(renderer, Poses.MatrixOf(renderer.Object), copiesSeen);
         }
 
-        // Held no longer than the drawing, so that a scene left behind is not kept by them.
+        // The meshes' items are made; the copies stay listed for the shadow and main passes of this drawing.
         shownMeshes.Clear();
-        shownCopies.Clear();
     }
 
     InstanceBuffer InstancesOf(InstancedMeshRenderer renderer)
@@ -180,9 +179,9 @@ sealed partial class SceneRenderer
 
     void DrawInstanced(FrameView view, Matrix4x4 sunViewProjection, bool shadowPass)
     {
-        foreach (var renderer in Stage.Running<InstancedMeshRenderer>())
+        foreach (var renderer in shownCopies)
         {
-            if (!view.Shows(renderer.Object) || (shadowPass && !renderer.CastsShadow) || !instanceBuffers.TryGetValue(renderer, out var buffer))
+            if ((shadowPass && !renderer.CastsShadow) || !instanceBuffers.TryGetValue(renderer, out var buffer))
             {
                 continue;
             }

@@ -147,6 +147,9 @@ sealed partial class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
+
+        // Held no longer than the drawing, so that a scene left behind is not kept by them.
+        shownCopies.Clear();
     }
 
     public void Dispose()

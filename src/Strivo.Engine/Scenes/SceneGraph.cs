@@ -4,7 +4,9 @@ namespace Strivo.Engine.Scenes;
 public sealed class SceneGraph
 {
     readonly Dictionary<Type, IRunningList> runningLists = [];
-    readonly List<IRunningList> phaseLists = [];
+
+    // Every list, of a type or of a phase, that hears of components starting and stopping.
+    readonly List<IRunningList> allLists = [];
     readonly List<Component> unstarted = [];
     readonly List<SceneObject> doomedObjects = [];
     readonly List<Component> doomedComponents = [];
@@ -45,6 +47,7 @@ public sealed class SceneGraph
         if (!runningLists.TryGetValue(typeof(T), out var list))
         {
             list = runningLists[typeof(T)] = Filled<T>(new RunningList<T>());
+            allLists.Add(list);
         }
 
         return (RunningList<T>)list;
@@ -54,7 +57,7 @@ public sealed class SceneGraph
     internal RunningList<Component> Calling(Callback phase)
     {
         var list = Filled<Component>(new RunningList<Component>(phase));
-        phaseLists.Add(list);
+        allLists.Add(list);
         return list;
     }
 
@@ -73,14 +76,9 @@ public sealed class SceneGraph
 
     internal void NoteRunning(Component component)
     {
-        foreach (var list in runningLists.Values)
+        for (var i = 0; i < allLists.Count; i++)
         {
-            list.Offer(component);
-        }
-
-        for (var i = 0; i < phaseLists.Count; i++)
-        {
-            phaseLists[i].Offer(component);
+            allLists[i].Offer(component);
         }
 
         if (!component.HasStarted)
@@ -91,14 +89,9 @@ public sealed class SceneGraph
 
     internal void NoteStopped(Component component)
     {
-        foreach (var list in runningLists.Values)
+        for (var i = 0; i < allLists.Count; i++)
         {
-            list.Stopped(component);
-        }
-
-        for (var i = 0; i < phaseLists.Count; i++)
-        {
-            phaseLists[i].Stopped(component);
+            allLists[i].Stopped(component);
         }
     }
 
