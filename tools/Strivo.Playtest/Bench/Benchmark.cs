@@ -23,7 +23,7 @@ public static class Benchmark
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         using var session = new Session();
-        var window = GameWindow.Open("Strivo bench", Width, Height);
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         session.Launch(new BenchGame(BenchScenes.Find(sceneName), BenchScenes.Floor));
         var firstFrame = TimeFrame(session, window);
@@ -42,10 +42,11 @@ public static class Benchmark
         Draw(session, window, WarmUpFrames);
         var floor = new FrameTimes([.. Draw(session, window, FloorFrames).Select(sample => sample.DrawMs)]);
         var textureBytes = window.TextureBytes;
-        window.Dispose();
 
-        // The road gets a window of its own, whose textures and meshes are as cold as a player's first match: the bench's
-        // window already holds the match stadium's, and with them its longest frames.
+        // Closed early, as the road gets a window of its own: the bench's already holds the match stadium's textures and
+        // meshes. What the process has built once (the stadium's pictures, the match's compiled code) stays warm, so after
+        // the match scene this is a later match's road; after another scene, such as the sheet, it is nearer a first one.
+        window.Dispose();
         var longestLoad = default(FrameSample);
         if (load)
         {

@@ -19,8 +19,7 @@ sealed class LoadRoute(Session session, GameWindow window)
     readonly List<(FrameSample Frame, double CompilingMs)> frames = [];
     bool timing;
 
-    /// <returns>The longest frame from the home screen until the match plays.</returns>
-    /// <returns>The longest frame, and the part of it that this thread spent compiling the game's code.</returns>
+    /// <returns>The longest frame from the home screen until the match plays, and the part of it that this thread spent compiling the game's code.</returns>
     public static (FrameSample Frame, double CompilingMs) LongestFrame(GameWindow window)
     {
         using var session = new Session();

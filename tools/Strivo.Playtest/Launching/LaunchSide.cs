@@ -373,17 +373,15 @@ public sealed class LaunchSide : IDisposable
             throw new PlaytestException("The window was closed.");
         }
 
-        if (drawEvery > 1)
+        if (framesShown++ % drawEvery == 0)
         {
-            if (framesShown++ % drawEvery == 0)
-            {
-                window.Draw(session.World);
-            }
-
-            return;
+            window.Draw(session.World);
         }
 
-        window.Draw(session.World);
+        if (drawEvery > 1)
+        {
+            return;
+        }
 
         // Someone is watching, so the game goes at its own pace rather than as fast as it can.
         shown.Start();

@@ -34,7 +34,9 @@ public sealed class MatchTally(TextWriter? trace = null)
     public double StallSeconds { get; private set; }
 
     /// <summary>Whether the stall is one of open play, where the match makes no pause on purpose.</summary>
-    public bool StallIsInPlay => referee is { state: InGameState.PLAYING } && Stage.Foreground is null;
+    public bool StallIsInPlay => InOpenPlay && Stage.Foreground is null;
+
+    bool InOpenPlay => referee is { state: InGameState.PLAYING };
 
     /// <summary>As many matches as were begun have ended.</summary>
     public bool AllEnded => referee is null;
@@ -191,8 +193,7 @@ public sealed class MatchTally(TextWriter? trace = null)
         var clock = ScorerTimeHUD.share?.timeMatch ?? 0;
         var seen = (clock, ball, referee?.state ?? default, Stage.SceneIndex, Stage.Foreground);
         // In open play the clock alone is no progress: a match whose ball nobody could touch ran its clock to full time.
-        var clockCounts = seen.Item3 != InGameState.PLAYING;
-        var moved = (clockCounts && seen.clock != lastSeen.Clock) || Vector3.Distance(seen.ball, lastSeen.Ball) > BallStill
+        var moved = (!InOpenPlay && seen.clock != lastSeen.Clock) || Vector3.Distance(seen.ball, lastSeen.Ball) > BallStill
             || seen.Item3 != lastSeen.State || seen.SceneIndex != lastSeen.Scene || seen.Foreground != lastSeen.Foreground;
         if (moved)
         {
