@@ -43,7 +43,9 @@ static class GameLoop
         // Only a player hears the clips, so only here are they made, in the background, loops first.
         _ = GameSounds.PrepareAll();
 
-        world.Launch(new StrivoGame());
+        var game = new StrivoGame();
+        world.Launch(game);
+        _ = CodeWarmer.Start(game, logger);
         var clock = Stopwatch.StartNew();
         var owed = 0.0;
         while (window.PumpEvents(world) && !world.WantsToQuit)

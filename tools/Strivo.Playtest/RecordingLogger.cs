@@ -18,6 +18,12 @@ public sealed class RecordingLogger : ILogger
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var lines = logLevel >= LogLevel.Error ? Errors : logLevel == LogLevel.Warning ? Warnings : Infos;
-        lines.Add(exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}");
+        var line = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
+
+        // Work in the background, such as compiling ahead, may write too.
+        lock (lines)
+        {
+            lines.Add(line);
+        }
     }
 }

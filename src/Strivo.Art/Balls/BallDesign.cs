@@ -6,45 +6,62 @@ namespace Strivo.Art.Balls;
 /// A ball's skin as a colour for every direction from its centre; the texture and the icon are both sampled from it,
 /// so the shop shows exactly the ball that is played.
 /// </summary>
-public sealed class BallDesign(string name, Func<Vector3, Color> surface)
+public sealed class BallDesign
 {
     /// <summary>The texture's size: twice as wide as high, as an equirectangular map is.</summary>
     public const int TextureWidth = 1024, TextureHeight = 512;
 
-    public string Name { get; } = name;
+    const int IconSize = 128;
+
+    readonly Func<Vector3, Color> surface;
+
+    // Sampled once for the process: the texture's half a million samples are the slowest picture of a match.
+    readonly Lazy<SKBitmap> skin, icon;
+
+    public BallDesign(string name, Func<Vector3, Color> surface)
+    {
+        Name = name;
+        this.surface = surface;
+        skin = Sampled(TextureWidth, TextureHeight, PaintTexture);
+        icon = Sampled(IconSize, IconSize, PaintIcon);
+    }
+
+    public string Name { get; }
 
     /// <summary>
     /// Equirectangular: u runs with longitude from −180° at the left edge, through +z at the centre (+x at three quarters),
     /// and v with latitude from +y at the top to −y at the bottom. It repeats across u.
     /// </summary>
-    public Picture Texture => field ??= new Picture($"Ball {Name}", TextureWidth, TextureHeight, Cached(TextureWidth, TextureHeight, PaintTexture))
+    public Picture Texture => field ??= new Picture($"Ball {Name}", TextureWidth, TextureHeight, canvas => Draw(canvas, skin.Value))
     {
         Repeats = true,
     };
 
     /// <summary>The ball lit from the upper left, for the shop and reward screens.</summary>
-    public Picture Icon => field ??= new Picture($"Ball icon {Name}", IconSize, IconSize, Cached(IconSize, IconSize, PaintIcon));
-
-    const int IconSize = 128;
+    public Picture Icon => field ??= new Picture($"Ball icon {Name}", IconSize, IconSize, canvas => Draw(canvas, icon.Value));
 
     /// <summary>The colour of the skin in a direction (need not be normalized).</summary>
     public Color ColorAt(Vector3 direction) => surface(Vector3.Normalize(direction));
 
+    /// <summary>
+    /// Samples the texture on a worker now, so that the match about to show the ball finds it ready rather than waiting for
+    /// it in its first frame. Should the sampling fail, the texture's own painting meets the same failure and reports it.
+    /// </summary>
+    public void PaintAhead() => _ = Task.Run(() => skin.Value);
+
     public override string ToString() => Name;
 
-    static Action<SKCanvas> Cached(int width, int height, Action<SKColor[], int, int> fill)
+    static Lazy<SKBitmap> Sampled(int width, int height, Action<SKColor[], int, int> fill) => new(() =>
     {
-        var bitmap = new Lazy<SKBitmap>(() =>
-        {
-            var pixels = new SKColor[width * height];
-            fill(pixels, width, height);
-            return new SKBitmap(width, height) { Pixels = pixels };
-        });
-        return canvas =>
-        {
-            using var image = SKImage.FromBitmap(bitmap.Value);
-            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear), null);
-        };
+        var pixels = new SKColor[width * height];
+        fill(pixels, width, height);
+        return new SKBitmap(width, height) { Pixels = pixels };
+    });
+
+    static void Draw(SKCanvas canvas, SKBitmap bitmap)
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, SKRect.Create(bitmap.Width, bitmap.Height), new SKSamplingOptions(SKFilterMode.Linear), null);
     }
 
     // Every texel on its own, the rows side by side: one after another they held the first match's first frame for 170 ms.

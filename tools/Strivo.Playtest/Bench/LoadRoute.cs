@@ -24,7 +24,10 @@ sealed class LoadRoute(Session session, GameWindow window)
     {
         using var session = new Session();
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
-        session.Launch(new StrivoGame());
+        // As the program does, so that the road is the player's.
+        var game = new StrivoGame();
+        session.Launch(game);
+        _ = CodeWarmer.Start(game, session.Logger);
         return new LoadRoute(session, window).Travel();
     }
 

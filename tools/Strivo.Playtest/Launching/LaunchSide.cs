@@ -62,6 +62,9 @@ public sealed class LaunchSide : IDisposable
             {
                 this.window = GameWindow.Open(WindowTitle, pictureWidth, pictureHeight);
                 session.FrameEnded += ShowFrame;
+
+                // As the program does, so that a watched game runs and holds memory as a player's does.
+                _ = CodeWarmer.Start(game, session.Logger);
             }
 
             session.Launch(sheet is null ? game : new SheetGame(game, FindPage(game, sheet)));

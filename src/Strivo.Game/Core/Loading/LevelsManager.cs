@@ -1,6 +1,7 @@
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
+using Strivo.Game.Match.Level;
 
 namespace Strivo.Game.Core.Loading;
 
@@ -36,6 +37,9 @@ public sealed partial class LevelsManager : Component
     /// <summary>The environment's root as found at the first load; some screens hide it.</summary>
     public SceneObject? EnvironmentTransform;
 
+    /// <summary>The camera that shows the stadium between levels, when no level's camera does.</summary>
+    public SceneObject? inWorldAdCameraWhenNoOtherCamera;
+
     /// <summary>The cut-scene spawned last inside a match.</summary>
     public SceneObject? cutsceneObj;
 
@@ -51,7 +55,12 @@ public sealed partial class LevelsManager : Component
 
     public void loadTraining() => Load(SceneType.Training, reapplyEnvironment: true);
 
-    public void LoadMatch() => Load(SceneType.Match, environment: Stadium);
+    public void LoadMatch()
+    {
+        // The overlay's second is time enough to sample the ball's skin, the slowest picture of the match's first frame.
+        MatchMarkers.ChosenBall.PaintAhead();
+        Load(SceneType.Match, environment: Stadium);
+    }
 
     public void LoadPenalty() => Load(SceneType.Penalty, environment: Stadium);
 
@@ -115,6 +124,7 @@ public sealed partial class LevelsManager : Component
     public void spawn()
     {
         LoadingPregress.instance?.StopLoading();
+        inWorldAdCameraWhenNoOtherCamera?.Active = cur_LevelType == SceneType.MainMenu;
 
         // The level kinds of later features have no template yet; such a level stays empty.
         Cur_SpawnedLevel = OptionalTemplate.Spawn(TemplateOf(cur_LevelType));
@@ -141,6 +151,11 @@ public sealed partial class LevelsManager : Component
 
     public void DestroyObjects()
     {
+        if (cur_LevelType != SceneType.MainMenu)
+        {
+            inWorldAdCameraWhenNoOtherCamera?.Show();
+        }
+
         foreach (var part in curModeObjects)
         {
             if (part.Exists())

@@ -41,6 +41,7 @@ public static class StartupChain
     static IEnumerable<SceneObject> Game()
     {
         var overlay = LoadingOverlay.Build();
+        var standIn = MenuCamera.StandIn();
         var frameRate = FPSTest.Build();
         var services = GameServices.Build();
         services.Require<QorvAnalysisManager>().OnServicesInitialized += PrivacyDialogeManager.SendAnswerOnce;
@@ -51,7 +52,7 @@ public static class StartupChain
                 .With(new TexturesAssignScript())
                 .With(SoundEffectManager.Build()),
             frameRate,
-            new SceneObject("LevelsManager").With(new LevelsManager(), new GameLoader()),
+            new SceneObject("LevelsManager").With(new LevelsManager { inWorldAdCameraWhenNoOtherCamera = standIn }, new GameLoader()).With(standIn),
             EnvironmentScript.Build(),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
             new SceneObject("PlayerDataManager").With(new PlayerDataManager()),

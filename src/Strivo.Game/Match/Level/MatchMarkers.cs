@@ -35,13 +35,21 @@ public static class MatchMarkers
 
     static readonly Mesh BallMesh = new("Match ball", builder => builder.Ellipsoid(Vector3.Zero, new Vector3(Ball.Radius), 24, 16));
 
+    /// <summary>The design the user chose, or the first for a choice that no longer exists.</summary>
+    public static BallDesign ChosenBall
+    {
+        get
+        {
+            var designs = BallDesigns.All;
+            var chosen = GameConstants.selectedBall();
+            return designs[(uint)chosen < (uint)designs.Count ? chosen : 0];
+        }
+    }
+
     /// <summary>Dresses the ball in the design the user chose and gives it its markers; they are the ball's siblings, so they never spin with it.</summary>
     public static SceneObject[] Dress(Ball ball)
     {
-        var designs = BallDesigns.All;
-        var chosen = GameConstants.selectedBall();
-        var design = designs[(uint)chosen < (uint)designs.Count ? chosen : 0];
-        ball.Object.Add(new MeshRenderer(BallMesh, new Material { Texture = design.Texture, Gloss = 0.55f, Rim = 0.2f }) { CastsShadow = true });
+        ball.Object.Add(new MeshRenderer(BallMesh, new Material { Texture = ChosenBall.Texture, Gloss = 0.55f, Rim = 0.2f }) { CastsShadow = true });
 
         var selected = Marker("Selected", Palette.Go, withPointer: true);
         // The receiver's ring is watched from a holder that stays active, since a hidden object runs nothing.

@@ -28,6 +28,19 @@ public sealed class MenuCamera : Component
 
     public static SceneObject Build() => new SceneObject(Name).With(new Camera { FieldOfView = FieldOfView }, new MenuCamera());
 
+    /// <summary>
+    /// A still camera where the sweep begins, below every level's own: the loader shows it while one level has gone and the
+    /// next is still to come, which would otherwise be half a second of empty sky.
+    /// </summary>
+    public static SceneObject StandIn()
+    {
+        var (position, target) = PoseAt(0);
+        var stand = new SceneObject("StandInCamera").With(new Camera { FieldOfView = FieldOfView, Priority = -1 }).Hidden();
+        stand.Position = position;
+        stand.LookAt(target);
+        return stand;
+    }
+
     /// <summary>The camera's place and aim a number of seconds into the sweep.</summary>
     public static (Vector3 Position, Vector3 Target) PoseAt(float seconds)
     {

@@ -1,4 +1,5 @@
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Presentation.Environment;
 using Strivo.Tests.Game.Core.Startup;
 
 namespace Strivo.Tests.Game.Core.Loading;
@@ -72,6 +73,27 @@ public sealed class LevelsManagerTests
         Assert.Single(session.World.Scene.Roots, root => root.Name == "MainMenu(Clone)");
         Assert.Single(session.World.Scene.Roots, root => root.Name == "HeaderMenu(Clone)");
         Assert.Single(session.World.Scene.Roots, root => root.Name == "WelcomeMenu(Clone)");
+    }
+
+    [Fact]
+    public void BetweenTheOverlayAndTheMatchTheStandInCameraShowsTheStadiumAndThenGivesWay()
+    {
+        using var session = ShellLaunch.InGameScene(new Session(), withScreens: false);
+        var loader = LevelsManager.instance!;
+        var standIn = loader.inWorldAdCameraWhenNoOtherCamera!;
+        Assert.True(session.RunUntil(() => Camera.Main?.Object.Name == MenuCamera.Name, 3));
+
+        loader.LoadMatch();
+        session.RunFrame();
+        Assert.True(ShellLaunch.Shows("LOADING"));
+        Assert.True(session.RunUntil(() => !ShellLaunch.Shows("LOADING"), 2));
+        Assert.False(loader.Cur_SpawnedLevel.Exists());
+        Assert.Same(standIn, Camera.Main?.Object);
+
+        Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists(), 1));
+        session.RunFrame();
+        Assert.False(standIn.Active);
+        Assert.NotNull(Camera.Main);
     }
 
     [Fact]
