@@ -118,7 +118,8 @@ public sealed class EnvironmentScriptTests
         using var session = ShellLaunch.InGameScene(new Session());
         LevelsManager.instance!.LoadMatch();
         session.RunFrame();
-        Assert.Null(Camera.Main);
+        // The menu's camera has gone with its level; until the next level's, the loader's still stand-in shows the stadium.
+        Assert.Same(LevelsManager.instance.inWorldAdCameraWhenNoOtherCamera, Camera.Main?.Object);
         Script.Night = true;
         LevelsManager.instance.LoadMainMenu();
         session.RunFrame();
