@@ -40,8 +40,29 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string name) => Search(static (candidate, wanted) => candidate.Name == wanted, name, includeHidden: true);
 
     /// <summary>This object and all below it, depth first.</summary>
-    public IEnumerable<SceneObject> Descendants(bool includeHidden = true) =>
-        active || includeHidden ? children.SelectMany(child => child.Descendants(includeHidden)).Prepend(this) : [];
+    public IEnumerable<SceneObject> Descendants(bool includeHidden = true)
+    {
+        if (!active && !includeHidden)
+        {
+            yield break;
+        }
+
+        // One walk with a stack of its own: nested enumerators cost a stadium's thousands of objects times their depth,
+        // and a match's footballers each look up both teams by tag as they start.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--)
+            {
+                if (next.children[i] is { } child && (child.active || includeHidden))
+                {
+                    pending.Push(child);
+                }
+            }
+        }
+    }
 
     internal SceneObject? Search<TArgument>(Func<SceneObject, TArgument, bool> matches, TArgument argument, bool includeHidden)
     {
