@@ -1,9 +1,9 @@
 using System.Reflection;
-using Microsoft.Extensions.Logging;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using Microsoft.Extensions.Logging;
 
 namespace Strivo.Desktop;
 
@@ -58,7 +58,8 @@ public static class CodeWarmer
     static string FamilyOf(AssemblyName name) => name.Name!.Split('.')[0];
 
     // From the metadata and method handles alone: reflection's method objects would stay cached for every type, tens of
-    // megabytes for code that only needed compiling.
+    // megabytes for code that only needed compiling. A generic type's code waits for its type arguments; its nested types
+    // carry its parameters in the metadata, so they are passed over with it.
     static unsafe int Compile(Assembly assembly)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length))
@@ -69,39 +70,25 @@ public static class CodeWarmer
         var metadata = new MetadataReader(blob, length);
         var module = assembly.ManifestModule.ModuleHandle;
         var count = 0;
-        foreach (var handle in metadata.MethodDefinitions)
+        foreach (var typeHandle in metadata.TypeDefinitions)
         {
-            var method = metadata.GetMethodDefinition(handle);
-            var type = metadata.GetTypeDefinition(method.GetDeclaringType());
-            if (method.RelativeVirtualAddress == 0 || method.GetGenericParameters().Count > 0 || HasGenericParameters(metadata, type))
+            var type = metadata.GetTypeDefinition(typeHandle);
+            if (type.GetGenericParameters().Count > 0)
             {
                 continue;
             }
 
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(MetadataTokens.GetToken(handle)));
-            count++;
+            foreach (var handle in type.GetMethods())
+            {
+                var method = metadata.GetMethodDefinition(handle);
+                if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
+                {
+                    RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(MetadataTokens.GetToken(handle)));
+                    count++;
+                }
+            }
         }
 
         return count;
-    }
-
-    // A nested type shares the generic parameters of the types around it.
-    static bool HasGenericParameters(MetadataReader metadata, TypeDefinition type)
-    {
-        while (true)
-        {
-            if (type.GetGenericParameters().Count > 0)
-            {
-                return true;
-            }
-
-            var outer = type.GetDeclaringType();
-            if (outer.IsNil)
-            {
-                return false;
-            }
-
-            type = metadata.GetTypeDefinition(outer);
-        }
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class SceneObject
             yield return next;
             for (var i = next.children.Count - 1; i >= 0; i--)
             {
-                if (next.children[i] is { } child && (child.active || includeHidden))
+                var child = next.children[i];
+                if (child.active || includeHidden)
                 {
                     pending.Push(child);
                 }

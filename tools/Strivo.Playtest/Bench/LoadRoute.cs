@@ -1,3 +1,4 @@
+using System.Runtime;
 using Strivo.Desktop;
 using Strivo.Game;
 using Strivo.Game.Menus.Welcome;
@@ -92,11 +93,11 @@ sealed class LoadRoute(Session session, GameWindow window)
 
     void Frame()
     {
-        var compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        var compiled = JitInfo.GetCompilationTime(currentThread: true);
         var frame = Benchmark.TimeFrame(session, window);
         if (timing)
         {
-            frames.Add((frame, (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds));
+            frames.Add((frame, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds));
         }
     }
 }
