@@ -16,6 +16,7 @@ public sealed class RosterTests
         { "another team", RosterJson.Write(PlayerDataManager.LoadBuiltIn(TeamName.Brazil)) },
         { "too many footballers", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [.. Enumerable.Range(0, 33).Select(_ => new PlayerData())] }) },
         { "an unknown model", "{\"_teamName\":20,\"teamPlayers\":[{\"name\":\"A\",\"skinType\":99}]}"u8.ToArray() },
+        { "too few to field a team", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [.. Enumerable.Range(0, 10).Select(_ => new PlayerData())] }) },
         { "a name of a page", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [new PlayerData { name = new string('x', 500) }] }) },
     };
 
