@@ -99,7 +99,7 @@ public sealed class PreferenceStore
 
     static Values Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(Utf8Text.WithoutMark(json));
         try
         {
             return new Values

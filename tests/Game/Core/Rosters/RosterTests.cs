@@ -78,6 +78,22 @@ public sealed class RosterTests
         RosterJson.Parse(File.ReadAllBytes(file), TeamName.Saudi_Arabia);
     }
 
+    /// <summary>A roster that an editor saved with a byte-order mark is read as it stands.</summary>
+    [Fact]
+    public void ARosterWithAByteOrderMarkIsRead()
+    {
+        using var session = new Session();
+        var roster = PlayerDataManager.LoadBuiltIn(TeamName.Saudi_Arabia);
+        roster.teamPlayers[3].name = "Marked";
+        File.WriteAllBytes(Path.Combine(session.World.Setup.Data.Location, SaudiFile), [0xEF, 0xBB, 0xBF, .. RosterJson.Write(roster)]);
+
+        var rosters = SpawnRosters();
+        rosters.loadPlayerNames("Saudi Arabia", isPlayer: true);
+
+        Assert.Equal("Marked", rosters.curTeam.playerNames[3].name);
+        Assert.Empty(session.Logger.Warnings);
+    }
+
     [Fact]
     public void ADamagedRosterGivesWayToItsLastGoodCopy()
     {
