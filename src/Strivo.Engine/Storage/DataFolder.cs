@@ -28,7 +28,15 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="LaunchException">The folder cannot be written, or another copy of the game holds it.</exception>
     public static DataFolder Open(string location)
     {
-        location = Path.GetFullPath(location);
+        try
+        {
+            location = Path.GetFullPath(location);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new LaunchException($"\"{location}\" names no folder for saves, so progress would have nowhere to go.", exception);
+        }
+
         var lockPath = Path.Combine(location, LockName);
         try
         {
@@ -47,7 +55,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException($"Another copy of the game is using the data folder {location}.", exception);
+            throw new LaunchException(Directory.Exists(lockPath)
+                ? $"The game marks the data folder as its own with the file {lockPath}, but a folder stands there; remove it and start again."
+                : $"Another copy of the game is using the data folder {location}.", exception);
         }
     }
 
