@@ -91,6 +91,7 @@ public sealed class DataFolder : IDisposable
                 File.Move(path + UnfinishedSuffix, path);
             }
 
+            FolderSync.Sync(Location);
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
@@ -153,13 +154,19 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    void ReportFailure(string path, Exception exception)
+    /// <summary>Tells the player, once a launch, that this folder takes no more writes, as a full disk makes it.</summary>
+    public void TellPlayer(Exception exception)
     {
-        Log.Error($"{path} could not be written.", exception);
         if (!hasToldPlayer)
         {
             hasToldPlayer = true;
             Device.Current.ShowProblem($"Your progress cannot be saved in {Location}: {exception.Message}");
         }
+    }
+
+    void ReportFailure(string path, Exception exception)
+    {
+        Log.Error($"{path} could not be written.", exception);
+        TellPlayer(exception);
     }
 }
