@@ -24,7 +24,7 @@ public sealed class LaunchTests
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void FailureIsOneClearLine(string why, string[] arguments, bool withDisplay, int exitCode, string said)
+    public async Task FailureIsOneClearLine(string why, string[] arguments, bool withDisplay, int exitCode, string said)
     {
         using var data = new TemporaryFolder();
         if (why == "a lock that is a folder")
@@ -46,8 +46,16 @@ public sealed class LaunchTests
         }
 
         using var program = Process.Start(start)!;
-        var errors = program.StandardError.ReadToEnd();
-        program.WaitForExit();
+        var reading = program.StandardError.ReadToEndAsync();
+
+        // A game that starts where it should have refused would otherwise hold the test for good.
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail($"With {why}, the game started instead of refusing.");
+        }
+
+        var errors = await reading;
 
         var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(lines.Length == 1, $"With {why}, the program wrote:\n{errors}");
