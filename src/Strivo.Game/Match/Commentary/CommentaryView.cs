@@ -12,8 +12,8 @@ public static class CommentaryView
     const float Width = 500;
     const float Height = 60;
 
-    /// <summary>From the bottom edge: above the switch button, the lowest control beside the middle.</summary>
-    const float Lift = 132;
+    /// <summary>From the bottom edge: above the radar, which holds the middle of the bottom edge.</summary>
+    const float Lift = Metrics.Margin + Match.Hud.PitchRadar.Height + 12;
 
     const float LivePadding = 16;
 
