@@ -3,6 +3,7 @@ using Strivo.Art.Theme;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Match.Hud;
@@ -15,7 +16,8 @@ namespace Strivo.Game.Match.Hud;
 public sealed class KickOffCard : Component
 {
     public const string PromptText = "TO KICK OFF";
-    public const string AttackText = "ATTACK";
+    /// <summary>Filled with the user's team.</summary>
+    public const string AttackTerm = "{0} ATTACK";
     public const Key KickOffKey = Key.Z;
 
     const float Width = 420;
@@ -25,6 +27,7 @@ public sealed class KickOffCard : Component
     internal SceneObject leftArrow = null!;
     internal SceneObject rightArrow = null!;
     SceneObject card = null!;
+    string? shownTeam;
 
     /// <summary>Whether the user's side attacks toward the right of the view, or null outside a kick-off.</summary>
     public bool? AttacksRight { get; private set; }
@@ -45,7 +48,7 @@ public sealed class KickOffCard : Component
             .At(0, 200).With(
                 Row(Metrics.Grid,
                     Arrow(out component.leftArrow, pointsRight: false),
-                    Label("", TypeScale.Heading, Palette.Text, out component.attack, width: Width - 120, height: 40, translated: false),
+                    Label(AttackTerm, TypeScale.Heading, Palette.Text, out component.attack, width: Width - 120, height: 40),
                     Arrow(out component.rightArrow, pointsRight: true)),
                 Row(Metrics.Grid,
                     Label("PRESS", TypeScale.Tag, Palette.Muted, out _, width: 64, height: 26),
@@ -78,7 +81,13 @@ public sealed class KickOffCard : Component
         // The view's right against the way to the goal that the user attacks, which changes ends at half time.
         var right = camera.Object.Rotation.Rotate(Vector3.UnitX);
         AttacksRight = Vector3.Dot(right, (target.Position - centre.Position).Flat) > 0;
-        attack.Value = ((ControllerScript.team1Name ?? "").ToUpperInvariant() + " " + AttackText).Trim();
+        var team = ControllerScript.team1Name ?? "";
+        if (team != shownTeam)
+        {
+            shownTeam = team;
+            FilledTerm.Show(attack, AttackTerm, team.ToUpperInvariant());
+        }
+
         // The hidden arrow keeps its room, so that the heading stays in the middle.
         leftArrow.Opacity = AttacksRight == false ? 1 : 0;
         rightArrow.Opacity = AttacksRight == true ? 1 : 0;

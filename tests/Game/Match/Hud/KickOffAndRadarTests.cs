@@ -32,7 +32,7 @@ public sealed class KickOffAndRadarTests
         Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.PLAYING, 2), "the key did not kick off");
         bench.Session.RunFrame();
         Assert.Null(card.AttacksRight);
-        Assert.DoesNotContain(UiQuery.Visible(), item => item.Text?.Contains(KickOffCard.AttackText) == true);
+        Assert.DoesNotContain(UiQuery.Visible(), item => item.Text?.Contains("ATTACK") == true);
 
         bench.Referee.SetupGameAfterHalf();
         Assert.True(bench.Session.RunUntil(() => card.AttacksRight is not null, 2), "no card at the second half's kick-off");
