@@ -11,8 +11,9 @@ public static class StoreMenu
 
     public static SceneObject Build() => Build(new ShopMenuListener());
 
-    static SceneObject Build(ShopMenuListener menu) =>
-        Screen("StoreMenu", Layers.Header - 1,
+    static SceneObject Build(ShopMenuListener menu)
+    {
+        var root = Screen("StoreMenu", Layers.Header - 1,
             Backdrop(),
             new SceneObject("Content").With(UiRect.Stretch(new UiEdges(Metrics.Margin, Metrics.HeaderHeight + Metrics.Gap, Metrics.Margin, Metrics.Margin)),
                 new UiStack(vertical: true, Metrics.Section) { CrossAlign = UiAlign.Center, Justify = UiAlign.Center }).With(
@@ -29,6 +30,11 @@ public static class StoreMenu
                     Button("REMOVE ADS", menu.RemoveAds, width: 260).As(out menu.removeAdsButton),
                     Label("Videos counted here count in the shop too.", TypeScale.Caption, Palette.Muted, out _, width: 520, height: 24, align: UiAlign.Start))))
         .With(menu);
+
+        // It lies over the screen that the header's cart was pressed on, which must take no press through it.
+        root.Require<UiLayer>().Modal = true;
+        return root;
+    }
 
     static SceneObject Page(string name, ShopMenuListener menu, (string Name, PurchaseState Kind)[] packs, UiButton[] buttons, SceneObject[] icons, SceneObject[] videos, UiText[] prices, UiText[] labels)
     {

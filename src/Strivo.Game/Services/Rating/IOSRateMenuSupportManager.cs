@@ -15,15 +15,18 @@ public sealed class IOSRateMenuSupportManager : Component
     internal SceneObject txt_Loading = null!;
     internal SceneObject txt_Ok = null!;
 
+    bool closed;
+
     public float timer { get; private set; } = 1;
 
     public void okButtonCLicked()
     {
-        if (Object.IsBeingDestroyed)
+        if (closed)
         {
             return;
         }
 
+        closed = true;
         Time.Scale = 1;
         if (OnOkButton is { } ok)
         {
@@ -43,6 +46,11 @@ public sealed class IOSRateMenuSupportManager : Component
 
     protected override void OnFrame()
     {
+        if (closed)
+        {
+            return;
+        }
+
         Time.Scale = 0;
         if (timer >= 0)
         {
