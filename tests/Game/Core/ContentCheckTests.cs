@@ -39,9 +39,7 @@ public sealed class ContentCheckTests
         session.World.Launch(new StrivoGame());
 
         var unset = new SortedSet<string>(StringComparer.Ordinal);
-        var built = session.World.Content.Templates.Select(entry => (entry.Key, Root: entry.Value()))
-            .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build().Select(root => (Key: scene.Name, Root: root))));
-        foreach (var (name, root) in built)
+        foreach (var (name, root) in Built(session))
         {
             foreach (var component in root.GetAllInChildren<Component>())
             {
@@ -54,6 +52,11 @@ public sealed class ContentCheckTests
 
         Assert.True(unset.Count == 0, $"Bound fields that a template leaves unset:\n{string.Join('\n', unset)}");
     }
+
+    /// <summary>Every template and scene the game registers, built but not spawned, by its path or scene name.</summary>
+    internal static IEnumerable<(string Name, SceneObject Root)> Built(Session session) =>
+        session.World.Content.Templates.Select(entry => (entry.Key, Root: entry.Value()))
+            .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build().Select(root => (scene.Name, Root: root))));
 
     static readonly NullabilityInfoContext Nullability = new();
 
