@@ -21,7 +21,7 @@ public sealed class PitchRadar : Component
     const float ControlledDot = 13;
     const float BallDot = 7;
     const int Marks = 24;
-    const float Refresh = 0.1f;
+    const float Refresh = 0.25f;
 
     static float PitchWidth => Width - (2 * Padding);
 
