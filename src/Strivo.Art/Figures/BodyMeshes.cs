@@ -168,7 +168,7 @@ static class BodyMeshes
         var palm = wrist + new Vector3(0, -0.075f, 0.004f) * size;
         var gloved = size > 1;
         var uv = gloved ? (Func<float, float, Vector2>)((u, v) => Uv(KitLayout.Gloves, v, (u < 0.5f) == (side < 0) ? 0.25f : 0.75f)) : (_, _) => PlainSkin;
-        Blob.Build(b, near ? 20 : 8, near ? 12 : 4, direction =>
+        Blob.Build(b, near ? 20 : 6, near ? 12 : 4, direction =>
         {
             // Thin through the palm, broad across the knuckles; the fingers below them curl toward the palm and taper, each
             // parted from the next by a shallow groove, so the hand is a hand and not a mitten.
@@ -188,9 +188,12 @@ static class BodyMeshes
         }, uv, bone);
 
         // The thumb leaves the front of the palm near the wrist and lies along the index finger, pointing down and forward.
-        var thumb = wrist + new Vector3(inward * 0.014f, -0.055f, 0.04f) * size;
-        Blob.Build(b, near ? 10 : 5, near ? 8 : 3, Blob.Ellipsoid(thumb, new Vector3(0.0135f, 0.038f, 0.0145f) * size,
-            Quaternion.FromAngles(new(-22, 0, side * 14))), uv, bone);
+        // From the match camera a hand is a few pixels, so the far build keeps its triangles for the body.
+        if (near)
+        {
+            var thumb = wrist + new Vector3(inward * 0.014f, -0.055f, 0.04f) * size;
+            Blob.Build(b, 10, 8, Blob.Ellipsoid(thumb, new Vector3(0.0135f, 0.038f, 0.0145f) * size, Quaternion.FromAngles(new(-22, 0, side * 14))), uv, bone);
+        }
     }
 
     static BoneWeights TorsoSkin(Vector3 p)
