@@ -111,9 +111,10 @@ static class BodyMeshes
 
     public static void Boots(MeshBuilder b, BodyShape shape, bool near)
     {
+        // Closed round at the heel and the toe, so that no end of the sleeve opens toward a camera behind or in front.
         var sizes = new Profile(
-            (0, 0.018f, 0.12f, 0), (0.08f, 0.04f, 0.135f, 0), (0.3f, 0.043f, 0.13f, 0), (0.5f, 0.045f, 0.085f, 0), (0.68f, 0.046f, 0.066f, 0),
-            (0.88f, 0.041f, 0.055f, 0), (1, 0.016f, 0.035f, 0));
+            (0, 0.004f, 0.04f, 0), (0.03f, 0.03f, 0.115f, 0), (0.08f, 0.04f, 0.135f, 0), (0.3f, 0.043f, 0.13f, 0), (0.5f, 0.045f, 0.085f, 0), (0.68f, 0.046f, 0.066f, 0),
+            (0.88f, 0.041f, 0.055f, 0), (0.97f, 0.026f, 0.042f, 0), (1, 0.004f, 0.02f, 0));
         foreach (var side in Sides)
         {
             var ankle = FigureRig.Joint(side < 0 ? FigureBones.LeftFoot : FigureBones.RightFoot);
