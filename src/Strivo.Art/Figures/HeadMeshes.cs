@@ -4,8 +4,8 @@ namespace Strivo.Art.Figures;
 
 /// <summary>
 /// A head's shapes: a skull with jaw, brow and cheeks, a nose and ears, on a neck that bends from the chest; and the hair as
-/// a shell that stands off the scalp where hair grows and sinks under the skin elsewhere, so its edge is a clean hairline.
-/// Skull and hair share one parametrisation, in which the face is painted at u = 0.5.
+/// a shell over the scalp whose rows are laid along the hairline, so that its edge is a clean curve. Skull and hair go round
+/// the head alike, with the face at u = 0.5, where it is painted.
 /// </summary>
 static class HeadMeshes
 {
@@ -19,9 +19,8 @@ static class HeadMeshes
     public static void Skin(MeshBuilder b, Head head, bool near)
     {
         var neck = Chain.Of(FigureRig.Joint, [FigureBones.Chest, FigureBones.Neck, FigureBones.Head], 0.25f, 0.3f);
-        // Broad and flat where the trapezius runs out to the shoulders under the collar, tapering to the throat under the jaw,
-        // the back standing fuller than the front, as a neck is not a pole.
-        // Above the collar it is a column, a little narrower under the ears than at its root, and runs up inside the jaw.
+        // Broad and flat where the trapezius runs out to the shoulders under the collar, the back standing fuller than the
+        // front; above the collar a column, a little narrower under the ears than at its root, that runs up inside the jaw.
         var neckSizes = new Profile(
             (-0.6f, 0.105f, 0.058f, 0.07f), (0, 0.084f, 0.054f, 0.064f), (0.3f, 0.062f, 0.05f, 0.058f), (0.55f, 0.056f, 0.05f, 0.056f),
             (1.1f, 0.053f, 0.048f, 0.055f), (1.9f, 0.05f, 0.044f, 0.054f));
