@@ -31,6 +31,10 @@ public static class FootballerClips
         HipsDrop = 0.05f,
         Bob = 0.045f,
         Lean = 24,
+
+        // Matches play out otherwise when the run's pelvis tips further, so it keeps the tilt that they were tuned with and
+        // the trunk above it takes the rest of the lean.
+        HipsLean = 4.9f,
         Twist = 14,
         ArmSwing = 46,
         Elbow = 84,

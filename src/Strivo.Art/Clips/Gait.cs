@@ -28,6 +28,9 @@ public sealed record Gait
     /// <summary>Forward lean of the spine, in degrees.</summary>
     public float Lean { get; init; }
 
+    /// <summary>How far of it the pelvis tips; by default about a third, the spine and chest taking the rest.</summary>
+    public float? HipsLean { get; init; }
+
     public float Twist { get; init; }
 
     public float ArmSwing { get; init; }
@@ -67,7 +70,7 @@ public sealed record Gait
         var wave = float.CosPi(4 * (phase - Stance / 2));
         var height = -HipsDrop + (running ? -Bob * wave : Bob * wave);
         // The lean starts at the hips, so the whole body tips forward over the feet, and the head comes back up to look ahead.
-        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(Lean * 0.35f, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
+        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(HipsLean ?? Lean * 0.35f, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
         // The head comes most of the way back, not all: a runner looks ahead along the line of his lean.
         pose.Trunk(new Vector3(Lean * 0.4f, Twist * 0.9f * swing, 0), new Vector3(Lean * 0.25f, Twist * 0.9f * swing, 0),
             new Vector3(-Lean * 0.3f + LookDown * 0.4f, 0, 0), new Vector3(-Lean * 0.4f + LookDown * 0.6f, Twist * 0.4f * -swing, 0));
