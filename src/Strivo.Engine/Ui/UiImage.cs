@@ -93,8 +93,10 @@ public sealed class UiImage : UiElement
                 paint.ColorFilter = tintFilter;
             }
 
+            // Bounded by the picture's area: a layer without bounds takes the whole screen, and a software GL fills and
+            // blends every pixel of it for each picture.
             paint.Color = SKColors.White.WithAlpha((byte)(255 * Scalar.Clamp01(opacity)));
-            canvas.SaveLayer(paint);
+            canvas.SaveLayer(area, paint);
             picture.Draw(canvas, area);
         }
         else
