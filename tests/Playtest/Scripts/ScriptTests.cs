@@ -17,6 +17,8 @@ public sealed class ScriptTests
     [InlineData("launch\nkey Space sideways", 2, "down or up")]
     [InlineData("autoplay maybe", 1, "on or off")]
     [InlineData("launch\nfocus lost", 2, "Focus is on, off or away")]
+    [InlineData("launch\nswipe 10 600 left 100 0.3", 2, "\"left\" is not a place on the screen")]
+    [InlineData("swipe 10 600 10 100 -1", 1, "not a number of seconds")]
     public void MistakesNameTheirLine(string text, int line, string reason)
     {
         var failure = Assert.Throws<PlaytestException>(() => Script.Parse("case.journey", text));
