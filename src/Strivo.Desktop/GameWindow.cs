@@ -443,7 +443,12 @@ public sealed unsafe class GameWindow : IDisposable
 
             var since = owner.lastPumpTicks == 0 ? 0 : (ticks - owner.lastPumpTicks) / 1e9;
             owner.lastPumpTicks = ticks;
-            var count = events.Count(item => (SDL_EventType)item.type is SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+            var count = 0;
+            foreach (var item in events)
+            {
+                count += (SDL_EventType)item.type is SDL_EventType.SDL_EVENT_MOUSE_MOTION ? 1 : 0;
+            }
+
             (start, step) = (wall - offset - since, count == 0 ? 0 : since / count);
 
             // A pointer that moves on keeps the pace of the moves before it; one that stopped inside the interval

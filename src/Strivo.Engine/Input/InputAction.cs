@@ -29,22 +29,7 @@ public sealed class InputAction
 
     public PadButton? Pad { get; }
 
-    public bool IsDown
-    {
-        get
-        {
-            var input = World.Current.Input;
-            foreach (var slot in slots)
-            {
-                if (input.IsDown(slot))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
+    public bool IsDown => AnyHeld(now: true);
 
     /// <summary>Went down this frame, by any of its bindings while none was held.</summary>
     public bool WasPressed => IsDown && !WasDown;
@@ -76,22 +61,22 @@ public sealed class InputAction
 
     internal ReadOnlySpan<int> Slots => slots;
 
-    bool WasDown
-    {
-        get
-        {
-            var input = World.Current.Input;
-            foreach (var slot in slots)
-            {
-                if (input.WasDown(slot))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-    }
+    bool WasDown => AnyHeld(now: false);
 
     public override string ToString() => Name;
+
+    /// <param name="now">This frame, or at the end of the last one.</param>
+    bool AnyHeld(bool now)
+    {
+        var input = World.Current.Input;
+        foreach (var slot in slots)
+        {
+            if (now ? input.IsDown(slot) : input.WasDown(slot))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
