@@ -138,7 +138,7 @@ public sealed class InputState
         end = Math.Max(end, last.Time);
         var from = end - VelocitySeconds;
         var first = path[0];
-        if (first.Time >= from)
+        if (first.Time >= from || path.Count == 1)
         {
             var span = end - first.Time;
             return span > 1e-4 ? (last.Position - first.Position) / (float)span : Vector2.Zero;
@@ -257,7 +257,8 @@ public sealed class InputState
             path.RemoveRange(0, LongestPath / 2);
         }
 
-        path.Add(new PointerSample(PointerPosition, time));
+        // Hosts stamp by estimate, and an estimate must not run the path backward.
+        path.Add(new PointerSample(PointerPosition, path.Count > 0 ? Math.Max(time, path[^1].Time) : time));
     }
 
     readonly record struct InputEvent(EventKind Kind, int Button = 0, bool IsDown = false, Vector2 Amount = default, string? Text = null, double Time = double.NaN);

@@ -34,6 +34,9 @@ public static class MatchActions
     /// <summary>A testing build's: the user's keeper runs for the ball.</summary>
     public static InputAction KeeperFetches { get; } = new("keeper fetches", null, Key.G);
 
+    /// <summary>The practice rig's: its ball back on its spot.</summary>
+    public static InputAction ResetPracticeBall { get; } = new("reset practice ball", null, Key.R);
+
     /// <summary>A testing build's: the computer's side leaves the pitch.</summary>
     public static InputAction ClearOpponents { get; } = new("clear opponents", null, Key.O);
 }

@@ -111,6 +111,13 @@ public sealed class InputActionTests
         session.RunFrame();
         session.RunFrame();
         AssertNear(new Vector2(-2500, -2500), Pointer.ReleaseVelocity);
+
+        // A press held still, however long, lets go at rest.
+        input.PostPointerButton(true, t + 2);
+        session.RunFrame();
+        input.PostPointerButton(false, t + 3);
+        session.RunFrame();
+        Assert.Equal(Vector2.Zero, Pointer.ReleaseVelocity);
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual) =>
