@@ -156,13 +156,16 @@ public sealed class InputState
         return (last.Position - then) / (float)VelocitySeconds;
     }
 
-    /// <summary>A window that loses the focus is never told of the releases that follow.</summary>
+    /// <summary>A window that loses the focus is never told of the releases that follow, nor of a stick let go.</summary>
     internal void ReleaseAll()
     {
         for (var button = 0; button < down.Length; button++)
         {
             queue.Enqueue(new InputEvent(EventKind.Button, button, IsDown: false));
         }
+
+        PostPadStick(PadStick.Left, Vector2.Zero);
+        PostPadStick(PadStick.Right, Vector2.Zero);
     }
 
     /// <param name="realNow">The world's real time for this frame, which stamps the events that came without a time.</param>
