@@ -8,6 +8,9 @@ public static class Gamepad
 
     public static bool IsConnected => State.PadConnected;
 
+    /// <summary>Whether a hand is on the pad: a button held or a stick pushed.</summary>
+    public static bool IsTouched => State.PadTouched;
+
     public static bool IsDown(PadButton button) => State.IsDown(InputState.PadSlot(button));
 
     public static bool WasPressed(PadButton button) => State.WasPressed(InputState.PadSlot(button));

@@ -64,6 +64,8 @@ public sealed class InputState
 
     internal bool PadConnected { get; private set; }
 
+    internal bool PadTouched => down.AsSpan(PadBase).Contains(true) || sticks[0] != Vector2.Zero || sticks[1] != Vector2.Zero;
+
     /// <summary>Real time at the start of this frame, on the clock that events are stamped with.</summary>
     internal double Now => now;
 

@@ -65,13 +65,14 @@ public sealed class InputStateTests
         input.PostPadButton(PadButton.South, isDown: true);
         input.PostPadStick(PadStick.Left, new Vector2(0, 1));
         session.RunFrame();
-        Assert.True(Keyboard.AnyKeyDown && Pointer.IsDown && Gamepad.IsDown(PadButton.South));
+        Assert.True(Keyboard.AnyKeyDown && Pointer.IsDown && Gamepad.IsDown(PadButton.South) && Gamepad.IsTouched);
 
         session.World.SetFocus(false);
         session.RunFrame();
 
         Assert.False(Keyboard.AnyKeyDown || Pointer.IsDown || Gamepad.IsDown(PadButton.South));
         Assert.Equal(Vector2.Zero, Gamepad.Stick(PadStick.Left));
+        Assert.False(Gamepad.IsTouched);
         Assert.True(Keyboard.WasReleased(Key.W) && Keyboard.WasReleased(Key.Shift) && Pointer.WasReleased);
         Assert.False(Keyboard.WasReleased(Key.A));
     }
