@@ -14,7 +14,7 @@ namespace Strivo.Game.Autoplay;
 sealed class PlayPolicy
 {
     /// <summary>The keys that steer the controlled footballer.</summary>
-    public static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+    public static readonly Key[] Arrows = [MatchActions.Run.Left.Key, MatchActions.Run.Right.Key, MatchActions.Run.Up.Key, MatchActions.Run.Down.Key];
 
     /// <summary>Beyond this the shots rarely trouble a keeper; much nearer and the defenders block them.</summary>
     const float ShotRange = 19;
@@ -89,7 +89,7 @@ sealed class PlayPolicy
         if (ball.inputPlayer?.Get<Player>() is not { } controlled)
         {
             keys.HoldOnly(wanted, Arrows);
-            keys.Set(Key.X, false);
+            keys.Set(MatchActions.Shoot.Key, false);
             return;
         }
 
@@ -97,7 +97,7 @@ sealed class PlayPolicy
         {
             // The kick stays down for the shot's hold; its release is the shot.
             shotLeft -= step;
-            keys.Set(Key.X, shotLeft > 0);
+            keys.Set(MatchActions.Shoot.Key, shotLeft > 0);
         }
 
         var at = controlled.Object.Position.Flat;
@@ -118,7 +118,7 @@ sealed class PlayPolicy
         else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
         {
             slideWait = SlidePause;
-            Tap(Key.Z);
+            Tap(MatchActions.Pass);
         }
 
         Steer(referee, target - at, holding ? AttackThreshold : ArrowThreshold);
@@ -140,16 +140,16 @@ sealed class PlayPolicy
         var heading = controlled.Object.Forward.Flat.Normalized;
         var outward = Vector3.Dot(at - goalAt, intoPitch);
         var inFront = outward > ShotFrom && MathF.Abs(Vector3.Dot(at - goalAt, across)) < outward + PostOffset;
-        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && inFront
+        if (shotLeft <= 0 && !keys.IsHeld(MatchActions.Shoot.Key) && toGoal.Length() < ShotRange && inFront
             && Beside(at, heading, goalAt, intoPitch, across, aimOffset))
         {
             shotLeft = Chance.Range(ShortestHold, LongestHold);
-            keys.Set(Key.X, true);
+            keys.Set(MatchActions.Shoot.Key, true);
         }
         else if (passWait <= 0 && Pressed(referee, at, toGoal))
         {
             passWait = PassPause;
-            Tap(Key.Z);
+            Tap(MatchActions.Pass);
         }
 
         // Far out he goes down the wing he is on, where the defence is thin; nearer he comes in toward a point in front
@@ -207,26 +207,26 @@ sealed class PlayPolicy
         var forward = Vector3.Dot(along, referee.Object.Forward.Flat.Normalized);
         if (across > threshold)
         {
-            wanted.Add(Key.Right);
+            wanted.Add(MatchActions.Run.Right.Key);
         }
         else if (across < -threshold)
         {
-            wanted.Add(Key.Left);
+            wanted.Add(MatchActions.Run.Left.Key);
         }
 
         if (forward > threshold)
         {
-            wanted.Add(Key.Up);
+            wanted.Add(MatchActions.Run.Up.Key);
         }
         else if (forward < -threshold)
         {
-            wanted.Add(Key.Down);
+            wanted.Add(MatchActions.Run.Down.Key);
         }
     }
 
-    static void Tap(Key key)
+    static void Tap(InputAction action)
     {
-        World.Current.Input.PostKey(key, true);
-        World.Current.Input.PostKey(key, false);
+        World.Current.Input.PostAction(action, true);
+        World.Current.Input.PostAction(action, false);
     }
 }
