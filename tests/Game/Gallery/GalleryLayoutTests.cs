@@ -6,7 +6,9 @@ namespace Strivo.Tests.Game.Gallery;
 
 /// <summary>
 /// Each screen and interface sheet of the gallery, reached as the gallery reaches it in a window of each standard size:
-/// no control may reach past the view or share its hit area with another, since anchors must hold on every shape of screen.
+/// no control may reach past the view or share its hit area with another, since anchors must hold on every shape of screen;
+/// and with the banner advert shown over it, which stays up across screens once shown, the same holds and the banner
+/// covers no heading and no control.
 /// </summary>
 public sealed class GalleryLayoutTests
 {
@@ -26,7 +28,7 @@ public sealed class GalleryLayoutTests
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void NoControlLiesOutsideTheViewOrOverlapsAnother(string name, int width, int height)
+    public void NoControlLiesOutsideTheViewOrOverlapsAnotherOrLiesUnderTheBanner(string name, int width, int height)
     {
         using var runner = new ScriptRunner(new PlaytestOptions(Width: width, Height: height), TextWriter.Null);
         var page = GalleryBook.InterfacePages.Single(page => page.Name == name);
@@ -44,5 +46,9 @@ public sealed class GalleryLayoutTests
         }
 
         Assert.Empty(runner.LayoutProblems());
+        if (page.Script is not null && runner.ShowBanner())
+        {
+            Assert.Empty(runner.LayoutProblems());
+        }
     }
 }

@@ -51,6 +51,9 @@ public sealed class Launch : IDisposable
     /// <inheritdoc cref="LaunchSide.LayoutProblems"/>
     public string[] LayoutProblems() => (string[])Call(nameof(LaunchSide.LayoutProblems))!;
 
+    /// <inheritdoc cref="LaunchSide.ShowBanner"/>
+    public bool ShowBanner() => (bool)Call(nameof(LaunchSide.ShowBanner))!;
+
     /// <inheritdoc cref="LaunchSide.MissingTerms"/>
     public string[] MissingTerms() => (string[])Call(nameof(LaunchSide.MissingTerms))!;
 

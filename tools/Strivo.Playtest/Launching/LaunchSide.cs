@@ -133,7 +133,21 @@ public sealed class LaunchSide : IDisposable
     public string Show() => ScreenReader.Describe(ui);
 
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
-    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size)];
+    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, Strivo.Game.Services.Ads.Local.AdFootprint.Shown())];
+
+    /// <summary>Asks for the banner as a screen of the game does, and plays on until it has loaded; whether it is up.</summary>
+    public bool ShowBanner()
+    {
+        if (Strivo.Game.Services.Ads.AdController.instance is not { } adverts)
+        {
+            return false;
+        }
+
+        adverts.ShowBannerAd();
+        session.RunUntil(() => adverts.Network.IsViewShowing(Strivo.Game.Services.Ads.AdUnits.Banner), 3);
+        RunFor(0.3f);
+        return adverts.Network.IsViewShowing(Strivo.Game.Services.Ads.AdUnits.Banner);
+    }
 
     /// <inheritdoc cref="Language.MissingTerms"/>
     public string[] MissingTerms() => [.. Language.MissingTerms()];

@@ -68,6 +68,9 @@ public sealed class ScriptRunner : IDisposable
     /// <summary>The layout faults of what the running launch shows now.</summary>
     public string[] LayoutProblems() => Running().LayoutProblems();
 
+    /// <inheritdoc cref="LaunchSide.ShowBanner"/>
+    public bool ShowBanner() => Running().ShowBanner();
+
     /// <summary>Each shown term that some language lacks, as "code: term".</summary>
     public string[] MissingTerms() => Running().MissingTerms();
 

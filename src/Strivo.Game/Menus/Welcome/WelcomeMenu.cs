@@ -59,17 +59,17 @@ public static class WelcomeMenu
                 Label("", TypeScale.Title, Palette.Text, out menu.teamLabel, width: 220, height: 32, align: UiAlign.Start, translated: false)),
             Row(Button("CHANGE TEAM", menu.PlayerGymButtonClicked, width: HeroWidth - 2 * Metrics.Margin)),
             Row(Metrics.Grid,
-                IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
-                IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
-                IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
-                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
+                IconButton(Icon.Shirt, "KITS", menu.openCustomization).As(out menu.customizationButton),
+                IconButton(Icon.Stadium, "STADIUM", menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                IconButton(Icon.Team, "TEAM TRAINING", menu.OpenGym).Named("Gym").As(out menu.gymButton),
+                IconButton(Icon.Star, Statistics.StatisticsMenu.Heading, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
             // A second row, so that every icon fits the panel's width.
             Row(Metrics.Grid,
-                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
-                IconButton(Icon.Calendar, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
-                IconButton(Icon.Gift, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
-                IconButton(Icon.Cart, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
-                IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
+                IconButton(Icon.SpinWheel, "PRIZE WHEEL", menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
+                IconButton(Icon.Calendar, "DAILY WHEEL", menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
+                IconButton(Icon.Gift, "SESSION REWARDS", menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
+                IconButton(Icon.Cart, "SHOP", menu.openShopMenu).Named("Shop").As(out menu.shopButton),
+                IconButton(Icon.Settings, "SETTINGS", menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
         .Named("Hero");
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
