@@ -12,10 +12,17 @@ namespace Strivo.Tests.Game.Gallery;
 /// </summary>
 public sealed class GalleryLayoutTests
 {
+    /// <summary>The interface pages, and the full screens that once ran under the banner: a stadium, the team's training, a kit.</summary>
+    static IEnumerable<GalleryPage> Judged =>
+    [
+        .. GalleryBook.InterfacePages,
+        .. Strivo.Game.Economy.Customization.CustomizationGallery.Pages.Where(page => page.Name is "customization-gym" or "customization-stadiums" or "customization-kits"),
+    ];
+
     public static TheoryData<string, int, int> Pages()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var page in GalleryBook.InterfacePages)
+        foreach (var page in Judged)
         {
             foreach (var size in GalleryMaker.Sizes)
             {
@@ -31,7 +38,7 @@ public sealed class GalleryLayoutTests
     public void NoControlLiesOutsideTheViewOrOverlapsAnotherOrLiesUnderTheBanner(string name, int width, int height)
     {
         using var runner = new ScriptRunner(new PlaytestOptions(Width: width, Height: height), TextWriter.Null);
-        var page = GalleryBook.InterfacePages.Single(page => page.Name == name);
+        var page = Judged.Single(page => page.Name == name);
         if (page.Script is { } script)
         {
             foreach (var command in Script.Parse(name, script).Commands)

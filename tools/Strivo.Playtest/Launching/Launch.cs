@@ -59,6 +59,8 @@ public sealed class Launch : IDisposable
 
     public void Tap(string target) => Call(nameof(LaunchSide.Tap), target);
 
+    public void Hover(string target) => Call(nameof(LaunchSide.Hover), target);
+
     public void Drag(string from, string to) => Call(nameof(LaunchSide.Drag), from, to);
 
     public void PressKey(string name, bool down) => Call(nameof(LaunchSide.PressKey), name, down);

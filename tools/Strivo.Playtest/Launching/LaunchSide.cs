@@ -154,6 +154,12 @@ public sealed class LaunchSide : IDisposable
 
     public void Tap(string target) => session.Tap(ui, target);
 
+    public void Hover(string target)
+    {
+        session.World.Input.PostPointerMove(ScreenReader.PressPoint(ui, target, Screen.Size));
+        session.RunFrame();
+    }
+
     public void Drag(string from, string to)
     {
         var start = ScreenReader.PressPoint(ui, from, Screen.Size);

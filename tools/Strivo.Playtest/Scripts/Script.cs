@@ -20,6 +20,7 @@ public sealed class Script
         ["expect"] = (1, 1),
         ["absent"] = (1, 1),
         ["tap"] = (1, 1),
+        ["hover"] = (1, 1),
         ["drag"] = (2, 2),
         ["key"] = (2, 2),
         ["autoplay"] = (1, 1),

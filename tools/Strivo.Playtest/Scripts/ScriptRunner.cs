@@ -147,6 +147,9 @@ public sealed class ScriptRunner : IDisposable
             case "tap":
                 Running().Tap(command.Argument(0));
                 break;
+            case "hover":
+                Running().Hover(command.Argument(0));
+                break;
             case "drag":
                 Running().Drag(command.Argument(0), command.Argument(1));
                 break;

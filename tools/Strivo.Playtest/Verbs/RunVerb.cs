@@ -29,6 +29,7 @@ public static class RunVerb
           until "TEXT" [SECS]   play until TEXT is shown (30 s by default), or fail
           expect | absent "TEXT"  fail unless TEXT is, or is not, shown
           tap "TEXT"            press and release at its centre; fails if covered or off screen
+          hover "TEXT"          rest the pointer on it, without a press
           drag "A" "B"          press on A, move to B, release
           key NAME down|up      a key, by its name
           autoplay on|off       let the game's bot play

@@ -27,7 +27,7 @@ public static class UniversalPlayerCustomizationMenu
     static SceneObject Build(UniversalPlayerCustomizationListener menu, UniquePlayerCustomizationMenuListener skills) =>
         Screen("UniversalPlayerCustomizationMenu", Layers.Screen,
             Backdrop(),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0)), new Menus.Layout.FitsRoom()).With(
                 Row(Metrics.Section,
                     Hero(menu),
                     Column(Metrics.Gap,
