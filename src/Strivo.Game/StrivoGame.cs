@@ -51,6 +51,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(FreeCashDialog.Path, FreeCashDialog.Build);
         content.AddTemplate(InAppDialog.Path, InAppDialog.Build);
         content.AddTemplate(NoAdsDialog.Path, NoAdsDialog.Build);
+        content.AddTemplate(EarnCoinsMenuListener.Path, EarnCoinsMenu.Build);
         content.AddTemplate(ToastMessage.Path, ToastMessage.Build);
         content.AddTemplate(MatchLevel.Path, MatchLevel.Build);
         content.AddTemplate(SummaryMenu.Path, SummaryMenu.Build);

@@ -21,6 +21,7 @@ public static class GameServices
     {
         content.AddTemplate(TemplatePath, Build);
         content.AddTemplate(Rating.RateDialog.Path, Rating.RateDialog.Build);
+        Rating.RatingMenus.Register(content);
         content.AddTemplate(Ads.Testing.TestingAdsPanel.Path, Ads.Testing.TestingAdsPanel.Build);
     }
 
@@ -46,6 +47,7 @@ public static class GameServices
             new AdsManager(),
             new PluginCallBacksManager(),
             new Rating.PluginCallbacksTest(),
+            new CrossPromo.QorvCrossPromotionManager(),
             new AdsAfterTimer());
         root.KeepAcrossScenes();
         return root;

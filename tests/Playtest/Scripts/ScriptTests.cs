@@ -17,6 +17,12 @@ public sealed class ScriptTests
     [InlineData("launch\nkey Space sideways", 2, "down or up")]
     [InlineData("autoplay maybe", 1, "on or off")]
     [InlineData("launch\nfocus lost", 2, "Focus is on, off or away")]
+    [InlineData("launch\nrepeat 2\nwait 1", 2, "This repeat has no end")]
+    [InlineData("repeat 2\nwait 1\nend\nend", 4, "end closes no repeat")]
+    [InlineData("launch\nrepeat 0\nwait 1\nend", 2, "not a whole number above 0")]
+    [InlineData("repeat\nwait 1\nend", 1, "repeat takes 1 argument")]
+    [InlineData("repeat 3\nend", 2, "holds no command")]
+    [InlineData("repeat 2\nwait 1\nend now", 3, "end takes no arguments")]
     public void MistakesNameTheirLine(string text, int line, string reason)
     {
         var failure = Assert.Throws<PlaytestException>(() => Script.Parse("case.journey", text));
@@ -41,5 +47,23 @@ public sealed class ScriptTests
         Assert.Equal("QUICK MATCH", script.Commands[3].Argument(0));
         Assert.Equal(12.5f, script.Commands[3].Seconds(1, ScriptRunner.DefaultTimeout));
         Assert.Equal(4, script.Commands[3].Line);
+    }
+
+    [Fact]
+    public void ARepeatPlaysItsLinesAsOftenAsItSaysNestedBlocksTooEachKeepingItsLine()
+    {
+        var script = Script.Parse("case.journey", """
+            launch
+            repeat 2
+              wait 1
+              repeat 3
+                key Z down
+              end
+            end
+            quit
+            """);
+
+        Assert.Equal(["launch", "wait", "key", "key", "key", "wait", "key", "key", "key", "quit"], script.Commands.Select(command => command.Verb));
+        Assert.Equal([1, 3, 5, 5, 5, 3, 5, 5, 5, 8], script.Commands.Select(command => command.Line));
     }
 }

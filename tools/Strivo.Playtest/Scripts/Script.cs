@@ -4,7 +4,9 @@ namespace Strivo.Playtest.Scripts;
 
 /// <summary>
 /// A playtest script: one command a line, blank lines and <c>#</c> comments allowed, arguments split at spaces
-/// unless quoted (<c>\"</c> and <c>\\</c> escape inside quotes). Every mistake is found before the game starts.
+/// unless quoted (<c>\"</c> and <c>\\</c> escape inside quotes). <c>repeat N</c> plays the lines up to its <c>end</c>
+/// N times, blocks nested as deep as wanted; a repeated line keeps its own line number. Every mistake is found before the
+/// game starts.
 /// </summary>
 public sealed class Script
 {
@@ -43,6 +45,8 @@ public sealed class Script
     /// <exception cref="PlaytestException">A line is not a valid command; the message names it.</exception>
     public static Script Parse(string source, string text)
     {
+        // Each open block: where its commands begin, how often they play, and its line for a missing end.
+        var blocks = new Stack<(List<ScriptCommand> Outer, int Times, int Line, string Text)>();
         var commands = new List<ScriptCommand>();
         var lines = text.ReplaceLineEndings("\n").Split('\n');
         for (var index = 0; index < lines.Length; index++)
@@ -55,7 +59,40 @@ public sealed class Script
 
             try
             {
-                commands.Add(Check(new ScriptCommand(source, index + 1, line, "", []), Split(line)));
+                var words = Split(line);
+                switch (words[0] is { Quoted: false } verb ? verb.Text.ToLowerInvariant() : "")
+                {
+                    case "repeat":
+                        blocks.Push((commands, Times(words), index + 1, line));
+                        commands = [];
+                        break;
+                    case "end":
+                        if (words.Count != 1)
+                        {
+                            throw new FormatException("end takes no arguments.");
+                        }
+
+                        if (!blocks.TryPop(out var block))
+                        {
+                            throw new FormatException("end closes no repeat.");
+                        }
+
+                        if (commands.Count == 0)
+                        {
+                            throw new FormatException("The repeat holds no command.");
+                        }
+
+                        for (var time = 0; time < block.Times; time++)
+                        {
+                            block.Outer.AddRange(commands);
+                        }
+
+                        commands = block.Outer;
+                        break;
+                    default:
+                        commands.Add(Check(new ScriptCommand(source, index + 1, line, "", []), words));
+                        break;
+                }
             }
             catch (FormatException problem)
             {
@@ -63,15 +100,23 @@ public sealed class Script
             }
         }
 
+        if (blocks.TryPeek(out var open))
+        {
+            throw new PlaytestException($"{source}:{open.Line}: {open.Text}\n  This repeat has no end.");
+        }
+
         return new Script(source, commands);
     }
+
+    static int Times(List<Token> words) =>
+        words.Count == 2 ? Count(words[1].Text) : throw new FormatException("repeat takes 1 argument, the number of times.");
 
     static ScriptCommand Check(ScriptCommand blank, List<Token> words)
     {
         var verb = words[0].Text.ToLowerInvariant();
         if (words[0].Quoted || !Verbs.TryGetValue(verb, out var count))
         {
-            throw new FormatException($"\"{words[0].Text}\" is not a command. Commands: {string.Join(", ", Verbs.Keys)}.");
+            throw new FormatException($"\"{words[0].Text}\" is not a command. Commands: {string.Join(", ", Verbs.Keys)}, repeat, end.");
         }
 
         var arguments = words[1..];

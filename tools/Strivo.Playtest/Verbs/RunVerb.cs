@@ -40,6 +40,7 @@ public static class RunVerb
           until event NAME [SECS]  play until a match moment: throwin, corner, goalkick, goal, header,
                                 pass, shot, slide, dive, catch, keeperthrow, keeperkick
           strip FILE N K [WxH]  N frames, one every K frames, in rows of four in one PNG (480x270 each)
+          repeat N ... end      the lines between, N times; blocks nest
         TEXT matches a text that contains it, ignoring case, or an object of exactly that name;
         tap prefers an exact text, then a control, then the topmost.
         """;

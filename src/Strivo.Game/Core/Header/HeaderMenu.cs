@@ -32,6 +32,7 @@ public static class HeaderMenu
                     .As(out menu.coinPosition).As(out menu.cashShopBtn),
                 Counter("Energies", Icon.Energy, Palette.Energy, () => menu.OpenShop(isEnergy: true), out menu.energieslabel, out menu.energiesChange, width: 136)
                     .As(out menu.energyPosition).As(out menu.energyShopBtn),
+                IconButton(Icon.Coin, menu.EarnCoinsMenu).Named("EarnCoins").As(out menu.earnCoinsButton),
                 IconButton(Icon.Cart, menu.addCoinsButtonClicked).Named("Store").As(out menu.storeButton),
                 IconButton(Icon.Person, menu.updateProfileButtonClicked).Named("Profile").As(out menu.profileButton),
                 IconButton(Icon.Home, menu.homeButtonClicked).Named("Home").As(out menu.homeButton)));

@@ -31,6 +31,7 @@ public sealed partial class HeaderMenuListener : Component
     internal SceneObject freeCoinsButton = null!;
     internal SceneObject homeButton = null!;
     internal SceneObject storeButton = null!;
+    internal SceneObject earnCoinsButton = null!;
     internal SceneObject profileButton = null!;
     internal SceneObject coinPosition = null!;
     internal SceneObject energyPosition = null!;
@@ -58,10 +59,14 @@ public sealed partial class HeaderMenuListener : Component
 
     const string StoreMenuPath = "Menus/StoreMenu";
     const string ProfileMenuPath = "Menus/PlayerProfileMenu";
+    const string EarnCoinsMenuPath = "Menus/EarnCoinsMenu";
 
     public void addCoinsButtonClicked() => OpenMenu(StoreMenuPath);
 
     public void updateProfileButtonClicked() => OpenMenu(ProfileMenuPath);
+
+    /// <summary>Opens the earn-coins menu over the screen beneath, which it goes back to.</summary>
+    public void EarnCoinsMenu() => OpenMenu(EarnCoinsMenuPath);
 
     /// <summary>Asks for a rewarded video, which pays <see cref="FreeCoins"/> when it is watched to the end.</summary>
     public void freeCoinsButtonClicked()
@@ -107,6 +112,7 @@ public sealed partial class HeaderMenuListener : Component
         homeButton.Active = HeaderLinks.GoHome is not null;
         // A button whose screen the game does not have would press to nothing.
         storeButton.Active = Stage.HasTemplate(StoreMenuPath);
+        earnCoinsButton.Active = HeaderLinks.ShowRewardedVideo is not null && Stage.HasTemplate(EarnCoinsMenuPath);
         profileButton.Active = Stage.HasTemplate(ProfileMenuPath);
     }
 

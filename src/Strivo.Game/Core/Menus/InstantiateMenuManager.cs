@@ -33,6 +33,22 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.MultiplayerMenu, MenuType.FreeCashDialog,
     ];
 
+    /// <summary>
+    /// The kinds whose screens have not landed yet, or that open by their own code rather than from a template. Spawning
+    /// one of them is expected to find nothing; any other kind without its template is a logged error, so that a renamed
+    /// template fails loudly instead of quietly taking its screen away. The content check holds this list to the templates.
+    /// </summary>
+    public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
+    {
+        MenuType.TrainingLevel, MenuType.ChallengesMenu, MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
+        MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
+        MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
+        MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
+        MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
+        MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
+    };
+
     public string menusFolderName = MenusFolder;
 
     public string GamePrefabsFolderName = PositionsFolder;
@@ -59,7 +75,7 @@ public sealed partial class InstantiateMenuManager : Component
     /// <summary>The path of a kind's template.</summary>
     public string TemplateOf(MenuType type) => menusFolderName + "/" + type;
 
-    /// <returns>The menu, or null when its kind has no template yet.</returns>
+    /// <returns>The menu, or null when its kind has no template yet (a logged error unless the kind is <see cref="NotYetBuilt"/>).</returns>
     public SceneObject? SpawnMenuPrefabs(MenuType type)
     {
         SoundEffectManager.instance?.PlayButtonSound();
@@ -70,11 +86,11 @@ public sealed partial class InstantiateMenuManager : Component
 
         if (IsOverlay(type))
         {
-            return OptionalTemplate.Spawn(TemplateOf(type));
+            return SpawnTemplateOf(type);
         }
 
         curMenuType = type;
-        cur_SpawnedObject = OptionalTemplate.Spawn(TemplateOf(type));
+        cur_SpawnedObject = SpawnTemplateOf(type);
         spawnedObjects.Add(cur_SpawnedObject);
         return cur_SpawnedObject;
     }
@@ -107,9 +123,12 @@ public sealed partial class InstantiateMenuManager : Component
         allMenus = [];
         for (var i = 1; i < menuTypes.Length; i++)
         {
-            allMenus.Add((menuTypes[i], OptionalTemplate.Spawn(TemplateOf(menuTypes[i]))));
+            allMenus.Add((menuTypes[i], SpawnTemplateOf(menuTypes[i])));
         }
     }
+
+    SceneObject? SpawnTemplateOf(MenuType type) =>
+        NotYetBuilt.Contains(type) ? OptionalTemplate.Spawn(TemplateOf(type)) : Stage.Spawn(TemplateOf(type));
 
     public SceneObject? SpawnGamePrefabs(GamePrefabsType type) => OptionalTemplate.Spawn(GamePrefabsFolderName + "/" + type);
 

@@ -109,6 +109,9 @@ public sealed class PluginCallBacksManager : Component
         RewardToast.Show();
     }
 
+    /// <summary>The screens' own moments, such as a shop's tab opened: one "Events" entry of the kind and its name.</summary>
+    public static void specialAnalytics(string eventType, string eventName) => Services.Analytics.AnalyticsLog.Send("Events", (eventType, eventName));
+
     public static bool checkPurchasedInApps(string inappName) => Prefs.GetInt("all_" + inappName) == 1;
 
     /// <summary>Sets a category's flag, and the combined flag once all four kit categories are unlocked.</summary>

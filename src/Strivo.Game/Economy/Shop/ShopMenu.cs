@@ -44,18 +44,24 @@ public static class ShopMenu
     static SceneObject Tile(ShopProduct product)
     {
         var item = new ShopItem { product = product };
-        var (icon, accent) = Look(product.Kind);
-        return new SceneObject(product.Title).With(new UiRect(TileWidth, TileHeight), new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
-            new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap), CrossAlign = UiAlign.Center }, item).With(
+        return Tile(product, item.BuyButton, out item.img_Icon, out item.videoIcon, out item.txt_price, out item.buyLabel).With(item);
+    }
+
+    /// <summary>One offer's card, as every screen that sells the shop's packs shows it: picture, title, detail, video price and its button.</summary>
+    internal static SceneObject Tile(ShopProduct product, Action buy, out SceneObject icon, out SceneObject videoIcon, out UiText price, out UiText buyLabel, float width = TileWidth)
+    {
+        var (picture, accent) = Look(product.Kind);
+        return new SceneObject(product.Title).With(new UiRect(width, TileHeight), new UiPanel(Styles.Card, Metrics.CardRadius) { Shadow = Palette.Shadow, ShadowBlur = 18, ShadowOffset = new Vector2(0, 6) },
+            new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(Metrics.Gap), CrossAlign = UiAlign.Center }).With(
             Gap(Metrics.Grid),
-            Emblem(icon, accent, size: 88).As(out item.img_Icon),
+            Emblem(picture, accent, size: 88).As(out icon),
             Gap(Metrics.Grid),
-            Label(product.Title, TypeScale.Title with { Size = 22 }, Palette.Text, out _, width: TileWidth - 2 * Metrics.Gap, height: 28),
-            Label(product.Detail, TypeScale.Caption, Palette.Muted, out _, width: TileWidth - 2 * Metrics.Gap, height: 20),
+            Label(product.Title, TypeScale.Title with { Size = 22 }, Palette.Text, out _, width: width - 2 * Metrics.Gap, height: 28),
+            Label(product.Detail, TypeScale.Caption, Palette.Muted, out _, width: width - 2 * Metrics.Gap, height: 20),
             Row(Metrics.Grid,
-                new SceneObject("Video").With(new UiRect(20, 20), new UiImage(Icon.Video) { Tint = Palette.Coins }).As(out item.videoIcon),
-                Label("", TypeScale.Tag, Palette.Coins, out item.txt_price, width: TileWidth - 2 * Metrics.Gap - 28, height: 20)),
-            PrimaryButton("WATCH", item.BuyButton, width: TileWidth - 2 * Metrics.Gap).Named("Buy " + product.Title).As(out item.buyLabel));
+                new SceneObject("Video").With(new UiRect(20, 20), new UiImage(Icon.Video) { Tint = Palette.Coins }).As(out videoIcon),
+                Label("", TypeScale.Tag, Palette.Coins, out price, width: width - 2 * Metrics.Gap - 28, height: 20)),
+            PrimaryButton("WATCH", buy, width: width - 2 * Metrics.Gap).Named("Buy " + product.Title).As(out buyLabel));
     }
 
     /// <summary>Each kind's picture: coins and energies in their own colours, the unlocks by what they open, the deals as gifts.</summary>

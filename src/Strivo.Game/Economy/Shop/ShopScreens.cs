@@ -10,6 +10,7 @@ public static class ShopScreens
     public static void Register(Content content)
     {
         content.AddTemplate(ShopMenu.Path, ShopMenu.Build);
+        content.AddTemplate(ShopMenuListener.Path, StoreMenu.Build);
         content.AddTemplate(InsufficientAmountDialog.Path, InsufficientAmountDialog.Build);
         content.AddTemplate(FortuneWheelMenu.Path, FortuneWheelMenu.Build);
         content.AddTemplate(SpinningWheelMenu.Path, SpinningWheelMenu.Build);

@@ -33,7 +33,7 @@ public static class AdBreakMenu
             new SceneObject("Game on").With(new UiRect(BoxSize.X - 20, Metrics.ButtonHeight), new UiButton(menu.GameOnClicked, Key.Escape)).At(0, GameOnY).With(
                 PrimaryButton(MRECMenu.GameOnLabel, menu.GameOnClicked, Key.Enter, width: BoxSize.X - 20)).As(out menu.GameOnBtn),
             new SceneObject("Remove ads").With(new UiRect(BoxSize.X - 20, Metrics.ButtonHeight)).At(0, BoxSize.Y / 2 + 44).With(
-                Button(MRECMenu.RemoveAdsLabel, menu.RemoveAdsClicked, width: BoxSize.X - 20).As(out menu.RemoveAdBtn)));
+                Button(MRECMenu.RemoveAdsLabel, menu.RemoveAdsClicked, width: BoxSize.X - 20).As(out menu.RemoveAdBtn).As(out menu.removeAdText)));
 
     /// <summary>The box's place while no advert fills it: a dimmed pitch and a card that says play waits for the player.</summary>
     static SceneObject StandIn()

@@ -262,6 +262,8 @@ public sealed partial class MatchEndMenuScript
             GameConstants.SetTotalLevelUnlocked(next);
         }
 
+        // The level skipped, counted from 1 as the analytics count levels.
+        Services.Analytics.ServicesController.Instance?.LevelSkipAnalysis(next.ToString(CultureInfo.InvariantCulture));
         Run(SkippingLevel());
     }
 

@@ -58,7 +58,8 @@ public static class SettingsMenu
                             Row(Metrics.Grid,
                                 Button("SHARE", menu.Share, width: (ColumnWidth - Metrics.Grid) / 2).With(new MessageSharing(), out menu.sharing),
                                 Button("OUR CHANNEL", Nothing, width: (ColumnWidth - Metrics.Grid) / 2).With(LinkButton.Channel())),
-                            Label("", TypeScale.Caption, Palette.Go, out menu.sharedText, height: 44, translated: false)))))
+                            Label("", TypeScale.Caption, Palette.Go, out menu.sharedText, height: 44, translated: false),
+                            Services.CrossPromo.CrossPromoCards.Banner("Settings", ColumnWidth)))))
                 .As(out menu.MainSettingPanel),
                 Row(Button("BACK", menu.OnBack, Key.Escape, width: 200).As(out menu.backButton))),
             NowPlaying(menu),

@@ -130,13 +130,8 @@ public sealed class SettingsMenuListener : Component
     public void CloseHowToPlay() => howToPlayPanel.Active = false;
 
     /// <summary>The star-rating dialog, over the settings.</summary>
-    public void OpenRating()
-    {
-        if (Stage.HasTemplate(Services.Rating.RateDialog.Path))
-        {
-            Stage.Spawn(Services.Rating.RateDialog.Path);
-        }
-    }
+    /// <summary>The rating pop-up, which leads a happy player on to the store.</summary>
+    public void OpenRating() => MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.RateUs);
 
     public void Share() => sharing.shareImage();
 

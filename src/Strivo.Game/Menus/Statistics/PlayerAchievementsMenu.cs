@@ -56,6 +56,9 @@ public sealed class PlayerAchievementsMenu : Component
         MenuNavigation.OpenInstead(this, MenuType.WelcomeMenu);
     }
 
+    /// <summary>The star menu, over the statistics, for a player who wants to say how he likes the game.</summary>
+    public void OpenRating() => Stage.Spawn(Services.Rating.RatingMenus.StarMenuPath);
+
     public void ExtrabuttonClicked() => MenuNavigation.OpenInstead(this, MenuType.WelcomeMenu);
 
     public void progressBarHelpButton()

@@ -41,7 +41,9 @@ public static class StatisticsMenu
                         Share("POSSESSION", Palette.Go, out menu.Possession, out menu.PossessionPercentage),
                         Share("PASSING", Palette.Energy, out menu.Passing, out menu.PassingPercentage),
                         Share("ATTACKING", Palette.Danger, out menu.Attacking, out menu.AttackingPercentage))),
-                Row(Button("BACK", menu.backButtonClicked, Key.Escape, width: 200))))
+                Row(
+                    Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
+                    Button("RATE US", menu.OpenRating, width: 200))))
         .With(menu);
 
     /// <summary>The win rate: its figure large, the bar that fills to it, and the three stars of the help.</summary>

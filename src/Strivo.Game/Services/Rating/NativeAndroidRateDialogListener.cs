@@ -15,10 +15,10 @@ public sealed class NativeAndroidRateDialogListener : Component
     /// <summary>The 0-based star from which the player is asked to rate in the store.</summary>
     public const int StoreFromStar = 3;
 
-    public const int StarCount = 5;
+    public const int StarCount = RatingStars.Count;
 
-    internal static readonly Color activeStar = Palette.Coins;
-    internal static readonly Color passiveStar = Palette.Muted.WithAlpha(0.55f);
+    internal static readonly Color activeStar = RatingStars.Lit;
+    internal static readonly Color passiveStar = RatingStars.Unlit;
 
     internal UiText title = null!;
     internal readonly UiImage[] stars = new UiImage[StarCount];
@@ -41,10 +41,7 @@ public sealed class NativeAndroidRateDialogListener : Component
     public void starsClicked(int starIndex)
     {
         index = Math.Clamp(starIndex, 0, StarCount - 1);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            stars[i].Tint = i <= index ? activeStar : passiveStar;
-        }
+        RatingStars.Light(stars, index);
 
         rateButton.Interactable = true;
         finalPanel.Value = index >= StoreFromStar ? StoreText : LowText;

@@ -1,4 +1,3 @@
-using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using static Strivo.Art.Widgets.Kit;
 
@@ -9,30 +8,20 @@ public static class RateDialog
 {
     public const string Path = "Menus/NativeAndroidRateDialogMenu";
 
-    const float StarSize = 72;
-
     public static SceneObject Build() => Build(new NativeAndroidRateDialogListener());
 
     /// <summary>The name of a star's button, which a player's script taps.</summary>
-    public static string StarName(int index) => $"Star {index + 1}";
+    public static string StarName(int index) => RatingStars.Name(index);
 
     static SceneObject Build(NativeAndroidRateDialogListener dialog) =>
         Dialog(
             Title("ENJOYING " + NativeAndroidRateDialogListener.ProductName.ToUpperInvariant() + "?", out dialog.title),
             Body("Tap a star to tell us how you like it.", height: 32),
-            Row(Metrics.Gap, [.. Enumerable.Range(0, NativeAndroidRateDialogListener.StarCount).Select(i => Star(dialog, i))]),
+            RatingStars.Row(dialog.starsClicked, dialog.stars),
             Gap(Metrics.Grid),
             Body(NativeAndroidRateDialogListener.HintText, out dialog.finalPanel, height: 56),
             Row(
                 Button("LATER", dialog.laterBtnClicked, Key.Escape, width: 220).As(out dialog.exitButton),
                 PrimaryButton("RATE", dialog.rateInStoreClicked, Key.Enter, width: 300).As(out dialog.rateButton)))
         .With(dialog).Named("RateDialog");
-
-    static SceneObject Star(NativeAndroidRateDialogListener dialog, int index)
-    {
-        var star = IconButton(Icon.Star, () => dialog.starsClicked(index), Key.Digit1 + index, size: StarSize).Named(StarName(index));
-        dialog.stars[index] = star.GetInChildren<UiImage>()!;
-        dialog.stars[index].Tint = NativeAndroidRateDialogListener.passiveStar;
-        return star;
-    }
 }

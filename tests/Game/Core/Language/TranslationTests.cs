@@ -46,9 +46,7 @@ public sealed class TranslationTests
         session.World.Launch(new StrivoGame());
 
         var unlocalized = new SortedSet<string>(StringComparer.Ordinal);
-        var built = session.World.Content.Templates.Select(entry => (entry.Key, Root: entry.Value()))
-            .Concat(session.World.Content.Scenes.SelectMany(scene => scene.Build().Select(root => (Key: scene.Name, Root: root))));
-        foreach (var (name, root) in built)
+        foreach (var (name, root) in ContentCheckTests.Built(session))
         {
             foreach (var text in root.GetAllInChildren<UiText>().Where(EngineLanguage.IsUnlocalized))
             {

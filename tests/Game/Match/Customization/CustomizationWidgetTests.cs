@@ -23,6 +23,9 @@ public sealed class CustomizationWidgetTests
             using var match = new PausedMatch();
             match.Bench.Session.World.Content.AddTemplate(MenuNavigation.PathOf(InstantiateMenuManager.MenuType.UniversalPlayerCustomizationMenu),
                 () => new SceneObject("Customization stand-in"));
+            // The bench registers no menus; the widget opens the header over the customization, as the game's own does.
+            match.Bench.Session.World.Content.AddTemplate(MenuNavigation.PathOf(InstantiateMenuManager.MenuType.HeaderMenu),
+                () => new SceneObject("Header stand-in"));
             Stage.Spawn(CustomizationOffer.Build());
             Assert.True(match.Bench.Session.RunUntil(() => PausedMatch.IsOpen<CustomizationWidgetListener>(), CustomizationOffer.DelaySeconds + 1));
             var widget = PausedMatch.Find<CustomizationWidgetListener>()!;

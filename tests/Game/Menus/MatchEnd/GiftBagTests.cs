@@ -93,6 +93,9 @@ public sealed class GiftBagTests
 
         session.RunFor(Strivo.Game.Services.Ads.Local.AdCard.RewardSeconds + 5);
         Assert.Equal(Level + 1, GameConstants.GetRequestedLevel());
+        // The skip is reported with the level counted from 1.
+        Assert.Contains(Strivo.Game.Services.Analytics.AnalyticsLog.Current!.Lines,
+            line => line.Contains($"\"Challenge_Skipped\":\"{Level + 1}\"", StringComparison.Ordinal));
         Assert.Equal("50%", menu.giftPercentageText.Value);
         session.RunFor(4);
         Assert.True(HomeLaunch.Shows(GiftBagPanel.PassedStamp));

@@ -149,13 +149,13 @@ public sealed class SettingsMenuTests
     }
 
     [Fact]
-    public void RateUsOpensTheStarRatingOverTheSettings()
+    public void RateUsOpensTheRatingPopUpOverTheSettings()
     {
         var (session, _) = Settings();
         using var __ = session;
         HomeLaunch.Press("RATE US");
-        session.RunFor(0.5f);
-        Assert.True(HomeLaunch.Shows("ENJOYING"));
+        session.RunFor(0.7f);
+        Assert.True(HomeLaunch.Shows(Strivo.Game.Services.Rating.RatingMenus.PopUpTitle));
         Assert.True(HomeLaunch.Menus.Exists(MenuType.SettingsMenu));
     }
 

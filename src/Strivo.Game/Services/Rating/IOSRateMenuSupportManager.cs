@@ -1,0 +1,65 @@
+namespace Strivo.Game.Services.Rating;
+
+/// <summary>
+/// The overlay that stands while the store's review opens: the game holds still under it, "loading" shows for about a
+/// second of real time, then the OK that closes it and lets the game run again.
+/// </summary>
+public sealed class IOSRateMenuSupportManager : Component
+{
+    /// <summary>How much faster than real time the wait runs down.</summary>
+    const float Pace = 1.2f;
+
+    /// <summary>Runs once when OK is pressed.</summary>
+    public static Action? OnOkButton;
+
+    internal SceneObject txt_Loading = null!;
+    internal SceneObject txt_Ok = null!;
+
+    bool closed;
+
+    public float timer { get; private set; } = 1;
+
+    public void okButtonCLicked()
+    {
+        if (closed)
+        {
+            return;
+        }
+
+        closed = true;
+        Time.Scale = 1;
+        if (OnOkButton is { } ok)
+        {
+            OnOkButton = null;
+            ok();
+        }
+
+        Object.Root.Destroy();
+    }
+
+    protected override void OnStarted()
+    {
+        Time.Scale = 0;
+        txt_Loading.Show();
+        txt_Ok.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (closed)
+        {
+            return;
+        }
+
+        Time.Scale = 0;
+        if (timer >= 0)
+        {
+            timer -= Pace * Time.RealDelta;
+            if (timer < 0)
+            {
+                txt_Loading.Hide();
+                txt_Ok.Show();
+            }
+        }
+    }
+}
