@@ -133,7 +133,7 @@ public sealed class LaunchSide : IDisposable
     public string Show() => ScreenReader.Describe(ui);
 
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
-    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, Strivo.Game.Services.Ads.Local.AdFootprint.Shown())];
+    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, UiQuery.Panels(), Strivo.Game.Services.Ads.Local.AdFootprint.Shown())];
 
     /// <summary>Asks for the banner as a screen of the game does, and plays on until it has loaded; whether it is up.</summary>
     public bool ShowBanner()

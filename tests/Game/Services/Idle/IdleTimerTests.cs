@@ -83,7 +83,7 @@ public sealed class IdleTimerTests
         game.RunFor(25.5f);
         Assert.Contains(Notice, game.Texts);
 
-        Assert.DoesNotContain(LayoutCheck.Problems(UiQuery.Visible(), view, AdFootprint.Shown()), problem => problem.StartsWith("advert", StringComparison.Ordinal));
+        Assert.DoesNotContain(LayoutCheck.Problems(UiQuery.Visible(), view, adverts: AdFootprint.Shown()), problem => problem.StartsWith("advert", StringComparison.Ordinal));
         var pill = AdFootprint.Shown().Single().Part.Require<UiElement>().Bounds;
         Assert.True(pill.Top < view.Y / 2, $"The notice went to {pill} though the top left was free.");
     }
