@@ -39,7 +39,7 @@ public static partial class Kit
         var button = IconButton(icon, clicked, key, size: size);
         var tip = new SceneObject("Tip").With(new UiRect(TipWidth, TipHeight, UiRect.Top, UiRect.Bottom) { TakesInput = false },
             new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.94f), Palette.Night.WithAlpha(0.94f), Palette.Line), TipHeight / 2)
-            { Shadow = Palette.Shadow, ShadowBlur = 10, ShadowOffset = new Vector2(0, 3) }).At(0, -6).With(
+            ).At(0, -6).With(
             Label(name, TypeScale.Caption, Palette.Text, out _, width: TipWidth - 16, height: TipHeight));
         return button.With(new HoverTip(tip)).With(tip);
     }
