@@ -46,7 +46,6 @@ public sealed class RoundUpMenuListener : Component
     internal FigureRow totalGoals = null!;
     internal FigureRow totalPass = null!;
     internal FigureRow totalAttacks = null!;
-    internal FigureRow possession = null!;
     internal FigureRow tackles = null!;
 
     public bool isHalfTime;
@@ -78,7 +77,6 @@ public sealed class RoundUpMenuListener : Component
             (totalGoals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (totalPass, GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses),
             (totalAttacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
-            (possession, FigureCounter.Last.UserPossessionPercent, 100 - FigureCounter.Last.UserPossessionPercent),
             (tackles, FigureCounter.Last.userTackles, FigureCounter.Last.computerTackles),
         ], lerpSpeed));
         SoundEffectManager.instance?.stopMatchBackgroundSound();
