@@ -25,4 +25,11 @@ public static partial class Kit
             frame.Size = frame.Size with { X = MathF.Round(frame.Size.Y * picture.Width / picture.Height) };
         }
     }
+
+    /// <summary>
+    /// A flag in a box of a fixed size, centred, so that the names beside a column of flags line up whatever each flag's
+    /// proportions; the box is as wide as the widest flag in use.
+    /// </summary>
+    static SceneObject FlagHolder(float height, UiImage flag) =>
+        new SceneObject("FlagBox").With(new UiRect(height * 2, height)).With(new SceneObject("Flag").With(new UiRect(height * 1.5f, height), flag));
 }
