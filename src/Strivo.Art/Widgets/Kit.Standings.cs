@@ -6,7 +6,8 @@ public static partial class Kit
 {
     const float StandingHeight = 44;
     const float StandingFlag = 24;
-    const float StandingCell = 56;
+    const float StandingCell = 48;
+    const float StandingSpacing = Metrics.Grid;
 
     /// <summary>
     /// A group's table: a flag and a name, then played, won, drawn, lost and points. It has <paramref name="rows"/> lines,
@@ -14,8 +15,10 @@ public static partial class Kit
     /// </summary>
     public static SceneObject GroupTable(int rows, out Standings table, float width = 520)
     {
+        // Laid out as the lines are, flag box and all, so that each heading stands over its column.
         var header = new SceneObject("Header").With(new UiRect(0, 28),
-            new UiStack(vertical: false) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
+            new UiStack(vertical: false, StandingSpacing) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
+            new SceneObject("FlagBox").With(new UiRect(StandingFlag * FlagBoxShare, 28)),
             new SceneObject("Team").With(new UiRect(0, 28) { Grow = 1 }, Text("TEAM", TypeScale.Tag, Palette.Muted, UiAlign.Start), new Localize()));
         foreach (var column in Standings.Columns)
         {
@@ -38,7 +41,7 @@ public static partial class Kit
         var flag = new UiImage(Palette.Line) { CornerRadius = 3 };
         var name = Text("", TypeScale.Body, Palette.Text, UiAlign.Start);
         var row = new SceneObject($"Row{index}").With(new UiRect(0, StandingHeight), face,
-            new UiStack(vertical: false, Metrics.Grid + 4) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
+            new UiStack(vertical: false, StandingSpacing) { Padding = new UiEdges(Metrics.Gap, 0), CrossAlign = UiAlign.Center }).With(
             FlagHolder(StandingFlag, flag),
             new SceneObject("Name").With(new UiRect(0, StandingHeight) { Grow = 1 }, name, new Verbatim()));
         var cells = new UiText[Standings.Columns.Length];
@@ -46,7 +49,7 @@ public static partial class Kit
         {
             // The points stand out: they are what orders the table.
             var last = c == cells.Length - 1;
-            row.With(new SceneObject(Standings.Columns[c]).With(new UiRect(StandingCell - (c == 0 ? Metrics.Grid + 4 : 0), StandingHeight),
+            row.With(new SceneObject(Standings.Columns[c]).With(new UiRect(StandingCell, StandingHeight),
                 cells[c] = Text("", TypeScale.Number with { Size = 20 }, last ? Palette.Text : Palette.Muted), new Verbatim()));
         }
 
