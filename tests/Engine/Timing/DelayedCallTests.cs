@@ -33,7 +33,7 @@ public sealed class DelayedCallTests
     {
         var (session, referee) = Referee.OnPitch();
         using var _ = session;
-        Time.Scale = 0.5f;
+        TimeScale.Request(this, 0.5f);
         referee.CallAfter(1, referee.Goal);
 
         session.RunFor(1.9f);

@@ -16,7 +16,7 @@ public sealed class LevelsManagerTests
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var loader = LevelsManager.instance!;
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
         var asked = Time.RealNow;
         loader.LoadMainMenu();
         session.RunFrame();
@@ -30,7 +30,7 @@ public sealed class LevelsManagerTests
         {
             session.RunFor(2);
             Assert.False(loader.Cur_SpawnedLevel.Exists());
-            Time.Scale = 1;
+            TimeScale.Request(this, 1);
         }
 
         var hidden = Time.RealNow;
