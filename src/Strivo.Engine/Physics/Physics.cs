@@ -12,6 +12,12 @@ public static class Physics
 
     static PhysicsWorld Current => World.Current.Physics;
 
+    /// <summary>Where a free body will fly over the next <paramref name="seconds"/>, by the physics' own steps, drag and spin; nothing in its way counts.</summary>
+    public static Flight PredictFlight(Rigidbody body, float seconds) => Current.Fly(FlightStart.Of(body), seconds);
+
+    /// <inheritdoc cref="PredictFlight(Rigidbody, float)"/>
+    public static Flight PredictFlight(FlightStart start, float seconds) => Current.Fly(start, seconds);
+
     /// <inheritdoc cref="PhysicsWorld.IgnoreLayerCollision"/>
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true) => Current.IgnoreLayerCollision(a, b, ignore);
 
