@@ -3,7 +3,10 @@ namespace Strivo.Engine.Physics;
 /// <summary>The running game's physics: settings and queries.</summary>
 public static class Physics
 {
-    /// <summary>Metres per second squared; straight down at 9.81 unless a game says otherwise.</summary>
+    /// <summary>Straight down at 9.81 metres per second squared: a new world's gravity.</summary>
+    public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
+
+    /// <summary>Metres per second squared; <see cref="DefaultGravity"/> unless a game says otherwise.</summary>
     public static Vector3 Gravity
     {
         get => Current.Gravity;

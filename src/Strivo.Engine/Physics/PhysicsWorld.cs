@@ -44,7 +44,7 @@ public sealed partial class PhysicsWorld : IDisposable
         // The regular solver takes touches in the order in which they began, and touches that begin in one plain step begin in
         // the order of a hash seeded anew in every process: the same seed played another match from run to run.
         solver.SolveMode = Jitter2.SolveMode.Deterministic;
-        solver.Gravity = new JVector(0, -9.81f, 0);
+        solver.Gravity = Physics.DefaultGravity.ToJitter();
         rayFilter = AcceptsRay;
     }
 
