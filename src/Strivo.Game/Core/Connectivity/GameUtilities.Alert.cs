@@ -89,7 +89,7 @@ public sealed partial class GameUtilities
 
     static void ReopenHome(InstantiateMenuManager.MenuType menu)
     {
-        GameConstants.updateCoins(GameConstants.getCoins() + GameConstants.betAmount);
+        GameConstants.AddCoins(GameConstants.betAmount);
         if (InstantiateMenuManager.instance is { } menus)
         {
             menus.DestroyAllSpawnedObjects();

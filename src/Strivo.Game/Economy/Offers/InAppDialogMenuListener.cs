@@ -155,7 +155,7 @@ public sealed partial class InAppDialogMenuListener : Component
 
     void coinFest()
     {
-        GameConstants.updateCoins(GameConstants.getCoins() + FestCoins);
+        GameConstants.AddCoins(FestCoins);
         Stage.FindByTag(HeaderMenu.Tag)?.Get<HeaderMenuListener>()?.updateCoins();
         GameConstants.SetWatchedVideo_OneThousandCoins(GameConstants.OneThousand_Coins_TotalVid);
     }

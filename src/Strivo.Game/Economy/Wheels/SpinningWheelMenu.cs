@@ -23,7 +23,8 @@ public static class SpinningWheelMenu
                         Row(Metrics.Gap,
                             Image(Icon.SpinWheel, 32, 32, Palette.Energy),
                             Label("SPINS", TypeScale.Title, Palette.Muted, out _, width: 100, height: 32, align: UiAlign.Start),
-                            Label("", TypeScale.Heading, Palette.Text, out menu.remainingSpinsText, width: 80, height: 48, translated: false)),
+                            Label("", TypeScale.Heading, Palette.Text, out menu.remainingSpinsText, width: 80, height: 48, translated: false))
+                            .As(out menu.spinsBadge),
                         Label("", TypeScale.Body, Palette.Energy, out menu.remainingTimeText, height: 28, translated: false),
                         Row(PrimaryButton("SPIN", menu.SpinButtonClick, Key.Enter, width: 376).As(out menu.spinBtn)),
                         Row(PrimaryButton("FREE SPIN", menu.GetFreeSpinClicked, width: 376).As(out menu.getFreeSpin)),
