@@ -32,10 +32,10 @@ public sealed class TimeScaleRequests
         get
         {
             requests.RemoveAll(static request => request.Owner is IDestroyable { IsDestroyed: true });
-            var lowest = 1f;
-            for (var i = 0; i < requests.Count; i++)
+            var lowest = requests.Count == 0 ? 1 : float.MaxValue;
+            foreach (var (_, scale) in requests)
             {
-                lowest = i == 0 ? requests[i].Scale : Math.Min(lowest, requests[i].Scale);
+                lowest = Math.Min(lowest, scale);
             }
 
             return lowest;
