@@ -75,7 +75,7 @@ public sealed partial class HudButtonListener
 
     void OpenPowerKickOffer()
     {
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         frozenForPowerKick = true;
         AlertDialogManager.AlertTitle = PowerKickTitle;
         AlertDialogManager.descriptionText = PowerKickOffer;
@@ -95,7 +95,7 @@ public sealed partial class HudButtonListener
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmedButtonClicked;
         if (frozenForPowerKick)
         {
-            Time.Scale = 1;
+            TimeScale.Release(this);
         }
 
         frozenForPowerKick = powerKickVideoPending = false;

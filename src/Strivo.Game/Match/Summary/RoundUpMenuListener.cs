@@ -91,13 +91,13 @@ public sealed class RoundUpMenuListener : Component
         isHalfTime = CoreGame.gameTime < SummaryMinute;
         if (isHalfTime && !over)
         {
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
             return HalfTimeTitle;
         }
 
         if (over)
         {
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
             if (GameStatsScript.totalOwnPlayerDeaths > 0 || GameStatsScript.totalOpponentDeaths > 0)
             {
                 return GameOverTitle;
@@ -182,7 +182,7 @@ public sealed class RoundUpMenuListener : Component
         }
 
         continued = true;
-        Time.Scale = 1;
+        TimeScale.ReleaseAll();
         if (isHalfTime && core is { gameOver: false } referee)
         {
             referee.isHalfTime = true;

@@ -27,7 +27,7 @@ public sealed class IOSRateMenuSupportManager : Component
         }
 
         closed = true;
-        Time.Scale = 1;
+        TimeScale.Release(this);
         if (OnOkButton is { } ok)
         {
             OnOkButton = null;
@@ -39,7 +39,7 @@ public sealed class IOSRateMenuSupportManager : Component
 
     protected override void OnStarted()
     {
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         txt_Loading.Show();
         txt_Ok.Hide();
     }
@@ -51,7 +51,7 @@ public sealed class IOSRateMenuSupportManager : Component
             return;
         }
 
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         if (timer >= 0)
         {
             timer -= Pace * Time.RealDelta;

@@ -65,7 +65,7 @@ public sealed class IdleTimerTests
     {
         using var game = new ServicesLaunch();
         game.Tap(new Vector2(100, 100));
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         game.RunFor(25.5f);
         Assert.Contains(Notice, game.Texts);
     }
