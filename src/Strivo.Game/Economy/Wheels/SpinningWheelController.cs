@@ -111,9 +111,7 @@ public sealed class SpinningWheelController : Component
         offerUsed = false;
         isSpanning = true;
         SetUI();
-        face.Turn = ((face.Turn % 360) + 360) % 360;
-        var target = prize.LandingAngle - 360 * turns;
-        Object.Tween().Value(face.Turn, target, seconds, turn => face.Turn = turn, Ease.OutCubic).Then(() => DistributeReward(prize));
+        face.Spin(Object, prize.LandingAngle - 360 * turns, seconds, Ease.OutCubic, field => DistributeReward(prize, field));
     }
 
     public void Reward10X()
@@ -205,11 +203,10 @@ public sealed class SpinningWheelController : Component
         Prefs.Save();
     }
 
-    void DistributeReward(SpinPrize prize)
+    void DistributeReward(SpinPrize prize, int field)
     {
         isSpanning = false;
         // What the player sees under the pointer is what is paid.
-        var field = face.FieldAt(face.Turn);
         if (field != prize.Field)
         {
             Log.Error($"The wheel came to rest on field {field}, not on the drawn field {prize.Field}.");
