@@ -62,18 +62,8 @@ public sealed class CollectCoinsLstener : Component
     {
         ScoreLine.Show(team1flag, team2flag, team1Name, team2Name, ownGoalLabel, oponentGoalLabel);
         winBonusLabel.Value = WinnerPanel.Title;
-        Run(CountUp(GameConstants.CoinsEarnQuickMatchWin));
-    }
-
-    IEnumerable<Wait> CountUp(int coins)
-    {
-        for (float shown = 0; shown < CountSeconds; shown += Time.RealDelta)
-        {
-            coinLabel.Value = "+" + ((int)(coins * shown / CountSeconds)).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.NextFrame;
-        }
-
-        coinLabel.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        var coins = GameConstants.CoinsEarnQuickMatchWin;
+        Run(TextCounter.Count(coinLabel, coins, CountSeconds / Math.Max(coins, 1), "+"));
     }
 
     /// <summary>Collect: the win's coins fly to the header, once, and the panel gives way to the end screen.</summary>

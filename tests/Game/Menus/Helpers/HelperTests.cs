@@ -27,12 +27,13 @@ public sealed class HelperTests
         Assert.Equal(eachSecond[^1], label.Value);
     }
 
+    /// <summary>Without a step it counts one a frame, to the value it was given, and a later value starts nothing.</summary>
     [Fact]
     public void ACountingLabelReachesItsValueInAsManyFramesAndStops()
     {
         using var session = new Session();
         var label = new UiText();
-        var counter = new CountingLabelScript { endingValue = 50 };
+        var counter = new TextCounter { startDelay = 0, counterDelay = 0, endingValue = 50 };
         Stage.Spawn(new SceneObject("Count").With(new UiRect(100, 40), label, counter));
         for (var frame = 0; frame < 50; frame++)
         {
