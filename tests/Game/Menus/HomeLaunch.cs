@@ -37,7 +37,7 @@ static class HomeLaunch
     public static Func<int> WatchEveryVideo(int reportsEach = 1)
     {
         var shown = 0;
-        HeaderLinks.ShowRewardedVideo = watched =>
+        HeaderLinks.ShowRewardedVideo = (watched, _, _) =>
         {
             shown++;
             for (var report = 0; report < reportsEach; report++)

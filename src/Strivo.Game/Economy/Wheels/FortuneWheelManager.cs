@@ -75,7 +75,7 @@ public sealed class FortuneWheelManager : Component
         face.Spin(Object, -((sector + 1) * 30 + 1800), SpinSeconds, Ease.InOutSmoother, Landed);
     }
 
-    public void watchVideo() => PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.SpinWheel, ShowSpins);
+    public void watchVideo() => RewardedVideo.Ask(GameConstants.AdRewardStates.SpinWheel, ShowSpins);
 
     public void backButtonClicked()
     {

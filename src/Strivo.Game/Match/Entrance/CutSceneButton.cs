@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
@@ -72,13 +73,11 @@ public sealed class CutSceneButton : Component
 
     protected override void OnEnabled()
     {
-        AdsManager.noRewardedVideoMethod += OnNoAdAvailable;
         adCounter++;
     }
 
     protected override void OnDisabled()
     {
-        AdsManager.noRewardedVideoMethod -= OnNoAdAvailable;
         CoreGame.inGame?.isGameEnd = false;
     }
 
@@ -203,12 +202,9 @@ public sealed class CutSceneButton : Component
             return;
         }
 
-        if (AdsManager.instance is { } ads)
+        if (AdsManager.instance is not null)
         {
-            AdsManager.makeRewardEventNull();
-            AdsManager.gaveRewardMethod += OnGaveReward;
-            AdsManager.skippedRewardedMethod += OnSkippedReward;
-            ads.ShowRewardedAd();
+            RewardedVideo.Ask(GameConstants.AdRewardStates.none, OnGaveReward, OnNoAdAvailable, OnSkippedReward);
         }
     }
 
@@ -230,26 +226,14 @@ public sealed class CutSceneButton : Component
 
         isRewardTaken = true;
         isSpeedTapped = false;
-        RemoveHandlers();
     }
 
+    /// <summary>A video closed early grants nothing and sends nothing.</summary>
     public void OnSkippedReward()
     {
-        AdsManager.makeRewardEventNull();
-        RemoveHandlers();
     }
 
-    public void OnNoAdAvailable()
-    {
-        ServicesController.Instance?.SendUpgradeOfferAnalysis(ServicesController.State.failed);
-        RemoveHandlers();
-    }
-
-    void RemoveHandlers()
-    {
-        AdsManager.gaveRewardMethod -= OnGaveReward;
-        AdsManager.skippedRewardedMethod -= OnSkippedReward;
-    }
+    public void OnNoAdAvailable() => ServicesController.Instance?.SendUpgradeOfferAnalysis(ServicesController.State.failed);
 
     /// <summary>
     /// Each own footballer runs 0.8 faster for this match. His start speed becomes that pace too, for tiring is measured

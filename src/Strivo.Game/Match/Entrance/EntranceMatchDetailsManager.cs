@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using Strivo.Art.Widgets;
 using Strivo.Game.Core.Build;
 using Strivo.Game.Core.MatchSetup;
@@ -211,13 +212,13 @@ public sealed class EntranceMatchDetailsManager : Component
     public void SimulateMatchClicked()
     {
         Send(ServicesController.State.clicked);
-        if (AdsManager.instance is not { } ads)
+        if (AdsManager.instance is null)
         {
             return;
         }
 
         SetSimulateInteractable(false);
-        ads.ShowRewardedAd(SimulateRewardSuccessfull, SimulateFailed, SimulateFailed);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.none, SimulateRewardSuccessfull, SimulateFailed);
     }
 
     void SimulateFailed()

@@ -65,8 +65,7 @@ public sealed partial class HudButtonListener
     public void AlertDialogConfirmedButtonClicked()
     {
         powerKickVideoPending = true;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.PowerKickAdd, EndPowerKickOffer, EndPowerKickOffer, EndPowerKickOffer);
-        if (GameConstants.rewardCurrentState != GameConstants.AdRewardStates.PowerKickAdd && powerKickVideoPending)
+        if (!RewardedVideo.Ask(GameConstants.AdRewardStates.PowerKickAdd, EndPowerKickOffer, EndPowerKickOffer) && powerKickVideoPending)
         {
             // The request was refused, so no outcome will come to end the pause.
             EndPowerKickOffer();

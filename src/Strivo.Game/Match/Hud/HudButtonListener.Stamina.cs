@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 
@@ -19,11 +20,11 @@ public sealed partial class HudButtonListener
             return;
         }
 
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.none, onReward: () =>
+        RewardedVideo.Ask(GameConstants.AdRewardStates.none, () =>
         {
             Log.Info("Staimna Reset Through Rewarded ad");
             GameConstants.SetRemaningStaimna(1);
             RefreshStamina();
-        }, onNoVideo: RefreshStamina, onSkipped: RefreshStamina);
+        }, RefreshStamina);
     }
 }

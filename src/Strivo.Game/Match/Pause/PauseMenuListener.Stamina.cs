@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
@@ -22,13 +23,13 @@ public sealed partial class PauseMenuListener
     {
         Send(ServicesController.State.clicked);
         FillCo?.Stop();
-        if (AdsManager.instance is not { } ads)
+        if (AdsManager.instance is null)
         {
             return;
         }
 
         SetReviveInteractable(false);
-        ads.ShowRewardedAd(OnRevived, OnNoRevive, OnNoRevive);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.none, OnRevived, OnNoRevive);
     }
 
     /// <summary>Twenty coins for a video, or at once when a reward is already owed.</summary>
@@ -40,8 +41,7 @@ public sealed partial class PauseMenuListener
             return;
         }
 
-        GameConstants.rewardCurrentState = GameConstants.AdRewardStates.Feeecoins;
-        AdsManager.instance?.ShowRewardedInterstitialAd();
+        RewardedVideo.Ask(GameConstants.AdRewardStates.Feeecoins, OnRewardeComplete);
     }
 
     /// <summary>The free-coins video's reward.</summary>

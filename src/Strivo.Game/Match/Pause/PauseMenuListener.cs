@@ -107,8 +107,6 @@ public sealed partial class PauseMenuListener : Component
         Art.Widgets.Kit.ShowFlag(team2flag, ControllerScript.team2Name ?? "");
         team1Name.Value = (ControllerScript.team1Name ?? "").ToUpperInvariant();
         team2Name.Value = (ControllerScript.team2Name ?? "").ToUpperInvariant();
-        AdsManager.makeRewardEventNull();
-        AdsManager.gaveRewardMethod += OnRewardeComplete;
     }
 
     protected override void OnStarted()
@@ -125,11 +123,6 @@ public sealed partial class PauseMenuListener : Component
         LayOut(mode);
         SoundEffectManager.instance?.stopMatchBackgroundSound();
         SoundEffectManager.instance?.playMenuBackgroundSound();
-    }
-
-    protected override void OnDisabled()
-    {
-        AdsManager.gaveRewardMethod -= OnRewardeComplete;
     }
 
     protected override void OnDestroyed()

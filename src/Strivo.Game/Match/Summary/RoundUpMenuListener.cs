@@ -149,7 +149,7 @@ public sealed class RoundUpMenuListener : Component
         FillCo?.Stop();
         continueBtn.Show();
         ReviveStaminaBtn.Interactable = false;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.none, OnRevived, ReviveFailed, ReviveFailed);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.none, OnRevived, ReviveFailed);
     }
 
     void OnRevived()

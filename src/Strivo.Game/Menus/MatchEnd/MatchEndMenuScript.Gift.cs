@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using System.Globalization;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
@@ -238,7 +239,7 @@ public sealed partial class MatchEndMenuScript
         isClaimGift = isClaimGiftDone = false;
         skipLevelBtn.Interactable = false;
         isSkipLevel = true;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.MapLevel, OnSkiplevel, NoSkipVideo, NoSkipVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.MapLevel, OnSkiplevel, NoSkipVideo);
     }
 
     void NoSkipVideo()
@@ -301,7 +302,7 @@ public sealed partial class MatchEndMenuScript
         claimGiftBtn.Interactable = false;
         LoseItBtn.Object.Hide();
         isClaimGift = true;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.Gift, OnClaimGift, NoClaimVideo, NoClaimVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.Gift, OnClaimGift, NoClaimVideo);
     }
 
     void NoClaimVideo()

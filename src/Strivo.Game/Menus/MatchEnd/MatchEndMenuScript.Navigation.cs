@@ -1,3 +1,4 @@
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
@@ -24,7 +25,7 @@ public sealed partial class MatchEndMenuScript
         doubleitBtn.Interactable = _continue.Interactable = false;
         GameConstants.DoubleCoinsReward = true;
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnRewardeComplete, NoRewardedVideo, NoRewardedVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.HalfCoins, OnRewardeComplete, NoRewardedVideo);
     }
 
     void OnRewardeComplete()

@@ -80,7 +80,7 @@ public sealed class CollectCoinsLstener : Component
         collectBtn.Interactable = doubleBtn.Interactable = false;
         GameConstants.DoubleCoinsReward = true;
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnVideoWatched, NoVideo, NoVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.HalfCoins, OnVideoWatched, NoVideo);
     }
 
     internal void OnVideoWatched() => Pay(2 * GameConstants.CoinsEarnQuickMatchWin);

@@ -77,7 +77,7 @@ public sealed class CustomizationMenuTests
     {
         using var session = new Session();
         var menu = Open(session, 0);
-        HeaderLinks.ShowRewardedVideo = _ => { };
+        HeaderLinks.ShowRewardedVideo = (_, _, _) => { };
         menu.UnlockAllKits();
         HomeLaunch.WatchEveryVideo();
 
