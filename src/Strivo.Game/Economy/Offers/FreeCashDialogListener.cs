@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
@@ -48,7 +49,7 @@ public sealed class FreeCashDialogListener : Component
         }
 
         GameConstants.canShowOpenAds = true;
-        HeaderMenuListener.OnUpdateCash(cashtoGive, isAdded: true, onComplete: null, isOwnCoins: true);
+        CoinTransfer.Credit(cashtoGive);
         Services.Ads.AppOpen.AppOpenAdLauncher.ShowOnItsSession();
         if (!GameConstants.isTeamSelectedFIrstTime())
         {

@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
@@ -155,8 +156,7 @@ public sealed partial class InAppDialogMenuListener : Component
 
     void coinFest()
     {
-        GameConstants.updateCoins(GameConstants.getCoins() + FestCoins);
-        Stage.FindByTag(HeaderMenu.Tag)?.Get<HeaderMenuListener>()?.updateCoins();
+        CoinTransfer.Quietly(FestCoins);
         GameConstants.SetWatchedVideo_OneThousandCoins(GameConstants.OneThousand_Coins_TotalVid);
     }
 

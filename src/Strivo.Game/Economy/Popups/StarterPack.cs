@@ -54,7 +54,7 @@ public sealed class StarterPack : Component
         GameConstants.unSetSpecialPlayerOffer();
         Prefs.SetInt(ShownKey, 1);
         Prefs.Save();
-        PluginCallBacksManager.ShowAndDragCoins(Coins);
+        CoinTransfer.Credit(Coins);
         if (!Object.IsDestroyed)
         {
             CoinFlight.Fly(coinIcon);

@@ -101,7 +101,7 @@ public sealed class Unlocked_ItemMenuManager : Component
             return false;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(FriendlyPrice, isReverse: true);
+        CoinTransfer.Credit(FriendlyPrice, isReverse: true);
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
         MenuManager.state = MenuManager.MenuState.WELCOME;
         SessionRewardListener.ResetPremiumRewards();

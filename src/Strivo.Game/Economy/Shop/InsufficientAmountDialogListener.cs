@@ -99,7 +99,7 @@ public sealed class InsufficientAmountDialogListener : Component
             return;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(GameConstants.neededCoins, isReverse: true);
+        CoinTransfer.Credit(GameConstants.neededCoins, isReverse: true);
         GameConstants.unlockItem(GameConstants.selectedContinent + "_" + (GameConstants.lastCountryUnlocked + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Close();
     }

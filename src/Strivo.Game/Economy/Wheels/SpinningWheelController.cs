@@ -135,7 +135,7 @@ public sealed class SpinningWheelController : Component
                     GiveCoins(10 * prize.Amount);
                     break;
                 case "reviveStamina":
-                    PluginCallBacksManager.ShowAndDragCoins(10, isCoin: false);
+                    CoinTransfer.Credit(10, isCoin: false);
                     break;
                 default:
                     UnlockAll(prize.RewardType);

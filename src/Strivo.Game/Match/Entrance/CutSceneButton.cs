@@ -1,3 +1,4 @@
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Singletons;
@@ -197,7 +198,7 @@ public sealed class CutSceneButton : Component
                 return;
             }
 
-            GameConstants.updateCoins(coins - UpgradePrice);
+            CoinTransfer.Quietly(UpgradePrice, isReverse: true);
             OnGaveReward();
             return;
         }

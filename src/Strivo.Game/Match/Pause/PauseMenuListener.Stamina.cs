@@ -49,7 +49,7 @@ public sealed partial class PauseMenuListener
 
     static void CreditFreeCoins()
     {
-        PluginCallBacksManager.ShowAndDragCoins(FreeCoins);
+        CoinTransfer.Credit(FreeCoins);
         Prefs.SetInt(FreeCoinsKey, 0);
     }
 

@@ -106,8 +106,7 @@ public sealed partial class MainMenuListener
         RefreshLocks();
         // The mode is seen open for the first time: its badge goes up.
         NotificationsManager.RefreshAll();
-        GameConstants.updateCoins(GameConstants.getCoins() - CurPrice);
-        Stage.FindByTag(HeaderMenu.Tag)?.Get<HeaderMenuListener>()?.updateCoins();
+        CoinTransfer.Quietly(CurPrice, isReverse: true);
     }
 
     /// <summary>The top-up: a video while any are left to watch; once none are, the coins, and the count starts again.</summary>
@@ -125,7 +124,7 @@ public sealed partial class MainMenuListener
             return;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(coinsToAdd, onCoinsCOmplete);
+        CoinTransfer.Credit(coinsToAdd, onCoinsCOmplete);
         modeLock.SetVideosLeft(modeLock.VideosTotal);
         SetRewardedText();
     }
