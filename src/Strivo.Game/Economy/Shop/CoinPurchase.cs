@@ -1,7 +1,7 @@
-using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 

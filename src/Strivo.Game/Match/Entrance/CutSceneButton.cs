@@ -1,11 +1,11 @@
-using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
 

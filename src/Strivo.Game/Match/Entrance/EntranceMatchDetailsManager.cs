@@ -1,4 +1,3 @@
-using Strivo.Game.Menus.Helpers;
 using Strivo.Art.Widgets;
 using Strivo.Game.Core.Build;
 using Strivo.Game.Core.MatchSetup;
@@ -6,6 +5,7 @@ using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
 

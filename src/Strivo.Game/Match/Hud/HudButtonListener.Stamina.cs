@@ -1,6 +1,6 @@
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Match.Hud;
 

@@ -1,7 +1,8 @@
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Match.Summary;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
 using Mode = Strivo.Game.Core.Modes.GameModeManager.GameMode;
@@ -86,32 +87,19 @@ public sealed partial class PauseMenuListener
         team2StaimnaBar.FillAmount = 1;
         var own = GameConstants.GetRemaningStaimna();
         var other = Chance.Range(OpponentStaminaLow, OpponentStaminaHigh);
-        var t = 0f;
-        while (t < 1)
+        foreach (var wait in StaminaBars.Settle(3, realTime: true, (team1StaimnaBar, own), (team2StaimnaBar, other)))
         {
-            var step = Math.Clamp(t, 0, 1);
-            team1StaimnaBar.FillAmount += step * (own - team1StaimnaBar.FillAmount);
-            team2StaimnaBar.FillAmount += step * (other - team2StaimnaBar.FillAmount);
-            t += Time.RealDelta / 3;
-            yield return Wait.NextFrame;
+            yield return wait;
         }
-
-        team1StaimnaBar.FillAmount = own;
-        team2StaimnaBar.FillAmount = other;
     }
 
     IEnumerable<Wait> RestoreStamina()
     {
         yield return Wait.RealSeconds(0.25f);
-        var t = 0f;
-        while (t < 1)
+        foreach (var wait in StaminaBars.Settle(2, realTime: true, (team1StaimnaBar, 1)))
         {
-            team1StaimnaBar.FillAmount += Math.Clamp(t, 0, 1) * (1 - team1StaimnaBar.FillAmount);
-            t += Time.RealDelta * 0.5f;
-            yield return Wait.NextFrame;
+            yield return wait;
         }
-
-        team1StaimnaBar.FillAmount = 1;
     }
 
     /// <summary>What the menu shows depends on what is paused: a match, a training level or a shoot-out.</summary>

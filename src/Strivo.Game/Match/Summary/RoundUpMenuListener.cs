@@ -132,15 +132,11 @@ public sealed class RoundUpMenuListener : Component
         team1StaimnaBar.FillAmount = team2StaimnaBar.FillAmount = 1;
         var own = GameConstants.GetRemaningStaimna();
         var other = Chance.Cosmetic.Range(0.6f, 0.7f);
-        for (var t = 0f; t < 1; t += Time.Delta / 3)
+        foreach (var wait in StaminaBars.Settle(3, realTime: false, (team1StaimnaBar, own), (team2StaimnaBar, other)))
         {
-            team1StaimnaBar.FillAmount += Math.Clamp(t, 0, 1) * (own - team1StaimnaBar.FillAmount);
-            team2StaimnaBar.FillAmount += Math.Clamp(t, 0, 1) * (other - team2StaimnaBar.FillAmount);
-            yield return Wait.NextFrame;
+            yield return wait;
         }
 
-        team1StaimnaBar.FillAmount = own;
-        team2StaimnaBar.FillAmount = other;
         continueBtn.Show();
     }
 
@@ -165,13 +161,11 @@ public sealed class RoundUpMenuListener : Component
     {
         isRewardedAdWatched = true;
         yield return Wait.Seconds(0.25f);
-        for (var t = 0f; t < 1; t += Time.Delta * 0.5f)
+        foreach (var wait in StaminaBars.Settle(2, realTime: false, (team1StaimnaBar, 1)))
         {
-            team1StaimnaBar.FillAmount += Math.Clamp(t, 0, 1) * (1 - team1StaimnaBar.FillAmount);
-            yield return Wait.NextFrame;
+            yield return wait;
         }
 
-        team1StaimnaBar.FillAmount = 1;
         continueButtonClicked();
     }
 

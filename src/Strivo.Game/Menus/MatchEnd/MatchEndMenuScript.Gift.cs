@@ -1,8 +1,8 @@
-using Strivo.Game.Menus.Helpers;
 using System.Globalization;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Menus.MatchEnd;
 
@@ -116,12 +116,7 @@ public sealed partial class MatchEndMenuScript
         var start = Prefs.GetFloat(GiftFillerKey);
         var target = MathF.Min(1, start + 0.5f);
         Prefs.SetFloat(GiftFillerValueKey, target);
-        for (var fill = start; fill < target; fill += Time.RealDelta * FillRate)
-        {
-            ShowFill(fill);
-            yield return Wait.NextFrame;
-        }
-
+        yield return Object.Tween().Value(start, target, Math.Max(0, target - start) / FillRate, ShowFill, Ease.Linear).InRealTime();
         ShowFill(target);
         if (target < 1)
         {
@@ -207,26 +202,15 @@ public sealed partial class MatchEndMenuScript
             if (!skipCountdownRuns)
             {
                 skipCountdownRuns = true;
-                Run(StartSkipAnimation());
+                StartSkipAnimation();
             }
         }
     }
 
-    IEnumerable<Wait> StartSkipAnimation()
-    {
-        var value = SkipCountdownTop;
-        while (true)
-        {
-            value -= Time.RealDelta * SkipCountdownRate;
-            if (value <= 1)
-            {
-                value = SkipCountdownTop;
-            }
-
-            SkipTimer.Value = ((int)value).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.NextFrame;
-        }
-    }
+    /// <summary>The skip button's count runs down from the top to 1 and starts again, for as long as the menu is up.</summary>
+    void StartSkipAnimation() =>
+        Object.Tween().Value(SkipCountdownTop, 1, (SkipCountdownTop - 1) / SkipCountdownRate,
+            value => SkipTimer.Value = ((int)value).ToString(CultureInfo.InvariantCulture), Ease.Linear).Looping(Loop.Restart).InRealTime();
 
     /// <summary>Skip: a video watched to its end passes the level; no video or a closed one leaves the button to try again.</summary>
     public void skipLevel()

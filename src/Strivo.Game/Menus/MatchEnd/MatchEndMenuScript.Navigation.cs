@@ -1,4 +1,3 @@
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
@@ -6,6 +5,7 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Economy.Shop;
 using Strivo.Game.Match.Levels;
+using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 
 namespace Strivo.Game.Menus.MatchEnd;
