@@ -46,7 +46,7 @@ public static class GalleryBook
         .. Match.Pause.PauseGallery.Pages,
         .. Match.Testing.TestingGallery.Pages,
         .. ServicesGallery.Pages,
-        .. Menus.Modes.ModesGallery.Pages,
+        .. Menus.ModeMenu.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,
         .. Economy.Shop.ShopGallery.Pages,
     ];

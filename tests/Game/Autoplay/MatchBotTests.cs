@@ -1,10 +1,10 @@
 using Strivo.Game.Autoplay;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Playtest.Matches;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Match;
 using InGameState = Strivo.Game.Match.Referee.CoreGame.InGameState;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Tests.Game.Autoplay;
 

@@ -4,9 +4,9 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Menus.Router;
 

@@ -1,7 +1,8 @@
 using Strivo.Art.Widgets;
+using Strivo.Game.Core.Language;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Core.Header;
 

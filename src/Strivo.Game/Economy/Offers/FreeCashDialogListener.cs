@@ -2,7 +2,6 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Economy.Offers;
 

@@ -2,7 +2,7 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Menus.Animation;
 
 namespace Strivo.Game.Economy.Offers;
 

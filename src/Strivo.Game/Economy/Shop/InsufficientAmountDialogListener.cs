@@ -3,8 +3,8 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Shop;
 

@@ -3,7 +3,6 @@ using Strivo.Art.Theme;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Economy.Wheels;

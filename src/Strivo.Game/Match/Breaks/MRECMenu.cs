@@ -33,7 +33,7 @@ public sealed class MRECMenu : Component
 
     /// <summary>Opens the break as the idle timer and the goal sequence ask for it.</summary>
     public static SceneObject? Spawn() =>
-        Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu);
+        Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu);
 
     protected override void OnEnabled()
     {
@@ -117,7 +117,7 @@ public sealed class MRECMenu : Component
     public void RemoveAdsClicked()
     {
         // Dialogs open far beneath the advert's layer; the offer must stand over this break to be seen and to hear its keys first.
-        if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.InAppDialog)?.Get<UiLayer>() is { } offer
+        if (Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.InAppDialog)?.Get<UiLayer>() is { } offer
             && Object.Root.Get<UiLayer>() is { } breakLayer)
         {
             offer.SortOrder = breakLayer.SortOrder + 1;

@@ -1,7 +1,7 @@
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Referee;
 using State = Strivo.Game.Match.Referee.CoreGame.InGameState;
+using Strivo.Game.Core.Lifetime;
 
 namespace Strivo.Game.Match.Cameras;
 

@@ -1,4 +1,4 @@
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Core.Language;
 
 namespace Strivo.Game.Match.Commentary;
 

@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Customization;

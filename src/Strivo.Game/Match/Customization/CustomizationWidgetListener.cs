@@ -3,7 +3,6 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Core.Textures;
 using Strivo.Game.Match.Hud;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Match.Customization;
 

@@ -1,11 +1,10 @@
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
 

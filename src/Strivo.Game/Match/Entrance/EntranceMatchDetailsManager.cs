@@ -1,11 +1,11 @@
 using Strivo.Art.Widgets;
 using Strivo.Game.Core.Build;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
 

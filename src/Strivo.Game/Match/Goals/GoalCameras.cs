@@ -1,5 +1,5 @@
 using Strivo.Art.Stadiums;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Match.Balls;
 
 namespace Strivo.Game.Match.Goals;

@@ -1,5 +1,6 @@
-using Strivo.Game.Core.Singletons;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Menus.Animation;
 
 namespace Strivo.Game.Match.Hints;
 
@@ -49,7 +50,7 @@ public sealed class GameStartCounterListener : Component
     public static void Start(Action complete)
     {
         onCountdownComplete = complete;
-        if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.GameplayCounter) is null)
+        if (Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.GameplayCounter) is null)
         {
             onCountdownComplete = null;
             complete();

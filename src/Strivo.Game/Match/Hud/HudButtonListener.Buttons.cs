@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 
 namespace Strivo.Game.Match.Hud;

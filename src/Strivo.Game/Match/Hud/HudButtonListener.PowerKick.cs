@@ -6,7 +6,6 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Match.Hud;
 

@@ -1,5 +1,5 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Clock;
@@ -104,7 +104,7 @@ public sealed partial class HudButtonListener : Component
         powerSlider.Hide();
         shootPowerBar.Hide();
         notificationLabel.Hide();
-        pauseButton.Active = Menus.Helpers.MenuNavigation.Exists(Core.Menus.InstantiateMenuManager.MenuType.PauseMenu);
+        pauseButton.Active = Core.Menus.MenuNavigation.Exists(Core.Menus.InstantiateMenuManager.MenuType.PauseMenu);
         PowerKickRemaining.Value = Count(GameConstants.getPowerKickRemaining());
         RefreshStamina();
         Connect();

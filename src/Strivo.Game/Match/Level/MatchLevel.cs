@@ -3,7 +3,7 @@ using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Cameras;
 using Strivo.Game.Match.Entrance;
 using Strivo.Game.Match.Goals;
-using Strivo.Game.Match.Levels;
+using Strivo.Game.Match.Objectives;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
 using Strivo.Game.Match.Summary;

@@ -5,8 +5,8 @@ using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Substitution;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Match.Lineup;
 

@@ -1,11 +1,10 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Summary;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Analytics;
-using Mode = Strivo.Game.Core.Modes.GameModeManager.GameMode;
+using Mode = Strivo.Game.Core.MatchSetup.GameModeManager.GameMode;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Match.Pause;
 
@@ -129,7 +128,7 @@ public sealed partial class PauseMenuListener
     }
 
     /// <summary>The objective of the loaded world-map level.</summary>
-    public static string? WorldMapObjective => Levels.CoreLevels.instance?.cur_LevelLoaded?.objective;
+    public static string? WorldMapObjective => Objectives.CoreLevels.instance?.cur_LevelLoaded?.objective;
 
     static void Show(params SceneObject[] items)
     {

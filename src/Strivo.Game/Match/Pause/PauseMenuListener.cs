@@ -2,16 +2,15 @@ using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Hints;
 using Strivo.Game.Match.Hud;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
 using Strivo.Game.Services.Ads;
-using Mode = Strivo.Game.Core.Modes.GameModeManager.GameMode;
+using Mode = Strivo.Game.Core.MatchSetup.GameModeManager.GameMode;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Game.Match.Pause;
 

@@ -1,10 +1,10 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.Rosters;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Match.Substitution;
 

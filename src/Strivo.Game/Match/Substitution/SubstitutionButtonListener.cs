@@ -1,7 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Art.Widgets.Kit;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 

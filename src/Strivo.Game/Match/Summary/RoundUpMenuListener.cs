@@ -2,12 +2,11 @@ using Strivo.Art.Widgets;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Game.Match.Summary;
 

@@ -1,6 +1,6 @@
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Match.Summary;
 

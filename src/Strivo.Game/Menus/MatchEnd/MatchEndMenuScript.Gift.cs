@@ -2,7 +2,6 @@ using System.Globalization;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Menus.MatchEnd;
 

@@ -1,11 +1,10 @@
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Economy.Shop;
-using Strivo.Game.Match.Levels;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Match.Objectives;
 using Strivo.Game.Menus.Router;
 
 namespace Strivo.Game.Menus.MatchEnd;

@@ -1,10 +1,12 @@
 using System.Globalization;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.MatchEnd;
 
 namespace Strivo.Game.Menus.Winner;
 

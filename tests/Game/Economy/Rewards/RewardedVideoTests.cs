@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;

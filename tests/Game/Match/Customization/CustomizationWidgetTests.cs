@@ -1,7 +1,6 @@
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Match.Customization;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Match.Pause;
 

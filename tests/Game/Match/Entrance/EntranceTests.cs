@@ -1,5 +1,6 @@
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Entrance;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;

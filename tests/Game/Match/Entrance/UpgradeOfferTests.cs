@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Entrance;
 using Strivo.Tests.Game.Core;

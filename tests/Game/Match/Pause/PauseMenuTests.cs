@@ -1,11 +1,11 @@
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Hints;
 using Strivo.Game.Match.Pause;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Tests.Game.Core;
 using State = Strivo.Game.Match.Referee.CoreGame.InGameState;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Tests.Game.Match.Pause;
 
