@@ -71,7 +71,7 @@ public static partial class Kit
     {
         var name = KeyName(key);
         var width = Math.Max(KeyCapHeight, 12 + name.Length * 10);
-        return new SceneObject("Key").With(new UiRect(width, KeyCapHeight), new UiPanel(new PanelLook(fill, fill, ink.WithAlpha(0.35f)), 6),
+        return new SceneObject(DisabledInk.KeyCapName).With(new UiRect(width, KeyCapHeight), new UiPanel(new PanelLook(fill, fill, ink.WithAlpha(0.35f)), 6),
             Text(name, TypeScale.Tag, ink), new Verbatim());
     }
 

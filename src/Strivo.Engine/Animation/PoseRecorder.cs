@@ -79,6 +79,31 @@ public sealed class PoseRecorder : Component
         }
     }
 
+    /// <summary>
+    /// Where a tracked object stood, in its parent's space, at kept frames about <paramref name="step"/> seconds apart and at the
+    /// last, so that a replay's camera can be set for what it will show before it shows it. Nothing for an object not tracked.
+    /// </summary>
+    public void PathOf(SceneObject target, List<Vector3> into, float step)
+    {
+        into.Clear();
+        var tracked = targets.IndexOf(target);
+        if (tracked < 0)
+        {
+            return;
+        }
+
+        var last = float.NegativeInfinity;
+        for (var index = 0; index < count; index++)
+        {
+            var slot = Slot(index);
+            if (times[slot] - last >= step || index == count - 1)
+            {
+                into.Add(frames[(slot * targets.Count) + tracked].Position);
+                last = times[slot];
+            }
+        }
+    }
+
     /// <summary>Starts a new recording, forgetting the last.</summary>
     public void BeginRecording()
     {

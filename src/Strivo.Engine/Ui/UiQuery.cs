@@ -6,7 +6,12 @@ namespace Strivo.Engine.Ui;
 public static class UiQuery
 {
     /// <summary>The texts and controls on screen, in drawing order.</summary>
-    public static List<UiItem> Visible()
+    public static List<UiItem> Visible() => Collect(panels: false);
+
+    /// <summary>The panels on screen, the raised surfaces that cast a shadow, in drawing order.</summary>
+    public static List<UiItem> Panels() => Collect(panels: true);
+
+    static List<UiItem> Collect(bool panels)
     {
         var ui = World.Current.Interface;
         ui.Layout();
@@ -14,7 +19,7 @@ public static class UiQuery
         var screen = new RectangleF(0, 0, Screen.Size.X, Screen.Size.Y);
         foreach (var layer in ui.Layers)
         {
-            Collect(layer.Object, 1, screen, ui.Pass, items);
+            Collect(layer.Object, 1, screen, ui.Pass, panels, items);
         }
 
         return items;
@@ -28,7 +33,7 @@ public static class UiQuery
         return ui.HitTest(point);
     }
 
-    static void Collect(SceneObject target, float opacity, RectangleF clip, int pass, List<UiItem> into)
+    static void Collect(SceneObject target, float opacity, RectangleF clip, int pass, bool panels, List<UiItem> into)
     {
         var element = target.Get<UiElement>();
         opacity *= target.Opacity;
@@ -42,7 +47,7 @@ public static class UiQuery
             var bounds = RectangleF.Intersect(element.Bounds, clip);
             var control = target.Get<UiControl>();
             var text = target.Get<UiText>();
-            if (bounds is { Width: > 0, Height: > 0 } && (control is not null || text is not null))
+            if (bounds is { Width: > 0, Height: > 0 } && (panels ? target.Get<UiPanel>() is { Shadow.A: > 0 } : control is not null || text is not null))
             {
                 var label = text ?? target.GetInChildren<UiText>(includeHidden: false);
                 into.Add(new UiItem(target, label?.DrawnText, bounds, control is { Interactable: true }));
@@ -59,7 +64,7 @@ public static class UiQuery
             var child = target.Children[i];
             if (child.Get<UiLayer>() is null)
             {
-                Collect(child, opacity, clip, pass, into);
+                Collect(child, opacity, clip, pass, panels, into);
             }
         }
     }

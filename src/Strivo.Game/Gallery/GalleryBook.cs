@@ -31,6 +31,7 @@ public static class GalleryBook
         .. HomeGallery.Pages,
         .. OffersGallery.Pages,
         .. ResultsGallery.Pages,
+        .. Match.Entrance.EntranceGallery.Screens,
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =

@@ -40,6 +40,28 @@ public sealed class LayoutCheckTests
         Assert.Empty(LayoutCheck.Problems(UiQuery.Visible(), View));
     }
 
+    /// <summary>Two raised panels that overlap are a fault, as one covers the other's edge; a panel inside another, or under a dialog, is not.</summary>
+    [Fact]
+    public void PanelsThatOverlapAreFound()
+    {
+        var dialog = UiBench.Layer("Dialog", 10, Panel("Sheet", 400, 200, 400, 300));
+        dialog.Require<UiLayer>().Modal = true;
+        using var bench = new UiBench(UiBench.Layer("Screen", 0,
+            Panel("Line-up", 0, 0, 500, 500).With(Panel("Card", 20, 20, 100, 100)),
+            Panel("Name card", 0, 480, 400, 120),
+            Panel("Boosts", 800, 0, 400, 400)));
+
+        var problems = LayoutCheck.Problems(UiQuery.Visible(), View, UiQuery.Panels());
+        Assert.Equal(["panel \"Line-up\" at 0,0 size 500x500 overlaps panel \"Name card\" at 0,480 size 400x120"], problems);
+
+        Stage.Spawn(dialog);
+        bench.Frame();
+        Assert.Empty(LayoutCheck.Problems(UiQuery.Visible(), View, UiQuery.Panels()));
+    }
+
+    static SceneObject Panel(string name, float x, float y, float width, float height) =>
+        UiBench.Box(name, x, y, width, height).With(new UiPanel(new PanelLook(Color.White)) { Shadow = Color.Black });
+
     static SceneObject Button(string name, float x, float y, float width, float height) =>
         UiBench.Box(name, x, y, width, height).With(new UiButton());
 }

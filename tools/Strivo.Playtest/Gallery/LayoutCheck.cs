@@ -3,19 +3,21 @@ using System.Drawing;
 namespace Strivo.Playtest.Gallery;
 
 /// <summary>
-/// Finds the layout faults that a player would trip over: a control that reaches past the edge of the view, and two
-/// controls whose hit areas overlap, so that a press may land on the wrong one. Only what can be pressed is judged,
-/// and only on the layers that take presses: beneath a modal dialog nothing can be.
+/// Finds the layout faults that a player would trip over: a control that reaches past the edge of the view, two
+/// controls whose hit areas overlap, so that a press may land on the wrong one, and two panels that overlap, so that one
+/// covers the other's edge and what is written there. Only the layers that take presses are judged: beneath a modal
+/// dialog nothing can be pressed, and the dialog is meant to cover what is there.
 /// </summary>
 public static class LayoutCheck
 {
     /// <summary>Less than this is rounding, not a fault.</summary>
     const float Slack = 0.5f;
 
+    /// <param name="panels">The panels on screen, or none to judge only the controls.</param>
     /// <returns>One line for each fault, naming the controls and where they are.</returns>
-    public static List<string> Problems(IReadOnlyList<UiItem> visible, Vector2 screenSize)
+    public static List<string> Problems(IReadOnlyList<UiItem> visible, Vector2 screenSize, IReadOnlyList<UiItem>? panels = null)
     {
-        var controls = Pressable(visible);
+        var controls = OnTop(visible.Where(static item => item.IsControl).ToList());
         var problems = new List<string>();
         var view = new RectangleF(0, 0, screenSize.X, screenSize.Y);
         view.Inflate(Slack, Slack);
@@ -28,29 +30,38 @@ public static class LayoutCheck
             }
         }
 
-        for (var i = 0; i < controls.Count; i++)
+        Overlaps(controls, "", problems);
+        if (panels is not null)
         {
-            for (var j = i + 1; j < controls.Count; j++)
-            {
-                var (first, second) = (controls[i].Object, controls[j].Object);
-                var shared = RectangleF.Intersect(controls[i].Bounds, controls[j].Bounds);
-                if (shared.Width > Slack && shared.Height > Slack && !first.IsAncestorOf(second) && !second.IsAncestorOf(first))
-                {
-                    problems.Add($"{Describe(first, controls[i].Bounds)} overlaps {Describe(second, controls[j].Bounds)}");
-                }
-            }
+            Overlaps(OnTop([.. panels]), "panel ", problems);
         }
 
         return problems;
     }
 
-    /// <summary>The pressable controls of the topmost modal layer and of every layer above it.</summary>
-    static List<UiItem> Pressable(IReadOnlyList<UiItem> visible)
+    /// <summary>Each pair of items that overlap where neither holds the other.</summary>
+    static void Overlaps(List<UiItem> items, string kind, List<string> problems)
     {
-        var controls = visible.Where(static item => item.IsControl).ToList();
-        var topModal = controls.Select(static item => LayerOf(item.Object)).Where(static layer => layer is { Modal: true })
+        for (var i = 0; i < items.Count; i++)
+        {
+            for (var j = i + 1; j < items.Count; j++)
+            {
+                var (first, second) = (items[i].Object, items[j].Object);
+                var shared = RectangleF.Intersect(items[i].Bounds, items[j].Bounds);
+                if (shared.Width > Slack && shared.Height > Slack && !first.IsAncestorOf(second) && !second.IsAncestorOf(first))
+                {
+                    problems.Add($"{kind}{Describe(first, items[i].Bounds)} overlaps {kind}{Describe(second, items[j].Bounds)}");
+                }
+            }
+        }
+    }
+
+    /// <summary>The items of the topmost modal layer and of every layer above it.</summary>
+    static List<UiItem> OnTop(List<UiItem> items)
+    {
+        var topModal = items.Select(static item => LayerOf(item.Object)).Where(static layer => layer is { Modal: true })
             .MaxBy(static layer => layer!.SortOrder);
-        return topModal is null ? controls : [.. controls.Where(item => LayerOf(item.Object) is { } layer && layer.SortOrder >= topModal.SortOrder)];
+        return topModal is null ? items : [.. items.Where(item => LayerOf(item.Object) is { } layer && layer.SortOrder >= topModal.SortOrder)];
     }
 
     static UiLayer? LayerOf(SceneObject target)

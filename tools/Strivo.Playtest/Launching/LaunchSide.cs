@@ -133,7 +133,7 @@ public sealed class LaunchSide : IDisposable
     public string Show() => ScreenReader.Describe(ui);
 
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
-    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size)];
+    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, UiQuery.Panels())];
 
     /// <inheritdoc cref="Language.MissingTerms"/>
     public string[] MissingTerms() => [.. Language.MissingTerms()];

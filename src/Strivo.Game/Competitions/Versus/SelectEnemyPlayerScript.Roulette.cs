@@ -65,6 +65,21 @@ public sealed partial class SelectEnemyPlayerScript
         }
 
         yield return Wait.Seconds(RouletteStep);
+        Reveal();
+    }
+
+    /// <summary>Ends a running roulette at once on the opponent it was to reveal, so that a press made meanwhile acts on him.</summary>
+    void SettleRoulette()
+    {
+        if (IsSpinning)
+        {
+            roulette!.Stop();
+            Reveal();
+        }
+    }
+
+    void Reveal()
+    {
         playerNum = pendingOpponent;
         SettleOpponent();
         Pop();

@@ -140,11 +140,7 @@ public sealed partial class SelectEnemyPlayerScript
 
     void StepOpponent(int direction)
     {
-        if (IsSpinning)
-        {
-            return;
-        }
-
+        SettleRoulette();
         var next = playerNum + direction;
         if (next == currentPlayerTeam)
         {
@@ -160,11 +156,7 @@ public sealed partial class SelectEnemyPlayerScript
     /// <summary>Steps the user's own team; once matches were played it asks first, and changes nothing until the next step.</summary>
     void StepOwnTeam(int direction)
     {
-        if (IsSpinning)
-        {
-            return;
-        }
-
+        SettleRoulette();
         if (GameConstants.totalNumberOfMatchesPlayed() > 0)
         {
             CountrySelection.AskBeforeLosingProgress(AlertDialogConfirmedButtonClicked);

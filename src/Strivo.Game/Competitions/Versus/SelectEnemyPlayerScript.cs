@@ -67,13 +67,10 @@ public sealed partial class SelectEnemyPlayerScript : Component
 
     public bool IsSpinning => roulette is { IsRunning: true };
 
+    /// <summary>A press during the roulette ends it on the drawn opponent and starts the match: a first press is never lost.</summary>
     public void startMatchButtonClicked()
     {
-        if (IsSpinning)
-        {
-            return;
-        }
-
+        SettleRoulette();
         if (LoadChosenMatch())
         {
             Object.Root.Destroy();
@@ -115,7 +112,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
     /// <summary>The ground picker instead of this menu: it starts the match, or comes back here.</summary>
     public void OpenGrounds()
     {
-        if (!IsSpinning && Stage.HasTemplate(Economy.Stadiums.StadiumSelectionMenuListener.Path))
+        SettleRoulette();
+        if (Stage.HasTemplate(Economy.Stadiums.StadiumSelectionMenuListener.Path))
         {
             MenuNavigation.OpenInstead(this, Economy.Stadiums.StadiumSelectionMenuListener.Path);
         }
@@ -124,10 +122,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
     /// <summary>The line-up screen instead of this menu; its kick-off starts the match and its back returns here.</summary>
     public void LineUpButtonClicked()
     {
-        if (!IsSpinning)
-        {
-            MenuNavigation.OpenInstead(this, MenuType.LineupMenu);
-        }
+        SettleRoulette();
+        MenuNavigation.OpenInstead(this, MenuType.LineupMenu);
     }
 
     public void KickOff()
@@ -141,7 +137,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
     /// <summary>The kit selection, which leads on through the balls and names to the stadiums and comes back here.</summary>
     public void OpenUniforms()
     {
-        if (!IsSpinning && Stage.Spawn(Economy.Customization.UniformSelectionMenu.Path) is not null)
+        SettleRoulette();
+        if (Stage.Spawn(Economy.Customization.UniformSelectionMenu.Path) is not null)
         {
             Object.Root.Destroy();
         }
@@ -150,10 +147,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
     /// <summary>The ground for this match; it comes back here.</summary>
     public void OpenStadiums()
     {
-        if (!IsSpinning)
-        {
-            MenuNavigation.BackTo(this, MenuType.StadiumSelectionMenu);
-        }
+        SettleRoulette();
+        MenuNavigation.BackTo(this, MenuType.StadiumSelectionMenu);
     }
 
     public void backButtonClicked()
@@ -232,8 +227,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
 
     protected override void OnFrame()
     {
-        var ready = MatchExists && !IsSpinning;
-        nextButton.Interactable = ready;
+        nextButton.Interactable = MatchExists;
         startCaption.Object.Active = !MatchExists;
     }
 

@@ -1,3 +1,4 @@
+using Strivo.Art.Stadiums;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
@@ -201,6 +202,8 @@ public sealed partial class InGameCameraScript
         PlaceAt(goalCamStates, cur_GoalState);
     }
 
+    static readonly Vector3 MatchEndOffset = new(-10, 3, -1);
+
     void MatchEnd()
     {
         brain = false;
@@ -211,8 +214,9 @@ public sealed partial class InGameCameraScript
         }
 
         target = shown;
-        Object.Position = Object.Position.Mix(shown.Position + new Vector3(-10, 3, -1), tIme);
-        Object.Rotation = Quaternion.FromAngles(new Vector3(9.3f, 80, 0));
+        var (point, turn, _) = InsideTheBowl(shown.Position, MatchEndOffset, shown.Position + new Vector3(0, PlacedLookHeight, 0), 0);
+        Object.Position = Object.Position.Mix(point, tIme);
+        Object.Rotation = turn ?? Quaternion.FromAngles(new Vector3(9.3f, 80, 0));
         isImediateLerp = true;
     }
 
@@ -262,18 +266,59 @@ public sealed partial class InGameCameraScript
         }
 
         var preset = presets[Math.Clamp(index, 0, presets.Count - 1)];
-        var point = target.Position + preset._camOffset;
+        var look = target.Position + new Vector3(0, PlacedLookHeight, 0);
+        var (point, turn, side) = InsideTheBowl(target.Position, preset._camOffset, look, placedSide);
 
-        // A new subject or a new preset is a cut, which the window must not blend across.
-        if (!isImediateLerp || target != placedBy || preset != placedAt)
+        // A new subject, a new preset or a new side of him is a cut, which the window must not blend across.
+        if (!isImediateLerp || target != placedBy || preset != placedAt || side != placedSide)
         {
             Object.Teleport(point);
-            (placedBy, placedAt) = (target, preset);
+            (placedBy, placedAt, placedSide) = (target, preset, side);
         }
 
         Object.Position = Object.Position.Mix(point, tIme);
-        Object.Rotation = Quaternion.FromAngles(preset._camAngles);
+        Object.Rotation = turn ?? Quaternion.FromAngles(preset._camAngles);
         isImediateLerp = true;
+    }
+
+    /// <summary>The goal views look at a footballer's chest.</summary>
+    const float PlacedLookHeight = 1.3f;
+
+    /// <summary>Which side of the subject the last placement stood on, as an index of <see cref="Sides"/>.</summary>
+    int placedSide;
+
+    /// <summary>An offset as it is, mirrored across the pitch, along it, and both.</summary>
+    static readonly Vector3[] Sides = [new(1, 1, 1), new(-1, 1, 1), new(1, 1, -1), new(-1, 1, -1)];
+
+    /// <summary>
+    /// Where a placement by a footballer stands: at its offset while the bowl holds that place; beside a touch line or a
+    /// corner flag, where the offset would stand behind the boards, at the offset mirrored to the pitch's side of him,
+    /// looking at him; failing those, drawn in toward him until it is inside.
+    /// The side it stood on last is tried first, so that a footballer running along the edge is not cut back and forth.
+    /// </summary>
+    /// <returns>The place, the turn when it is not the preset's own, and the side.</returns>
+    static (Vector3 Eye, Quaternion? Turn, int Side) InsideTheBowl(Vector3 subject, Vector3 offset, Vector3 look, int lastSide)
+    {
+        for (var i = 0; i < Sides.Length; i++)
+        {
+            var side = i == 0 ? lastSide : (i <= lastSide ? i - 1 : i);
+            var eye = subject + (offset * Sides[side]);
+            if (BowlSpace.Holds(eye))
+            {
+                return (eye, side == 0 ? null : Quaternion.Facing(look - eye), side);
+            }
+        }
+
+        for (var share = 0.9f; share > 0.15f; share -= 0.1f)
+        {
+            var eye = look + ((subject + offset - look) * share);
+            if (BowlSpace.Holds(eye))
+            {
+                return (eye, Quaternion.Facing(look - eye), 0);
+            }
+        }
+
+        return (subject + offset, null, 0);
     }
 
     /// <summary>

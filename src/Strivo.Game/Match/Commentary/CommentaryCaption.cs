@@ -21,9 +21,19 @@ public sealed class CommentaryCaption : Component
         listening.Spoken += Show;
     }
 
-    /// <summary>A frozen match, under the pause or a break, keeps its caption out of the way of the menu.</summary>
+    /// <summary>
+    /// A frozen match, under the pause or a break, keeps its caption out of the way of the menu. During the walk-out the
+    /// caption keeps to the bottom edge, where the radar will be, below the entrance's panels.
+    /// </summary>
     protected override void OnFrame()
     {
+        var entrance = Referee.CoreGame.inGame is { state: Referee.CoreGame.InGameState.START_TIME or Referee.CoreGame.InGameState.START_TIME2 };
+        var lift = entrance ? CommentaryView.EntranceLift : CommentaryView.Lift;
+        if (strip.LocalPosition.Y != -lift)
+        {
+            strip.LocalPosition = new Vector3(0, -lift, 0);
+        }
+
         if (Referee.CoreGame.inGame is { isGameEnd: true } && strip.Active)
         {
             CancelCalls(Fade);

@@ -9,11 +9,14 @@ namespace Strivo.Game.Match.Commentary;
 /// </summary>
 public static class CommentaryView
 {
-    const float Width = 500;
+    const float Width = 448;
     const float Height = 60;
 
-    /// <summary>From the bottom edge: above the switch button, the lowest control beside the middle.</summary>
-    const float Lift = 132;
+    /// <summary>From the bottom edge: above the radar, which holds the middle of the bottom edge.</summary>
+    public const float Lift = Metrics.Margin + Match.Hud.PitchRadar.Height + 12;
+
+    /// <summary>During the walk-out, with no radar, on the bottom edge between the team card and the skip, under the boosts.</summary>
+    public const float EntranceLift = Metrics.Margin;
 
     const float LivePadding = 16;
 

@@ -3,9 +3,31 @@ using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Match.Entrance;
 
-/// <summary>The walk-out's overlays over the stadium: the teams, a footballer, the skip and the boosts.</summary>
+/// <summary>The walk-out's overlays over the stadium: the teams, a footballer, the skip and the boosts; and the screens before it.</summary>
 public static class EntranceGallery
 {
+    const string ToVersus = Menus.Welcome.HomeGallery.ToHome + """
+
+        tap "QUICK MATCH"
+        until "START" 5
+        wait 2
+        """;
+
+    const string ToBoosts = ToVersus + """
+
+        tap "START"
+        until "BOOST YOUR TEAM" 15
+        wait 2
+        """;
+
+    /// <summary>The pre-match screens as a player reaches them, whose panels must stand clear of each other at every size.</summary>
+    public static IReadOnlyList<GalleryPage> Screens { get; } =
+    [
+        GalleryPage.Screen("match-lineup", ToVersus + "\ntap \"LINE-UP\"\nuntil \"KICK OFF\" 5\nwait 1"),
+        GalleryPage.Screen("match-boosts", ToBoosts),
+        GalleryPage.Screen("match-walk-out", ToBoosts + "\nuntil \"TAP TO SKIP\" 20\nwait 0.5"),
+    ];
+
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
         GalleryPage.ArtSheet("match-entrance", () =>

@@ -152,7 +152,7 @@ public sealed class GoalSequence : Component
         hud.ShowReplayMark(true);
         referee.cameraScript?.SwitchCameras(false);
         recorder.BeginPlayback();
-        goalCams?.ActiveCam(true);
+        goalCams?.ActiveCam(true, recorder);
         ballInNet = InNet(referee.sphere?.Object.Position ?? Vector3.Zero);
         lastBallAt = referee.sphere?.Object.Position ?? Vector3.Zero;
     }

@@ -20,7 +20,8 @@ public static class ActionHints
     {
         var handler = new SoccerActionButtonHandler();
         var move = Hint(MoveHint, 300, UiRect.BottomLeft, new Vector2(Metrics.Margin + 16, -Metrics.Margin - 16 - 208 - 44));
-        var pass = Hint(PassHint, 440, UiRect.BottomRight, new Vector2(-446, -72));
+        // Above the buttons, clear of the radar in the middle of the bottom edge.
+        var pass = Hint(PassHint, 440, UiRect.BottomRight, new Vector2(-300, -390));
         var shoot = Hint(ShootHint, 420, UiRect.BottomRight, new Vector2(-300, -330));
         handler.tutorials = [move, pass, shoot];
         return new SceneObject("Hints").With(UiRect.Stretch(0), handler).With(move, pass, shoot);

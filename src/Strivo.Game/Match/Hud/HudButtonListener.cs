@@ -162,9 +162,19 @@ public sealed partial class HudButtonListener : Component
         }
     }
 
-    /// <summary>Nothing can be played during the walk-out, a goal's celebrations or its replays, so the corners stay clear for the picture.</summary>
-    void ShowControlsOutsideTheEntrance() =>
-        controls.Active = coreGame is not ({ state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 } or { IsCelebratingGoal: true });
+    /// <summary>
+    /// Nothing can be played during the walk-out, a goal's celebrations or its replays, so the corners stay clear for the
+    /// picture. The walk-out's own panels name the teams, so the score bug gives them the top of the view until the kick-off.
+    /// </summary>
+    void ShowControlsOutsideTheEntrance()
+    {
+        var entrance = coreGame is { state: CoreGame.InGameState.START_TIME or CoreGame.InGameState.START_TIME2 };
+        controls.Active = !entrance && coreGame is not { IsCelebratingGoal: true };
+        if (ScorerBarAndTime.Parent is { } scoreBug && scoreBug.Active == entrance)
+        {
+            scoreBug.Active = !entrance;
+        }
+    }
 
     /// <summary>The HUD may start before the match that it serves, so it takes up the referee and the ball once they exist.</summary>
     void Connect()

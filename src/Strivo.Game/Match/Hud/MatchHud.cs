@@ -6,7 +6,8 @@ namespace Strivo.Game.Match.Hud;
 
 /// <summary>
 /// The match HUD's template: the score bug and the clock at top left, the pause button at top right, the stick in the
-/// bottom-left corner and the action buttons in the bottom-right one, each showing its key. The middle stays clear for the ball.
+/// bottom-left corner and the action buttons in the bottom-right one, each showing its key, and the radar at the bottom in
+/// the middle. The middle stays clear for the ball; at a kick-off a card above it tells which way to attack.
 /// </summary>
 public static class MatchHud
 {
@@ -39,9 +40,11 @@ public static class MatchHud
         Screen("MatchHud", Layers.Screen,
             ScoreBug(hud),
             Notice(hud),
+            KickOffCard.Build(),
             Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, Key.Escape, size: 56), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
                 .At(-Metrics.Margin, Metrics.Margin + 8),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(
+            PitchRadar.Build(),
             Hints.ActionHints.Build(),
             Stick(hud),
             ChargeRing(hud),

@@ -23,7 +23,7 @@ public static class MatchLevel
     static readonly Vector3 Gate = new(PitchGeometry.TouchLineLeftX - 4, 0, 0);
 
     /// <summary>High over the halfway line on the camera's side, where the walk-in and the pauses are seen from.</summary>
-    static readonly Vector3 Viewpoint = new(44, 20, -6);
+    static readonly Vector3 Viewpoint = new(40, 20, -6);
 
     public static SceneObject Build() => Build(new MatchFigures());
 

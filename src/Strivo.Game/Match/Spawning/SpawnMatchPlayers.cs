@@ -69,6 +69,7 @@ public sealed class SpawnMatchPlayers : Component
         var figure = figures.Build(userSide, index, controller!);
         figure.Tag = userSide ? MatchTags.UserTeam : MatchTags.ComputerTeam;
         figure.Layer = MatchLayers.Footballers;
+        figure.Add(new Hud.RadarImage { Color = userSide ? Hud.RadarImage.UserSide : Hud.RadarImage.ComputerSide });
         figure.Position = Formation.KickOffSpot(userSide, index);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
         var animator = figure.Require<Animator>();
@@ -106,6 +107,7 @@ public sealed class SpawnMatchPlayers : Component
         figure.Name = userSide ? "Home keeper" : "Away keeper";
         figure.Tag = userSide ? MatchTags.UserKeeper : MatchTags.ComputerKeeper;
         figure.Layer = MatchLayers.Keepers;
+        figure.Add(new Hud.RadarImage { Color = userSide ? Hud.RadarImage.UserSide : Hud.RadarImage.ComputerSide });
         figure.Position = Formation.Centre + new Vector3(0, 0, (userSide ? 1 : -1) * KeeperSpot);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
         var animator = figure.Require<Animator>();

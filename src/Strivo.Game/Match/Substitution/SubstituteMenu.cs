@@ -107,9 +107,12 @@ public static class SubstituteMenu
             new SceneObject("Face").With(new UiRect(52, 52, UiRect.Top), card.img_Card = new UiImage(Palette.Line)).At(0, 6),
             new SceneObject("Role").With(new UiRect(34, 24, UiRect.TopLeft), new UiImage(Palette.Line) { CornerRadius = 8 }).At(6, 6).With(
                 Label("", TypeScale.Tag, Palette.Night, out card.txt_FielderType, width: 34, height: 24, translated: false)),
-            Label("", TypeScale.Caption with { Size = 14 }, Palette.Text, out card.txt_name, width: CardWidth - 8, height: 36, anchor: UiRect.Bottom, translated: false)
-                .At(0, -3))
+            Label("", TypeScale.Caption with { Size = 14 }, Palette.Text, out card.txt_name, width: CardWidth - 8, height: 26, anchor: UiRect.Bottom, translated: false)
+                .At(0, -6))
             .With(card);
+
+        // One line, shrunk to fit: a long name that wrapped made its card read taller than its neighbours.
+        card.txt_name.Wrap = false;
         card.txt_name.Object.Require<UiRect>().BlocksPointer = droppable;
         return holder;
     }

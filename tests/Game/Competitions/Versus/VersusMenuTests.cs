@@ -66,17 +66,25 @@ public sealed class VersusMenuTests
         Assert.Equal(shownStrength, (GameConstants.ENEMY_DEFENCE_VALUE, GameConstants.ENEMY_SPEED_VALUE, GameConstants.ENEMY_ATTACK_VALUE));
     }
 
-    [Fact]
-    public void StartLoadsTheMatchWithTheRostersWritten()
+    /// <summary>The first Enter starts the match, also while the roulette still spins: it ends on the opponent it was to reveal.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void The_first_Enter_on_start_loads_the_match_with_the_drawn_opponent_and_the_rosters_written(float after)
     {
         using var session = HomeLaunch.InGameScene(new Session());
         HomeLaunch.Press("QUICK MATCH");
-        session.RunFor(1.5f);
+        var drawn = ControllerScript.team2Name;
+        session.RunFor(after);
         var menu = Stage.Find<SelectEnemyPlayerScript>()!;
+        Assert.Equal(after < 1, menu.IsSpinning);
         Assert.True(menu.nextButton.Interactable);
         Assert.False(HomeLaunch.Shows(SelectEnemyPlayerScript.NotReadyCaption));
-        HomeLaunch.Press(VersusMenu.StartLabel);
-        Assert.True(session.RunUntil(() => HomeLaunch.Levels.cur_LevelType == LevelsManager.SceneType.Match, 1));
+        session.World.Input.PostKey(Key.Enter, true);
+        session.RunFrame();
+        session.World.Input.PostKey(Key.Enter, false);
+        Assert.True(session.RunUntil(() => HomeLaunch.Levels.cur_LevelType == LevelsManager.SceneType.Match, 1), "the first Enter was lost");
+        Assert.Equal(drawn, ControllerScript.team2Name);
         Assert.True(DataFolder.Current.Exists(ControllerScript.team1Name + ".json"));
     }
 
