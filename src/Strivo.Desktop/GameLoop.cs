@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Strivo.Art.Sounds;
 using Strivo.Desktop.Audio;
@@ -46,10 +47,15 @@ static class GameLoop
         var game = new StrivoGame();
         world.Launch(game);
         _ = CodeWarmer.Start(game, logger);
+        // Asked to end by the system, as at a log-out or a shutdown, the game ends as Quit ends it, saving first.
+        using var ended = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndOrderly);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndOrderly);
         var clock = Stopwatch.StartNew();
         var owed = 0.0;
-        while (window.PumpEvents(world) && !world.WantsToQuit)
+        while (window.PumpEvents(world) && !world.WantsToQuit && !ended.IsCancellationRequested)
         {
+            TellOfLostLog(logger, data);
             var frameSeconds = 1.0 / Math.Max(1, world.Clock.FrameRate);
             owed = Math.Min(owed + clock.Elapsed.TotalSeconds, frameSeconds * MostFramesPerDrawing);
             clock.Restart();
@@ -65,6 +71,22 @@ static class GameLoop
 
         world.Quit();
         return 0;
+
+        void EndOrderly(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            ended.Cancel();
+        }
+    }
+
+    /// <summary>A full disk that stops the log stops the saves too, so the player hears of it as of a failed save.</summary>
+    static void TellOfLostLog(FileLogger logger, DataFolder data)
+    {
+        if (logger.TakeFailure() is { } lost)
+        {
+            Console.Error.WriteLine($"The log {data.PathOf(LogName)} cannot be written: {lost.Message}");
+            data.TellPlayer(lost);
+        }
     }
 
     static GameWindow OpenWindow(FileLogger logger)

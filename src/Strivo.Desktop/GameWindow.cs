@@ -73,7 +73,11 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(string title, int width, int height, bool visible = true)
     {
         NativeHeap.Tune();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+
+        // Video stays up for the rest of the process once it has started: every start connects to the display anew, and
+        // the display's drivers do not give all of it back when it stops, so a process that opened and closed a few dozen
+        // windows, as the tests and the picture tools do, found no display at all.
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0 && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"No display was found, so the game cannot open its window ({SDL_GetError()}).");
         }
@@ -93,9 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
         {
-            var reason = SDL_GetError();
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new LaunchException($"The game's window cannot be opened ({reason}).");
+            throw new LaunchException($"The game's window cannot be opened ({SDL_GetError()}).");
         }
 
         var context = SDL_GL_CreateContext(window);
@@ -103,7 +105,6 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var reason = SDL_GetError();
             SDL_DestroyWindow(window);
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new LaunchException($"The game needs OpenGL 3.3, which this computer's graphics do not offer ({reason}).");
         }
 
@@ -203,7 +204,6 @@ public sealed unsafe class GameWindow : IDisposable
         capture?.Dispose();
         SDL_GL_DestroyContext(glContext);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     static nint Procedure(string name) => SDL_GL_GetProcAddress(name);

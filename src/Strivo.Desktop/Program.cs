@@ -11,6 +11,15 @@ if (parsed.Errors.Count > 0)
     return 2;
 }
 
+#if !DEBUG
+// The presets unlock everything or reset the balance at every launch: for developers, never over a player's save.
+if (parsed.GetValue(presetOption) is not null)
+{
+    Console.Error.WriteLine("--preset is a developer switch, which this build does not take; run a Debug build to use it.");
+    return 2;
+}
+#endif
+
 root.SetAction(result => Play(result.GetValue(dataOption) ?? GameLoop.DefaultDataFolder(), result.GetValue(presetOption)));
 return parsed.Invoke();
 

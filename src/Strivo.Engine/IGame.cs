@@ -9,6 +9,9 @@ public interface IGame
     /// <summary>The bot that plays for the player in journeys, once the game has one.</summary>
     IAutoplay? Autoplay => null;
 
+    /// <summary>Saved whole numbers that count what the player holds: a save with one below 0 is damaged, and its last good copy is used.</summary>
+    IReadOnlyList<string> CountingPreferences => [];
+
     /// <summary>The screens and art sheets that the gallery photographs, one picture each.</summary>
     IReadOnlyList<GalleryPage> GalleryPages => [];
 }

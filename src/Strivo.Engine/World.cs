@@ -77,6 +77,7 @@ public sealed class World : IDisposable
     /// <summary>Registers the game's content and opens its first scene.</summary>
     public void Launch(IGame game)
     {
+        Preferences.RequireCounts(game.CountingPreferences);
         game.Register(Content);
         Scene.RequestScene(0);
     }

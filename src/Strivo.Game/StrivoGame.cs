@@ -34,6 +34,8 @@ public sealed class StrivoGame : IGame
 
     public IAutoplay? Autoplay { get; } = new MatchBot();
 
+    public IReadOnlyList<string> CountingPreferences => Core.State.GameConstants.BalanceKeys;
+
     public void Register(Content content)
     {
         // Before any scene builds, so that a launch that starts anywhere, the game scene included, draws with them.

@@ -1,19 +1,17 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Strivo.Desktop;
-using Xunit.Abstractions;
 
 namespace Strivo.Tests.Desktop;
 
 /// <summary>
-/// The full test scene: shadows fall, the sun lights the grass, and the frame time is reported.
+/// The full test scene: shadows fall and the sun lights the grass. Its frame time is the bench's to measure.
 /// Set STRIVO_RENDER_SHOTS to a folder to keep the pictures for looking at.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class SceneShotTests(ITestOutputHelper output)
+public sealed class SceneShotTests
 {
     [DisplayFact]
-    public void FullSceneHasShadowsAndDrawsInTime()
+    public void FullSceneCastsShadows()
     {
         using var session = new Session();
         using var window = GameWindow.Open("Strivo", 1280, 720, visible: false);
@@ -44,17 +42,6 @@ public sealed class SceneShotTests(ITestOutputHelper output)
         camera.Object.LookAt(new Vector3(45, 4, 0));
         session.RunFrame();
         Keep("crowd.png", window.CapturePng(session.World, 1280, 720));
-
-        var watch = Stopwatch.StartNew();
-        const int frames = 20;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            session.RunFrame();
-            window.Draw(session.World);
-            window.Finish();
-        }
-
-        output.WriteLine($"{window.Renderer}: {watch.Elapsed.TotalMilliseconds / frames:F1} ms a frame at 1280×720");
     }
 
     static float Lightness(SKBitmap picture, Vector2 at)

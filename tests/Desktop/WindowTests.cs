@@ -75,6 +75,19 @@ public sealed class WindowTests
         return GC.GetGCMemoryInfo().HeapSizeBytes + (20L << 20);
     }
 
+    /// <summary>
+    /// One process opens and closes windows by the hundred (the gallery's layout checks, the shots, the picture tool):
+    /// the display must still be there for the next one.
+    /// </summary>
+    [DisplayFact]
+    public void ManyWindowsInTurnStillFindTheDisplay()
+    {
+        for (var opened = 0; opened < 150; opened++)
+        {
+            using var window = GameWindow.Open("Strivo", 64, 64, visible: false);
+        }
+    }
+
     [DisplayFact]
     public void HiddenWindowCapturesAtTheSizeAskedFor()
     {

@@ -27,14 +27,18 @@ public static class FootballerClips
     {
         Speed = 4.2f,
         Cycle = 0.68f,
-        Stance = 0.3f,
+        Stance = 0.28f,
         HipsDrop = 0.05f,
-        Bob = 0.035f,
-        Lean = 14,
-        Twist = 10,
-        ArmSwing = 38,
-        Elbow = 78,
-        Lift = 0.2f,
+        Bob = 0.045f,
+        Lean = 24,
+
+        // Matches play out otherwise when the run's pelvis tips further, so it keeps the tilt that they were tuned with and
+        // the trunk above it takes the rest of the lean.
+        HipsLean = 4.9f,
+        Twist = 14,
+        ArmSwing = 46,
+        Elbow = 84,
+        Lift = 0.26f,
         FootWidth = 0.09f,
     };
 
@@ -42,14 +46,14 @@ public static class FootballerClips
     {
         Speed = 7.5f,
         Cycle = 0.54f,
-        Stance = 0.23f,
+        Stance = 0.22f,
         HipsDrop = 0.07f,
-        Bob = 0.04f,
-        Lean = 20,
-        Twist = 12,
-        ArmSwing = 55,
-        Elbow = 88,
-        Lift = 0.3f,
+        Bob = 0.05f,
+        Lean = 32,
+        Twist = 16,
+        ArmSwing = 62,
+        Elbow = 90,
+        Lift = 0.36f,
         FootWidth = 0.085f,
     };
 

@@ -28,6 +28,9 @@ public sealed record Gait
     /// <summary>Forward lean of the spine, in degrees.</summary>
     public float Lean { get; init; }
 
+    /// <summary>How far of it the pelvis tips; by default about a third, the spine and chest taking the rest.</summary>
+    public float? HipsLean { get; init; }
+
     public float Twist { get; init; }
 
     public float ArmSwing { get; init; }
@@ -67,9 +70,10 @@ public sealed record Gait
         var wave = float.CosPi(4 * (phase - Stance / 2));
         var height = -HipsDrop + (running ? -Bob * wave : Bob * wave);
         // The lean starts at the hips, so the whole body tips forward over the feet, and the head comes back up to look ahead.
-        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(Lean * 0.35f, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
+        var pose = new Pose().Hips(new Vector3(0, height, 0), new Vector3(HipsLean ?? Lean * 0.35f, -Twist * swing, 2.5f * swing * (running ? 1 : -1)));
+        // The head comes most of the way back, not all: a runner looks ahead along the line of his lean.
         pose.Trunk(new Vector3(Lean * 0.4f, Twist * 0.9f * swing, 0), new Vector3(Lean * 0.25f, Twist * 0.9f * swing, 0),
-            new Vector3(-Lean * 0.4f + LookDown * 0.4f, 0, 0), new Vector3(-Lean * 0.5f + LookDown * 0.6f, Twist * 0.4f * -swing, 0));
+            new Vector3(-Lean * 0.3f + LookDown * 0.4f, 0, 0), new Vector3(-Lean * 0.4f + LookDown * 0.6f, Twist * 0.4f * -swing, 0));
         foreach (var side in (float[])[-1, 1])
         {
             var foot = side > 0 ? right : left;
@@ -101,7 +105,8 @@ public sealed record Gait
         // It leaves and meets the grass moving back as fast as the ground passes, so neither moment skates.
         var (from, to, pace) = (back - stride / 2, back + stride / 2, -Speed * (1 - Stance) * Cycle);
         var forward = (2 * w * w * w - 3 * w * w + 1) * from + (w * w * w - 2 * w * w + w) * pace + (3 * w * w - 2 * w * w * w) * to + (w * w * w - w * w) * pace;
-        var lift = Lift * float.SinPi(w) * (1.25f - 0.5f * w);
+        // Highest early in the swing, as the heel kicks up behind before the knee drives through.
+        var lift = Lift * float.SinPi(w) * (1.35f - 0.7f * w);
         var pitch = float.Lerp(ToeOff, -12, Scalar.SmoothStep(0, 0.55f, w));
 
         // The ankle rides high enough that a pointed toe clears the grass as it swings through.

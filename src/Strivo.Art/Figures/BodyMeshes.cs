@@ -111,9 +111,10 @@ static class BodyMeshes
 
     public static void Boots(MeshBuilder b, BodyShape shape, bool near)
     {
+        // Closed round at the heel and the toe, so that no end of the sleeve opens toward a camera behind or in front.
         var sizes = new Profile(
-            (0, 0.018f, 0.12f, 0), (0.08f, 0.04f, 0.135f, 0), (0.3f, 0.043f, 0.13f, 0), (0.5f, 0.045f, 0.085f, 0), (0.68f, 0.046f, 0.066f, 0),
-            (0.88f, 0.041f, 0.055f, 0), (1, 0.016f, 0.035f, 0));
+            (0, 0.004f, 0.04f, 0), (0.03f, 0.03f, 0.115f, 0), (0.08f, 0.04f, 0.135f, 0), (0.3f, 0.043f, 0.13f, 0), (0.5f, 0.045f, 0.085f, 0), (0.68f, 0.046f, 0.066f, 0),
+            (0.88f, 0.041f, 0.055f, 0), (0.97f, 0.026f, 0.042f, 0), (1, 0.004f, 0.02f, 0));
         foreach (var side in Sides)
         {
             var ankle = FigureRig.Joint(side < 0 ? FigureBones.LeftFoot : FigureBones.RightFoot);
@@ -165,22 +166,34 @@ static class BodyMeshes
         var wrist = FigureRig.Joint(side < 0 ? FigureBones.LeftHand : FigureBones.RightHand);
         var bone = new BoneWeights(FigureBones.Index(side < 0 ? FigureBones.LeftHand : FigureBones.RightHand));
         var inward = -side;
-        var palm = wrist + new Vector3(0, -0.08f, 0.006f) * size;
-        var uv = size > 1 ? (Func<float, float, Vector2>)((u, v) => Uv(KitLayout.Gloves, v, (u < 0.5f) == (side < 0) ? 0.25f : 0.75f)) : (_, _) => PlainSkin;
-        Blob.Build(b, near ? 14 : 6, near ? 10 : 4, direction =>
+        var palm = wrist + new Vector3(0, -0.075f, 0.004f) * size;
+        var gloved = size > 1;
+        var uv = gloved ? (Func<float, float, Vector2>)((u, v) => Uv(KitLayout.Gloves, v, (u < 0.5f) == (side < 0) ? 0.25f : 0.75f)) : (_, _) => PlainSkin;
+        Blob.Build(b, near ? 20 : 6, near ? 12 : 4, direction =>
         {
-            var point = palm + direction * new Vector3(0.025f, 0.08f, 0.047f) * size;
+            // Thin through the palm, broad across the knuckles; the fingers below them curl toward the palm and taper, each
+            // parted from the next by a shallow groove, so the hand is a hand and not a mitten.
+            var below = MathF.Max(0, -direction.Y - 0.15f);
+            var across = direction.Z;
+            var radii = new Vector3(0.021f, 0.072f, 0.044f - 0.008f * below * below) * size;
+            var point = palm + direction * radii;
+            point.X += inward * below * below * 0.04f * size;
+            point.X += MathF.Abs(direction.X) * direction.X * 0.007f * (1 - MathF.Abs(direction.Y));
+            if (near && !gloved)
+            {
+                var parted = Scalar.SmoothStep(0.1f, 0.45f, below) * (1 - MathF.Abs(across));
+                point.X -= direction.X * 0.0045f * size * parted * MathF.Pow(MathF.Abs(MathF.Cos(across * MathF.PI * 2.2f)), 4);
+            }
 
-            // The fingers curl toward the palm, and the hand is thicker at the knuckles.
-            var below = MathF.Max(0, -direction.Y - 0.2f);
-            point.X += inward * below * below * 0.035f * size;
-            point.X += MathF.Abs(direction.X) * direction.X * 0.006f * (1 - MathF.Abs(direction.Y));
             return point;
         }, uv, bone);
+
+        // The thumb leaves the front of the palm near the wrist and lies along the index finger, pointing down and forward.
+        // From the match camera a hand is a few pixels, so the far build keeps its triangles for the body.
         if (near)
         {
-            var thumb = wrist + new Vector3(inward * 0.012f, -0.05f, 0.036f) * size;
-            Blob.Build(b, 8, 6, Blob.Ellipsoid(thumb, new Vector3(0.014f, 0.034f, 0.015f) * size, Quaternion.FromAngles(new(-25, 0, side * 10))), uv, bone);
+            var thumb = wrist + new Vector3(inward * 0.014f, -0.055f, 0.04f) * size;
+            Blob.Build(b, 10, 8, Blob.Ellipsoid(thumb, new Vector3(0.0135f, 0.038f, 0.0145f) * size, Quaternion.FromAngles(new(-22, 0, side * 14))), uv, bone);
         }
     }
 

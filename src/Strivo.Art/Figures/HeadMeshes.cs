@@ -4,8 +4,8 @@ namespace Strivo.Art.Figures;
 
 /// <summary>
 /// A head's shapes: a skull with jaw, brow and cheeks, a nose and ears, on a neck that bends from the chest; and the hair as
-/// a shell that stands off the scalp where hair grows and sinks under the skin elsewhere, so its edge is a clean hairline.
-/// Skull and hair share one parametrisation, in which the face is painted at u = 0.5.
+/// a shell over the scalp whose rows are laid along the hairline, so that its edge is a clean curve. Skull and hair go round
+/// the head alike, with the face at u = 0.5, where it is painted.
 /// </summary>
 static class HeadMeshes
 {
@@ -13,22 +13,25 @@ static class HeadMeshes
     static readonly Vector3 Radii = new(0.104f, 0.13f, 0.116f);
     static readonly int HeadBone = FigureBones.Index(FigureBones.Head);
 
+    /// <summary>Where the neck starts, in stations below its joint: far enough under the collar that no turn of the head opens a gap.</summary>
+    const float NeckRoot = -0.3f;
+
     public static void Skin(MeshBuilder b, Head head, bool near)
     {
         var neck = Chain.Of(FigureRig.Joint, [FigureBones.Chest, FigureBones.Neck, FigureBones.Head], 0.25f, 0.3f);
-        // Broad and flat where the trapezius runs out to the shoulders under the collar, tapering to the throat under the jaw,
-        // the back standing fuller than the front, as a neck is not a pole.
+        // Broad and flat where the trapezius runs out to the shoulders under the collar, the back standing fuller than the
+        // front; above the collar a column, a little narrower under the ears than at its root, that runs up inside the jaw.
         var neckSizes = new Profile(
-            (-0.6f, 0.105f, 0.058f, 0.07f), (0, 0.086f, 0.054f, 0.064f), (0.35f, 0.066f, 0.05f, 0.058f), (0.8f, 0.05f, 0.045f, 0.051f),
-            (1.3f, 0.046f, 0.044f, 0.05f), (1.9f, 0.05f, 0.05f, 0.054f));
+            (-0.6f, 0.105f, 0.058f, 0.07f), (0, 0.084f, 0.054f, 0.064f), (0.3f, 0.062f, 0.05f, 0.058f), (0.55f, 0.056f, 0.05f, 0.056f),
+            (1.1f, 0.053f, 0.048f, 0.055f), (1.9f, 0.05f, 0.044f, 0.054f));
         Loft.Build(b, near ? 14 : 6, near ? 6 : 2,
             v =>
             {
-                var s = float.Lerp(-0.55f, 1.9f, v);
+                var s = float.Lerp(NeckRoot, 1.9f, v);
                 var (width, front, back) = neckSizes.At(s);
                 return new Loft.Ring(neck.At(s), neck.Along(s), Vector3.UnitZ, width * (head.Feminine ? 0.9f : 1), front, back);
             },
-            (_, v) => neck.Skin(float.Lerp(-0.55f, 1.9f, v)),
+            (_, v) => neck.Skin(float.Lerp(NeckRoot, 1.9f, v)),
             (_, _) => BodyMeshes.PlainSkin);
 
         var skull = SkullShape(head.Feminine);
@@ -38,12 +41,14 @@ static class HeadMeshes
             return;
         }
 
-        Blob.Build(b, 10, 8, direction =>
+        Blob.Build(b, 12, 10, direction =>
         {
-            // Narrow at the bridge, wide at the nostrils, and the tip stands out below.
+            // A wedge from the brow: a narrow bridge that rises gently, wings at the nostrils, a rounded tip standing out over
+            // them; its back half is sunk in the face so that it grows out of the skin rather than sitting on it.
             var down = (1 - direction.Y) / 2;
-            return new Vector3(0, 1.686f, 0.115f)
-                + new Vector3(direction.X * (0.009f + 0.011f * down), direction.Y * 0.023f, direction.Z * 0.015f + down * down * 0.01f);
+            var width = 0.006f + 0.012f * down * down + 0.003f * Bump(down - 0.85f, 0.12f);
+            var forward = direction.Z > 0 ? direction.Z * (0.004f + 0.017f * MathF.Pow(down, 1.6f)) * (1 - 0.35f * Bump(down - 1, 0.1f)) : direction.Z * 0.012f;
+            return new Vector3(direction.X * width, 1.688f + direction.Y * 0.027f, 0.111f + forward);
         }, (_, _) => BodyMeshes.NoseSkin, new BoneWeights(HeadBone));
         foreach (var side in (float[])[-1, 1])
         {
@@ -56,8 +61,8 @@ static class HeadMeshes
     {
         var skull = SkullShape(head.Feminine);
         var (columns, rows) = near ? (40, 28) : (12, 8);
-        Blob.Build(b, columns, rows, direction => skull(direction) + direction * Lift(head, direction), (u, v) => new Vector2(u * 6, v * 3),
-            new BoneWeights(HeadBone));
+        Cap(b, head, skull, columns, rows, near ? 20 : 6);
+
         switch (head.Hair)
         {
             case HairCut.Long:
@@ -81,6 +86,50 @@ static class HeadMeshes
         }
     }
 
+    /// <summary>
+    /// Hair from the crown to a row laid on the hairline, which then runs on under the skin to the chin; a full beard rises out
+    /// of it below a second row laid on the beard's top edge, and stops at a column on each side. Over the last stretch inside
+    /// an edge the hair thins to nothing, as a real hairline does, and the edge's own row lies a hair under the skin, so the
+    /// edge is one smooth curve instead of the steps where a shell crosses the skin's grid.
+    /// </summary>
+    static void Cap(MeshBuilder b, Head head, Func<Vector3, Vector3> skull, int columns, int rows, int hairRows)
+    {
+        var bearded = head.Beard == BeardStyle.Full && !head.Feminine;
+        var beardRow = bearded ? hairRows + Math.Max(1, (rows - hairRows) / 4) : rows;
+        if (bearded)
+        {
+            hairRows -= Math.Max(1, hairRows / 5);
+        }
+
+        var edges = new (float Hair, float Beard)[columns + 1];
+        for (var column = 0; column <= columns; column++)
+        {
+            var u = column / (float)columns;
+            var hair = EdgeAngle(u, d => d.Y - Line(head, d) - 0.01f);
+            edges[column] = (hair, bearded ? MathF.Max(hair + 0.1f, EdgeAngle(u, d => d.Y - BeardLine(d))) : MathF.PI);
+        }
+
+        b.Skin = new BoneWeights(HeadBone);
+        b.Surface(columns, rows, (u, v) =>
+        {
+            var (hair, beard) = edges[(int)MathF.Round(u * columns)];
+            var row = v * rows;
+            var angle = row <= hairRows ? hair * row / hairRows
+                : row <= beardRow ? float.Lerp(hair, beard, (row - hairRows) / (beardRow - hairRows))
+                : float.Lerp(beard, MathF.PI, (row - beardRow) / (rows - beardRow));
+            var d = Direction(angle, u);
+            var lift = row < hairRows - 0.01f ? Depth(head, d, Line(head, d)) * Scalar.SmoothStep(0, 0.16f, hair - angle)
+                : row < hairRows + 0.01f ? -0.001f : Under;
+            if (head.Hair == HairCut.Bald)
+            {
+                // A ring round the back and sides, as a shaved crown leaves: under the skin over the top.
+                lift = float.Lerp(lift, Under, Scalar.SmoothStep(0.22f, 0.38f, d.Y));
+            }
+
+            return b.VertexAt(skull(d) + d * MathF.Max(lift, Beard(head, d, u, angle - beard)), new Vector2(u * 6, angle / MathF.PI * 3));
+        });
+    }
+
     static Func<Vector3, Vector3> SkullShape(bool feminine) => d =>
     {
         var p = d * Radii;
@@ -98,27 +147,32 @@ static class HeadMeshes
         p.Z += (feminine ? 0.003f : 0.006f) * Bump(d.Y - 0.12f, 0.06f) * face * Bump(d.X, 0.45f);
         p.Z -= 0.005f * Bump(MathF.Abs(d.X) - 0.33f, 0.11f) * Bump(d.Y - 0.01f, 0.08f) * face;
         p.X *= 1 + 0.03f * Bump(d.Y + 0.12f, 0.15f) * Scalar.SmoothStep(0.2f, 0.7f, d.Z);
+
+        // A jaw with corners below the ears, a chin that stands out, and a flat underside meeting the neck, so the face ends
+        // in a jawline rather than melting into the throat like an egg.
+        p.X *= 1 + (feminine ? 0.02f : 0.06f) * Bump(d.Y + 0.55f, 0.16f) * Scalar.SmoothStep(-0.4f, 0.2f, d.Z);
+        p.Z += (feminine ? 0.004f : 0.008f) * Bump(d.X, 0.32f) * Bump(d.Y + 0.78f, 0.14f) * Scalar.SmoothStep(0.5f, 0.9f, d.Z);
+        p.Y *= 1 - 0.13f * Scalar.SmoothStep(-0.62f, -0.95f, d.Y) * Scalar.SmoothStep(-0.35f, 0.35f, d.Z);
         return Centre + p;
     };
 
     static float Bump(float offset, float width) => MathF.Exp(-(offset * offset) / (width * width));
 
-    /// <summary>How far the hair stands off the scalp in a direction; below zero, it lies under the skin.</summary>
-    static float Lift(Head head, Vector3 d)
+    /// <summary>Below the skin by this much, hair and beard are hidden.</summary>
+    const float Under = -0.02f;
+
+    /// <summary>
+    /// How high the hairline runs in a direction, as the height of the unit sphere's point: hair grows above it. It recedes at
+    /// the temples, dips into sideburns before the ears, and a woman's hair comes down over the tops of the ears.
+    /// </summary>
+    static float Line(Head head, Vector3 d)
     {
-        // Deep enough under the skin that the edge crosses it halfway up its rise, where the crossing is clean, not where the
-        // rise is flat and the grid shows through as steps.
-        const float Under = -0.02f;
         var front = head.Hair == HairCut.Afro ? 0.36f : head.Feminine ? 0.34f : 0.42f;
         var line = d.Z > 0 ? float.Lerp(0.16f, front, MathF.Pow(d.Z, 1.3f)) : float.Lerp(0.16f, -0.55f, MathF.Pow(-d.Z, 0.8f));
-
-        // The hairline is not a bowl's rim: it recedes at the temples, dips into sideburns before the ears, and a woman's
-        // hair comes down over the tops of the ears.
         var forward = Scalar.SmoothStep(0.2f, 0.7f, d.Z);
         line += (head.Feminine ? 0.03f : 0.09f) * Bump(MathF.Abs(d.X) - 0.62f, 0.16f) * forward;
         line -= (head.Feminine ? 0.18f : 0.12f) * Bump(MathF.Abs(d.X) - 0.93f, 0.08f) * Bump(d.Z - 0.2f, 0.2f);
-        var drawnBack = head.Feminine && head.Hair is HairCut.Ponytail or HairCut.Bun;
-        if (drawnBack)
+        if (DrawnBack(head))
         {
             // Hair drawn back to a tie leaves the forehead clear, the line higher on the parting's side; a fringe at the brow
             // over a bun hidden behind the head would read as a cap from in front.
@@ -130,31 +184,80 @@ static class HeadMeshes
             line -= 0.1f * Scalar.SmoothStep(-0.6f, 0.6f, -d.X * (head.Parting == 0 ? 1 : head.Parting)) * forward;
         }
 
-        var grows = Scalar.SmoothStep(line - 0.1f, line + 0.12f, d.Y);
-        if (head.Hair == HairCut.Bald)
-        {
-            // A ring round the back and sides, as a shaved crown leaves.
-            grows *= 1 - Scalar.SmoothStep(0.22f, 0.38f, d.Y);
-        }
+        return line;
+    }
 
+    static bool DrawnBack(Head head) => head.Feminine && head.Hair is HairCut.Ponytail or HairCut.Bun;
+
+    /// <summary>How thick the hair stands above the line.</summary>
+    static float Depth(Head head, Vector3 d, float line)
+    {
         var thickness = Thickness(head, d);
-        if (drawnBack)
+        if (DrawnBack(head))
         {
             // Pulled tight over the brow and the temples, the body gathered over the crown toward the tie.
-            thickness *= float.Lerp(1, 0.3f + 0.7f * Scalar.SmoothStep(line, line + 0.45f, d.Y), forward);
+            thickness *= float.Lerp(1, 0.3f + 0.7f * Scalar.SmoothStep(line, line + 0.45f, d.Y), Scalar.SmoothStep(0.2f, 0.7f, d.Z));
         }
 
-        var scalp = float.Lerp(Under, thickness, grows);
-        if (head.Beard != BeardStyle.Full || head.Feminine)
+        return thickness;
+    }
+
+    /// <summary>Where a full beard's top edge runs: the height of the unit sphere's point, lower toward the front.</summary>
+    static float BeardLine(Vector3 d) => -0.38f + 0.3f * (1 - MathF.Max(0, d.Z));
+
+    /// <summary>How far round from the front the beard reaches on each side, as a share of u; its back edge is a column.</summary>
+    const float BeardReach = 0.275f;
+
+    /// <summary>
+    /// How far a full beard stands off the skin below its top edge, <paramref name="below"/> radians under it: thickest along
+    /// the jaw and the chin, thinning up the cheeks and toward its edges, and leaving the lips clear.
+    /// </summary>
+    static float Beard(Head head, Vector3 d, float u, float below)
+    {
+        var side = BeardReach - MathF.Abs(u - 0.5f);
+        if (head.Beard != BeardStyle.Full || head.Feminine || below <= 0 || side <= 0)
         {
-            return scalp;
+            return Under;
         }
 
-        // Cheeks, jaw and chin below the cheekbones, up to the sideburns, leaving the lips clear.
-        var edge = -0.38f + 0.3f * (1 - MathF.Max(0, d.Z));
-        var beard = Scalar.SmoothStep(-0.25f, 0.1f, d.Z) * (1 - Scalar.SmoothStep(edge - 0.04f, edge + 0.04f, d.Y));
-        beard *= 1 - Bump(d.X, 0.22f) * Bump(d.Y + 0.47f, 0.07f) * Scalar.SmoothStep(0.6f, 0.9f, d.Z);
-        return MathF.Max(scalp, float.Lerp(Under, 0.009f, beard));
+        var jaw = 0.005f + 0.008f * Scalar.SmoothStep(-0.2f, -0.75f, d.Y);
+        var lips = 1 - Bump(d.X, 0.2f) * Bump(d.Y + 0.47f, 0.07f) * Scalar.SmoothStep(0.6f, 0.9f, d.Z);
+        return float.Lerp(-0.001f, jaw, Scalar.SmoothStep(0, 0.14f, below) * Scalar.SmoothStep(0, 0.05f, side) * lips);
+    }
+
+    /// <summary>
+    /// The angle down from the crown at which an edge runs, round the head at u (as the skull's u): the first below which
+    /// <paramref name="above"/> turns negative.
+    /// </summary>
+    static float EdgeAngle(float u, Func<Vector3, float> above)
+    {
+        float Above(float angle) => above(Direction(angle, u));
+        var (high, low) = (0.05f, MathF.PI - 0.05f);
+        const int Steps = 64;
+        for (var i = 1; i <= Steps; i++)
+        {
+            var angle = float.Lerp(0.05f, MathF.PI - 0.05f, i / (float)Steps);
+            if (Above(angle) < 0)
+            {
+                (high, low) = (float.Lerp(0.05f, MathF.PI - 0.05f, (i - 1) / (float)Steps), angle);
+                break;
+            }
+        }
+
+        for (var i = 0; i < 12; i++)
+        {
+            var middle = (high + low) / 2;
+            (high, low) = Above(middle) >= 0 ? (middle, low) : (high, middle);
+        }
+
+        return (high + low) / 2;
+    }
+
+    /// <summary>The point of the unit sphere at an angle down from the crown and round at u, as <see cref="Blob"/> lays it.</summary>
+    static Vector3 Direction(float angle, float u)
+    {
+        var ring = MathF.Sin(angle);
+        return new Vector3(ring * float.CosPi(2 * u - 0.5f), MathF.Cos(angle), ring * float.SinPi(2 * u - 0.5f));
     }
 
     static float Thickness(Head head, Vector3 d)

@@ -35,8 +35,9 @@ static class HeadPainter
         using var paint = new SKPaint { IsAntialias = true };
         var skin = head.Skin;
 
-        // The patch the nose samples, a little warmer and darker than plain skin, as the middle of the face is.
-        paint.Color = skin.Mix(Color.Hex(0xD9534F), 0.08f).Darker(0.06f);
+        // The patch the nose samples: the skin's own tone, a shade darker, as the nose catches more light than the face
+        // round it; a warmer mix turns pink on a dark skin.
+        paint.Color = skin.Darker(0.07f);
         canvas.DrawRect(0.04f * 512, 0.2f * 256, 0.04f * 512, 0.2f * 256, paint);
 
         // Warmth on the cheeks, shade under the jaw and in the eye sockets, so the face has form even when flat-lit.
@@ -169,7 +170,7 @@ static class HeadPainter
             return;
         }
 
-        var color = head.Beard == BeardStyle.Stubble ? head.Skin.Mix(head.HairColor, 0.55f).WithAlpha(0.55f) : head.HairColor.Mix(head.Skin, 0.15f);
+        var color = head.Beard == BeardStyle.Stubble ? head.Skin.Mix(head.HairColor, 0.4f).WithAlpha(0.4f) : head.HairColor.Mix(head.Skin, 0.1f);
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         using var shape = new SKPathBuilder();
         if (head.Beard == BeardStyle.Goatee)
@@ -199,18 +200,33 @@ static class HeadPainter
 
         using var path = shape.Detach();
         canvas.DrawPath(path, paint);
+
+        // Hairs over the fill, clipped to its edge, so that it reads as growth with a crisp outline and not as a smudge:
+        // dots for stubble, short strokes down the face for a beard.
+        var saved = canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        var dice = new Dice(head.Name.Length * 7 + 3);
+        paint.StrokeCap = SKStrokeCap.Round;
         if (head.Beard == BeardStyle.Stubble)
         {
-            var dice = new Dice(head.Name.Length * 7 + 3);
-            paint.Color = head.HairColor.WithAlpha(0.35f);
-            for (var i = 0; i < 400; i++)
+            paint.Color = head.HairColor.WithAlpha(0.5f);
+            for (var i = 0; i < 2200; i++)
             {
-                var point = new SKPoint(256 + dice.Range(-104f, 104f), dice.Range(130f, 216f));
-                if (path.Contains(point.X, point.Y))
-                {
-                    canvas.DrawCircle(point, 0.7f, paint);
-                }
+                canvas.DrawCircle(256 + dice.Range(-104f, 104f), dice.Range(130f, 216f), dice.Range(0.45f, 0.8f), paint);
             }
         }
+        else
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 1.1f;
+            for (var i = 0; i < 900; i++)
+            {
+                var (x, y) = (256 + dice.Range(-104f, 104f), dice.Range(130f, 216f));
+                paint.Color = dice.Value < 0.5f ? head.HairColor.Lighter(0.18f).WithAlpha(0.6f) : head.HairColor.Darker(0.3f).WithAlpha(0.6f);
+                canvas.DrawLine(x, y, x + (x - 256) * 0.02f, y + dice.Range(2.5f, 5f), paint);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
     }
 }

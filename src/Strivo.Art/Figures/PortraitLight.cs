@@ -10,10 +10,10 @@ public static class PortraitLight
     {
         SunDirection = Vector3.Normalize(new Vector3(-0.45f, 0.75f, 0.6f)),
         SunColor = Color.Hex(0xFFE2B8),
-        SunStrength = 1.4f,
-        SkyLight = Color.Hex(0xAFC3E6),
+        SunStrength = 1.75f,
+        SkyLight = Color.Hex(0xC6D5F2),
         GroundLight = Color.Hex(0x4E6A44),
-        RimLight = Color.Hex(0xFFF4E0),
+        RimLight = Color.Hex(0xFFFFFF),
         ShadowStrength = 0.55f,
     };
 }

@@ -60,5 +60,47 @@ public sealed class KitDesign
     public Color NumberColor =>
         MathF.Abs(Trim.Lightness - Shirt.Lightness) > 0.35f ? Trim : Shirt.Lightness > 0.55f ? Engine.Graphics.Color.Hex(0x0B1530) : Engine.Graphics.Color.White;
 
+    /// <summary>
+    /// The same kit with another number on the back and the shorts, made once for each number, so that a team in one shot
+    /// does not all wear the same one.
+    /// </summary>
+    public KitDesign Numbered(int number)
+    {
+        if (number == Number)
+        {
+            return this;
+        }
+
+        lock (numbered)
+        {
+            if (!numbered.TryGetValue(number, out var kit))
+            {
+                numbered[number] = kit = new KitDesign
+                {
+                    Name = Name,
+                    Color = Color,
+                    Pattern = Pattern,
+                    Shirt = Shirt,
+                    Second = Second,
+                    Trim = Trim,
+                    Collar = Collar,
+                    Shorts = Shorts,
+                    ShortsTrim = ShortsTrim,
+                    Socks = Socks,
+                    SocksTrim = SocksTrim,
+                    Boots = Boots,
+                    BootsAccent = BootsAccent,
+                    Number = number,
+                    LongSleeves = LongSleeves,
+                    Gloves = Gloves,
+                };
+            }
+
+            return kit;
+        }
+    }
+
+    readonly Dictionary<int, KitDesign> numbered = [];
+
     public override string ToString() => Name;
 }

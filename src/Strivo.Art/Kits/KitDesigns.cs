@@ -1,14 +1,27 @@
 namespace Strivo.Art.Kits;
 
 /// <summary>
-/// Every kit, indexed as the saved shirt, shorts and boots selections index it. <see cref="All"/> is in <see cref="KitColor"/> order,
-/// so a kit's index is its colour's value and the six plain kits sit where the opponent's random draw looks for them.
+/// Every kit, indexed as the saved shirt, shorts and boots selections index it. <see cref="Catalogue"/> is in <see cref="KitColor"/>
+/// order, so a kit's index is its colour's value. <see cref="All"/> is the same but for its first kit, which is the home kit of the
+/// user's team, so that whichever team the user picks starts in its own colours.
 /// </summary>
 public static class KitDesigns
 {
     static Color Hex(uint rgb) => Color.Hex(rgb);
 
-    public static IReadOnlyList<KitDesign> All { get; } =
+    /// <summary>
+    /// The team whose colours the first kit wears; the game names it whenever the user's team is chosen or read from the save.
+    /// Without one (or for a name no table spells) the first kit is the catalogue's own black one.
+    /// </summary>
+    public static string? HomeTeam { get; set; }
+
+    /// <summary>The first kit: the home kit of <see cref="HomeTeam"/>.</summary>
+    public static KitDesign Home => NationalKits.For(HomeTeam) ?? Catalogue[0];
+
+    /// <summary>The kits the user chooses from and the match wears, the home kit first.</summary>
+    public static IReadOnlyList<KitDesign> All { get; } = new HomeFirst();
+
+    public static IReadOnlyList<KitDesign> Catalogue { get; } =
     [
         new()
         {
@@ -156,4 +169,21 @@ public static class KitDesigns
             Boots = Hex(0x4A1D7A), BootsAccent = Hex(0xB6F23A),
         },
     ];
+
+    sealed class HomeFirst : IReadOnlyList<KitDesign>
+    {
+        public KitDesign this[int index] => index == 0 ? Home : Catalogue[index];
+
+        public int Count => Catalogue.Count;
+
+        public IEnumerator<KitDesign> GetEnumerator()
+        {
+            for (var i = 0; i < Count; i++)
+            {
+                yield return this[i];
+            }
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

@@ -12,7 +12,9 @@ sealed class KeptLayer : IDisposable
     SKImage? image;
     (int Fingerprint, int Width, int Height, float PixelsPerUnit) key;
 
-    public SKImage Picture(GRContext context, (int Fingerprint, int Width, int Height, float PixelsPerUnit) wanted, IViewPainter views, UiPaintPart part)
+    /// <param name="end">The item to stop before, counted as the survey lists them.</param>
+    public SKImage Picture(GRContext context, (int Fingerprint, int Width, int Height, float PixelsPerUnit) wanted, IViewPainter views, UiPaintPart part,
+        int end = int.MaxValue)
     {
         if (image is not null && key == wanted)
         {
@@ -32,7 +34,7 @@ sealed class KeptLayer : IDisposable
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var saved = canvas.Save();
-        UiPainter.PaintLaidOut(canvas, wanted.PixelsPerUnit, views, part);
+        UiPainter.PaintLaidOut(canvas, wanted.PixelsPerUnit, views, part, to: end);
         canvas.RestoreToCount(saved);
         image = surface.Snapshot();
         key = wanted;

@@ -58,6 +58,9 @@ sealed class RenderTarget : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>What the scene's drawing read when it last drew into this picture, which the picture still shows.</summary>
+    public SceneState? Drawn { get; set; }
+
     public uint ColorTexture { get; }
 
     public int Width { get; }

@@ -249,8 +249,8 @@ sealed partial class SceneRenderer
         program.Set("uHazeColor", Linear(atmosphere.Horizon));
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
         SetSpotLights(program, atmosphere);
-        program.Set("uShadowTexel", 1f / shadowMap.Size);
-        BindTexture(2, shadowMap.Texture);
+        program.Set("uShadowTexel", 1f / shadows.Map.Size);
+        BindTexture(2, shadows.Map.Texture);
         program.Set("uShadowMap", 2);
         program.Set("uTexture", 0);
         program.Set("uDetail", 1);

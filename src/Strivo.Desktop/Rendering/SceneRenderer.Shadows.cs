@@ -4,22 +4,22 @@ namespace Strivo.Desktop.Rendering;
 
 sealed partial class SceneRenderer
 {
-    // The casters of the last frame, by mesh and place: one found again in the same place has settled.
-    HashSet<(uint VertexArray, Matrix4x4 Model)> lastCasters = [];
-    HashSet<(uint VertexArray, Matrix4x4 Model)> casters = [];
     readonly List<DrawItem> moving = [];
     readonly List<DrawItem> settled = [];
-    int settledSignature;
-    bool hasSettledMap;
+
+    // The stadium's map, and one for each figure that a menu shows in a view of its own: a map centres on what its view
+    // looks at, and one map shared by both was drawn anew, settled casters and all, at every turn between them.
+    readonly ShadowSet stadiumShadows;
+    readonly Dictionary<SceneObject, ShadowSet> subjectShadows = new(ReferenceEqualityComparer.Instance);
+
+    // The map that the drawing under way reads.
+    ShadowSet shadows;
 
     // A figure's parts share its bones and depth needs none of their materials, so the map takes each figure as one mesh:
     // one draw in place of ten, which a software GL pays for mostly per draw and per bone upload.
     readonly Dictionary<Skeleton, List<DrawItem>> partsOf = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Skeleton, (GpuMesh[] Parts, GpuMesh Whole)> wholes = new(ReferenceEqualityComparer.Instance);
     readonly List<DrawItem> joined = [];
-
-    // The texels of the map that the moving casters wrote last: only they differ from the settled map.
-    Texels drawnOver;
 
     /// <summary>
     /// The stands, goals and dugouts stay where they are, and their depth from the sun is most of the shadow map's work, so
@@ -28,6 +28,8 @@ sealed partial class SceneRenderer
     /// </summary>
     void DrawShadows(FrameView view, Matrix4x4 sunViewProjection)
     {
+        shadows = ShadowsFor(view.Subject);
+        var (shadowMap, settledShadows) = (shadows.Map, shadows.Settled);
         SortCasters(sunViewProjection, out var signature);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -37,18 +39,18 @@ sealed partial class SceneRenderer
         gl.PolygonOffset(2, 4);
         var size = shadowMap.Size;
         var all = new Texels(0, 0, size, size);
-        if (!hasSettledMap || signature != settledSignature)
+        if (!shadows.HasSettledMap || signature != shadows.SettledSignature)
         {
             BeginShadowMap(settledShadows);
             DrawCasters(settled, sunViewProjection);
-            (hasSettledMap, settledSignature, drawnOver) = (true, signature, all);
+            (shadows.HasSettledMap, shadows.SettledSignature, shadows.DrawnOver) = (true, signature, all);
         }
 
         // The copy mends what the moving casters wrote last time; what they write now is drawn over it anyway. The crowd's
         // shadows reach all of the map.
         var writes = quality.CrowdShadows ? all : TexelsOf(moving, sunViewProjection, size);
-        var copied = drawnOver.Join(writes);
-        drawnOver = writes;
+        var copied = shadows.DrawnOver.Join(writes);
+        shadows.DrawnOver = writes;
         if (!copied.IsEmpty)
         {
             if (copiesImages)
@@ -80,7 +82,8 @@ sealed partial class SceneRenderer
     // Skinned figures always move; anything else counts as settled once it is found in the same place two frames running.
     void SortCasters(Matrix4x4 sunViewProjection, out int signature)
     {
-        (lastCasters, casters) = (casters, lastCasters);
+        (shadows.LastCasters, shadows.Casters) = (shadows.Casters, shadows.LastCasters);
+        var (lastCasters, casters) = (shadows.LastCasters, shadows.Casters);
         casters.Clear();
         moving.Clear();
         settled.Clear();
@@ -108,6 +111,53 @@ sealed partial class SceneRenderer
         }
 
         signature = HashCode.Combine(signature, settled.Count);
+    }
+
+    ShadowSet ShadowsFor(SceneObject? subject)
+    {
+        if (subject is null)
+        {
+            return stadiumShadows;
+        }
+
+        if (subjectShadows.TryGetValue(subject, out var found))
+        {
+            return found;
+        }
+
+        foreach (var gone in subjectShadows.Where(pair => pair.Key.IsDestroyed).ToList())
+        {
+            gone.Value.Dispose();
+            subjectShadows.Remove(gone.Key);
+        }
+
+        return subjectShadows[subject] = new ShadowSet(gl, quality.ShadowMapSize);
+    }
+
+    /// <summary>A shadow map, the settled casters' map that it is copied from, and what its last drawing found.</summary>
+    sealed class ShadowSet(GL gl, int size) : IDisposable
+    {
+        public ShadowMap Map { get; } = new(gl, size);
+
+        public ShadowMap Settled { get; } = new(gl, size);
+
+        // The casters of the last frame, by mesh and place: one found again in the same place has settled.
+        public HashSet<(uint VertexArray, Matrix4x4 Model)> LastCasters { get; set; } = [];
+
+        public HashSet<(uint VertexArray, Matrix4x4 Model)> Casters { get; set; } = [];
+
+        public int SettledSignature { get; set; }
+
+        public bool HasSettledMap { get; set; }
+
+        // The texels of the map that the moving casters wrote last: only they differ from the settled map.
+        public Texels DrawnOver { get; set; }
+
+        public void Dispose()
+        {
+            Map.Dispose();
+            Settled.Dispose();
+        }
     }
 
     // The square of texels that holds every item's sphere as the sun sees it, with a texel to spare for rounding.

@@ -26,8 +26,6 @@ sealed partial class SceneRenderer : IDisposable
     readonly ShaderProgram sky;
     readonly ShaderProgram sprites;
     readonly uint emptyVertexArray;
-    readonly ShadowMap shadowMap;
-    readonly ShadowMap settledShadows;
     readonly bool copiesImages;
     readonly SpriteBatch spriteBatch;
     readonly Dictionary<Mesh, GpuMesh> meshes = new(ReferenceEqualityComparer.Instance);
@@ -48,8 +46,7 @@ sealed partial class SceneRenderer : IDisposable
         sky = new ShaderProgram(gl, "Sky.vert.glsl", "Sky.frag.glsl");
         sprites = new ShaderProgram(gl, "Sprite.vert.glsl", "Sprite.frag.glsl");
         emptyVertexArray = gl.GenVertexArray();
-        shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
-        settledShadows = new ShadowMap(gl, quality.ShadowMapSize);
+        shadows = stadiumShadows = new ShadowSet(gl, quality.ShadowMapSize);
         copiesImages = gl.IsExtensionPresent("GL_ARB_copy_image");
         spriteBatch = new SpriteBatch(gl);
         Textures = new TextureCache(gl);
@@ -68,8 +65,82 @@ sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public int KeptDrawings { get; set; } = 3600;
 
-    /// <summary>Draws into the bound framebuffer, which is <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    // What the window's last drawing read, and the picture of a still scene with what its drawing read.
+    SceneState read = new();
+    SceneState shown = new();
+    readonly SceneState stillRead = new();
+    RenderTarget? still;
+
+    /// <summary>
+    /// Draws the camera's view into the window's framebuffer, which is <paramref name="width"/> by <paramref name="height"/>
+    /// pixels. Once a drawing reads just what the one before it read, the scene is still: it is drawn once more into a picture
+    /// of its own, which is then copied into the window for as long as the scene stays so, shadow map and all.
+    /// </summary>
     public void Render(Camera? camera, uint framebuffer, int width, int height)
+    {
+        if (!Begin(camera, framebuffer, width, height, out var view))
+        {
+            read.Forget();
+            return;
+        }
+
+        (read, shown) = (shown, read);
+        ReadScene(read, view, width, height);
+        if (!read.SameAs(shown))
+        {
+            Draw(view, framebuffer, width, height);
+            return;
+        }
+
+        if (still is null || !still.Fits(width, height, quality.Samples))
+        {
+            still?.Dispose();
+            still = new RenderTarget(gl, width, height, quality.Samples);
+            stillRead.Forget();
+        }
+
+        if (!read.SameAs(stillRead))
+        {
+            Draw(view, still.Framebuffer, width, height);
+            stillRead.CopyFrom(read);
+        }
+        else
+        {
+            EndDrawing();
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Passes.Mark("still");
+    }
+
+    /// <summary>Draws the camera's view into a picture that keeps what was drawn, unless it holds this very drawing already.</summary>
+    public void Render(Camera camera, RenderTarget target)
+    {
+        if (!Begin(camera, target.Framebuffer, target.Width, target.Height, out var view))
+        {
+            target.Drawn?.Forget();
+            return;
+        }
+
+        var scratch = Scratch;
+        ReadScene(scratch, view, target.Width, target.Height);
+        if (target.Drawn is { } drawn && scratch.SameAs(drawn))
+        {
+            EndDrawing();
+            return;
+        }
+
+        Draw(view, target.Framebuffer, target.Width, target.Height);
+        (target.Drawn ??= new SceneState()).CopyFrom(scratch);
+    }
+
+    // For the views, which must leave the window's last two readings as they are.
+    SceneState Scratch { get; } = new();
+
+    bool Begin(Camera? camera, uint framebuffer, int width, int height, out FrameView view)
     {
         Poses.BeginDrawing(Time.FrameCount);
         Textures.Drawing = ++drawings;
@@ -89,16 +160,56 @@ sealed partial class SceneRenderer : IDisposable
             var none = DefaultAtmosphere.Horizon;
             gl.ClearColor(none.R, none.G, none.B, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-            return;
+            view = default;
+            return false;
         }
 
-        var view = ViewFrom(camera, width, height);
+        view = ViewFrom(camera, width, height);
         ForgetBones();
         framedPrograms.Clear();
         bonesSent = default;
         Collect(view);
+        CollectSprites(view);
         Passes.Mark("collect");
+        return true;
+    }
 
+    // What the drawing will read: the items as collected, their figures' bones, the copies and the sprites.
+    void ReadScene(SceneState state, FrameView view, int width, int height)
+    {
+        state.Begin(view, width, height);
+        foreach (var item in opaque)
+        {
+            Read(state, item);
+        }
+
+        foreach (var item in blended)
+        {
+            Read(state, item);
+        }
+
+        foreach (var renderer in shownCopies)
+        {
+            if (instanceBuffers.TryGetValue(renderer, out var buffer))
+            {
+                state.Add(renderer, buffer, Poses.MatrixOf(renderer.Object));
+            }
+        }
+
+        state.Add(spriteBatch);
+    }
+
+    void Read(SceneState state, in DrawItem item)
+    {
+        state.Add(item);
+        if (item.Skeleton is { } skeleton && !bonePalettes.ContainsKey(skeleton))
+        {
+            state.AddBones(BonesOf(skeleton));
+        }
+    }
+
+    void Draw(FrameView view, uint framebuffer, int width, int height)
+    {
         var sunViewProjection = ShadowMap.SunViewProjection(view.Atmosphere.SunDirection, ShadowCentre(view));
         DrawShadows(view, sunViewProjection);
         Passes.Mark("shadow");
@@ -138,7 +249,6 @@ sealed partial class SceneRenderer : IDisposable
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        CollectSprites(view);
         DrawBlended(view, sunViewProjection);
         Passes.Mark("transparent");
         gl.DepthMask(true);
@@ -147,10 +257,11 @@ sealed partial class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
-
-        // Held no longer than the drawing, so that a scene left behind is not kept by them.
-        shownCopies.Clear();
+        EndDrawing();
     }
+
+    // Held no longer than the drawing, so that a scene left behind is not kept by them.
+    void EndDrawing() => shownCopies.Clear();
 
     public void Dispose()
     {
@@ -170,8 +281,13 @@ sealed partial class SceneRenderer : IDisposable
         }
 
         gl.DeleteVertexArray(emptyVertexArray);
-        shadowMap.Dispose();
-        settledShadows.Dispose();
+        stadiumShadows.Dispose();
+        foreach (var set in subjectShadows.Values)
+        {
+            set.Dispose();
+        }
+
+        still?.Dispose();
         spriteBatch.Dispose();
         Textures.Dispose();
     }

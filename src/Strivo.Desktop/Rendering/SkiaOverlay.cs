@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -33,10 +34,16 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         context.SetResourceCacheLimit(CacheBytes);
     }
 
-    // The whole interface, or the parts under and over its 3D views, as last painted.
+    // The whole interface, or the parts under and over its 3D views, or the items at its bottom that stay the same while
+    // those over them move, as last painted.
     readonly KeptLayer whole = new();
     readonly KeptLayer under = new();
     readonly KeptLayer over = new();
+    readonly KeptLayer steady = new();
+
+    // The items that the last survey found, and how many at the bottom had stayed as they were the time before.
+    readonly List<int> lastItems = [];
+    int lastSteady;
 
     /// <summary>Paints the interface over the framebuffer's picture.</summary>
     public void Paint(uint framebuffer, int width, int height, float pixelsPerUnit)
@@ -51,10 +58,20 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         var saved = canvas.Save();
         var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
-        if (!survey.Live)
+        if (!survey.Live && SteadyItems() is var steadyItems and > 0)
+        {
+            // What moves lies over what stays: the bottom run is shown as kept and only the rest painted.
+            under.Dispose();
+            over.Dispose();
+            var key = (FingerprintOf(steadyItems), width, height, pixelsPerUnit);
+            canvas.DrawImage(steady.Picture(context, key, this, UiPaintPart.All, end: steadyItems), 0, 0, sampling);
+            UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this, UiPaintPart.All, from: steadyItems);
+        }
+        else if (!survey.Live)
         {
             under.Dispose();
             over.Dispose();
+            steady.Dispose();
             canvas.DrawImage(whole.Picture(context, (survey.Fingerprint, width, height, pixelsPerUnit), this, UiPaintPart.All), 0, 0, sampling);
         }
         else if (survey.Splits)
@@ -74,6 +91,32 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         canvas.Flush();
         context.Flush();
         context.ResetContext();
+    }
+
+    /// <summary>
+    /// How many items at the bottom of the interface are as they were in the last survey, when that run is as long as the
+    /// time before and has items that change over it; else 0. A run that changed length would be painted anew every frame.
+    /// </summary>
+    int SteadyItems()
+    {
+        var items = UiPainter.SurveyedItems;
+        var same = items.CommonPrefixLength(CollectionsMarshal.AsSpan(lastItems));
+        var steadyItems = same == lastSteady && same < items.Length ? same : 0;
+        lastSteady = same;
+        lastItems.Clear();
+        lastItems.AddRange(items);
+        return steadyItems;
+    }
+
+    static int FingerprintOf(int items)
+    {
+        var hash = new HashCode();
+        foreach (var item in UiPainter.SurveyedItems[..items])
+        {
+            hash.Add(item);
+        }
+
+        return hash.ToHashCode();
     }
 
     SKSurface SurfaceFor(uint framebuffer, int width, int height)
@@ -118,7 +161,7 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         canvas.Flush();
         context.Flush();
         gl.GetInteger(GetPName.DrawFramebufferBinding, out var skiaFramebuffer);
-        scene.Render(camera, target.Framebuffer, width, height);
+        scene.Render(camera, target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)skiaFramebuffer);
         context.ResetContext();
 
@@ -135,6 +178,7 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         whole.Dispose();
         under.Dispose();
         over.Dispose();
+        steady.Dispose();
         foreach (var target in views.Values)
         {
             target.Dispose();

@@ -34,6 +34,9 @@ sealed class SpriteBatch : IDisposable
 
     public IReadOnlyList<Run> Runs => runs;
 
+    /// <summary>Every run's vertices, as they are sent.</summary>
+    public ReadOnlySpan<float> Vertices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+
     public void Clear()
     {
         vertices.Clear();

@@ -28,7 +28,15 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="LaunchException">The folder cannot be written, or another copy of the game holds it.</exception>
     public static DataFolder Open(string location)
     {
-        location = Path.GetFullPath(location);
+        try
+        {
+            location = Path.GetFullPath(location);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new LaunchException($"\"{location}\" names no folder for saves, so progress would have nowhere to go.", exception);
+        }
+
         var lockPath = Path.Combine(location, LockName);
         try
         {
@@ -47,7 +55,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException($"Another copy of the game is using the data folder {location}.", exception);
+            throw new LaunchException(Directory.Exists(lockPath)
+                ? $"The game marks the data folder as its own with the file {lockPath}, but a folder stands there; remove it and start again."
+                : $"Another copy of the game is using the data folder {location}.", exception);
         }
     }
 
@@ -81,6 +91,7 @@ public sealed class DataFolder : IDisposable
                 File.Move(path + UnfinishedSuffix, path);
             }
 
+            FolderSync.Sync(Location);
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
@@ -143,13 +154,19 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    void ReportFailure(string path, Exception exception)
+    /// <summary>Tells the player, once a launch, that this folder takes no more writes, as a full disk makes it.</summary>
+    public void TellPlayer(Exception exception)
     {
-        Log.Error($"{path} could not be written.", exception);
         if (!hasToldPlayer)
         {
             hasToldPlayer = true;
             Device.Current.ShowProblem($"Your progress cannot be saved in {Location}: {exception.Message}");
         }
+    }
+
+    void ReportFailure(string path, Exception exception)
+    {
+        Log.Error($"{path} could not be written.", exception);
+        TellPlayer(exception);
     }
 }

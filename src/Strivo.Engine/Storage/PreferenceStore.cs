@@ -15,7 +15,7 @@ public sealed class PreferenceStore
     const float LongestUnsavedSeconds = 5;
 
     readonly DataFolder folder;
-    readonly Values values;
+    Values values;
     bool changed;
     float unsavedSeconds;
 
@@ -24,6 +24,32 @@ public sealed class PreferenceStore
         this.folder = folder;
         values = folder.Load(FileName, Parse) ?? new Values();
     }
+
+    /// <summary>
+    /// A count below 0 is no count, so the file that holds one is damaged: it is set aside for the last good copy, or,
+    /// without one, the counts below 0 are read as 0 and everything else is kept.
+    /// </summary>
+    internal void RequireCounts(IReadOnlyList<string> keys)
+    {
+        if (Negative(values, keys) is null)
+        {
+            return;
+        }
+
+        values = folder.Load(FileName, json => Parse(json) is var parsed && Negative(parsed, keys) is { } key
+            ? throw new InvalidDataException($"{key} is below 0.")
+            : parsed) ?? values;
+        foreach (var key in keys)
+        {
+            if (Ints.GetValueOrDefault(key) < 0)
+            {
+                Ints[key] = 0;
+                changed = true;
+            }
+        }
+    }
+
+    static string? Negative(Values values, IReadOnlyList<string> keys) => keys.FirstOrDefault(key => values.Ints.GetValueOrDefault(key) < 0);
 
     internal Dictionary<string, int> Ints => values.Ints;
 
@@ -73,7 +99,7 @@ public sealed class PreferenceStore
 
     static Values Parse(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(Utf8Text.WithoutMark(json));
         try
         {
             return new Values

@@ -9,6 +9,7 @@ public sealed class UiImage : UiElement
     (SKRect Area, float Amount, float Start, bool Clockwise) wedgeKey;
     SKColorFilter? tintFilter;
     Color tintKey;
+    readonly PictureRaster raster = new();
 
     public UiImage(Picture picture) => Picture = picture;
 
@@ -94,8 +95,17 @@ public sealed class UiImage : UiElement
             }
 
             paint.Color = SKColors.White.WithAlpha((byte)(255 * Scalar.Clamp01(opacity)));
-            canvas.SaveLayer(paint);
-            picture.Draw(canvas, area);
+            if (raster.For(canvas, picture, area) is { } image)
+            {
+                canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            }
+            else
+            {
+                // Bounded by the picture's area: a layer without bounds takes the whole screen, and a software GL fills and
+                // blends every pixel of it for each picture.
+                canvas.SaveLayer(area, paint);
+                picture.Draw(canvas, area);
+            }
         }
         else
         {
@@ -133,5 +143,6 @@ public sealed class UiImage : UiElement
     {
         wedge?.Dispose();
         tintFilter?.Dispose();
+        raster.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Strivo.Engine.Ui;
@@ -15,6 +16,19 @@ public static class UiPainter
     [ThreadStatic]
     static int viewsSeen;
 
+    // Items met so far by the painting under way, in the order in which the survey lists them.
+    [ThreadStatic]
+    static int itemsSeen;
+
+    [ThreadStatic]
+    static List<int>? surveyedItems;
+
+    /// <summary>
+    /// The hash of each item (panel, picture, text or view) that the latest <see cref="Survey"/> found, bottom first: a host
+    /// can keep the bottom run of items that stayed the same as a picture and paint only the rest.
+    /// </summary>
+    public static ReadOnlySpan<int> SurveyedItems => CollectionsMarshal.AsSpan(surveyedItems);
+
     /// <param name="canvas">A canvas whose origin is the top left of the view.</param>
     /// <param name="pixelsPerUnit">Pixels in one interface unit, so that text is sharp at high DPI.</param>
     /// <param name="views">Draws the 3D views that menus hold; without it they stay empty.</param>
@@ -29,7 +43,8 @@ public static class UiPainter
     {
         var ui = World.Current.Interface;
         ui.Layout();
-        var survey = new Surveying(ui.Pass);
+        (surveyedItems ??= []).Clear();
+        var survey = new Surveying(ui.Pass, surveyedItems);
         foreach (var layer in ui.Layers)
         {
             SurveyObject(ref survey, layer.Object, 1);
@@ -40,12 +55,15 @@ public static class UiPainter
     }
 
     /// <summary>Paints the interface as the latest <see cref="Survey"/> laid it out.</summary>
-    public static void PaintLaidOut(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null, UiPaintPart part = UiPaintPart.All)
+    /// <param name="from">The first item to paint, counted as in <see cref="SurveyedItems"/>.</param>
+    /// <param name="to">The item to stop before.</param>
+    public static void PaintLaidOut(SKCanvas canvas, float pixelsPerUnit, IViewPainter? views = null, UiPaintPart part = UiPaintPart.All, int from = 0,
+        int to = int.MaxValue)
     {
-        viewsSeen = 0;
+        (viewsSeen, itemsSeen) = (0, 0);
         var ui = World.Current.Interface;
         var painting = new Painting(canvas, canvas.TotalMatrix.PreConcat(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit)),
-            sharedPaint ??= new SKPaint(), views, ui.Pass, part);
+            sharedPaint ??= new SKPaint(), views, ui.Pass, part, from, to);
         var saved = canvas.Save();
         foreach (var layer in ui.Layers)
         {
@@ -90,25 +108,39 @@ public static class UiPainter
         {
             switch (components[i])
             {
-                case UiPanel panel when PaintsItems(painting.Part):
-                    panel.Paint(canvas, painting.Paint, opacity);
+                case UiPanel panel:
+                    if (PaintsItem(painting))
+                    {
+                        panel.Paint(canvas, painting.Paint, opacity);
+                    }
+
                     break;
-                case UiImage image when PaintsItems(painting.Part):
-                    image.Paint(canvas, painting.Paint, opacity);
+                case UiImage image:
+                    if (PaintsItem(painting))
+                    {
+                        image.Paint(canvas, painting.Paint, opacity);
+                    }
+
                     break;
-                case UiText text when PaintsItems(painting.Part):
-                    text.Paint(canvas, painting.Paint, opacity);
+                case UiText text:
+                    if (PaintsItem(painting))
+                    {
+                        text.Paint(canvas, painting.Paint, opacity);
+                    }
+
                     break;
-                case UiView { Camera: not null } when painting.Part is UiPaintPart.UnderViews or UiPaintPart.OverViews:
+                case UiView { Camera: { } camera } view:
+                    var inRange = InRange(painting);
                     viewsSeen++;
-                    break;
-                case UiView { Camera: { } camera } view when painting.Views is { } views:
-                    viewsSeen++;
-                    var saved = canvas.Save();
-                    var pixels = canvas.TotalMatrix.MapRect(view.Area);
-                    canvas.ResetMatrix();
-                    views.DrawView(canvas, camera, pixels);
-                    canvas.RestoreToCount(saved);
+                    if (inRange && painting.Part is not (UiPaintPart.UnderViews or UiPaintPart.OverViews) && painting.Views is { } views)
+                    {
+                        var saved = canvas.Save();
+                        var pixels = canvas.TotalMatrix.MapRect(view.Area);
+                        canvas.ResetMatrix();
+                        views.DrawView(canvas, camera, pixels);
+                        canvas.RestoreToCount(saved);
+                    }
+
                     break;
             }
         }
@@ -215,7 +247,7 @@ public static class UiPainter
         survey.Clip = outerClip;
     }
 
-    struct Surveying(int pass)
+    struct Surveying(int pass, List<int> itemHashes)
     {
         public HashCode Hash;
 
@@ -250,6 +282,8 @@ public static class UiPainter
 
         public void View()
         {
+            // A view changes by itself, so a host keeps no run of items that holds one; its place stands in for it.
+            itemHashes.Add(Items);
             Items++;
             Between |= Views > 0 && ItemsSinceView > 0;
             (Views, ItemsSinceView) = (Views + 1, 0);
@@ -259,6 +293,7 @@ public static class UiPainter
         public void Close()
         {
             var item = Part.ToHashCode();
+            itemHashes.Add(item);
             Hash.Add(item);
             if (Views == 0)
             {
@@ -271,6 +306,15 @@ public static class UiPainter
         }
     }
 
+    // Counts the item, and tells whether this painting paints it.
+    static bool PaintsItem(in Painting painting) => InRange(painting) && PaintsItems(painting.Part);
+
+    static bool InRange(in Painting painting)
+    {
+        var index = itemsSeen++;
+        return index >= painting.From && index < painting.To;
+    }
+
     // Whether this part paints panels, pictures and texts here, by how many views came before.
     static bool PaintsItems(UiPaintPart part) => part switch
     {
@@ -280,5 +324,5 @@ public static class UiPainter
         _ => true,
     };
 
-    readonly record struct Painting(SKCanvas Canvas, SKMatrix Base, SKPaint Paint, IViewPainter? Views, int Pass, UiPaintPart Part);
+    readonly record struct Painting(SKCanvas Canvas, SKMatrix Base, SKPaint Paint, IViewPainter? Views, int Pass, UiPaintPart Part, int From, int To);
 }

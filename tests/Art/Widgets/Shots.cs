@@ -1,30 +1,50 @@
 using SkiaSharp;
 using Strivo.Art.Fonts;
+using Strivo.Playtest.Gallery;
 
 namespace Strivo.Tests.Art.Widgets;
 
 /// <summary>
-/// Paints the running interface as a window of each common shape would show it, over a floodlit stadium at night.
+/// Paints the running interface as a window of each common shape would show it, over a floodlit stadium at night, and
+/// fails when the interface paints next to nothing or a control reaches past the view or lies over another.
 /// The pictures are written only when STRIVO_ART_SHOTS names a folder; otherwise they are painted and dropped.
 /// </summary>
 static class Shots
 {
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768)];
 
+    /// <summary>Below this share of the picture changed by the interface, a screen has as good as failed to paint.</summary>
+    const float LeastPainted = 0.01f;
+
     public static void Take(Session session, string name)
     {
         ArtFonts.Register();
-        foreach (var (width, height) in Windows)
+        try
         {
-            session.World.ScreenSize = Screen.SizeFor(width, height);
-            using var bitmap = new SKBitmap(width, height);
-            using var canvas = new SKCanvas(bitmap);
-            PaintStadium(canvas, width, height);
-            UiPainter.Paint(canvas, width / Screen.Size.X);
-            Save(bitmap, $"{name}-{width}x{height}");
+            foreach (var (width, height) in Windows)
+            {
+                session.World.ScreenSize = Screen.SizeFor(width, height);
+                Assert.Empty(LayoutCheck.Problems(UiQuery.Visible(), Screen.Size).Select(problem => $"{name} at {width}x{height}: {problem}"));
+                using var bitmap = new SKBitmap(width, height);
+                using var canvas = new SKCanvas(bitmap);
+                PaintStadium(canvas, width, height);
+                using var backdrop = bitmap.Copy();
+                UiPainter.Paint(canvas, width / Screen.Size.X);
+                var painted = Changed(backdrop, bitmap);
+                Assert.True(painted >= LeastPainted, $"{name} at {width}x{height} changed only {painted:P2} of the picture.");
+                Save(bitmap, $"{name}-{width}x{height}");
+            }
         }
+        finally
+        {
+            session.World.ScreenSize = Screen.DesignSize;
+        }
+    }
 
-        session.World.ScreenSize = Screen.DesignSize;
+    static float Changed(SKBitmap before, SKBitmap after)
+    {
+        var (first, second) = (before.Pixels, after.Pixels);
+        return first.Zip(second).Count(pair => pair.First != pair.Second) / (float)first.Length;
     }
 
     static void Save(SKBitmap bitmap, string name)

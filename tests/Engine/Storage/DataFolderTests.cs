@@ -53,6 +53,17 @@ public sealed class DataFolderTests
         Assert.Equal((SavedFiles.Older, 0), (saves.Relaunch().Coins, saves.Relaunch().Warnings.Count));
     }
 
+    /// <summary>An editor that saves UTF-8 with a byte-order mark leaves a good file, not a damaged one.</summary>
+    [Fact]
+    public void AByteOrderMarkIsNoDamage()
+    {
+        using var saves = new SavedFiles();
+        File.WriteAllBytes(saves.Preferences, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(saves.Preferences)]);
+
+        Assert.Equal((SavedFiles.Newer, 0), (saves.Relaunch().Coins, saves.Relaunch().Warnings.Count));
+        Assert.False(File.Exists(saves.Preferences + ".damaged1"));
+    }
+
     [Fact]
     public void WhenBothCopiesAreDamagedBothAreKeptWithoutOverwritingAndTheDefaultsUsed()
     {

@@ -23,7 +23,10 @@ public sealed record BenchReport(
     /// <summary>What the textures of the scene's pictures took at the end, which a software GL keeps in the process.</summary>
     public double TextureMemoryMb { get; init; }
 
-    /// <summary>The longest frame from the home screen up through loading the match into open play.</summary>
+    /// <summary>
+    /// The longest frame from the home screen up through loading the match into open play; for a screen of the game, the
+    /// longest that brings it up or takes it away.
+    /// </summary>
     public double LongestLoadFrameMs { get; init; }
 
     static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };

@@ -22,6 +22,11 @@ public static class Benchmark
     public static BenchReport Run(string sceneName, int frames, string? screenshot, bool load, TextWriter output)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        if (ScreenRoute.Screens.Contains(sceneName))
+        {
+            return RunScreen(sceneName, frames, screenshot, output);
+        }
+
         using var session = new Session();
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
@@ -33,9 +38,7 @@ public static class Benchmark
         var passes = TimePasses(session, window);
         if (screenshot is not null)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
-            File.WriteAllBytes(screenshot, window.CapturePng(session.World, Width, Height));
-            output.WriteLine($"Picture: {screenshot}");
+            Capture(session, window, screenshot, output);
         }
 
         Stage.LoadScene(BenchGame.FloorName);
@@ -51,8 +54,9 @@ public static class Benchmark
         if (load)
         {
             using var roadWindow = GameWindow.Open("Strivo bench", Width, Height);
-            (longestLoad, var compiling) = LoadRoute.LongestFrame(roadWindow);
-            output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms, of which compiling {compiling:0} ms");
+            var longest = LoadRoute.LongestFrame(roadWindow);
+            longestLoad = longest.Sample;
+            output.WriteLine($"Longest frame into a match: logic {longestLoad.LogicMs:0} ms, drawing {longestLoad.DrawMs:0} ms, of which compiling {longest.CompilingMs:0} ms");
         }
 
         return new BenchReport(sceneName, window.Renderer, Width, Height, measured.Count, Round(measured.Median), Round(measured.Percentile(99)),
@@ -67,12 +71,90 @@ public static class Benchmark
         };
     }
 
+    /// <summary>
+    /// A screen of the game itself, reached by the player's road on a first launch: its settled frames, against the bare pitch
+    /// drawn afterwards in the same window, and the longest frame that brings it up or takes it away.
+    /// </summary>
+    static BenchReport RunScreen(string screen, int frames, string? screenshot, TextWriter output)
+    {
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        output.WriteLine($"Renderer: {window.Renderer}");
+        var passes = new Dictionary<string, double>();
+        List<RoadFrame> all;
+        using (var session = Road.Launch())
+        {
+            var road = new Road(session, window);
+            ScreenRoute.Travel(road, frames, settled =>
+            {
+                if (settled != screen)
+                {
+                    return;
+                }
+
+                passes = TimePasses(window, road.RunFrames);
+                if (screenshot is not null)
+                {
+                    Capture(session, window, screenshot, output);
+                }
+            });
+            all = road.Frames;
+        }
+
+        // The intro runs on its own clock and is gone before the road stops, so its passes are timed on a launch of their own.
+        if (screen == ScreenRoute.Splash)
+        {
+            using var again = Road.Launch();
+            var road = new Road(again, window);
+            road.RunFor(0.5f);
+            passes = TimePasses(window, road.RunFrames);
+        }
+
+        foreach (var stretch in all.Select(frame => frame.Stretch).Distinct())
+        {
+            var times = new FrameTimes([.. all.Where(frame => frame.Stretch == stretch).Select(frame => frame.Sample.DrawMs)]);
+            var longest = all.Where(frame => frame.Stretch == stretch).MaxBy(frame => frame.TotalMs);
+            output.WriteLine($"{stretch}: {times.Count} frames, drawing {times.Median:0.0} ms median, longest frame {longest.TotalMs:0} ms " +
+                $"(logic {longest.Sample.LogicMs:0}, drawing {longest.Sample.DrawMs:0}, compiling {longest.CompilingMs:0}), " +
+                $"{all.Where(frame => frame.Stretch == stretch).Average(frame => frame.Sample.AllocatedBytes):0} bytes a frame");
+        }
+
+        using var floorSession = new Session();
+        floorSession.Launch(new BenchGame(BenchScenes.Floor, BenchScenes.Floor));
+        Draw(floorSession, window, WarmUpFrames);
+        var floor = new FrameTimes([.. Draw(floorSession, window, FloorFrames).Select(sample => sample.DrawMs)]);
+
+        var settledFrames = all.Where(frame => frame.Stretch == screen).Select(frame => frame.Sample).ToList();
+        var measured = new FrameTimes([.. settledFrames.Select(sample => sample.DrawMs)]);
+        var around = ScreenRoute.Around(screen);
+        var longestAround = all.Where(frame => around.Contains(frame.Stretch)).Max(frame => frame.TotalMs);
+        return new BenchReport(screen, window.Renderer, Width, Height, measured.Count, Round(measured.Median), Round(measured.Percentile(99)),
+            Round(measured.Mean), Round(floor.Median), Round(all[0].Sample.DrawMs), passes)
+        {
+            LogicMs = Round(new FrameTimes([.. settledFrames.Select(sample => sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)settledFrames.Average(sample => sample.AllocatedBytes),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
+            LongestLoadFrameMs = Round(longestAround),
+        };
+    }
+
+    static void Capture(Session session, GameWindow window, string screenshot, TextWriter output)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
+        File.WriteAllBytes(screenshot, window.CapturePng(session.World, Width, Height));
+        output.WriteLine($"Picture: {screenshot}");
+    }
+
+    static Dictionary<string, double> TimePasses(Session session, GameWindow window) =>
+        TimePasses(window, frames => Draw(session, window, frames));
+
     // Apart from the timed frames, because waiting after every pass slows the frame down.
-    static Dictionary<string, double> TimePasses(Session session, GameWindow window)
+    static Dictionary<string, double> TimePasses(GameWindow window, Action<int> drawFrames)
     {
         window.ClearPassTimes();
         window.TimesPasses = true;
-        Draw(session, window, FloorFrames);
+        drawFrames(FloorFrames);
         window.TimesPasses = false;
         return window.PassMilliseconds.ToDictionary(pass => pass.Key, pass => Round(pass.Value / FloorFrames));
     }

@@ -111,6 +111,7 @@ public sealed class CountrySelection : Component
             return;
         }
 
+        CupProgress.SetKOIdetified(0);
         check++;
         Choose(tempTeam);
         Log.Info("My Team: " + teamName);

@@ -95,7 +95,7 @@ public sealed partial class SelectEnemyPlayerScript
     /// <summary>A plain kit other than the user's, so that the two sides are told apart at a glance.</summary>
     static int OpponentKit()
     {
-        var own = GameConstants.getUniform();
+        var own = GameConstants.getUniform() - 1;
         int kit;
         do
         {

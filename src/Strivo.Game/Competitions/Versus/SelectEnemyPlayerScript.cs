@@ -258,7 +258,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
 
     void ShowOwnTeam()
     {
-        ShowKit(team1Kit, GameConstants.getUniform());
+        ShowKit(team1Kit, GameConstants.getUniform() - 1);
         var team = ControllerScript.team1Name ?? "";
         team1Name.Value = team.ToUpperInvariant();
         Kit.ShowFlag(team1Flag, team);

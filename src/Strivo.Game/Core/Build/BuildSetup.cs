@@ -1,5 +1,7 @@
 using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.SessionRewards;
 
 namespace Strivo.Game.Core.Build;
 
@@ -10,9 +12,6 @@ namespace Strivo.Game.Core.Build;
 public sealed partial class BuildSetup : Component
 {
     static readonly OnlyInstance<BuildSetup> mInstance = new();
-
-    /// <summary>Raised after the preset's own steps, for the level sequences and session rewards that it also resets.</summary>
-    public static event Action<BuildType>? PresetApplied;
 
     public BuildType buildType = PresetOfLaunch();
 
@@ -58,15 +57,16 @@ public sealed partial class BuildSetup : Component
         }
 
         GameConstants.currentPurchaseType = purchaseType;
-        PresetApplied?.Invoke(buildType);
     }
 
     static void UnlockEverything()
     {
+        const int RequestedTnCLevel = 32;
         const int RequestedMapLevel = 7;
         const int RequestedChallenge = 17;
         const int Coins = 10000;
         const int OpenMapLevels = 5;
+        TnCProgress.SetTnCRequestedLevel(RequestedTnCLevel);
         GameConstants.SetRequestedLevel(RequestedMapLevel);
         GameConstants.updateCoins(Coins);
         GameConstants.SetChallengeRequestedLevel(RequestedChallenge);
@@ -77,11 +77,15 @@ public sealed partial class BuildSetup : Component
         {
             GameConstants.unlockItem("MapLevel_" + n);
         }
+
+        SessionRewardListener.ResetPremiumRewards();
     }
 
     void PrepareForTesting()
     {
         const int TestingVideoPrice = 2;
+        const int OpenTnCLevels = 5;
+        TnCProgress.SetTnCTotalLevelUnlocked(OpenTnCLevels);
         GameConstants.unlockItem("Career");
         if (purchaseType == GameConstants.PurchaseType.RewardedAd)
         {

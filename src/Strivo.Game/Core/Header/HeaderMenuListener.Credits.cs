@@ -30,11 +30,11 @@ public sealed partial class HeaderMenuListener
             var change = credit.IsAdded ? credit.Amount : -credit.Amount;
             if (credit.IsCoins)
             {
-                GameConstants.updateCoins(GameConstants.getCoins() + change);
+                GameConstants.AddCoins(change);
             }
             else
             {
-                GameConstants.updateEnergies(GameConstants.getEnergies() + change);
+                GameConstants.AddEnergies(change);
             }
         }
 

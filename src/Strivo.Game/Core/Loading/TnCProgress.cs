@@ -10,6 +10,7 @@ public static class TnCProgress
 {
     const string ToPlayKey = "CurrentTnC";
     const string UnlockedKey = "TnCUnlockedLevel";
+    const string RequestedKey = "TnCRequestedLevel";
 
     /// <summary>The 0-based index of the step to play.</summary>
     public static int GetTnCToPlay() => Prefs.GetInt(ToPlayKey);
@@ -19,4 +20,8 @@ public static class TnCProgress
     public static int GetTnCTotalLevelUnlocked() => Prefs.GetInt(UnlockedKey, 1);
 
     public static void SetTnCTotalLevelUnlocked(int levelT) => Store(UnlockedKey, levelT);
+
+    public static int GetTnCRequestedLevel() => Prefs.GetInt(RequestedKey, 1);
+
+    public static void SetTnCRequestedLevel(int levelR) => Store(RequestedKey, levelR);
 }

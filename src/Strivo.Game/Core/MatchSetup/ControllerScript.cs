@@ -18,7 +18,14 @@ public static partial class ControllerScript
 
     public static int team1;
     public static int team2;
-    public static string? team1Name;
+
+    /// <summary>The user's team; the first kit wears its colours.</summary>
+    public static string? team1Name
+    {
+        get => Art.Kits.KitDesigns.HomeTeam;
+        set => Art.Kits.KitDesigns.HomeTeam = value;
+    }
+
     public static string team2Name = "Brazil";
     public static string? myRegion;
     public static int challenges_Team1;

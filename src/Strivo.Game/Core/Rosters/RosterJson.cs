@@ -11,6 +11,9 @@ namespace Strivo.Game.Core.Rosters;
 public static class RosterJson
 {
     public const int MostPlayers = 32;
+
+    /// <summary>A side on the pitch; a roster with fewer cannot field the team, and the match would fill it with stand-ins.</summary>
+    public const int FewestPlayers = 11;
     public const int LongestName = 48;
     const float FastestSpeed = 100;
     const float FastestAnimation = 10;
@@ -18,7 +21,7 @@ public static class RosterJson
     /// <summary>A roster of the expected team. Members may come in any order; unknown ones are ignored, missing ones take defaults.</summary>
     public static Teams Parse(byte[] json, TeamName expected)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(Utf8Text.WithoutMark(json));
         var root = ObjectOf(document);
         var roster = new Teams();
         foreach (var member in root.EnumerateObject())
@@ -36,12 +39,12 @@ public static class RosterJson
             throw new InvalidDataException($"It holds {NameOf(roster._teamName)}, not {NameOf(expected)}.");
         }
 
-        return roster.teamPlayers.Length > 0 ? roster : throw new InvalidDataException("It has no footballers.");
+        return roster.teamPlayers.Length >= FewestPlayers ? roster : throw new InvalidDataException($"It has fewer than the {FewestPlayers} footballers of a team.");
     }
 
     public static MultiRoot ParseLineUp(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(Utf8Text.WithoutMark(json));
         var root = ObjectOf(document);
         return new MultiRoot
         {

@@ -49,7 +49,7 @@ public sealed class GameLoader : Component
         }
 
         Prefs.SetInt(ChanceClaimedKey, 0);
-        GameConstants.updateEnergies(GameConstants.getEnergies() + 1);
+        GameConstants.AddEnergies(1);
         loader?.LoadMainMenu();
     }
 

@@ -1,3 +1,4 @@
+using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
@@ -33,6 +34,16 @@ public static class ScreenLinks
         };
         HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;
         AlertLinks.IsMainMenuLoaded = IsMainMenuLoaded;
+        AlertLinks.ConfirmTournamentStep = ConfirmTournamentStep;
+    }
+
+    // The only alert confirmed over the team selection is its warning that the cups' progress goes with the old team.
+    static void ConfirmTournamentStep()
+    {
+        if (Stage.Find<CountrySelection>() is { Object.IsDestroyed: false })
+        {
+            CupProgress.ResetCups();
+        }
     }
 
     // An empty sequence is one that its feature has not supplied yet, not one without levels, so it caps nothing.

@@ -5,6 +5,7 @@ namespace Strivo.Game.Core.State;
 public static partial class GameConstants
 {
     const string KitKey = "Kit";
+    const string KitFromOneKey = "KitFromOne";
     const string ShirtSelectionKey = "ShirtPanel_";
     const string OpponentKitKey = "KitOppo";
     const string BallKey = "selectedBall";
@@ -20,12 +21,40 @@ public static partial class GameConstants
     const string FreshTeam = "England";
 
     /// <summary>
-    /// The user's kit, from 0. Until a kit is chosen it is the customization's shirt, which the match wears, so that the
+    /// The user's kit, from 1. Until a kit is chosen it is the customization's shirt, which the match wears, so that the
     /// versus menu and the crowd never show another.
     /// </summary>
-    public static int getUniform() => Prefs.GetInt(KitKey, Prefs.GetInt(ShirtSelectionKey));
+    public static int getUniform()
+    {
+        CountKitFromOne();
+        return Prefs.GetInt(KitKey, Prefs.GetInt(ShirtSelectionKey) + 1);
+    }
 
-    public static void setUniform(int kit) => Prefs.SetInt(KitKey, kit);
+    /// <param name="kit">From 1.</param>
+    public static void setUniform(int kit)
+    {
+        CountKitFromOne();
+        Prefs.SetInt(KitKey, kit);
+    }
+
+    /// <summary>
+    /// Saves made before the kit was counted from 1 hold it from 0; such a save lacks the mark that every later one has,
+    /// so its kit is moved up once, and the player keeps the shirt they chose.
+    /// </summary>
+    static void CountKitFromOne()
+    {
+        if (Prefs.GetInt(KitFromOneKey) == 1)
+        {
+            return;
+        }
+
+        if (Prefs.Has(KitKey))
+        {
+            Prefs.SetInt(KitKey, Prefs.GetInt(KitKey) + 1);
+        }
+
+        Prefs.SetInt(KitFromOneKey, 1);
+    }
 
     public static int getUniformOpponent() => Prefs.GetInt(OpponentKitKey, 1);
 

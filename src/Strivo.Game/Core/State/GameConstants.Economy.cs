@@ -9,7 +9,16 @@ public static partial class GameConstants
     const int FreshCoins = 250;
     const int FreshEnergies = 25;
 
+    /// <summary>The balances, which count what the player holds and so are never below 0: a save that says otherwise is damaged.</summary>
+    public static IReadOnlyList<string> BalanceKeys { get; } = [CoinsKey, EnergiesKey];
+
     public static int getCoins() => Prefs.GetInt(CoinsKey, FreshCoins);
+
+    /// <summary>Adds to the balance, or takes from it with a negative change; it stops at the largest number rather than wrapping.</summary>
+    public static void AddCoins(int change) => updateCoins(Saturated(getCoins(), change));
+
+    /// <inheritdoc cref="AddCoins"/>
+    public static void AddEnergies(int change) => updateEnergies(Saturated(getEnergies(), change));
 
     /// <summary>Stores the new balance, not a change. A balance below 0 is a caller's slip and is held at 0.</summary>
     public static void updateCoins(int coins) => Store(CoinsKey, Math.Max(0, coins), flush: true);
@@ -37,4 +46,6 @@ public static partial class GameConstants
 
         Prefs.SetFloat(StaminaKey, Math.Max(0, GetRemaningStaimna() - staimnaToDecrease));
     }
+
+    static int Saturated(int balance, int change) => (int)Math.Clamp((long)balance + change, 0, int.MaxValue);
 }

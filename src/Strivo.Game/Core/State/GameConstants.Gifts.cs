@@ -53,7 +53,7 @@ public static partial class GameConstants
         }
         else
         {
-            updateEnergies(getEnergies() + amnt);
+            AddEnergies(amnt);
         }
 
         currentItemState = itemStates.Energy;

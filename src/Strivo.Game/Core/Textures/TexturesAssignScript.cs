@@ -31,9 +31,8 @@ public sealed class TexturesAssignScript : Component, IItemCatalogue
 
     public static TexturesAssignScript? instance() => only.Value;
 
-    /// <summary>Every kit in colour order; shirt, shorts and shoes selections all index it.</summary>
-    public IReadOnlyList<Kits> kits { get; } =
-        [.. KitDesigns.All.Select(design => new Kits { _kitTexture = design.Texture, _kitColor = design.Color })];
+    /// <summary>Every kit, the user's team's first; shirt, shorts and shoes selections all index it.</summary>
+    public IReadOnlyList<Kits> kits => Listed().Kits;
 
     /// <summary>The plain-colour kits, in catalogue order, from which opponents without a kit of their own draw.</summary>
     public List<Kits> othersKit { get; } = [];
@@ -48,11 +47,11 @@ public sealed class TexturesAssignScript : Component, IItemCatalogue
 
     public Picture AIGKTexture { get; } = KitDesigns.Goalkeepers[1].Texture;
 
-    public IReadOnlyList<Picture> Sprite_Kit { get; } = [.. KitDesigns.All.Select(design => design.ShirtIcon)];
+    public IReadOnlyList<Picture> Sprite_Kit => Listed().Shirts;
 
-    public IReadOnlyList<Picture> Sprite_shorts { get; } = [.. KitDesigns.All.Select(design => design.ShortsIcon)];
+    public IReadOnlyList<Picture> Sprite_shorts => Listed().Shorts;
 
-    public IReadOnlyList<Picture> Sprite_shoes { get; } = [.. KitDesigns.All.Select(design => design.BootsIcon)];
+    public IReadOnlyList<Picture> Sprite_shoes => Listed().Shoes;
 
     public IReadOnlyList<Picture> Sprite_balls { get; } = [.. BallDesigns.All.Select(ball => ball.Icon)];
 
@@ -175,6 +174,21 @@ public sealed class TexturesAssignScript : Component, IItemCatalogue
     /// The opponent's kit: the national kit named after the opponent unless the user wears that very colour, else a
     /// plain kit of another colour than the user's.
     /// </summary>
+    (KitDesign Home, Kits[] Kits, Picture[] Shirts, Picture[] Shorts, Picture[] Shoes)? listed;
+
+    /// <summary>The kit lists, made again when the user's team, and with it the first kit, has changed.</summary>
+    (KitDesign Home, Kits[] Kits, Picture[] Shirts, Picture[] Shorts, Picture[] Shoes) Listed()
+    {
+        if (listed is not { } made || made.Home != KitDesigns.Home)
+        {
+            var all = KitDesigns.All;
+            listed = made = (KitDesigns.Home, [.. all.Select(design => new Kits { _kitTexture = design.Texture, _kitColor = design.Color })],
+                [.. all.Select(design => design.ShirtIcon)], [.. all.Select(design => design.ShortsIcon)], [.. all.Select(design => design.BootsIcon)]);
+        }
+
+        return made;
+    }
+
     public int GetTeamKitForOpponent()
     {
         var user = kits[Prefs.GetInt(ShirtPanel)]._kitColor;

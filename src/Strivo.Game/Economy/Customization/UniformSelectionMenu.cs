@@ -53,7 +53,7 @@ public sealed class UniformSelectionMenu : Component, ILockHost
         unlockButton.Hide();
         Waiting = null;
         UniversalPlayerConstants.setShirt(ItemPanels.Shirts.SelectionKey, n - 1);
-        GameConstants.setUniform(n - 1);
+        GameConstants.setUniform(n);
         GameConstants.unSetPlayerDefaultTextture();
         MarkSelection();
     }

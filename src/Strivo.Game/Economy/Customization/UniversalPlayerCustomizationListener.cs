@@ -357,7 +357,7 @@ public sealed partial class UniversalPlayerCustomizationListener : Component
                 if (type == PanelsType.Shirt)
                 {
                     // The versus menu and the crowd read the shirt from the kit key.
-                    GameConstants.setUniform(index);
+                    GameConstants.setUniform(index + 1);
                 }
 
                 GameConstants.unSetSpecialPlayerOffer();

@@ -49,7 +49,7 @@ public sealed class StarterPack : Component
         isClaimed = true;
         GameConstants.unlockItem("ShirtPanel_" + Shirt);
         GameConstants.unlockItem("BallsPanel_" + Ball);
-        GameConstants.setUniform(Shirt - 1);
+        GameConstants.setUniform(Shirt);
         GameConstants.updateSelectedBall(Ball - 1);
         GameConstants.unSetSpecialPlayerOffer();
         Prefs.SetInt(ShownKey, 1);

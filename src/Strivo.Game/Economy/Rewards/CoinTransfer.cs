@@ -24,7 +24,7 @@ public static class CoinTransfer
     /// <summary>Pays or spends coins with no float and no sound; every header's counter shows the new balance.</summary>
     public static void Quietly(int amount, bool isReverse = false)
     {
-        GameConstants.updateCoins(GameConstants.getCoins() + (isReverse ? -amount : amount));
+        GameConstants.AddCoins(isReverse ? -amount : amount);
         foreach (var header in Stage.Running<HeaderMenuListener>())
         {
             header.updateCoins();

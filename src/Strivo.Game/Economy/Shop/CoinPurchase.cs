@@ -34,8 +34,14 @@ public static class CoinPurchase
     /// <summary>Opens the insufficient-funds menu, or the alert while that menu does not exist, with the amount it names.</summary>
     public static void AskForCoins(int needed) => AskFor(needed, ShortText);
 
-    /// <summary>The same for another balance, such as the energies, with the alert's words for what is short.</summary>
-    public static void AskFor(int needed, string shortText)
+    /// <summary>The same for the energies: the menu speaks of energies and offers them, as its coin form would offer coins.</summary>
+    public static void AskForEnergies(int needed)
+    {
+        InsufficientAmountDialogListener.isCoinMenu = false;
+        AskFor(needed, "Not enough energy");
+    }
+
+    static void AskFor(int needed, string shortText)
     {
         GameConstants.neededCoins = needed;
         AlertDialogManager.descriptionText = shortText;

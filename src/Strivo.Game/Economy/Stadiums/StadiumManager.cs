@@ -78,6 +78,15 @@ public sealed class StadiumManager : Component
 
         field = stadium;
         Preview(stadium);
+        if (GameConstants.getCoins() < Price && MenuNavigation.Exists(MenuType.InsufficientCoinsMenu))
+        {
+            // The dialog takes this menu's place and brings it back when it goes.
+            InsufficientAmountDialogListener.afterSpawnMenu = MenuType.StadiumSelectionMenu;
+            CoinPurchase.AskForCoins(Price);
+            Object.Root.Destroy();
+            return;
+        }
+
         if (!CoinPurchase.TryPay(Price))
         {
             return;

@@ -38,6 +38,9 @@ public sealed class SpinningWheelController : Component
 
     internal WheelFace face = null!;
     internal UiText remainingSpinsText = null!;
+
+    /// <summary>The count and its label, hidden with no spin left, where the free spin takes their place.</summary>
+    internal SceneObject spinsBadge = null!;
     internal UiText remainingTimeText = null!;
     internal UiText button10XLabel = null!;
     internal UiText prizeText = null!;
@@ -241,6 +244,7 @@ public sealed class SpinningWheelController : Component
     {
         var spins = GetRemaningSpins();
         remainingSpinsText.Value = spins.ToString(CultureInfo.InvariantCulture);
+        spinsBadge.Active = spins > 0;
         spinBtn.Active = spins > 0;
         getFreeSpin.Active = spins <= 0 && RewardedVideo.IsAvailable;
         button10X.Active = won is not null && !offerUsed && !isSpanning && RewardedVideo.IsAvailable;

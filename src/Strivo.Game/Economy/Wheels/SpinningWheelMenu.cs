@@ -20,7 +20,7 @@ public static class SpinningWheelMenu
                     Panel(440,
                         Title("PRIZE WHEEL").With(CloseButton(menu.BackButtonClicked).As(out menu.backBtn)),
                         Body("Coins, shirts, balls and players. One free spin a day.", height: 56),
-                        FortuneWheelMenu.Spins(out menu.remainingSpinsText),
+                        FortuneWheelMenu.Spins(out menu.remainingSpinsText).As(out menu.spinsBadge),
                         Label("", TypeScale.Body, Palette.Energy, out menu.remainingTimeText, height: 28, translated: false),
                         Row(PrimaryButton("SPIN", menu.SpinButtonClick, Key.Enter, width: 376).As(out menu.spinBtn)),
                         Row(PrimaryButton("FREE SPIN", menu.GetFreeSpinClicked, width: 376).As(out menu.getFreeSpin)),

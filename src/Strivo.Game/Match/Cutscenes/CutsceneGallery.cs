@@ -19,10 +19,10 @@ public static class CutsceneGallery
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [
         .. Strip("cutscene-match-start", WalkOutFrames, at => MatchStartCutscene.Build(at).With(new Teams())),
-        .. Strip("cutscene-match-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.MatchWin, at)),
-        .. Strip("cutscene-tournament-start", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentStart, at)),
-        .. Strip("cutscene-tournament-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentWin, at)),
-        .. Strip("cutscene-tournament-loss", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentLose, at)),
+        .. Strip("cutscene-match-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.MatchWin, at).With(new Teams())),
+        .. Strip("cutscene-tournament-start", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentStart, at).With(new Teams())),
+        .. Strip("cutscene-tournament-win", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentWin, at).With(new Teams())),
+        .. Strip("cutscene-tournament-loss", ShortFrames, at => LoadCharacters.Build(LoadCharacters.Kind.TournamentLose, at).With(new Teams())),
         .. Strip("cutscene-substitution", ChangeFrames, at => SubstituteCutsceneManager.Build(
             [new(3, 11, "Jamie Hartley", "Alfie Rudd")],
             [.. Enumerable.Range(0, 15).Select(i => new PlayerData { name = i == 3 ? "Alfie Rudd" : "P" + i, skinType = (PlayerType)(i % 20) })], null, null, at)),
@@ -35,7 +35,10 @@ public static class CutsceneGallery
             build(at),
         ]));
 
-    /// <summary>Names the teams and loads their rosters, as a match would have, so that the team boards show their elevens.</summary>
+    /// <summary>
+    /// Names the teams and loads their rosters, as a match would have, so that the team boards show their elevens and the
+    /// sides wear their own kits and faces.
+    /// </summary>
     sealed class Teams : Component
     {
         protected override void OnCreated()

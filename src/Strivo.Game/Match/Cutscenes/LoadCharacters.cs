@@ -92,10 +92,12 @@ public sealed class LoadCharacters : Component
         switch (type)
         {
             case playerType.Player:
-                playerObj = CutsceneCast.Figure("Player " + playerCounter, HeadFrom(rosters?.curTeam, ref playerCounter, OwnStandIns), figures.UserKit);
+                var (ownHead, ownKit) = Unlike(ownCast, HeadFrom(rosters?.curTeam, ref playerCounter, OwnStandIns), figures.UserKit);
+                playerObj = CutsceneCast.Figure("Player " + playerCounter, ownHead, ownKit);
                 break;
             case playerType.Opponent:
-                playerObj = CutsceneCast.Figure("Opponent " + opponentCounter, HeadFrom(rosters?.cur_OppTeam, ref opponentCounter, OpponentStandIns), figures.ComputerKit);
+                var (otherHead, otherKit) = Unlike(opponentCast, HeadFrom(rosters?.cur_OppTeam, ref opponentCounter, OpponentStandIns), figures.ComputerKit);
+                playerObj = CutsceneCast.Figure("Opponent " + opponentCounter, otherHead, otherKit);
                 break;
             default:
                 int[] keepers = [(int)Json_Manager.PlayerType.Vosk, (int)Json_Manager.PlayerType.Wixtor, (int)Json_Manager.PlayerType.KoVul];
@@ -106,6 +108,29 @@ public sealed class LoadCharacters : Component
 
         return playerObj;
     }
+
+    /// <summary>
+    /// A head and a shirt number that no one cast for the side so far has: a short roster or the stand-ins would otherwise
+    /// put the same man twice in one shot, and every back would carry the kit's own number.
+    /// </summary>
+    static (Head Head, KitDesign Kit) Unlike(List<Head> cast, Head head, KitDesign kit)
+    {
+        var wanted = Enumerable.Range(0, Heads.All.Count).First(i => Heads.All[i] == head);
+        for (var step = 1; cast.Contains(head) && step <= Heads.All.Count; step++)
+        {
+            head = Heads.Of(wanted + step);
+        }
+
+        var number = cast.Count == 0 ? kit.Number : ShirtNumbers.Where(n => n != kit.Number).ElementAt((cast.Count - 1) % (ShirtNumbers.Length - 1));
+        cast.Add(head);
+        return (head, kit.Numbered(number));
+    }
+
+    /// <summary>The numbers that a side's backs show after the kit's own.</summary>
+    static readonly int[] ShirtNumbers = [10, 7, 9, 4, 11, 8, 5, 6, 3];
+
+    readonly List<Head> ownCast = [];
+    readonly List<Head> opponentCast = [];
 
     /// <summary>The head of roster entry <paramref name="counter"/>, which moves on and wraps after the last entry.</summary>
     public static Head HeadFrom(PlayerDataManager.TeamsData? roster, ref int counter, int[] standIns)

@@ -29,6 +29,12 @@ public static class FigureStage
         disc.Add(new MeshRenderer(GrassDisc, new Material { Color = Color.Hex(0x5CC46A), DoubleSided = true }));
         disc.SetParent(subject, keepWorldPose: false);
 
+        // A soft pool of light behind him, so that a dark kit or a dark skin stands out from the night panel of the card
+        // instead of reading as a silhouette.
+        var glow = new SceneObject("Backdrop glow") { LocalPosition = new Vector3(0, GlowHeight, -GlowDistance) };
+        glow.Add(new MeshRenderer(Glow, new Material { Color = Color.Hex(0x9FB0D6), Unlit = true, Blending = Blending.Transparent, ReceivesShadows = false, DoubleSided = true }));
+        glow.SetParent(subject, keepWorldPose: false);
+
         var eye = new SceneObject(name + " eye")
         {
             LocalPosition = place + new Vector3(0, EyeHeight, EyeDistance),
@@ -38,6 +44,19 @@ public static class FigureStage
         eye.SetParent(stage, keepWorldPose: false);
         return stage;
     }
+
+    const float GlowHeight = 1.0f;
+    const float GlowDistance = 1.2f;
+
+    /// <summary>An upright disc facing the camera, brightest at its heart and fading to nothing at its rim.</summary>
+    static readonly Mesh Glow = new("Menu backdrop glow", builder => builder.Surface(40, 6, (around, outward) =>
+    {
+        var angle = around * MathF.Tau;
+        var radius = 1.1f * outward;
+        var alpha = 0.55f * MathF.Pow(1 - outward, 1.8f);
+        return new Vertex(new Vector3(MathF.Sin(angle) * radius, MathF.Cos(angle) * radius * 1.1f, 0), Vector3.UnitZ, new Vector2(around, outward),
+            new Color(1, 1, 1, alpha));
+    }));
 
     /// <summary>A thin disc of grass, lighter at its heart, that the figure's shadow falls on.</summary>
     static readonly Mesh GrassDisc = new("Menu grass disc", builder => builder.Surface(40, 2, (around, outward) =>

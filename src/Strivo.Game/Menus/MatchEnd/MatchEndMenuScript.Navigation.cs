@@ -186,7 +186,7 @@ public sealed partial class MatchEndMenuScript
         var balance = GameConstants.getEnergies();
         if (balance < GameConstants.minimumEnergyAmnt)
         {
-            CoinPurchase.AskFor(GameConstants.minimumEnergyAmnt - balance, "Not enough energy");
+            CoinPurchase.AskForEnergies(GameConstants.minimumEnergyAmnt - balance);
             return false;
         }
 

@@ -14,7 +14,7 @@ public static class TeamColours
     /// <summary>The shirts of the kits that the player and the opponent wear; when both look alike the visitors wear their trim.</summary>
     public static (Color Home, Color Away) Crowd()
     {
-        var (own, opponent) = (Kit(GameConstants.getUniform()), Kit(GameConstants.getUniformOpponent()));
+        var (own, opponent) = (Kit(GameConstants.getUniform() - 1), Kit(GameConstants.getUniformOpponent()));
         var away = Differ(own.Shirt, opponent.Shirt) ? opponent.Shirt : Differ(own.Shirt, opponent.Trim) ? opponent.Trim : Color.Hex(0xF4F7FF);
         return (own.Shirt, away);
     }

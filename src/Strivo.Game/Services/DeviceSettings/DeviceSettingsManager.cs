@@ -66,6 +66,12 @@ public sealed class DeviceSettingsManager : Component
             return;
         }
 
+        if (Incomplete(settings) is { } missing)
+        {
+            Log.Warning($"The device settings lack {missing}, so the advert switches stay as they were.");
+            return;
+        }
+
         var switches = AdConstants.Switches;
         var applied = false;
         foreach (var entry in settings.androidSettings ?? [])
@@ -91,6 +97,31 @@ public sealed class DeviceSettingsManager : Component
         }
 
         Log.Info($"Advert settings: delay {switches.adDelay} s, low end {switches.isLowEndDevice}, limited {switches.limitAds}.");
+    }
+
+    /// <summary>What the settings lack that a reading could need, or null; checked before anything is switched, so that a gap never leaves half a set.</summary>
+    static string? Incomplete(DeviceSettingsJson settings)
+    {
+        var flags = new List<DeviceLowMemorySettings>();
+        foreach (var entry in settings.androidSettings ?? [])
+        {
+            if (entry is null)
+            {
+                return "an entry of their systems";
+            }
+
+            if (entry.deviceHardware is not { } hardware)
+            {
+                return $"the hardware of the entry for \"{entry.os}\"";
+            }
+
+            flags.AddRange(new[] { hardware.onLowMemorySettings, hardware.onLowBatterySettings }.OfType<DeviceLowMemorySettings>());
+        }
+
+        // A low end device also takes one switch of the limited set.
+        return flags.Any(flag => flag.lowEndDevice) && settings.lowEndDeviceSettings is null ? "the low end device settings"
+            : flags.Any(flag => flag.lowEndDevice || flag.limitAds) && settings.limitadsettings is null ? "the limited advert settings"
+            : null;
     }
 
     bool Check(DeviceJson entry, string name, DeviceSettingsJson settings)

@@ -36,7 +36,10 @@ public sealed class CountrySelectionTests
         Assert.Equal(18, ControllerScript.team1);
     }
 
-    /// <summary>After a played match a change of team asks first; the team already chosen never asks and keeps the cups' progress.</summary>
+    /// <summary>
+    /// After a played match a change of team asks first; the team already chosen never asks and keeps the cups' progress.
+    /// Confirming a change ends the championship and both cups, their started flags and their teams' results.
+    /// </summary>
     [Fact]
     public void TappingTheChosenTeamKeepsTheCupsProgress()
     {
@@ -44,12 +47,25 @@ public sealed class CountrySelectionTests
         GameConstants.saveMySelectedTeam("Brazil");
         GameConstants.recordAMatchPlay();
         GameConstants.wcMatchNumber = 2;
+        Prefs.SetString("TNT_TeamName0", "Chile");
+        Prefs.SetString("2WC_TNT_TeamName1", "Japan");
+        (string Key, int Value)[] cups =
+        [
+            (CupProgress.MiniCupStartedKey, 1), (CupProgress.MiniCupMatchesKey, 2), ("TNT_WinsChile", 1), (CupProgress.WorldCupStartedKey, 1),
+            (CupProgress.WorldCupMatchesKey, 3), ("2WC_TNT_DrawJapan", 2), (CupProgress.KnockOutsKey, 1), (CupProgress.KnockOutIdentifiedKey, 1),
+        ];
+        foreach (var (key, value) in cups)
+        {
+            Prefs.SetInt(key, value);
+        }
+
         MenuNavigation.Open(MenuType.CountrySelectionMenu);
         session.RunFor(0.3f);
 
         HomeLaunch.Press("Brazil");
         session.RunFrame();
         Assert.Equal(2, GameConstants.wcMatchNumber);
+        Assert.True(CupProgress.IsMiniCupStarted() && CupProgress.IsWorldCupStarted());
         Assert.False(HomeLaunch.Menus.Exists(MenuType.AlertDialog));
 
         HomeLaunch.Press("France");
@@ -59,6 +75,8 @@ public sealed class CountrySelectionTests
         HomeLaunch.Press("OK");
         session.RunFrame();
         Assert.Equal(("France", 0), (ControllerScript.team1Name, GameConstants.wcMatchNumber));
+        Assert.All(cups, cup => Assert.True(Prefs.GetInt(cup.Key) == 0, $"{cup.Key} kept its value"));
+        Assert.Equal("Chile", Prefs.GetString("TNT_TeamName0"));
     }
 
     /// <summary>Back closes the menu; when its opener closed itself, the menu it meant to show comes back, or else the welcome screen.</summary>

@@ -1,4 +1,5 @@
 using Strivo.Game.Core.Build;
+using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 
 namespace Strivo.Tests.Game.Core.Build;
@@ -15,6 +16,7 @@ public sealed class BuildSetupTests
         Assert.Equal(GameConstants.PurchaseType.RewardedAd, GameConstants.currentPurchaseType);
         Assert.Equal((250, 1), (GameConstants.getCoins(), GameConstants.GetRequestedLevel()));
         Assert.False(GameConstants.isItemUnlocked("Career") || BuildSetup.IsTesting);
+        Assert.Equal((1, 1), (TnCProgress.GetTnCTotalLevelUnlocked(), TnCProgress.GetTnCRequestedLevel()));
         Assert.Equal(1, GameConstants.FiveHundred_Coins_TotalVid);
     }
 
@@ -41,8 +43,8 @@ public sealed class BuildSetupTests
         Stage.Spawn(new SceneObject("Build")).Add(new BuildSetup());
         second.RunFrame();
 
-        Assert.Equal((10000, 7, 17, 2), (GameConstants.getCoins(), GameConstants.GetRequestedLevel(), GameConstants.GetChallengeRequestedLevel(),
-            GameConstants.GetGameSessionTillNow()));
+        Assert.Equal((10000, 7, 17, 32, 2), (GameConstants.getCoins(), GameConstants.GetRequestedLevel(), GameConstants.GetChallengeRequestedLevel(),
+            TnCProgress.GetTnCRequestedLevel(), GameConstants.GetGameSessionTillNow()));
         Assert.True(GameConstants.IsFirstTimeFlowDone());
         Assert.All(new[] { "Career", "FriendlyMatch", "MapLevel_0", "MapLevel_4" }, key => Assert.True(GameConstants.isItemUnlocked(key)));
         Assert.False(GameConstants.isItemUnlocked("MapLevel_5"));
@@ -58,6 +60,7 @@ public sealed class BuildSetupTests
 
             Assert.True(BuildSetup.IsTesting && fps.Active);
             Assert.True(GameConstants.isItemUnlocked("Career"));
+            Assert.Equal(5, TnCProgress.GetTnCTotalLevelUnlocked());
             Assert.Equal((2, 2, 2), (GameConstants.FiveHundred_Coins_TotalVid, GameConstants.Fifty_Energies_TotalVid, GameConstants.UnlockBestOffer_TotalVid));
             Assert.Equal(3, GameConstants.TotalAds_Special_WC);
         }

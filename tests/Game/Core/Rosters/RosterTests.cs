@@ -16,6 +16,7 @@ public sealed class RosterTests
         { "another team", RosterJson.Write(PlayerDataManager.LoadBuiltIn(TeamName.Brazil)) },
         { "too many footballers", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [.. Enumerable.Range(0, 33).Select(_ => new PlayerData())] }) },
         { "an unknown model", "{\"_teamName\":20,\"teamPlayers\":[{\"name\":\"A\",\"skinType\":99}]}"u8.ToArray() },
+        { "too few to field a team", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [.. Enumerable.Range(0, 10).Select(_ => new PlayerData())] }) },
         { "a name of a page", RosterJson.Write(new Teams { _teamName = TeamName.Saudi_Arabia, teamPlayers = [new PlayerData { name = new string('x', 500) }] }) },
     };
 
@@ -75,6 +76,22 @@ public sealed class RosterTests
         Assert.Single(session.Logger.Warnings, warning => warning.Contains(SaudiFile + " is damaged"));
         Assert.Equal(content, File.ReadAllBytes(file + ".damaged1"));
         RosterJson.Parse(File.ReadAllBytes(file), TeamName.Saudi_Arabia);
+    }
+
+    /// <summary>A roster that an editor saved with a byte-order mark is read as it stands.</summary>
+    [Fact]
+    public void ARosterWithAByteOrderMarkIsRead()
+    {
+        using var session = new Session();
+        var roster = PlayerDataManager.LoadBuiltIn(TeamName.Saudi_Arabia);
+        roster.teamPlayers[3].name = "Marked";
+        File.WriteAllBytes(Path.Combine(session.World.Setup.Data.Location, SaudiFile), [0xEF, 0xBB, 0xBF, .. RosterJson.Write(roster)]);
+
+        var rosters = SpawnRosters();
+        rosters.loadPlayerNames("Saudi Arabia", isPlayer: true);
+
+        Assert.Equal("Marked", rosters.curTeam.playerNames[3].name);
+        Assert.Empty(session.Logger.Warnings);
     }
 
     [Fact]

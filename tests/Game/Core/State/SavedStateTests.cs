@@ -1,3 +1,6 @@
+using System.Globalization;
+using Strivo.Game;
+using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
@@ -53,6 +56,57 @@ public sealed class SavedStateTests
         using var second = launches.Launch();
         Assert.Equal((0, 28, 0, 0f, 1), (GameConstants.getCoins(), GameConstants.getEnergies(), GameConstants.getPowerKickRemaining(),
             GameConstants.GetRemaningStaimna(), GameConstants.totalNumberOfMatchesWon()));
+    }
+
+    /// <summary>
+    /// Coins paid onto a balance near the largest number stop there rather than wrap to 0. A saved balance below 0 is
+    /// damage: the file is set aside and its last good copy read.
+    /// </summary>
+    [Fact]
+    public void BalancesSaturateAndANegativeOneIsDamage()
+    {
+        using var launches = new Relaunches();
+        var first = launches.Launch();
+        GameConstants.updateCoins(120);
+        Relaunches.Quit(first);
+
+        var second = launches.Launch();
+        GameConstants.updateCoins(int.MaxValue - 5);
+        HeaderMenuListener.OnUpdateCash(50, isAdded: true, onComplete: null, isOwnCoins: true);
+        HeaderMenuListener.OnUpdateEnergies(30, isAdded: false, onComplete: null, isOwnEnergy: true);
+        Assert.Equal((int.MaxValue, 0), (GameConstants.getCoins(), GameConstants.getEnergies()));
+        Relaunches.Quit(second);
+
+        var saved = Path.Combine(launches.Location, PreferenceStore.FileName);
+        File.WriteAllText(saved, File.ReadAllText(saved).Replace(int.MaxValue.ToString(CultureInfo.InvariantCulture), "-5"));
+        using var third = launches.Launch();
+        third.World.Launch(new StrivoGame());
+        Assert.Equal(120, GameConstants.getCoins());
+        Assert.Contains(third.Logger.Warnings, warning => warning.Contains("COINS_KEY is below 0", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// "Kit" counts from 1 and starts at 1. A save from before, which counted it from 0, is read once as the same shirt and
+    /// then keeps it: a second launch does not move it again.
+    /// </summary>
+    [Fact]
+    public void TheKitCountsFromOneAndAnOlderSaveKeepsItsShirt()
+    {
+        using var launches = new Relaunches();
+        var first = launches.Launch();
+        Assert.Equal(1, GameConstants.getUniform());
+        Prefs.DeleteAll();
+        Prefs.SetInt("Kit", 3);
+        Relaunches.Quit(first);
+
+        var second = launches.Launch();
+        Assert.Equal(4, GameConstants.getUniform());
+        Relaunches.Quit(second);
+
+        using var third = launches.Launch();
+        Assert.Equal((4, 4), (GameConstants.getUniform(), Prefs.GetInt("Kit")));
+        GameConstants.setUniform(12);
+        Assert.Equal(12, Prefs.GetInt("Kit"));
     }
 
     [Fact]

@@ -11,11 +11,17 @@ namespace Strivo.Tests.Game.Core.Textures;
 [Collection(GameStatics.Name)]
 public sealed class TexturesAssignScriptTests : IDisposable
 {
-    // The catalogue and the opponent's name are process statics that other tests read.
+    readonly string? team = ControllerScript.team1Name;
+
+    // Without a team the first kit is the catalogue's black one, so each colour stands at its own index.
+    public TexturesAssignScriptTests() => ControllerScript.team1Name = null;
+
+    // The catalogue and the teams' names are process statics that other tests read.
     public void Dispose()
     {
         GameConstants.itemCatalogue = null;
         ControllerScript.team2Name = "Brazil";
+        ControllerScript.team1Name = team;
     }
 
     static TexturesAssignScript Catalogue() => Stage.Spawn(new SceneObject("Textures")).Add(new TexturesAssignScript());
@@ -54,6 +60,29 @@ public sealed class TexturesAssignScriptTests : IDisposable
             else
                 Assert.True(kit < 6, $"{opponent} against {own} drew {colour}");
         }
+    }
+
+    /// <summary>
+    /// The first kit wears the user's team's colours and counts as the plain colour it is nearest, so an opponent without a kit
+    /// of its own is never drawn the plain one that looks like it; and the catalogue's lists follow a change of team.
+    /// </summary>
+    [Fact]
+    public void TheHomeKitCountsAsTheColourItLooksLike()
+    {
+        using var session = new Session(3);
+        var catalogue = Catalogue();
+        ControllerScript.team1Name = "Argentina";
+        Prefs.SetInt("ShirtPanel_", 0);
+        ControllerScript.team2Name = "Canada";
+        Assert.Equal(KitColor.Blue, catalogue.kits[0]._kitColor);
+        Assert.Same(NationalKits.For("Argentina")!.ShirtIcon, catalogue.Sprite_Kit[0]);
+        for (var draw = 0; draw < 30; draw++)
+        {
+            Assert.NotEqual(KitColor.Blue, catalogue.kits[catalogue.GetTeamKitForOpponent()]._kitColor);
+        }
+
+        ControllerScript.team1Name = "Brazil";
+        Assert.Same(KitDesigns.Catalogue[(int)KitColor.Brazil].Texture, catalogue.kits[0]._kitTexture);
     }
 
     [Fact]

@@ -55,6 +55,25 @@ public sealed class CustomizationMenuTests
         Assert.Equal(KitDesigns.All[1].Shirt, new MatchFigures().UserKit.Shirt);
     }
 
+    /// <summary>
+    /// A new player starts in his team's colours, not in one black kit for every team: the fresh team's kit at first, and
+    /// another team's once he changes, at home, in the customization and in the match alike.
+    /// </summary>
+    [Fact]
+    public void TheFirstKitIsTheTeamsOwn()
+    {
+        using var session = new Session();
+        HomeLaunch.InGameScene(session);
+        Assert.Equal(0, OwnLook.Shirt);
+        Assert.Same(KitDesigns.Catalogue[(int)KitColor.England], OwnLook.Kit);
+
+        GameConstants.saveMySelectedTeam("Brazil");
+        Assert.Same(KitDesigns.Catalogue[(int)KitColor.Brazil], new MatchFigures().UserKit);
+        GameConstants.saveMySelectedTeam("Netherland");
+        Assert.Same(NationalKits.For("Netherland"), Strivo.Game.Menus.Welcome.WelcomeFigure.SelectedKit);
+        Assert.NotEqual(KitColor.Red, new MatchFigures().ComputerKit.Color);
+    }
+
     /// <summary>Short of the price, nothing is charged or unlocked and the balance never goes below 0.</summary>
     [Fact]
     public void TooFewCoinsUnlockNothing()

@@ -37,6 +37,7 @@ public sealed class SelectionMenuTests
 
         Assert.Equal(BallSelectionMenu.Price, GameConstants.getCoins());
         Assert.Equal(3, OwnLook.Shirt);
+        Assert.Equal((4, 4), (GameConstants.getUniform(), Prefs.GetInt("Kit")));
         Assert.True(ItemPanels.Shirts.IsUnlocked(4));
 
         kits.NextbuttonClicked();

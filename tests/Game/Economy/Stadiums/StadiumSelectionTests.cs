@@ -18,24 +18,43 @@ public sealed class StadiumSelectionTests
         return Stage.Find<StadiumManager>()!;
     }
 
-    /// <summary>Exactly 200 coins buy a stadium, leave 0 and choose it; 150 buy nothing and leave the choice where it was.</summary>
-    [Theory]
-    [InlineData(200, true)]
-    [InlineData(150, false)]
-    public void AStadiumCostsExactlyItsPrice(int coins, bool bought)
+    /// <summary>Exactly 200 coins buy a stadium, once, leave 0 and choose it.</summary>
+    [Fact]
+    public void AStadiumCostsExactlyItsPrice()
     {
         using var session = new Session();
-        var menu = Open(session, coins);
+        var menu = Open(session, 200);
 
         menu.buyField(3);
         menu.buyField(3);
         session.RunFor(1.5f);
 
-        Assert.Equal(bought ? 0 : coins, GameConstants.getCoins());
-        Assert.Equal(bought, StadiumManager.IsUnlocked(3));
-        Assert.Equal(bought ? 3 : 0, StadiumManager.Selected);
-        Assert.Equal(bought ? StadiumManager.SelectedText : StadiumManager.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            menu.stadiumObjects[3].txt_Price.Value);
+        Assert.Equal(0, GameConstants.getCoins());
+        Assert.True(StadiumManager.IsUnlocked(3));
+        Assert.Equal(3, StadiumManager.Selected);
+        Assert.Equal(StadiumManager.SelectedText, menu.stadiumObjects[3].txt_Price.Value);
+    }
+
+    /// <summary>Short of coins, the insufficient-funds dialog takes the menu's place and brings it back when it closes; nothing is bought.</summary>
+    [Fact]
+    public void ShortOfCoinsTheDialogStandsInForTheMenu()
+    {
+        using var session = new Session();
+        var menu = Open(session, 150);
+
+        menu.buyField(3);
+        session.RunFor(0.5f);
+
+        Assert.True(menu.Object.IsDestroyed, "the stadium menu stayed open under the dialog");
+        Assert.True(HomeLaunch.Shows("CASH NEEDED: 200"));
+        HomeLaunch.Press("Close");
+        session.RunFor(0.5f);
+
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.InsufficientCoinsMenu));
+        var back = Stage.Find<StadiumManager>();
+        Assert.True(back is { Object.IsDestroyed: false }, "the stadium menu did not come back");
+        Assert.Equal((150, false, 0), (GameConstants.getCoins(), StadiumManager.IsUnlocked(3), StadiumManager.Selected));
+        Assert.Equal(StadiumManager.Price.ToString(System.Globalization.CultureInfo.InvariantCulture), back!.stadiumObjects[3].txt_Price.Value);
     }
 
     /// <summary>Ten cards, the last to come: owning the nine stadiums, and only then, counts as owning them all and ends the offer.</summary>

@@ -47,6 +47,22 @@ public sealed class FortuneWheelTests
         HomeLaunch.ResetStatics();
     }
 
+    /// <summary>The prize wheel shows its count only while a spin is left; at 0 the free spin stands in its place.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void ThePrizeWheelHidesItsCountAtNoSpins(int spins, bool counted)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        Prefs.SetString(SpinningWheelController.NextSpinKey, session.Device.LocalDate.AddHours(5).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Prefs.SetInt(SpinningWheelController.SpinsKey, spins);
+        Strivo.Game.Core.Menus.MenuNavigation.Open(MenuType.SpinMenu);
+        session.RunFor(0.5f);
+
+        Assert.Equal(counted, HomeLaunch.Shows("SPINS"));
+        HomeLaunch.ResetStatics();
+    }
+
     /// <summary>A spin used yesterday has come back: the next launch's home screen opens the wheel by itself, once.</summary>
     [Fact]
     public void HomeOpensTheWheelOnceItsSpinHasComeBack()

@@ -75,7 +75,20 @@ public sealed class CutsceneTests
         using var session = new Session();
         var cutscene = Stage.Spawn(LoadCharacters.Build(kind));
         session.RunFor(1);
-        Assert.Equal(figures, cutscene.GetAllInChildren<FigureParts>().Count);
+        var cast = cutscene.GetAllInChildren<FigureParts>().ToList();
+        Assert.Equal(figures, cast.Count);
+
+        // No rosters are loaded here, so each side is cast from the stand-ins: still no man twice, nor a number twice, and
+        // each side in its own kit.
+        var sides = new MatchFigures();
+        foreach (var (prefix, kit) in (ReadOnlySpan<(string, Strivo.Art.Kits.KitDesign)>)[("Player", sides.UserKit), ("Opponent", sides.ComputerKit)])
+        {
+            var side = cast.Where(parts => parts.Object.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+            Assert.Equal(side.Count, side.Select(parts => parts.Head).Distinct().Count());
+            Assert.Equal(side.Count, side.Select(parts => parts.Kit!.Number).Distinct().Count());
+            Assert.All(side, parts => Assert.Equal((kit.Shirt, kit.Pattern), (parts.Kit!.Shirt, parts.Kit.Pattern)));
+        }
+
         Assert.True(session.RunUntil(() => cutscene.IsDestroyed, LoadCharacters.Duration));
     }
 

@@ -84,6 +84,23 @@ public sealed class MatchEndMenuTests
         Assert.Equal(Strivo.Game.Core.Loading.LevelsManager.SceneType.Match, HomeLaunch.Levels.cur_LevelType);
     }
 
+    /// <summary>Without an energy, Restart offers energies, not cash, and spends nothing.</summary>
+    [Fact]
+    public void RestartWithoutEnergiesOffersEnergies()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameConstants.updateEnergies(0);
+        var menu = OpenAfter(session, 0, 2);
+        menu.restartBtn.Click();
+        session.RunFor(0.5f);
+
+        Assert.True(HomeLaunch.Shows("INSUFFICIENT ENERGIES"), "the dialog spoke of cash");
+        Assert.True(HomeLaunch.Shows("ENERGIES NEEDED: 1"));
+        Assert.Equal(0, GameConstants.getEnergies());
+        Assert.NotEqual(Strivo.Game.Core.Loading.LevelsManager.SceneType.Match, HomeLaunch.Levels.cur_LevelType);
+        Strivo.Game.Economy.Shop.InsufficientAmountDialogListener.isCoinMenu = true;
+    }
+
     static MatchEndMenuScript OpenAfter(Session session, int own, int other)
     {
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;

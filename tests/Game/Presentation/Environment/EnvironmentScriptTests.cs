@@ -171,7 +171,7 @@ public sealed class EnvironmentScriptTests
         var (team1, team2) = (ControllerScript.team1Name, ControllerScript.team2Name);
         try
         {
-            GameConstants.setUniform((int)KitColor.Red);
+            GameConstants.setUniform((int)KitColor.Red + 1);
             GameConstants.setUniformOpponent((int)KitColor.Red);
             (ControllerScript.team1Name, ControllerScript.team2Name) = ("Spain", "Japan");
             Script.updateFlags();

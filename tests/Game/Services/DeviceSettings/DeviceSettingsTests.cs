@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.DeviceSettings;
 
@@ -42,16 +43,32 @@ public sealed class DeviceSettingsTests
         Assert.Contains("========== Android OS 10 Detected =============", session.Logger.Infos);
     }
 
-    [Fact]
-    public void UnreadableSettingsLeaveTheSwitchesAsTheyWere()
+    /// <summary>Settings that cannot be read, or that lack what a reading on this machine would need, keep the switches with one warning.</summary>
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("null entry")]
+    [InlineData("null hardware")]
+    [InlineData("flags without settings")]
+    [InlineData("limit without settings")]
+    public void BrokenSettingsLeaveTheSwitchesAsTheyWere(string fault)
     {
-        using var session = new Session();
-        var settings = Stage.Spawn(new SceneObject("Services")).Add(new DeviceSettingsManager { deviceSettingsJson = "{ not json" });
+        using var session = new Session(device: new SimulatedDevice { BatteryLevel = 0.1f, MemoryMegabytes = 1024 });
+        var json = fault switch
+        {
+            "unreadable" => "{ not json",
+            "null entry" => DeviceSettingsManager.ShippedJson.Replace("\"androidSettings\": [", "\"androidSettings\": [ null,"),
+            "null hardware" => Regex.Replace(DeviceSettingsManager.ShippedJson, "\"deviceHardware\": \\{[^}]*\\}[^}]*\\}[^}]*\\}[^}]*\\},", "\"deviceHardware\": null,"),
+            "flags without settings" => Regex.Replace(DeviceSettingsManager.ShippedJson, "\"lowEndDeviceSettings\": \\{[^}]*\\},", "\"lowEndDeviceSettings\": null,"),
+            _ => Regex.Replace(DeviceSettingsManager.ShippedJson, "\"limitadsettings\": \\{[^}]*\\},", "\"limitadsettings\": null,"),
+        };
+        Assert.NotEqual(DeviceSettingsManager.ShippedJson, json);
+        var settings = Stage.Spawn(new SceneObject("Services")).Add(new DeviceSettingsManager { deviceSettingsJson = json });
         AdConstants.Switches.adDelay = 7;
+        AdConstants.Switches.isLowEndDevice = AdConstants.Switches.limitAds = false;
 
         settings.ApplyDeviceSettings();
 
-        Assert.Equal(7, AdConstants.Switches.adDelay);
+        Assert.Equal((7, false, false), (AdConstants.Switches.adDelay, AdConstants.Switches.isLowEndDevice, AdConstants.Switches.limitAds));
         Assert.Single(session.Logger.Warnings);
     }
 }

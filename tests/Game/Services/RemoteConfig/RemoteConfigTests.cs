@@ -14,10 +14,12 @@ public sealed class RemoteConfigTests
     public void TheFileChangesUnlockLevelsTheBreakCounterAndTheMenuMusicAndRemovingItRestoresThem()
     {
         using var folder = new Relaunches();
+
+        // Written as some editors save UTF-8, with a byte-order mark, which must not hide the file.
         File.WriteAllText(Path.Combine(folder.Location, RemoteConfigFile.Name), """
             { "levelUnlocks_FriendlyMatch": 2, "levelUnlocks_MiniCup": 5.9, "levelUnlocks_WorldCup": 7,
               "MrecMenuDisplayCounter": 3, "Region": 2 }
-            """);
+            """, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         Launch(folder, expected: (2, 5, 7, 3, 2));
 
         File.Delete(Path.Combine(folder.Location, RemoteConfigFile.Name));

@@ -80,7 +80,7 @@ public static class PlayerNameFile
         root.Add(new XElement(element, string.IsNullOrEmpty(text) ? EmptyName : text));
     }
 
-    static XDocument Parse(byte[] bytes) => XDocument.Parse(Encoding.UTF8.GetString(bytes));
+    static XDocument Parse(byte[] bytes) => XDocument.Parse(Encoding.UTF8.GetString(Utf8Text.WithoutMark(bytes).Span));
 
     /// <summary>A file's text for eleven names.</summary>
     public static string Compose(IReadOnlyList<string> names) =>
