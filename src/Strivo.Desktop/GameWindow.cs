@@ -16,6 +16,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly SkiaOverlay overlay;
     readonly SceneChangeCollector collector = new();
+    readonly List<SDL_Event> pending = [];
+    readonly Dictionary<SDL_JoystickID, nint> pads = [];
+    readonly Vector2[] sticks = new Vector2[2];
+    readonly bool[] triggers = new bool[2];
+    ulong lastPumpTicks;
+    double? worldClockOffset;
+    double moveSpacing;
     RenderTarget? multisampled;
     RenderTarget? capture;
     bool disposed;
@@ -82,6 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"No display was found, so the game cannot open its window ({SDL_GetError()}).");
         }
 
+        // Without gamepads the game plays on from the keyboard and the mouse.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -126,13 +136,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <returns>False once the player has closed the window.</returns>
     public bool PumpEvents(World world)
     {
-        var open = true;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            open &= Handle(world, e);
+            pending.Add(e);
         }
 
+        var open = true;
+        var stamps = new PointerStamps(this, world, pending);
+        foreach (var item in pending)
+        {
+            open &= Handle(world, item, ref stamps);
+        }
+
+        pending.Clear();
         world.ScreenSize = Screen.SizeFor(PixelSize.Width, PixelSize.Height);
         return open;
     }
@@ -202,8 +219,14 @@ public sealed unsafe class GameWindow : IDisposable
         scene.Dispose();
         multisampled?.Dispose();
         capture?.Dispose();
+        foreach (var pad in pads.Values)
+        {
+            SDL_CloseGamepad((SDL_Gamepad*)pad);
+        }
+
         SDL_GL_DestroyContext(glContext);
         SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 
     static nint Procedure(string name) => SDL_GL_GetProcAddress(name);
@@ -277,7 +300,7 @@ public sealed unsafe class GameWindow : IDisposable
         scene.Passes.Mark("interface");
     }
 
-    bool Handle(World world, SDL_Event e)
+    bool Handle(World world, SDL_Event e, ref PointerStamps stamps)
     {
         var input = world.Input;
         switch ((SDL_EventType)e.type)
@@ -285,6 +308,13 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 return false;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenSwitch(e.key):
+                if (!e.key.repeat)
+                {
+                    SwitchFullScreen();
+                }
+
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
                 if (KeyMap.Find(e.key.scancode) is { } key)
                 {
@@ -300,14 +330,40 @@ public sealed unsafe class GameWindow : IDisposable
 
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.PostPointerMove(ToUnits(world, e.motion.x, e.motion.y));
+                input.PostPointerMove(ToUnits(world, e.motion.x, e.motion.y), stamps.NextMove());
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == (byte)SDLButton.SDL_BUTTON_LEFT:
-                input.PostPointerMove(ToUnits(world, e.button.x, e.button.y));
-                input.PostPointerButton(e.button.down);
+                input.PostPointerMove(ToUnits(world, e.button.x, e.button.y), stamps.Latest);
+                input.PostPointerButton(e.button.down, stamps.Latest);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.PostWheel(e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                if (!pads.ContainsKey(e.gdevice.which) && SDL_OpenGamepad(e.gdevice.which) is var opened && opened is not null)
+                {
+                    pads[e.gdevice.which] = (nint)opened;
+                    input.PostPadConnected(true);
+                }
+
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                if (pads.Remove(e.gdevice.which, out var removed))
+                {
+                    SDL_CloseGamepad((SDL_Gamepad*)removed);
+                    input.PostPadConnected(pads.Count > 0);
+                }
+
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
+                if (PadMap.Find((SDL_GamepadButton)e.gbutton.button) is { } button)
+                {
+                    input.PostPadButton(button, e.gbutton.down);
+                }
+
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                MovePadAxis(input, (SDL_GamepadAxis)e.gaxis.axis, PadMap.Share(e.gaxis.value));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetFocus(true);
@@ -324,6 +380,92 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Whether the window fills the screen; F11 and Alt+Enter switch it, as in desktop games.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    static bool IsFullScreenSwitch(SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    void SwitchFullScreen() => SDL_SetWindowFullscreen(window, !IsFullScreen);
+
+    // SDL gives sticks y down; the game has y up, as a joystick's diagram does.
+    void MovePadAxis(InputState input, SDL_GamepadAxis axis, float share)
+    {
+        switch (axis)
+        {
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY:
+                var stick = axis is SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY ? PadStick.Left : PadStick.Right;
+                ref var position = ref sticks[(int)stick];
+                position = axis is SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX ? position with { X = share } : position with { Y = -share };
+                input.PostPadStick(stick, position);
+                break;
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER:
+                var right = axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER;
+                var pulled = share >= PadMap.TriggerPress;
+                if (triggers[right ? 1 : 0] != pulled)
+                {
+                    triggers[right ? 1 : 0] = pulled;
+                    input.PostPadButton(right ? PadButton.RightTrigger : PadButton.LeftTrigger, pulled);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Times for the pointer's events of one pump, on the world's real clock. SDL stamps events as it reads them, so the
+    /// moves of a frame would all share one time and a drag's speed would jump from frame to frame; they are spread
+    /// evenly instead over the time since the previous pump, which is where they happened, and a button takes the time
+    /// of the move before it. A drag that ends stopped moving somewhere inside the interval, not at its end, so a burst's
+    /// moves are no further apart than the previous burst's: spread to the end, a flick's last moves would read up to a
+    /// frame late and the flick up to a tenth slower.
+    /// </summary>
+    struct PointerStamps
+    {
+        // The world's clock keeps to the wall clock only within a frame or so; beyond that it has stalled or skipped.
+        const double Resync = 0.1;
+
+        readonly double start;
+        readonly double step;
+        int moves;
+
+        public PointerStamps(GameWindow owner, World world, List<SDL_Event> events)
+        {
+            var ticks = SDL_GetTicksNS();
+            var wall = ticks / 1e9;
+            if (owner.worldClockOffset is not { } offset || Math.Abs(wall - offset - world.Clock.RealNow) > Resync)
+            {
+                owner.worldClockOffset = offset = wall - world.Clock.RealNow;
+            }
+
+            var since = owner.lastPumpTicks == 0 ? 0 : (ticks - owner.lastPumpTicks) / 1e9;
+            owner.lastPumpTicks = ticks;
+            var count = 0;
+            foreach (var item in events)
+            {
+                count += (SDL_EventType)item.type is SDL_EventType.SDL_EVENT_MOUSE_MOTION ? 1 : 0;
+            }
+
+            (start, step) = (wall - offset - since, count == 0 ? 0 : since / count);
+
+            // A pointer that moves on keeps the pace of the moves before it; one that stopped inside the interval
+            // would otherwise have its last moves put off to the interval's end.
+            var spread = step;
+            if (owner.moveSpacing > 0)
+            {
+                step = Math.Min(step, owner.moveSpacing);
+            }
+
+            owner.moveSpacing = spread;
+        }
+
+        /// <summary>The time of the latest move, or of the previous pump before any: a button's.</summary>
+        public readonly double Latest => start + (step * moves);
+
+        public double NextMove() => start + (step * ++moves);
     }
 
     // Mouse positions come in window points, which differ from pixels at high DPI.

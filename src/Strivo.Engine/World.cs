@@ -100,8 +100,8 @@ public sealed class World : IDisposable
         var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
         Scene.OpenRequestedScene(Content);
         mark = FrameProfile.Lap(profile, "scene open", mark);
-        Input.BeginFrame();
         Clock.BeginFrame(realSeconds, frozen: Scene.Foreground is not null);
+        Input.BeginFrame(Clock.RealNow);
         Audio.Advance(Clock.RealDelta);
         mark = FrameProfile.Lap(profile, "audio", mark);
 

@@ -57,6 +57,33 @@ public sealed class Session : IDisposable
         frame();
     }
 
+    /// <summary>
+    /// A drag from one point to another, in interface units, over some seconds of real time: pressed in one frame, moved a
+    /// step each frame after it, and let go in the frame of the last step. The steps are stamped at even times from the
+    /// press to the release, as a hand's moves are, so that the release velocity is the drag's own for any length of time,
+    /// not only a whole number of frames.
+    /// </summary>
+    public void Swipe(Vector2 from, Vector2 to, float seconds, Action? frame = null)
+    {
+        frame ??= RunFrame;
+        World.Input.PostPointerMove(from);
+        World.Input.PostPointerButton(isDown: true);
+        frame();
+        var pressedAt = World.Clock.RealNow;
+        var steps = Math.Max(1, (int)MathF.Round(seconds * World.Clock.FrameRate));
+        for (var step = 1; step <= steps; step++)
+        {
+            var at = pressedAt + (seconds * step / (double)steps);
+            World.Input.PostPointerMove(Vector2.Lerp(from, to, step / (float)steps), at);
+            if (step == steps)
+            {
+                World.Input.PostPointerButton(isDown: false, at);
+            }
+
+            frame();
+        }
+    }
+
     /// <summary>Plays on for some real time, which is game time too at time scale 1.</summary>
     public void RunFor(float seconds) => RunUntil(() => false, seconds);
 

@@ -66,14 +66,56 @@ public static partial class Kit
         _ => key.ToString().ToUpperInvariant(),
     };
 
-    /// <summary>A small cap that names the key which works a control, as the HUD's buttons show theirs.</summary>
-    public static SceneObject KeyCap(Key key, Color ink, Color fill)
+    /// <summary>What a pad's button is called on its cap: the letters most pads print, and the names of the rest.</summary>
+    public static string PadName(PadButton button) => button switch
     {
-        var name = KeyName(key);
-        var width = Math.Max(KeyCapHeight, 12 + name.Length * 10);
-        return new SceneObject(DisabledInk.KeyCapName).With(new UiRect(width, KeyCapHeight), new UiPanel(new PanelLook(fill, fill, ink.WithAlpha(0.35f)), 6),
+        PadButton.South => "A",
+        PadButton.East => "B",
+        PadButton.West => "X",
+        PadButton.North => "Y",
+        PadButton.LeftShoulder => "LB",
+        PadButton.RightShoulder => "RB",
+        PadButton.LeftTrigger => "LT",
+        PadButton.RightTrigger => "RT",
+        PadButton.LeftStick => "L3",
+        PadButton.RightStick => "R3",
+        _ => button.ToString().ToUpperInvariant(),
+    };
+
+    /// <summary>The cap's word for what works an action now: its pad button while a pad is in use, else its key.</summary>
+    public static string CapName(InputAction action) => action is { ShowsPad: true, Pad: { } pad } ? PadName(pad) : KeyName(action.Key);
+
+    /// <summary>A small cap that names the key which works a control, as the HUD's buttons show theirs.</summary>
+    public static SceneObject KeyCap(Key key, Color ink, Color fill) => Cap(KeyName(key), ink, fill);
+
+    /// <summary>A cap with a word of its own, such as the stick's.</summary>
+    public static SceneObject Cap(string name, Color ink, Color fill) =>
+        new SceneObject(DisabledInk.KeyCapName).With(new UiRect(CapWidth(name), KeyCapHeight), new UiPanel(new PanelLook(fill, fill, ink.WithAlpha(0.35f)), 6),
             Text(name, TypeScale.Tag, ink), new Verbatim());
+
+    /// <summary>Gives a cap another word, and the width that it takes.</summary>
+    public static void NameCap(SceneObject cap, string name)
+    {
+        cap.Require<UiText>().Value = name;
+        cap.Require<UiRect>().Size = new Vector2(CapWidth(name), KeyCapHeight);
     }
+
+    /// <summary>
+    /// Lets an action work a button made with its first key, by that key, its other keys or its pad button, and keeps the
+    /// button's cap naming what works it now.
+    /// </summary>
+    public static SceneObject Bind(this SceneObject button, InputAction action)
+    {
+        button.Require<UiButton>().Action = action;
+        if (button.FindChild(DisabledInk.KeyCapName) is { } cap)
+        {
+            cap.With(new ActionCapLabel(action));
+        }
+
+        return button;
+    }
+
+    static float CapWidth(string name) => Math.Max(KeyCapHeight, 12 + name.Length * 10);
 
     static SceneObject TextButton(string label, ButtonStyle style, Action clicked, Key? key, float width)
     {

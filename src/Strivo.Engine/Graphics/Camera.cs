@@ -56,5 +56,8 @@ public sealed class Camera : Component
         return Object.Rotation.Rotate(new Vector3(offset.X, -offset.Y, FocalLength).Normalized);
     }
 
+    /// <summary>The ray from the camera through a place on the screen, for what a tap or a swipe points at.</summary>
+    public Ray RayThrough(Vector2 screenPoint) => new(Object.Position, DirectionThrough(screenPoint));
+
     float FocalLength => Screen.Size.Y / 2 / float.TanPi(FieldOfView / 360);
 }

@@ -21,6 +21,10 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit, int layerMask = ~0, bool hitTriggers = false) =>
         Current.Raycast(origin, direction, maxDistance, out hit, layerMask, hitTriggers);
 
+    /// <summary>What a ray from a screen point (<see cref="Camera.RayThrough"/>) meets first.</summary>
+    public static bool Raycast(Ray ray, float maxDistance, out RayHit hit, int layerMask = ~0, bool hitTriggers = false) =>
+        Current.Raycast(ray.Origin, ray.Direction, maxDistance, out hit, layerMask, hitTriggers);
+
     /// <inheritdoc cref="PhysicsWorld.RaycastAll"/>
     public static int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, List<RayHit> into, int layerMask = ~0, bool hitTriggers = false) =>
         Current.RaycastAll(origin, direction, maxDistance, into, layerMask, hitTriggers);

@@ -25,6 +25,23 @@ public abstract class UiControl : UiElement
     /// <summary>The key that works it as a press would; Escape for a screen's back button, Enter for its main action.</summary>
     public Key? Key { get; set; }
 
+    /// <summary>
+    /// The action that works it, by any of its keys or its pad button, as <see cref="Key"/> does; binding one also makes
+    /// its first key the one shown.
+    /// </summary>
+    public InputAction? Action
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                Key = value.Key;
+            }
+        }
+    }
+
     /// <summary>How much of its opacity a disabled control keeps.</summary>
     public float DisabledOpacity { get; set; } = 0.45f;
 

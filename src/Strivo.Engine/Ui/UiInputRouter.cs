@@ -8,7 +8,8 @@ sealed class UiInputRouter(UiSystem ui)
 {
     const float ScrollAfter = 10;
 
-    readonly UiControl?[] keyHolders = new UiControl?[Enum.GetValues<Key>().Length];
+    // By input slot: the keys, and the pad's buttons that actions bind.
+    readonly UiControl?[] keyHolders = new UiControl?[InputState.SlotCount];
     UiControl? captured;
     UiControl? hovered;
     UiInputField? focusedField;
@@ -114,12 +115,16 @@ sealed class UiInputRouter(UiSystem ui)
 
     void RouteKeys()
     {
-        for (var key = 0; key < keyHolders.Length; key++)
+        var input = World.Current.Input;
+        for (var slot = 0; slot < keyHolders.Length; slot++)
         {
-            if (keyHolders[key] is { } holder && (Keyboard.WasReleased((Key)key) || !holder.IsRunning))
+            if (keyHolders[slot] is { } holder && (input.WasReleased(slot) || !holder.IsRunning))
             {
-                keyHolders[key] = null;
-                holder.KeyUp();
+                keyHolders[slot] = null;
+                if (Array.IndexOf(keyHolders, holder) < 0)
+                {
+                    holder.KeyUp();
+                }
             }
         }
 
@@ -133,14 +138,29 @@ sealed class UiInputRouter(UiSystem ui)
         for (var i = keyed.Count - 1; i >= ui.KeyFloor; i--)
         {
             var control = keyed[i];
-            if (control.Key is { } key && Keyboard.WasPressed(key) && keyHolders[(int)key] is null && control.IsRunning)
+            if (control.Action is { } action)
             {
-                // Claimed even by a disabled control, so that a key never falls through to a screen beneath.
-                keyHolders[(int)key] = control;
-                if (control.Interactable)
+                foreach (var slot in action.Slots)
                 {
-                    control.KeyDown();
+                    Claim(control, slot, input);
                 }
+            }
+            else if (control.Key is { } key)
+            {
+                Claim(control, (int)key, input);
+            }
+        }
+    }
+
+    void Claim(UiControl control, int slot, InputState input)
+    {
+        if (input.WasPressed(slot) && keyHolders[slot] is null && control.IsRunning)
+        {
+            // Claimed even by a disabled control, so that a key never falls through to a screen beneath.
+            keyHolders[slot] = control;
+            if (control.Interactable)
+            {
+                control.KeyDown();
             }
         }
     }

@@ -1,8 +1,8 @@
 namespace Strivo.Engine.Ui;
 
 /// <summary>
-/// An on-screen joystick: a drag from its centre gives a direction, and while it is shown the arrows and WASD give one too.
-/// <see cref="Axis"/> has x to the right and y up, at most length one.
+/// An on-screen joystick: a drag from its centre gives a direction, and while it is shown its <see cref="Stick"/> (keys,
+/// the pad's cross and stick) gives one too, and moves the knob. <see cref="Axis"/> has x to the right and y up, at most length one.
 /// </summary>
 public sealed class UiStick : UiControl
 {
@@ -12,6 +12,9 @@ public sealed class UiStick : UiControl
 
     /// <summary>How far the knob travels, in interface units; half the stick's width when 0.</summary>
     public float Radius { get; set; }
+
+    /// <summary>The keys and pad that work it; the arrows, WASD and the pad's left side unless a game binds its own.</summary>
+    public InputStick Stick { get; set; } = InputStick.ArrowsAndWasd;
 
     /// <summary>Moved with the axis so that the player sees it.</summary>
     public SceneObject? Knob { get; set; }
@@ -29,10 +32,8 @@ public sealed class UiStick : UiControl
     protected override void OnFrame()
     {
         // Letters typed into a field are not a direction.
-        var keys = World.Current.Interface.Router.Focused is not null ? Vector2.Zero : new Vector2(
-            Held(Input.Key.Right, Input.Key.D) - Held(Input.Key.Left, Input.Key.A),
-            Held(Input.Key.Up, Input.Key.W) - Held(Input.Key.Down, Input.Key.S));
-        Axis = HeldByPointer ? dragged : keys == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(keys);
+        var keys = World.Current.Interface.Router.Focused is not null ? Vector2.Zero : Stick.Value;
+        Axis = HeldByPointer ? dragged : keys;
         if (Knob is { } knob)
         {
             var reach = Reach;
@@ -47,8 +48,6 @@ public sealed class UiStick : UiControl
     }
 
     float Reach => Radius > 0 ? Radius : Area.Width / 2;
-
-    static int Held(Key arrow, Key letter) => Keyboard.IsDown(arrow) || Keyboard.IsDown(letter) ? 1 : 0;
 
     void Follow(Vector2 point)
     {

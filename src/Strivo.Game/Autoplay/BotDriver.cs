@@ -7,7 +7,8 @@ namespace Strivo.Game.Autoplay;
 
 /// <summary>
 /// The bot's hands: each frame it looks at the screen and the match and posts key and pointer events for the next
-/// frame, through the same queue as the desktop's keyboard and mouse, so that nothing it does skips a handler.
+/// frame, through the same queue as the desktop's keyboard and mouse, so that nothing it does skips a handler; in a match
+/// it presses the match's actions by their keys, as a player at the keyboard would.
 /// </summary>
 sealed class BotDriver(MatchBot bot) : Component
 {
@@ -50,7 +51,7 @@ sealed class BotDriver(MatchBot bot) : Component
         if (!live || !InPlay(referee!))
         {
             keys.HoldOnly([], PlayPolicy.Arrows);
-            keys.Set(Key.X, false);
+            keys.Set(MatchActions.Shoot.Key, false);
         }
 
         if (live && referee!.state is var state && UserRestarts(referee, state))
@@ -80,8 +81,8 @@ sealed class BotDriver(MatchBot bot) : Component
         }
 
         restartWait = RestartPause;
-        World.Current.Input.PostKey(Key.Z, true);
-        World.Current.Input.PostKey(Key.Z, false);
+        World.Current.Input.PostAction(MatchActions.Pass, true);
+        World.Current.Input.PostAction(MatchActions.Pass, false);
     }
 
     void PressMenu()

@@ -14,40 +14,52 @@ namespace Strivo.Game.Autoplay;
 sealed class PlayPolicy
 {
     /// <summary>The keys that steer the controlled footballer.</summary>
-    public static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
-
-    /// <summary>Beyond this the shots rarely trouble a keeper; much nearer and the defenders block them.</summary>
-    const float ShotRange = 19;
+    public static readonly Key[] Arrows = [MatchActions.Run.Left.Key, MatchActions.Run.Right.Key, MatchActions.Run.Up.Key, MatchActions.Run.Down.Key];
 
     /// <summary>
-    /// Kick is held between these times, as a player's thumb varies: from a tap's 15 m/s to a firm shot of about 22 that a
-    /// keeper must reach for.
+    /// He tries his luck from this far, as a player does: beyond it the shots rarely trouble a keeper. Pressed this near, he
+    /// shoots at once rather than lose the ball, lined up or not.
+    /// </summary>
+    const float ShotRange = 38;
+
+    /// <summary>
+    /// Kick is held between these times, as a player's thumb varies: from a tap's 15 m/s to a full bar's 35, which rises
+    /// and now and then clears the bar.
     /// </summary>
     const float ShortestHold = 0.2f;
 
-    const float LongestHold = 0.5f;
+    const float FreeHold = 0.5f;
+
+    const float LongestHold = 1.1f;
 
     /// <summary>
-    /// He shoots where he runs, so he shoots only when his line meets the goal mouth within a metre of the spot he aims
-    /// at, which lies between these offsets from its middle.
+    /// He runs at a spot of the goal mouth between these offsets from its middle, and shoots where he runs: when his line
+    /// meets the mouth at least this far inside a post, or the goal lies within this many degrees of his heading. The arrows
+    /// give him eight headings only, so asking his line to meet the very spot left him running to the goal line without a shot.
     /// </summary>
     const float NearestAim = 0.3f;
 
     const float PostOffset = 3.1f;
 
-    const float AimSlack = 0.8f;
+    const float InsidePost = 0.4f;
+
+    const float FacingSlack = 25;
 
     /// <summary>
-    /// He shoots only from in front of the goal, at least this far out and inside a cone that widens from the posts;
-    /// wider he first cuts back toward a point this far out.
+    /// He runs in front of the goal, at least this far out and inside a cone that widens from the posts, cutting back
+    /// toward a point this far out when wider; he shoots from anywhere this far out inside a cone this much wider still,
+    /// as a player tries his luck from an angle.
     /// </summary>
     const float ShotFrom = 5;
+
+    const float ShotWidening = 1.6f;
 
     const float CutBack = 10;
 
     /// <summary>
-    /// Farther than this from goal he attacks down a wing: on the −x wing he hugs the touch line, and now and then the
-    /// ball runs out for a throw-in; on the other he keeps a little inside it.
+    /// Farther than this up the pitch from the goal line he attacks down a wing: on the −x wing he hugs the touch line, and
+    /// now and then the ball runs out for a throw-in; on the other he keeps a little inside it. Nearer he comes inside,
+    /// where a shot is on, rather than carry the ball to the corner flag.
     /// </summary>
     const float WingUntil = 36;
 
@@ -64,7 +76,8 @@ sealed class PlayPolicy
 
     const float PassPause = 1.5f;
 
-    const float SlidePause = 1.8f;
+    /// <summary>After a slide he takes this long to try another, as a player does who gets up and looks again.</summary>
+    const float SlidePause = 3;
 
     /// <summary>Below this share of the full stick an arrow stays up, so a diagonal is pressed only when it is meant.</summary>
     const float ArrowThreshold = 0.38f;
@@ -89,7 +102,7 @@ sealed class PlayPolicy
         if (ball.inputPlayer?.Get<Player>() is not { } controlled)
         {
             keys.HoldOnly(wanted, Arrows);
-            keys.Set(Key.X, false);
+            keys.Set(MatchActions.Shoot.Key, false);
             return;
         }
 
@@ -97,7 +110,7 @@ sealed class PlayPolicy
         {
             // The kick stays down for the shot's hold; its release is the shot.
             shotLeft -= step;
-            keys.Set(Key.X, shotLeft > 0);
+            keys.Set(MatchActions.Shoot.Key, shotLeft > 0);
         }
 
         var at = controlled.Object.Position.Flat;
@@ -107,7 +120,7 @@ sealed class PlayPolicy
         if (holding && !attacking)
         {
             // Each attack he picks a spot of the mouth, as a player does: now into a corner, now near the keeper.
-            aimOffset = Chance.Range(NearestAim, PostOffset - 0.4f);
+            aimOffset = Chance.Range(NearestAim, PostOffset - InsidePost);
         }
 
         attacking = holding;
@@ -118,7 +131,7 @@ sealed class PlayPolicy
         else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
         {
             slideWait = SlidePause;
-            Tap(Key.Z);
+            Tap(MatchActions.Pass);
         }
 
         Steer(referee, target - at, holding ? AttackThreshold : ArrowThreshold);
@@ -139,23 +152,29 @@ sealed class PlayPolicy
         var side = Vector3.Dot(at - goalAt, across) >= 0 ? 1 : -1;
         var heading = controlled.Object.Forward.Flat.Normalized;
         var outward = Vector3.Dot(at - goalAt, intoPitch);
-        var inFront = outward > ShotFrom && MathF.Abs(Vector3.Dot(at - goalAt, across)) < outward + PostOffset;
-        if (shotLeft <= 0 && !keys.IsHeld(Key.X) && toGoal.Length() < ShotRange && inFront
-            && Beside(at, heading, goalAt, intoPitch, across, aimOffset))
+        var lateral = MathF.Abs(Vector3.Dot(at - goalAt, across));
+        var inFront = outward > ShotFrom && lateral < outward + PostOffset;
+        var inSight = outward > ShotFrom && lateral < (outward * ShotWidening) + PostOffset;
+
+        // While kick is down, or his kick still plays, the shot is on its way: a pass now would throw it away.
+        var shooting = shotLeft > 0 || keys.IsHeld(MatchActions.Shoot.Key) || controlled.IsPlayingAction();
+        var pressed = Pressed(referee, at, toGoal);
+        if (!shooting && toGoal.Length() < ShotRange && inSight && (pressed || Beside(at, heading, goalAt, intoPitch, across)))
         {
-            shotLeft = Chance.Range(ShortestHold, LongestHold);
-            keys.Set(Key.X, true);
+            // Pressed, he strikes it at once; with time, as firmly as his thumb happens to hold.
+            shotLeft = pressed ? ShortestHold : Chance.Range(FreeHold, LongestHold);
+            keys.Set(MatchActions.Shoot.Key, true);
         }
-        else if (passWait <= 0 && Pressed(referee, at, toGoal))
+        else if (!shooting && passWait <= 0 && pressed)
         {
             passWait = PassPause;
-            Tap(Key.Z);
+            Tap(MatchActions.Pass);
         }
 
         // Far out he goes down the wing he is on, where the defence is thin; nearer he comes in toward a point in front
         // of the post on his side, so that his run, and the shot along it, goes in beside the keeper and not across the
         // end line; from a tight angle by the line he cuts back in front of the goal first.
-        if (toGoal.Length() > WingUntil)
+        if (outward > WingUntil)
         {
             return new Vector3(at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + HugInside : Side_Script.TouchLines[1] - WideInside, 0, goalAt.Z);
         }
@@ -164,9 +183,14 @@ sealed class PlayPolicy
         return inFront ? aim : aim + (intoPitch * CutBack);
     }
 
-    /// <summary>Whether his line crosses the goal line inside the mouth, near the spot across it that he aims at.</summary>
-    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across, float aim)
+    /// <summary>Whether he runs at the goal: his line crosses the goal line inside the mouth, or the goal lies nearly ahead.</summary>
+    static bool Beside(Vector3 at, Vector3 heading, Vector3 goalAt, Vector3 intoPitch, Vector3 across)
     {
+        if (heading.AngleTo(goalAt - at) < FacingSlack)
+        {
+            return true;
+        }
+
         var closing = -Vector3.Dot(heading, intoPitch);
         if (closing <= 0.1f)
         {
@@ -175,7 +199,7 @@ sealed class PlayPolicy
 
         var crossing = at + (heading * (Vector3.Dot(at - goalAt, intoPitch) / closing));
         var lateral = MathF.Abs(Vector3.Dot(crossing - goalAt, across));
-        return lateral < PostOffset && MathF.Abs(lateral - aim) < AimSlack;
+        return lateral < PostOffset - InsidePost;
     }
 
     /// <summary>A computer footballer close and in front of him, between him and the goal.</summary>
@@ -207,26 +231,26 @@ sealed class PlayPolicy
         var forward = Vector3.Dot(along, referee.Object.Forward.Flat.Normalized);
         if (across > threshold)
         {
-            wanted.Add(Key.Right);
+            wanted.Add(MatchActions.Run.Right.Key);
         }
         else if (across < -threshold)
         {
-            wanted.Add(Key.Left);
+            wanted.Add(MatchActions.Run.Left.Key);
         }
 
         if (forward > threshold)
         {
-            wanted.Add(Key.Up);
+            wanted.Add(MatchActions.Run.Up.Key);
         }
         else if (forward < -threshold)
         {
-            wanted.Add(Key.Down);
+            wanted.Add(MatchActions.Run.Down.Key);
         }
     }
 
-    static void Tap(Key key)
+    static void Tap(InputAction action)
     {
-        World.Current.Input.PostKey(key, true);
-        World.Current.Input.PostKey(key, false);
+        World.Current.Input.PostAction(action, true);
+        World.Current.Input.PostAction(action, false);
     }
 }

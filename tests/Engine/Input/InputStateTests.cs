@@ -62,13 +62,17 @@ public sealed class InputStateTests
         input.PostKey(Key.W, isDown: true);
         input.PostKey(Key.Shift, isDown: true);
         input.PostPointerButton(isDown: true);
+        input.PostPadButton(PadButton.South, isDown: true);
+        input.PostPadStick(PadStick.Left, new Vector2(0, 1));
         session.RunFrame();
-        Assert.True(Keyboard.AnyKeyDown && Pointer.IsDown);
+        Assert.True(Keyboard.AnyKeyDown && Pointer.IsDown && Gamepad.IsDown(PadButton.South) && Gamepad.IsTouched);
 
         session.World.SetFocus(false);
         session.RunFrame();
 
-        Assert.False(Keyboard.AnyKeyDown || Pointer.IsDown);
+        Assert.False(Keyboard.AnyKeyDown || Pointer.IsDown || Gamepad.IsDown(PadButton.South));
+        Assert.Equal(Vector2.Zero, Gamepad.Stick(PadStick.Left));
+        Assert.False(Gamepad.IsTouched);
         Assert.True(Keyboard.WasReleased(Key.W) && Keyboard.WasReleased(Key.Shift) && Pointer.WasReleased);
         Assert.False(Keyboard.WasReleased(Key.A));
     }

@@ -25,6 +25,22 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_ray_through_a_point_on_the_screen_meets_what_is_drawn_there()
+    {
+        using var session = new Session();
+        session.World.ScreenSize = new Vector2(1280, 720);
+        var eye = Stage.Spawn(new SceneObject("Eye").At(0, 1, -10));
+        var camera = eye.Add(new Camera());
+        var target = Stage.Spawn(new SceneObject("Target").At(3, 2, 5).With(new BoxCollider { Size = new Vector3(0.5f, 0.5f, 0.5f) }));
+        session.RunFrame();
+
+        var seen = camera.ToScreen(target.Position)!.Value;
+        Assert.True(Strivo.Engine.Physics.Physics.Raycast(camera.RayThrough(seen), 100, out var hit));
+        Assert.Equal(target, hit.Collider.Object);
+        Assert.False(Strivo.Engine.Physics.Physics.Raycast(camera.RayThrough(seen + new Vector2(0, 60)), 100, out _));
+    }
+
+    [Fact]
     public void A_ray_lists_all_it_passes_through_nearest_first()
     {
         using var session = new Session();

@@ -5,6 +5,8 @@ sealed class UiBench : IDisposable
 {
     readonly Session session = new();
 
+    public Session Session => session;
+
     public UiBench(params SceneObject[] roots)
     {
         foreach (var root in roots)

@@ -321,6 +321,14 @@ public sealed class UiInputTests
         World.Current.Input.PostKey(Key.D, isDown: true);
         bench.Frame();
         Assert.Equal(new Vector2(1, 0), stick.Axis);
+
+        // A pad's stick is the physical form of the same stick, and goes before the keys while it is pushed.
+        World.Current.Input.PostPadStick(PadStick.Left, new Vector2(-0.6f, 0.3f));
+        bench.Frame();
+        Assert.Equal(new Vector2(-0.6f, 0.3f), stick.Axis);
+        World.Current.Input.PostPadStick(PadStick.Left, new Vector2(0.1f, 0.05f));
+        bench.Frame();
+        Assert.Equal(new Vector2(1, 0), stick.Axis);
         pad.Hide();
         bench.Frame();
         Assert.Equal(Vector2.Zero, stick.Axis);

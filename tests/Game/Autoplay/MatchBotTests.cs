@@ -1,10 +1,11 @@
 using Strivo.Game.Autoplay;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Match.Footballers;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Playtest.Matches;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Match;
 using InGameState = Strivo.Game.Match.Referee.CoreGame.InGameState;
-using Strivo.Game.Core.Stats;
 
 namespace Strivo.Tests.Game.Autoplay;
 
@@ -70,6 +71,36 @@ public sealed class MatchBotTests
         AdCard.Open(AdCardKind.Closable, AdStory.All[0], new AdCard.Reports(() => { }, () => { }, () => hidden = true));
         Assert.True(bench.Session.RunUntil(() => hidden, 5), "the card stayed up");
         Assert.Null(Stage.Foreground);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, -4f)]
+    public void In_range_in_front_of_goal_the_bot_shoots_and_never_passes_while_kick_is_down(bool pressed, float across)
+    {
+        // Pressed, it once tapped pass during its shot's hold and threw the shot away; free and running straight up the
+        // pitch a few metres off the mouth's middle, it once carried the ball to the goal line, as the arrows' eight
+        // headings seldom met the very spot it aimed at.
+        using var bench = new MatchBench(seed: 4);
+        var shooter = bench.User(3);
+        var defender = bench.Computer(2);
+        bench.KeepOnly(shooter, defender);
+        bench.Session.RunFrame();
+        var goal = shooter.goalPosition!.Position;
+        var intoPitch = -MathF.Sign(goal.Z);
+        shooter.Object.Teleport(new Vector3(goal.X + across, 0, goal.Z + (intoPitch * 22)));
+        shooter.FaceFlat(shooter.Object.Position - new Vector3(0, 0, intoPitch));
+        defender.Object.Teleport(pressed ? shooter.Object.Position - new Vector3(0, 0, intoPitch * 2.4f) : new Vector3(30, 0, 0));
+        bench.GiveBall(shooter);
+        new MatchBot().Enabled = true;
+
+        var states = new List<Player.Player_State>();
+        Assert.True(bench.Session.RunUntil(() =>
+        {
+            states.Add(shooter.state);
+            return shooter.state == Player.Player_State.SHOOTING;
+        }, 2), $"no shot from {shooter.Object.Position}: {string.Join(", ", states.Distinct())}");
+        Assert.DoesNotContain(Player.Player_State.PASSING, states);
     }
 
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>

@@ -17,6 +17,8 @@ public sealed class ScriptTests
     [InlineData("launch\nkey Space sideways", 2, "down or up")]
     [InlineData("autoplay maybe", 1, "on or off")]
     [InlineData("launch\nfocus lost", 2, "Focus is on, off or away")]
+    [InlineData("launch\nswipe 10 600 left 100 0.3", 2, "\"left\" is not a place on the screen")]
+    [InlineData("swipe 10 600 10 100 -1", 1, "not a number of seconds")]
     [InlineData("launch\nrepeat 2\nwait 1", 2, "This repeat has no end")]
     [InlineData("repeat 2\nwait 1\nend\nend", 4, "end closes no repeat")]
     [InlineData("launch\nrepeat 0\nwait 1\nend", 2, "not a whole number above 0")]

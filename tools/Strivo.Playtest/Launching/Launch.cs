@@ -58,6 +58,8 @@ public sealed class Launch : IDisposable
 
     public void Drag(string from, string to) => Call(nameof(LaunchSide.Drag), from, to);
 
+    public void Swipe(float x1, float y1, float x2, float y2, float seconds) => Call(nameof(LaunchSide.Swipe), x1, y1, x2, y2, seconds);
+
     public void PressKey(string name, bool down) => Call(nameof(LaunchSide.PressKey), name, down);
 
     public void SetAutoplay(bool on) => Call(nameof(LaunchSide.SetAutoplay), on);

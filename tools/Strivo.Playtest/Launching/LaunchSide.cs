@@ -158,6 +158,9 @@ public sealed class LaunchSide : IDisposable
         session.RunFrame();
     }
 
+    /// <inheritdoc cref="Session.Swipe"/>
+    public void Swipe(float x1, float y1, float x2, float y2, float seconds) => session.Swipe(new Vector2(x1, y1), new Vector2(x2, y2), seconds);
+
     public void PressKey(string name, bool down)
     {
         if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))

@@ -139,6 +139,12 @@ public sealed class MonkeyPlay : IDisposable
             Wait(Between(0.2, 5));
             Input("focus on");
         }
+        else if (roll < 0.1)
+        {
+            // A flick across the screen, as the swipe-to-shoot modes take them; elsewhere it drags whatever lies under it.
+            var (from, to) = (ScreenPoint(), ScreenPoint());
+            Input(string.Create(CultureInfo.InvariantCulture, $"swipe {from.X:0} {from.Y:0} {to.X:0} {to.Y:0} {Between(0.05, 0.6):0.##}"));
+        }
         else if (roll < 0.25 || controls.Count == 0)
         {
             var key = Keys[dice.Next(Keys.Length)];
@@ -272,6 +278,9 @@ public sealed class MonkeyPlay : IDisposable
             startAgain = true;
         }
     }
+
+    /// <summary>A point anywhere on a 16:9 screen, in interface units.</summary>
+    Vector2 ScreenPoint() => new((float)Between(0, Screen.DesignSize.X), (float)Between(0, Screen.DesignSize.Y));
 
     void Tap(string handle)
     {

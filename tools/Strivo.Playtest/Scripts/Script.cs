@@ -23,6 +23,7 @@ public sealed class Script
         ["absent"] = (1, 1),
         ["tap"] = (1, 1),
         ["drag"] = (2, 2),
+        ["swipe"] = (5, 5),
         ["key"] = (2, 2),
         ["autoplay"] = (1, 1),
         ["focus"] = (1, 1),
@@ -149,6 +150,14 @@ public sealed class Script
             case "until" when arguments.Count == 2:
                 _ = Seconds(arguments[^1].Text);
                 break;
+            case "swipe":
+                foreach (var coordinate in arguments.Take(4))
+                {
+                    _ = Coordinate(coordinate.Text);
+                }
+
+                _ = Seconds(arguments[4].Text);
+                break;
             case "key" when arguments[1].Text.ToLowerInvariant() is not ("down" or "up"):
                 throw new FormatException($"A key goes down or up, not \"{arguments[1].Text}\".");
             case "autoplay" when arguments[0].Text.ToLowerInvariant() is not ("on" or "off"):
@@ -166,6 +175,10 @@ public sealed class Script
     static float Seconds(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= 0
             ? value : throw new FormatException($"\"{text}\" is not a number of seconds.");
+
+    static float Coordinate(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value : throw new FormatException($"\"{text}\" is not a place on the screen.");
 
     static int Count(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0

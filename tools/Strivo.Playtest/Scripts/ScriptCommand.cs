@@ -8,6 +8,8 @@ public sealed record ScriptCommand(string Source, int Line, string Text, string 
 
     public string Argument(int index) => Arguments[index].Text;
 
+    public float Number(int index) => float.Parse(Arguments[index].Text, CultureInfo.InvariantCulture);
+
     public float Seconds(int index, float fallback) =>
         index < Arguments.Count ? float.Parse(Arguments[index].Text, CultureInfo.InvariantCulture) : fallback;
 }

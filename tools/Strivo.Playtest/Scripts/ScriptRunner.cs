@@ -147,6 +147,9 @@ public sealed class ScriptRunner : IDisposable
             case "drag":
                 Running().Drag(command.Argument(0), command.Argument(1));
                 break;
+            case "swipe":
+                Running().Swipe(command.Number(0), command.Number(1), command.Number(2), command.Number(3), command.Number(4));
+                break;
             case "key":
                 Running().PressKey(command.Argument(0), command.Argument(1).Equals("down", StringComparison.OrdinalIgnoreCase));
                 break;

@@ -30,6 +30,8 @@ public static class RunVerb
           expect | absent "TEXT"  fail unless TEXT is, or is not, shown
           tap "TEXT"            press and release at its centre; fails if covered or off screen
           drag "A" "B"          press on A, move to B, release
+          swipe X1 Y1 X2 Y2 SECS  press at X1 Y1, move evenly to X2 Y2 over SECS of real time, let go
+                                there (interface units from the top left; 1280x720 on a 16:9 screen)
           key NAME down|up      a key, by its name
           autoplay on|off       let the game's bot play
           focus off|away|on     the window loses the keyboard, is also minimised, or comes back

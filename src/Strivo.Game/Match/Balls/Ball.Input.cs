@@ -4,7 +4,7 @@ namespace Strivo.Game.Match.Balls;
 
 public sealed partial class Ball
 {
-    /// <summary>The joystick's axes this frame: the HUD's stick and the arrow keys together.</summary>
+    /// <summary>The joystick's axes this frame: the HUD's stick and the run keys together, so the keys work while the stick is hidden.</summary>
     public float fHorizontal;
 
     public float fVertical;
@@ -47,16 +47,17 @@ public sealed partial class Ball
 
     void ReadInput()
     {
-        fHorizontal = Math.Clamp(touchJoystick.X + Axis(Key.Left, Key.Right), -1, 1);
-        fVertical = Math.Clamp(touchJoystick.Y + Axis(Key.Down, Key.Up), -1, 1);
+        var keys = MatchActions.Run.Digital;
+        fHorizontal = Math.Clamp(touchJoystick.X + keys.X, -1, 1);
+        fVertical = Math.Clamp(touchJoystick.Y + keys.Y, -1, 1);
 
-        if (Keyboard.WasPressed(Key.Z) || Keyboard.WasReleased(Key.Q))
+        if (MatchActions.Pass.WasPressed)
         {
             pressTouchPassButton = true;
         }
 
         bPassButton = pressTouchPassButton;
-        bShootButton = Keyboard.IsDown(Key.X) || pressTouchShootButton;
+        bShootButton = MatchActions.Shoot.IsDown || pressTouchShootButton;
         if (bShootButton)
         {
             if (!shootWasHeld)
@@ -87,9 +88,7 @@ public sealed partial class Ball
         bPassButton = false;
     }
 
-    static float Axis(Key negative, Key positive) => (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
-
-    /// <summary>Developer keys: hand the ball to the computer's kick-off receiver or to the user's keeper.</summary>
+    /// <summary>Developer actions: hand the ball to the computer's kick-off receiver or to the user's keeper.</summary>
     void ReadTestKeys()
     {
         if (!BuildSetup.IsTesting || coreGame is null)
@@ -98,11 +97,11 @@ public sealed partial class Ball
         }
 
         SceneObject? given = null;
-        if (Keyboard.WasReleased(Key.Comma))
+        if (MatchActions.GiveToOpponent.WasReleased)
         {
             given = coreGame.passed_opponent?.Object;
         }
-        else if (Keyboard.WasReleased(Key.T))
+        else if (MatchActions.GiveToKeeper.WasReleased)
         {
             given = coreGame.goalKeeperOwn;
         }

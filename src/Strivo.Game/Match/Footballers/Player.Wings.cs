@@ -22,10 +22,18 @@ public sealed partial class Player
     public const float PressureReach = 4.5f;
 
     /// <summary>Pressed this near the goal he attacks, inside a cone of 45 degrees either side of its middle, he shoots.</summary>
-    const float PressedShotRange = 32;
+    const float PressedShotRange = 36;
 
-    /// <summary>This near his own goal a pressed holder clears it long toward the wing on his side rather than risk a pass.</summary>
-    const float ClearWithin = 30;
+    /// <summary>Unpressed this near, in front of the goal and running at it within this many degrees, he tries his luck.</summary>
+    const float LongShotRange = 38;
+
+    const float LongShotAngle = 30;
+
+    /// <summary>
+    /// This near his own end line, in his own half short of the centre circle, a pressed holder clears it long toward the
+    /// wing on his side rather than risk a pass. Nearer the middle he plays on: a kick-off hoofed into touch is no football.
+    /// </summary>
+    const float ClearWithin = 46;
 
     /// <summary>A clearance lands this far up the pitch, and a winger's run and a clearance keep this far inside the touch line.</summary>
     const float ClearLength = 22;
@@ -33,16 +41,29 @@ public sealed partial class Player
     const float ClearInside = 4;
 
     /// <summary>
-    /// This near his own end line and facing it within this cosine, a pressed holder puts the ball behind, at least this far
-    /// to the side of his goal's middle and this far beyond the line.
+    /// This near his own end line, a pressed holder facing it within this cosine puts the ball behind, at least this far to
+    /// the side of his goal's middle and this far beyond the line; facing away, he still does so this share of the time
+    /// rather than clear it across his own box.
     /// </summary>
-    const float SafetyWithin = 12;
+    const float SafetyWithin = 26;
 
     const float SafetyFacing = 0.3f;
+
+    const float SafetyShare = 0.6f;
 
     const float SafetyWide = 9;
 
     const float SafetyBeyond = 3;
+
+    /// <summary>
+    /// This share of a pressed defender's clearances go long to the team-mate nearest the goal he attacks, when that one
+    /// stands at least this much nearer it and within this reach.
+    /// </summary>
+    const float LongBallShare = 0.25f;
+
+    const float LongBallGain = 20;
+
+    const float LongBallReach = 55;
 
     /// <summary>A clearance may carry this far beyond the touch line.</summary>
     const float ClearOver = 4;
@@ -126,8 +147,16 @@ public sealed partial class Player
         }
 
         var pressed = Pressed(Rivals);
+        var inGoalFrame = goal.ToLocal(at);
+        var inFront = inGoalFrame.Z > 10 && MathF.Abs(inGoalFrame.X) < inGoalFrame.Z;
         if (!pressed)
         {
+            if (inFront && Vector3.Distance(goal.Position, at) < LongShotRange && Object.Forward.AngleTo(goal.Position - at) < LongShotAngle)
+            {
+                Shoot(goal);
+                return true;
+            }
+
             // Unpressed, he still looks up for a team-mate well ahead of him with nobody near: a ball through.
             if (OpenTeamMate(Rivals, goal) is { } ahead
                 && Vector3.Distance(ahead.Object.Position, goal.Position) < Vector3.Distance(at, goal.Position) - ThroughGain)
@@ -140,31 +169,40 @@ public sealed partial class Player
         }
 
         // Pressed with a sight of goal, he shoots rather than lose the ball.
-        var inGoalFrame = goal.ToLocal(at);
-        if (Vector3.Distance(goal.Position, at) < PressedShotRange && inGoalFrame.Z > 10 && MathF.Abs(inGoalFrame.X) < inGoalFrame.Z)
+        if (Vector3.Distance(goal.Position, at) < PressedShotRange && inFront)
         {
-            FaceFlat(goal.Position);
-            UpdateGameStatsAttackValues();
-            SetState(Player_State.SHOOTING);
-            StartAction(ActionKind.Shot);
+            Shoot(goal);
             return true;
         }
 
-        if (OwnGoal(referee) is { } own && Vector3.Distance(own.Position, at) < ClearWithin)
+        if (OwnGoal(referee) is not { } own)
         {
-            var up = MathF.Sign(goal.Position.Z - at.Z);
-            var toLine = MathF.Abs(own.Position.Z - at.Z);
-            if (toLine < SafetyWithin && Vector3.Dot(Object.Forward.Flat.Normalized, new Vector3(0, 0, -up)) > SafetyFacing)
-            {
-                // Run back to his own line and pressed, he cannot turn with it: he puts it behind, wide of his goal, for a corner.
-                var wide = at.X < own.Position.X ? -1 : 1;
-                var beside = own.Position.X + (wide * MathF.Max(MathF.Abs(at.X - own.Position.X), SafetyWide));
-                StartPass(null, new Vector3(beside, 0, own.Position.Z - (up * SafetyBeyond)));
-                return true;
-            }
+            return false;
+        }
 
-            // Hurried, it lands anywhere from well inside the touch line to beyond it: about one in three goes out for a throw-in.
-            var inside = Chance.Range(-ClearOver, ClearInside * 2);
+        var up = MathF.Sign(goal.Position.Z - at.Z);
+        var toLine = MathF.Abs(own.Position.Z - at.Z);
+        if (toLine < SafetyWithin
+            && (Vector3.Dot(Object.Forward.Flat.Normalized, new Vector3(0, 0, -up)) > SafetyFacing || Chance.Value < SafetyShare))
+        {
+            // Pressed by his own line, he cannot turn with it or clear it safely: he puts it behind, wide of his goal, for a corner.
+            var wide = at.X < own.Position.X ? -1 : 1;
+            var beside = own.Position.X + (wide * MathF.Max(MathF.Abs(at.X - own.Position.X), SafetyWide));
+            StartPass(null, new Vector3(beside, 0, own.Position.Z - (up * SafetyBeyond)));
+            return true;
+        }
+
+        // Now and then he looks up and lofts it to the team-mate furthest up the pitch, so that a ball won can turn into an attack.
+        if (Chance.Value < LongBallShare && FurthestUp(goal) is { } outlet)
+        {
+            StartPass(outlet, outlet.Object.Position);
+            return true;
+        }
+
+        if (toLine < ClearWithin)
+        {
+            // Hurried, it lands anywhere from a little inside the touch line to well beyond it: most go out for a throw-in.
+            var inside = Chance.Range(-ClearOver, ClearInside / 4);
             var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + inside : Side_Script.TouchLines[1] - inside;
             StartPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;
@@ -177,6 +215,14 @@ public sealed partial class Player
         }
 
         return false;
+    }
+
+    void Shoot(SceneObject goal)
+    {
+        FaceFlat(goal.Position);
+        UpdateGameStatsAttackValues();
+        SetState(Player_State.SHOOTING);
+        StartAction(ActionKind.Shot);
     }
 
     /// <summary>Starts a pass: along the ground to <paramref name="receiver"/>, or lofted to <paramref name="loft"/> when one is given.</summary>
@@ -207,6 +253,26 @@ public sealed partial class Player
         }
 
         return false;
+    }
+
+    /// <summary>The team-mate nearest the goal he attacks, well ahead of him and within a long ball's reach.</summary>
+    Player? FurthestUp(SceneObject goal)
+    {
+        var from = Vector3.Distance(Object.Position, goal.Position);
+        Player? best = null;
+        var bestDistance = from - LongBallGain;
+        foreach (var mate in IsUser ? players : opponents)
+        {
+            var distance = Vector3.Distance(mate.Position, goal.Position);
+            if (mate != Object && mate.IsActiveInScene && distance < bestDistance && Vector3.Distance(mate.Position, Object.Position) < LongBallReach
+                && mate.Get<Player>() is { } player)
+            {
+                bestDistance = distance;
+                best = player;
+            }
+        }
+
+        return best;
     }
 
     /// <summary>The team-mate in front of the goal nearest its penalty spot, for a cross.</summary>

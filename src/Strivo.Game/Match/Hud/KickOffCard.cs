@@ -1,5 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
+using Strivo.Art.Widgets;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Match.Footballers;
@@ -18,7 +19,8 @@ public sealed class KickOffCard : Component
     public const string PromptText = "TO KICK OFF";
     /// <summary>Filled with the user's team.</summary>
     public const string AttackTerm = "{0} ATTACK";
-    public const Key KickOffKey = Key.Z;
+    /// <summary>The key that plays the kick-off: the pass's, as the taker waits on a pass.</summary>
+    public static Key KickOffKey => MatchActions.Pass.Key;
 
     const float Width = 420;
 
@@ -52,7 +54,7 @@ public sealed class KickOffCard : Component
                     Arrow(out component.rightArrow, pointsRight: true)),
                 Row(Metrics.Grid,
                     Label("PRESS", TypeScale.Tag, Palette.Muted, out _, width: 64, height: 26),
-                    KeyCap(KickOffKey, Palette.Text, Palette.Night),
+                    KeyCap(KickOffKey, Palette.Text, Palette.Night).With(new ActionCapLabel(MatchActions.Pass)),
                     Label(PromptText, TypeScale.Tag, Palette.Muted, out _, width: 120, height: 26)).As(out component.prompt))
             .Hidden();
 

@@ -13,13 +13,6 @@ public static class MatchHud
 {
     public const string Path = "Match/Hud";
 
-    /// <summary>The keys beside those that the ball reads itself (Z passes, X kicks).</summary>
-    public const Key PowerKey = Key.Space;
-
-    public const Key SprintKey = Key.Shift;
-
-    public const Key SwitchKey = Key.C;
-
     const float BugHeight = 48;
     const float TeamWidth = 124;
     const float ClockWidth = 96;
@@ -41,23 +34,23 @@ public static class MatchHud
             ScoreBug(hud),
             Notice(hud),
             KickOffCard.Build(),
-            Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, Key.Escape, size: 56), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
+            Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, MatchActions.Pause.Key, size: 56).Bind(MatchActions.Pause), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
                 .At(-Metrics.Margin, Metrics.Margin + 8),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(
             PitchRadar.Build(),
             Hints.ActionHints.Build(),
             Stick(hud),
             ChargeRing(hud),
-            Round("Kick", KickSize, Corner(120, 120), Icon.Ball, "SHOOT", Key.X, Kicking, hud.kickButtonPressed, hud.kickButtonReleased, out _, out _)
+            Round("Kick", KickSize, Corner(120, 120), Icon.Ball, "SHOOT", MatchActions.Shoot, Kicking, hud.kickButtonPressed, hud.kickButtonReleased, out _, out _)
                 .As(out hud.Kick),
-            Round("Pass", PassSize, Corner(272, 96), null, HudButtonListener.SlideLabel, Key.Z, Sliding, hud.passButtonPressed, hud.passButtonReleased,
+            Round("Pass", PassSize, Corner(272, 96), null, HudButtonListener.SlideLabel, MatchActions.Pass, Sliding, hud.passButtonPressed, hud.passButtonReleased,
                 out hud.passLabel, out hud.passFace).As(out hud.Pass),
             PowerGlow(hud),
-            Round("Power", SideSize, Corner(116, 262), Icon.Energy, "POWER", PowerKey, Powering, hud.powerButtonPressed, null, out _, out _)
+            Round("Power", SideSize, Corner(116, 262), Icon.Energy, "POWER", MatchActions.PowerKick, Powering, hud.powerButtonPressed, null, out _, out _)
                 .As(out hud.powerKickButton).With(PowerCount(hud)),
-            Round("Sprint", SideSize, Corner(240, 226), Icon.Boot, "SPRINT", SprintKey, Sprinting, hud.sprintButtonPressed, hud.sprintButtonReleased,
+            Round("Sprint", SideSize, Corner(240, 226), Icon.Boot, "SPRINT", MatchActions.Sprint, Sprinting, hud.sprintButtonPressed, hud.sprintButtonReleased,
                 out _, out _, out hud.sprintButton).As(out hud.Sprint),
-            Round("Switch", SwitchSize, Corner(392, 80), Icon.Person, "SWITCH", SwitchKey, Switching, hud.switchPlayerButton, null, out _, out _)
+            Round("Switch", SwitchSize, Corner(392, 80), Icon.Person, "SWITCH", MatchActions.Switch, Switching, hud.switchPlayerButton, null, out _, out _)
                 .As(out hud.switchbtn)).As(out hud.controls),
             PowerRelease(hud))
         .With(hud);
@@ -175,12 +168,12 @@ public static class MatchHud
             new SceneObject("Grip").With(new UiRect(KnobSize - 28, KnobSize - 28), new UiPanel(new PanelLook(Palette.Muted.Lighter(0.5f), Palette.Text, Palette.Muted.WithAlpha(0.6f)), (KnobSize - 28) / 2)));
         return new SceneObject("Stick").With(new UiRect(StickSize, StickSize, UiRect.BottomLeft),
                 new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.35f), Palette.Night.WithAlpha(0.55f), Color.White.WithAlpha(0.45f)), StickSize / 2) { BorderWidth = 2 },
-                hud.stick = new UiStick { Knob = knob, Radius = (StickSize - KnobSize) / 2 })
+                hud.stick = new UiStick { Knob = knob, Radius = (StickSize - KnobSize) / 2, Stick = MatchActions.Run })
             .At(Metrics.Margin + 16, -Metrics.Margin - 16).With(
                 new SceneObject("Ring").With(new UiRect(StickSize - 64, StickSize - 64) { TakesInput = false },
                     new UiPanel(new PanelLook(Color.Clear, Color.Clear, Color.White.WithAlpha(0.18f)), (StickSize - 64) / 2)),
                 knob,
-                Cap("ARROWS").At(0, StickSize / 2 + 2))
+                StickCap().At(0, StickSize / 2 + 2))
             .As(out hud.joystick);
     }
 
@@ -206,19 +199,19 @@ public static class MatchHud
     /// <summary>The wound-up power shot waits for this button, on a layer of its own so that its key reaches it first.</summary>
     static SceneObject PowerRelease(HudButtonListener hud)
     {
-        var release = Round("Release", KickSize + 24, Corner(120, 120), Icon.Ball, "SHOOT!", PowerKey, Powering, null, hud.PowerKickButtonReleased, out _, out _);
+        var release = Round("Release", KickSize + 24, Corner(120, 120), Icon.Ball, "SHOOT!", MatchActions.PowerKick, Powering, null, hud.PowerKickButtonReleased, out _, out _);
         return new SceneObject("Power release").With(new UiLayer(Layers.Dialog), UiRect.Stretch(0)).With(release).As(out hud.powerButton);
     }
 
-    static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, Key key, ButtonStyle look, Action? pressed, Action? released,
+    static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, InputAction action, ButtonStyle look, Action? pressed, Action? released,
         out UiText text, out UiPanel face) =>
-        Round(name, size, centre, icon, label, key, look, pressed, released, out text, out face, out _);
+        Round(name, size, centre, icon, label, action, look, pressed, released, out text, out face, out _);
 
-    /// <summary>A big round thumb button with its icon, its word and, hanging from its rim, the key that works it.</summary>
-    static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, Key key, ButtonStyle look, Action? pressed, Action? released,
+    /// <summary>A big round thumb button with its icon, its word and, hanging from its rim, the key (or pad button) that works it.</summary>
+    static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, InputAction action, ButtonStyle look, Action? pressed, Action? released,
         out UiText text, out UiPanel face, out UiButton button)
     {
-        button = new UiButton(key: key);
+        button = new UiButton();
         if (pressed is not null)
         {
             button.Pressed += pressed;
@@ -249,12 +242,39 @@ public static class MatchHud
         content.With(Label(label, role, look.Ink, out text, width: size - 24, height: icon is null ? size * 0.4f : 22));
         text.Shadow = Palette.Shadow;
         return new SceneObject(name).With(new UiRect(size, size, UiRect.BottomRight, UiRect.Center), face, button, new Art.Widgets.PressDip(content))
-            .At(centre.X, centre.Y).With(content, KeyCap(key, Palette.Text, Palette.Night.WithAlpha(0.9f)).At(0, size / 2 - 4));
+            .At(centre.X, centre.Y).With(content, KeyCap(action.Key, Palette.Text, Palette.Night.WithAlpha(0.9f)).At(0, size / 2 - 4)).Bind(action);
     }
+
+    /// <summary>The stick has no single key: its cap names the arrows, in the player's language, or the pad's left stick while a pad is in use.</summary>
+    static SceneObject StickCap()
+    {
+        var pad = KeyCap(Key.A, Palette.Text, Palette.Night.WithAlpha(0.9f)).Named("Pad stick").Hidden();
+        NameCap(pad, PadStickName);
+        var keys = Cap(ArrowsWord);
+        return new SceneObject("Stick key").With(new UiRect(0, 0) { TakesInput = false }, new StickCapLabel(keys, pad)).With(keys, pad);
+    }
+
+    public const string ArrowsWord = "ARROWS";
+
+    /// <summary>The pad's left stick, as pads print it.</summary>
+    public const string PadStickName = "LS";
 
     /// <summary>A cap with a word on it, for the stick, which has no single key.</summary>
     static SceneObject Cap(string word) =>
         new SceneObject("Key").With(new UiRect(12 + word.Length * 10, 26) { TakesInput = false },
             new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.9f), Palette.Night.WithAlpha(0.9f), Palette.Text.WithAlpha(0.35f)), 6)).With(
             Label(word, TypeScale.Tag, Palette.Text, out _, width: 12 + word.Length * 10, height: 26));
+
+    /// <summary>Shows the cap of what steers now.</summary>
+    sealed class StickCapLabel(SceneObject keys, SceneObject pad) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (pad.Active != Gamepad.InUse)
+            {
+                pad.Active = Gamepad.InUse;
+                keys.Active = !Gamepad.InUse;
+            }
+        }
+    }
 }

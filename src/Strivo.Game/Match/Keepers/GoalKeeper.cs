@@ -169,7 +169,7 @@ public sealed partial class GoalKeeper : Component, IContactListener, IAnimation
             return;
         }
 
-        if (IsUser && BuildSetup.IsTesting && Keyboard.WasPressed(Key.G))
+        if (IsUser && BuildSetup.IsTesting && MatchActions.KeeperFetches.WasPressed)
         {
             state = GoalKeeper_State.GET_BALL;
         }

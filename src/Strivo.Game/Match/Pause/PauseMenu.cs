@@ -44,7 +44,7 @@ public static class PauseMenu
                 new SceneObject("Revived").With(new UiRect(32, 32), new UiImage(Icon.Check) { Tint = Palette.Go }).As(out menu.successArrow).Hidden(),
                 Offer(FreeCoinsLabel, menu.ShowRewardVideo, out _).As(out menu.freeCoinsBtn)),
             Column(Metrics.Gap,
-                PrimaryButton(ResumeLabel, menu.ResumeButtonClicked, Key.Escape, width: WayWidth * 2 + Metrics.Gap),
+                PrimaryButton(ResumeLabel, menu.ResumeButtonClicked, MatchActions.Pause.Key, width: WayWidth * 2 + Metrics.Gap).Bind(MatchActions.Pause),
                 Row(Metrics.Gap,
                     Button(RestartLabel, menu.RestartButtonClicked, Key.R, width: WayWidth).As(out menu.restartBtn),
                     DangerButton(HomeLabel, menu.EndMatchButtonClicked, Key.H, width: WayWidth))),

@@ -342,10 +342,10 @@ public sealed partial class CoreGame : Component
         }
     }
 
-    /// <summary>A developer key clears the computer's side off the pitch; it works only in a testing build.</summary>
+    /// <summary>A developer action clears the computer's side off the pitch; it works only in a testing build.</summary>
     void RemoveOpponentsOnKey()
     {
-        if (BuildSetup.IsTesting && Keyboard.WasPressed(Key.O))
+        if (BuildSetup.IsTesting && MatchActions.ClearOpponents.WasPressed)
         {
             foreach (var opponent in opponents)
             {

@@ -26,7 +26,7 @@ public sealed class BallScript : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.R))
+        if (MatchActions.ResetPracticeBall.WasPressed)
         {
             resetPosition();
         }

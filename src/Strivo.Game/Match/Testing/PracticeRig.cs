@@ -52,6 +52,6 @@ public static class PracticeRig
                 new SceneObject("Bottom").With(new UiRect(0, 56, UiRect.Bottom, UiRect.Bottom)).At(0, -Metrics.Margin).With(
                     Row(Metrics.Gap,
                         Button(ResetLabel, shot.resetPosition, width: 200),
-                        PrimaryButton(ShootLabel, shot.eventShoot, Key.X, width: 240)))));
+                        PrimaryButton(ShootLabel, shot.eventShoot, MatchActions.Shoot.Key, width: 240).Bind(MatchActions.Shoot)))));
     }
 }

@@ -57,7 +57,7 @@ public sealed class AdsAfterTimer : Component
             return;
         }
 
-        var touching = Pointer.IsDown || Keyboard.AnyKeyDown;
+        var touching = Pointer.IsDown || Keyboard.AnyKeyDown || Gamepad.IsTouched;
         var began = touching && !wasTouching;
         wasTouching = touching;
         if (!armed)

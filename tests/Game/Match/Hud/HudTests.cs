@@ -154,9 +154,9 @@ public sealed class HudTests
             bench.GiveBall(runner);
             Assert.Equal(5, GameConstants.getPowerKickRemaining());
 
-            bench.Key(MatchHud.PowerKey, true);
+            bench.Key(Strivo.Game.Match.MatchActions.PowerKick.Key, true);
             bench.Session.RunFrame();
-            bench.Key(MatchHud.PowerKey, false);
+            bench.Key(Strivo.Game.Match.MatchActions.PowerKick.Key, false);
             bench.Session.RunFrame();
             Assert.True(ControllerScript.powerEnabled);
             Assert.Equal("4", hud.PowerKickRemaining.Value);

@@ -1,0 +1,7 @@
+namespace Strivo.Engine.Input;
+
+public enum PadStick
+{
+    Left,
+    Right,
+}
