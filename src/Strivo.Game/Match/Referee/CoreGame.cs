@@ -181,7 +181,7 @@ public sealed partial class CoreGame : Component
     public SceneObject? StartMatchObjectToFollow;
 
     /// <summary>The match camera, whose goal presets the walk-in steps through.</summary>
-    public Cameras.InGameCameraScript? cameraScript;
+    public Presentation.Cameras.InGameCameraScript? cameraScript;
 
     int startmatchPlayerIndex;
     int startmatchOpponentIndex;
