@@ -26,6 +26,12 @@ public static class Icon
     public static Picture Close { get; } = Load("close");
     public static Picture Home { get; } = Load("home");
     public static Picture Play { get; } = Load("play");
+
+    /// <summary>Previous and next in a list: one chevron, facing either way, so that the pair reads as a pair.</summary>
+    public static Picture Previous { get; } = Load("previous");
+
+    /// <inheritdoc cref="Previous"/>
+    public static Picture Next { get; } = Load("next");
     public static Picture Pause { get; } = Load("pause");
     public static Picture Lock { get; } = Load("lock");
     public static Picture Unlock { get; } = Load("unlock");

@@ -10,6 +10,9 @@ public static class FlagBuilder
     const float FlagWidth = 6;
     const float FlagHeight = 4;
 
+    // Half the room between the two cloths, along the roof.
+    const float CentreGap = 5;
+
     // The far stand, a third of the way back along its roof.
     const float Outward = 10;
 
@@ -29,9 +32,11 @@ public static class FlagBuilder
         var roofY = float.Lerp(StandProfile.RoofEdge.Y + StandProfile.RoofEdgeDepth, StandProfile.RoofBack.Y + 1.2f,
             (Outward - StandProfile.RoofEdge.X) / (StandProfile.OuterWall - StandProfile.RoofEdge.X));
         var x = PitchPainter.From.X - Outward;
+        // Either side of the halfway line, cloths mirrored about it: further out, the match camera on a squarer screen
+        // sees the own flag rise behind the scoreboard in the top left corner.
         return new SceneObject("TeamFlags").With(
-            Flag(OwnFlagName, new Vector3(x, roofY, -18), own),
-            Flag(OpponentFlagName, new Vector3(x, roofY, 18), opponent));
+            Flag(OwnFlagName, new Vector3(x, roofY, -FlagWidth - CentreGap), own),
+            Flag(OpponentFlagName, new Vector3(x, roofY, CentreGap), opponent));
     }
 
     static SceneObject Flag(string name, Vector3 foot, Picture? picture)

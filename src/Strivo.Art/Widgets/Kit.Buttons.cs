@@ -33,6 +33,20 @@ public static partial class Kit
             : button;
     }
 
+    /// <summary>An icon button that names itself in a small pill above it while the pointer rests on it.</summary>
+    public static SceneObject IconButton(Picture icon, string name, Action clicked, Key? key = null, float size = Metrics.IconButtonSize)
+    {
+        var button = IconButton(icon, clicked, key, size: size);
+        var tip = new SceneObject("Tip").With(new UiRect(TipWidth, TipHeight, UiRect.Top, UiRect.Bottom) { TakesInput = false },
+            new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.94f), Palette.Night.WithAlpha(0.94f), Palette.Line), TipHeight / 2)
+            ).At(0, -6).With(
+            Label(name, TypeScale.Caption, Palette.Text, out _, width: TipWidth - 16, height: TipHeight));
+        return button.With(new HoverTip(tip)).With(tip);
+    }
+
+    const float TipWidth = 176;
+    const float TipHeight = 32;
+
     /// <summary>
     /// Closes the dialog it sits in; Escape works it too. A pill that holds its cross and its key cap side by side, so that
     /// nothing hangs below it into the dialog and a heading row can give it exactly the room it takes.

@@ -25,4 +25,13 @@ public static partial class Kit
             frame.Size = frame.Size with { X = MathF.Round(frame.Size.Y * picture.Width / picture.Height) };
         }
     }
+
+    /// <summary>
+    /// A flag in a box of a fixed size, centred, so that the names beside a column of flags line up whatever each flag's
+    /// proportions; the box is as wide as the widest flag in use.
+    /// </summary>
+    const float FlagBoxShare = 1.75f;
+
+    static SceneObject FlagHolder(float height, UiImage flag) =>
+        new SceneObject("FlagBox").With(new UiRect(height * FlagBoxShare, height)).With(new SceneObject("Flag").With(new UiRect(height * 1.5f, height), flag));
 }

@@ -30,6 +30,51 @@ public static partial class Kit
     public static SceneObject Column(float spacing, params SceneObject[] children) =>
         new SceneObject("Column").With(new UiRect(Largest(children, static size => size.X), 0), new UiStack(vertical: true, spacing) { FitsContent = true }).With(children);
 
+    /// <summary>
+    /// Children in rows of <paramref name="columns"/>, each centred in a cell of the same size, so that things of unequal
+    /// sizes still line up in columns; a short last row keeps to the left.
+    /// </summary>
+    public static SceneObject Grid(int columns, Vector2 cell, float spacing, params SceneObject[] children)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(columns);
+        var rows = children.Chunk(columns).Select(row => Line(spacing, [.. row.Select(child => new SceneObject("Cell").With(new UiRect(cell.X, cell.Y)).With(child))]));
+        var grid = Column(spacing, [.. rows]).Named("Grid");
+        grid.Require<UiRect>().Size = new Vector2(columns * cell.X + (columns - 1) * spacing, 0);
+        return grid;
+    }
+
+    /// <summary>
+    /// Children side by side that start a new row wherever the next would pass <paramref name="width"/>, as words wrap on a
+    /// page; each row is as tall as its tallest and keeps to the left. A child wider than the whole has a row to itself.
+    /// </summary>
+    public static SceneObject Wrap(float width, float spacing, params SceneObject[] children)
+    {
+        var rows = new List<SceneObject>();
+        var row = new List<SceneObject>();
+        var taken = 0f;
+        foreach (var child in children)
+        {
+            var size = child.Get<UiRect>()?.Size.X ?? 0;
+            if (row.Count > 0 && taken + spacing + size > width)
+            {
+                rows.Add(Line(spacing, [.. row]));
+                (row, taken) = ([], 0);
+            }
+
+            taken += (row.Count > 0 ? spacing : 0) + size;
+            row.Add(child);
+        }
+
+        if (row.Count > 0)
+        {
+            rows.Add(Line(spacing, [.. row]));
+        }
+
+        var wrap = Column(spacing, [.. rows]).Named("Wrap");
+        wrap.Require<UiRect>().Size = new Vector2(width, 0);
+        return wrap;
+    }
+
     /// <summary>Empty space of a fixed size in a row or a column.</summary>
     public static SceneObject Gap(float size = Metrics.Gap) => new SceneObject("Gap").With(new UiRect(size, size));
 
@@ -68,6 +113,14 @@ public static partial class Kit
     /// <summary>A picture at a fixed size.</summary>
     public static SceneObject Image(Picture picture, float width, float height, Color? tint = null) =>
         new SceneObject(picture.Name).With(new UiRect(width, height), new UiImage(picture) { Tint = tint ?? Color.White });
+
+    /// <summary>A row that keeps to its start, as the lines of a grid or a wrap do.</summary>
+    static SceneObject Line(float spacing, SceneObject[] children)
+    {
+        var row = Row(spacing, children);
+        row.Require<UiStack>().Justify = UiAlign.Start;
+        return row;
+    }
 
     /// <summary>A stack fits its length to its children; its breadth is that of the broadest, known once they are built.</summary>
     static float Largest(SceneObject[] children, Func<Vector2, float> breadth) =>

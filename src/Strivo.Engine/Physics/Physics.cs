@@ -3,7 +3,10 @@ namespace Strivo.Engine.Physics;
 /// <summary>The running game's physics: settings and queries.</summary>
 public static class Physics
 {
-    /// <summary>Metres per second squared; straight down at 9.81 unless a game says otherwise.</summary>
+    /// <summary>Straight down at 9.81 metres per second squared: a new world's gravity.</summary>
+    public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
+
+    /// <summary>Metres per second squared; <see cref="DefaultGravity"/> unless a game says otherwise.</summary>
     public static Vector3 Gravity
     {
         get => Current.Gravity;
@@ -11,6 +14,12 @@ public static class Physics
     }
 
     static PhysicsWorld Current => World.Current.Physics;
+
+    /// <summary>Where a free body will fly over the next <paramref name="seconds"/>, by the physics' own steps, drag and spin; nothing in its way counts.</summary>
+    public static Flight PredictFlight(Rigidbody body, float seconds) => Current.Fly(FlightStart.Of(body), seconds);
+
+    /// <inheritdoc cref="PredictFlight(Rigidbody, float)"/>
+    public static Flight PredictFlight(FlightStart start, float seconds) => Current.Fly(start, seconds);
 
     /// <inheritdoc cref="PhysicsWorld.IgnoreLayerCollision"/>
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true) => Current.IgnoreLayerCollision(a, b, ignore);

@@ -44,7 +44,7 @@ public sealed partial class PhysicsWorld : IDisposable
         // The regular solver takes touches in the order in which they began, and touches that begin in one plain step begin in
         // the order of a hash seeded anew in every process: the same seed played another match from run to run.
         solver.SolveMode = Jitter2.SolveMode.Deterministic;
-        solver.Gravity = new JVector(0, -9.81f, 0);
+        solver.Gravity = Physics.DefaultGravity.ToJitter();
         rayFilter = AcceptsRay;
     }
 
@@ -95,6 +95,7 @@ public sealed partial class PhysicsWorld : IDisposable
         touches.Clear();
         lastTouches.Clear();
         solver.Dispose();
+        flightSolver?.Dispose();
     }
 
     /// <summary>Measures the parts of each step while set, the solver's by its own timings.</summary>
@@ -429,16 +430,20 @@ public sealed partial class PhysicsWorld : IDisposable
                 continue;
             }
 
-            var body = rigidbody.Body!;
-            if (rigidbody.Drag > 0)
-            {
-                body.Velocity *= MathF.Max(0, 1 - rigidbody.Drag * seconds);
-            }
-
-            var spin = body.AngularVelocity.ToNumerics() * MathF.Max(0, 1 - rigidbody.AngularDrag * seconds);
-            var most = float.DegreesToRadians(rigidbody.MaxAngularVelocity);
-            body.AngularVelocity = spin.ClampLength(most).ToJitter();
+            Slow(rigidbody.Body!, rigidbody.Drag, rigidbody.AngularDrag, rigidbody.MaxAngularVelocity, seconds);
         }
+    }
+
+    /// <summary>One body's drag and spin cap over a plain step; a predicted flight slows by the same.</summary>
+    static void Slow(RigidBody body, float drag, float angularDrag, float maxAngularVelocity, float seconds)
+    {
+        if (drag > 0)
+        {
+            body.Velocity *= MathF.Max(0, 1 - drag * seconds);
+        }
+
+        var spin = body.AngularVelocity.ToNumerics() * MathF.Max(0, 1 - angularDrag * seconds);
+        body.AngularVelocity = spin.ClampLength(float.DegreesToRadians(maxAngularVelocity)).ToJitter();
     }
 
     void WriteBack()

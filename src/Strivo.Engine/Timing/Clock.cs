@@ -12,7 +12,10 @@ public sealed class Clock
     long steps;
     float frameDelta;
 
-    public float Scale { get; set => field = Math.Max(0, value); } = 1;
+    /// <summary>The lowest of the owners' requests, or 1 with none.</summary>
+    public float Scale => ScaleRequests.Scale;
+
+    public TimeScaleRequests ScaleRequests { get; } = new();
 
     /// <summary>The frames per second that the game asks of its host.</summary>
     public int FrameRate { get; set; } = 60;

@@ -33,8 +33,11 @@ sealed class Scheduler
         }
     }
 
-    public void Call(Component owner, Action method, float seconds, float? period) =>
-        calls.Add(new DelayedCall(owner, method, World.Current.Clock.Now + seconds, period));
+    public void Call(Component owner, Action method, float seconds, float? period, bool realTime = false)
+    {
+        var clock = World.Current.Clock;
+        calls.Add(new DelayedCall(owner, method, (realTime ? clock.RealNow : clock.Now) + seconds, period, realTime));
+    }
 
     public void CancelCalls(Component owner, Action? method)
     {
@@ -101,7 +104,19 @@ sealed class Scheduler
         for (int i = 0, count = calls.Count; i < count; i++)
         {
             var call = calls[i];
-            if (!call.IsPending || clock.Now + Clock.Tolerance < call.Due || scene.IsSuspended(call.Owner.Object))
+            if (!call.IsPending)
+            {
+                continue;
+            }
+
+            // As a routine's real-time wait does, a real-time call keeps its distance while its object is suspended.
+            if (scene.IsSuspended(call.Owner.Object))
+            {
+                calls[i] = call.RealTime ? call with { Due = call.Due + clock.RealDelta } : call;
+                continue;
+            }
+
+            if ((call.RealTime ? clock.RealNow : clock.Now) + Clock.Tolerance < call.Due)
             {
                 continue;
             }
@@ -150,7 +165,7 @@ sealed class Scheduler
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    readonly record struct DelayedCall(Component Owner, Action Method, double Due, float? Period, bool IsOver = false)
+    readonly record struct DelayedCall(Component Owner, Action Method, double Due, float? Period, bool RealTime, bool IsOver = false)
     {
         public bool IsPending => !IsOver && !Owner.IsDestroyed;
 

@@ -19,11 +19,8 @@ public static class Time
     /// <summary>The date and time on the player's wall.</summary>
     public static DateTime LocalDate => Device.Current.LocalDate;
 
-    public static float Scale
-    {
-        get => Clock.Scale;
-        set => Clock.Scale = value;
-    }
+    /// <summary>Set through <see cref="TimeScale"/>, so that each holder lets go of its own request only.</summary>
+    public static float Scale => Clock.Scale;
 
     public static int FrameRate
     {

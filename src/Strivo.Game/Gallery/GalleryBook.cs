@@ -22,6 +22,8 @@ public static class GalleryBook
         GalleryPage.ArtSheet("alert-one-button", AlertSheet.OneButton),
         GalleryPage.ArtSheet("alert-two-buttons", AlertSheet.TwoButtons),
         GalleryPage.ArtSheet("widgets", WidgetsSheet.Build),
+        GalleryPage.ArtSheet("widgets-competitions", WidgetsSheet.Competitions),
+        GalleryPage.ArtSheet("widgets-gauges", WidgetsSheet.Gauges),
         GalleryPage.ArtSheet("logo", LogoSheet.Build),
         GalleryPage.ArtSheet("icons", IconsSheet.Build),
         GalleryPage.ArtSheet("flags", FlagsSheet.Build),

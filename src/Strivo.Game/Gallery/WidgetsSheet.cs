@@ -15,6 +15,12 @@ static class WidgetsSheet
     const float Right = 752;
     const float RightWidth = 464;
     const float CardWidth = (RightWidth - Metrics.Gap) / 2;
+    const float CompetitionWidth = 480;
+    const float BracketLeft = CompetitionWidth + 40;
+    const float BracketWidth = 1216 - BracketLeft;
+    const float DialWidth = 300;
+    const float GaugesRight = DialWidth * 2 + Metrics.Gap + 56;
+    const float WrapWidth = 1216 - GaugesRight;
 
     public static IEnumerable<SceneObject> Build() =>
     [
@@ -52,6 +58,88 @@ static class WidgetsSheet
             AtRightFoot(Toast("Kit saved", Icon.Check, seconds: 60))),
     ];
 
+    /// <summary>The widgets of the competitions: a group's table, a knock-out bracket part played, and a ladder climbed halfway.</summary>
+    public static IEnumerable<SceneObject> Competitions()
+    {
+        var group = GroupTable(4, out var table, width: CompetitionWidth);
+        table.UserTeam = "England";
+        table.Show([new("Brazil", 2, 2, 0, 0, 6), new("England", 2, 1, 1, 0, 4), new("Croatia", 2, 0, 1, 1, 1), new("Japan", 2, 0, 0, 2, 0)]);
+
+        var draw = Bracket(out var bracket, width: BracketWidth);
+        bracket.UserTeam = "England";
+        string[] quarters = ["England", "Mexico", "France", "Germany", "Argentina", "Portugal", "Netherland", "Italy"];
+        for (var i = 0; i < quarters.Length; i++)
+        {
+            bracket.Fill(0, i, quarters[i]);
+        }
+
+        string[] semis = ["England", "France", "Argentina", "Netherland"];
+        for (var i = 0; i < semis.Length; i++)
+        {
+            bracket.Fill(1, i, semis[i]);
+        }
+
+        bracket.Fill(2, 0, "England");
+
+        var climb = Ladder(4, out var ladder, width: CompetitionWidth);
+        string[] titles = ["QUALIFYING", "FIRST ROUND", "SEMI FINAL", "FINAL"];
+        string[] teams = ["Canada", "Denmark", "Belgium", "Spain"];
+        for (var i = 0; i < titles.Length; i++)
+        {
+            ladder.Show(i, titles[i], teams[i], $"{60 + i * 10 + 4}%");
+        }
+
+        ladder.Place = 2;
+        return
+        [
+            Sheet("Widgets: competitions", "A group table with the user's row marked, a knock-out bracket filling up, and a ladder with the user's place",
+                Place(0, 0, Heading("GROUP TABLE")),
+                Place(0, 28, group),
+                Place(0, 280, Heading("LADDER")),
+                Place(0, 308, climb),
+                Place(BracketLeft, 0, Heading("KNOCK-OUT BRACKET")),
+                Place(BracketLeft, 28, draw)),
+        ];
+    }
+
+    /// <summary>The widgets of the timed modes, and the layouts that lay out lists of things.</summary>
+    public static IEnumerable<SceneObject> Gauges()
+    {
+        DialZone[] zones =
+        [
+            new(0, 36, Palette.Danger), new(36, 52.8f, Palette.Coins), new(52.8f, 132.2f, Palette.Go), new(132.2f, 150, Palette.Coins),
+            new(150, 200.01f, Palette.Danger),
+        ];
+        var inZone = Dial(zones, out var good, width: DialWidth);
+        (good.Swinging, good.Value) = (false, 96);
+        var outside = Dial(zones, out var bad, width: DialWidth);
+        (bad.Swinging, bad.Value) = (false, 176);
+
+        var frames = Enumerable.Range(0, 8).Select(static i => new Picture($"Ball turn {i}", 96, 96, canvas =>
+        {
+            canvas.RotateDegrees(i * 45, 48, 48);
+            Icon.Ball.Draw(canvas, SkiaSharp.SKRect.Create(8, 8, 80, 80));
+        })).ToArray();
+
+        return
+        [
+            Sheet("Widgets: gauges and layouts", "A dial with its needle in and out of the green, countdowns, an image sequence, and grid and wrap layouts",
+                Place(0, 0, Heading("DIAL")),
+                Place(0, 28, Row(inZone, outside)),
+                Place(0, 260, Heading("COUNTDOWN")),
+                Place(0, 288, Row(Metrics.Section, Countdown(10, out _), Countdown(45, out _, size: 96), Countdown(90, out _, size: 96))),
+                Place(GaugesRight, 0, Heading("IMAGE SEQUENCE")),
+                Place(GaugesRight, 28, Row(ImageSequence(frames, 8, out _, 96, 96),
+                    Row(Metrics.Grid, [.. frames.Select(static frame => Image(frame, 48, 48, Palette.Muted))]))),
+                Place(GaugesRight, 152, Heading("GRID")),
+                Place(GaugesRight, 180, Grid(5, new Vector2(96, 64), Metrics.Grid, [.. Enumerable.Range(1, 8).Select(Tile)])),
+                Place(GaugesRight, 340, Heading("WRAP")),
+                Place(GaugesRight, 368, Wrap(WrapWidth, Metrics.Grid,
+                    [.. new[] { "Shoot", "Pass", "Sprint", "Dribble", "Free kick", "Penalty", "Keeper", "Header", "Volley", "Juggling", "Corner", "Long ball" }
+                        .Select(Chip)]))),
+        ];
+    }
+
     static void Nothing() { }
 
     static SceneObject Heading(string text) =>
@@ -74,6 +162,19 @@ static class WidgetsSheet
         pill.Object.At(-Metrics.Margin, -Metrics.Margin);
         return toast;
     }
+
+    /// <summary>A numbered tile, as a level list shows its levels; the last ones locked.</summary>
+    static SceneObject Tile(int number) =>
+        new SceneObject($"Tile{number}").With(new UiRect(80, 56), new UiPanel(number > 5 ? Styles.Inset : Styles.Card, Metrics.ControlRadius)
+        { Shadow = Palette.Shadow, ShadowBlur = 8, ShadowOffset = new Vector2(0, 3) }).With(
+            number > 5
+                ? new SceneObject("Lock").With(new UiRect(24, 24), new UiImage(Icon.Lock) { Tint = Palette.Muted })
+                : Label(number.ToString(System.Globalization.CultureInfo.InvariantCulture), TypeScale.Title, Palette.Text, out _, width: 80, height: 56, translated: false));
+
+    /// <summary>A pill as long as its word, so that the wrap has things of many widths to lay out.</summary>
+    static SceneObject Chip(string text) =>
+        new SceneObject(text).With(new UiRect(32 + text.Length * 11, 40), new UiPanel(Styles.Row, 20) { Shadow = Palette.Shadow, ShadowBlur = 6 }).With(
+            Label(text, TypeScale.Caption, Palette.Text, out _, width: 32 + text.Length * 11, height: 40, translated: false));
 
     // The card's picture area, so that a flag keeps its proportions.
     static Picture Framed(Picture picture) => new(picture.Name, 212, 116, canvas =>

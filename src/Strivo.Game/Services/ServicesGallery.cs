@@ -52,5 +52,6 @@ public static class ServicesGallery
         GalleryPage.Screen("advert-test-panel", ToPanel),
         GalleryPage.Screen("rate-dialog", ToRating),
         GalleryPage.Screen("rate-dialog-good-rating", ToRating + "\ntap \"Star 5\"\nwait 0.3"),
+        GalleryPage.ArtSheet("advert-art", Gallery.AdvertArtSheet.Build),
     ];
 }

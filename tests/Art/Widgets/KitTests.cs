@@ -10,7 +10,7 @@ public sealed class KitTests
     public void ADialogHasArrivedWithinAQuarterSecondEvenWhilePaused()
     {
         using var session = new Session();
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         var dialog = Stage.Spawn(Dialog("PAUSED", Body("The match is paused."), Row(PrimaryButton("RESUME", () => { }, Key.Escape))));
         var panel = dialog.FindChild("Panel")!;
 
@@ -58,7 +58,7 @@ public sealed class KitTests
     public void AToastLeavesByItselfAfterItsTimeOfRealTime()
     {
         using var session = new Session();
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         var toast = Stage.Spawn(Toast("Kit saved", Icon.Check, seconds: 2));
         session.RunFor(2.2f);
         Assert.Contains(UiQuery.Visible(), item => item.Text == "Kit saved");

@@ -177,7 +177,7 @@ public class AnimatorTests
         var unscaled = new SceneObject("Menu figure").Add(new Animator(controller) { UpdateMode = AnimatorUpdateMode.Unscaled });
         Stage.Spawn(unscaled.Object);
 
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         figure.RunFrames(30);
 
         Assert.Equal(0, figure.Animator.NormalizedTime);

@@ -44,7 +44,7 @@ public class ObjectAnimationTests
         using var session = new Session();
         var button = Stage.Spawn(new SceneObject("Button"));
         button.Add(new ObjectAnimation(1, loop) { Ease = Ease.Linear, RealTime = true }).Scale((0, Vector3.One), (1, new Vector3(1.2f)));
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
 
         session.RunFor(seconds);
 

@@ -69,7 +69,7 @@ public class PoseRecorderTests
 
         var ended = 0;
         recorder.PlaybackEnded += () => ended++;
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         recorder.BeginPlayback();
         session.RunFor(0.75f);
 

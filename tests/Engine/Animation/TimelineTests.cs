@@ -90,7 +90,7 @@ public class TimelineTests
         var (session, timeline, camera, _, _, _) = Director();
         using var _ = session;
         timeline.RealTime = true;
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
 
         timeline.Play();
         session.RunFor(1);

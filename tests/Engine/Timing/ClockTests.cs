@@ -14,7 +14,7 @@ public sealed class ClockTests
         var (session, referee) = Referee.OnPitch();
         using var _ = session;
         Time.FrameRate = frameRate;
-        Time.Scale = scale;
+        TimeScale.Request(this, scale);
 
         session.RunFor(1);
 
@@ -40,7 +40,7 @@ public sealed class ClockTests
         var real = referee.Run(Once(Wait.RealSeconds(0.5f)));
         var scaled = referee.Run(Once(Wait.Seconds(0.5f)));
         referee.CallAfter(0.5f, referee.Goal);
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
 
         session.World.Input.PostKey(Key.Escape, isDown: true);
         session.World.Input.PostKey(Key.Escape, isDown: false);

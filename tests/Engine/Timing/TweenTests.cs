@@ -110,8 +110,8 @@ public sealed class TweenTests
             case "after a delay": tween.After(0.5f); break;
             case "restarting": tween.Looping(Loop.Restart); break;
             case "ping pong": tween.Looping(Loop.PingPong); break;
-            case "real time at scale 0": tween.InRealTime(); Time.Scale = 0; break;
-            case "game time at scale 0": Time.Scale = 0; break;
+            case "real time at scale 0": tween.InRealTime(); TimeScale.Request(this, 0); break;
+            case "game time at scale 0": TimeScale.Request(this, 0); break;
             case "replaced": target.Tween().MoveTo(Vector3.UnitX / 2, 1, Ease.Linear); break;
             case "hidden": target.Hide(); break;
         }

@@ -61,7 +61,7 @@ public sealed class ContentCheckTests
     static readonly NullabilityInfoContext Nullability = new();
 
     /// <summary>Fields that a component builds for itself when it is created, rather than a template binding them.</summary>
-    static readonly HashSet<string> MadeByTheComponent = ["AdsAfterTimer.notice", "AdsAfterTimer.label"];
+    static readonly HashSet<string> MadeByTheComponent = ["AdsAfterTimer.notice", "AdsAfterTimer.pill", "AdsAfterTimer.label"];
 
     static IEnumerable<string> UnsetFields(Component component)
     {

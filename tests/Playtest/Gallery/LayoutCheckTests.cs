@@ -40,6 +40,32 @@ public sealed class LayoutCheckTests
         Assert.Empty(LayoutCheck.Problems(UiQuery.Visible(), View));
     }
 
+    /// <summary>
+    /// An advert's strip over a screen: it may lie over plain text and over what a dialog beneath it already covers, but
+    /// not over the screen's heading or its button; the advert's own parts are not the screen beneath.
+    /// </summary>
+    [Fact]
+    public void AnAdvertOverAHeadingOrAControlIsFound()
+    {
+        var strip = UiBench.Box("Strip", 300, 600, 700, 60).With(Button("Advert action", 320, 0, 80, 60));
+        var banner = UiBench.Layer("Banner", 50, strip);
+        var dialog = UiBench.Layer("Dialog", 10,
+            UiBench.Box("Plain", 700, 590, 200, 40).With(new UiText("Small print")),
+            UiBench.Box("Title", 280, 580, 200, 40).With(new UiText("HEADING", 40, FontFace.Heading)),
+            Button("Back", 500, 610, 120, 56));
+        dialog.Require<UiLayer>().Modal = true;
+        using var bench = new UiBench(
+            UiBench.Layer("Screen", 0, Button("Under the dialog", 900, 620, 60, 40)),
+            dialog,
+            banner);
+
+        var problems = LayoutCheck.Problems(UiQuery.Visible(), View, adverts: [(strip, 50)]);
+
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, problem => problem.StartsWith("advert \"Strip\"", StringComparison.Ordinal) && problem.Contains("heading \"Title\""));
+        Assert.Contains(problems, problem => problem.Contains("control \"Back\""));
+    }
+
     /// <summary>Two raised panels that overlap are a fault, as one covers the other's edge; a panel inside another, or under a dialog, is not.</summary>
     [Fact]
     public void PanelsThatOverlapAreFound()

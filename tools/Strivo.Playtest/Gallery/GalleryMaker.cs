@@ -17,13 +17,15 @@ public static class GalleryMaker
 
     /// <param name="sizes">The window sizes to take, <see cref="Sizes"/> when none are given.</param>
     /// <param name="only">Takes only the pages whose names start with one of these, when any are given.</param>
+    /// <param name="banner">Shows the banner advert over each screen before its picture, in folders named for it: the screens must keep its band clear.</param>
     /// <returns>The pictures written.</returns>
     public static List<string> Make(PlaytestOptions options, string directory, TextWriter output, IReadOnlyList<PictureSize>? sizes = null,
-        IReadOnlyList<string>? only = null)
+        IReadOnlyList<string>? only = null, bool banner = false)
     {
         var pictures = new List<string>();
         var pages = Launch.GalleryPageNames(options.Game)
-            .Where(page => only is not { Count: > 0 } || only.Any(start => page.StartsWith(start, StringComparison.Ordinal))).ToArray();
+            .Where(page => only is not { Count: > 0 } || only.Any(start => page.StartsWith(start, StringComparison.Ordinal)))
+            .Where(page => !banner || Launch.GalleryPageScript(options.Game, page) is not null).ToArray();
         if (pages.Length == 0)
         {
             output.WriteLine("The game lists no gallery pages yet, so there is nothing to photograph.");
@@ -32,18 +34,18 @@ public static class GalleryMaker
 
         foreach (var size in sizes ?? Sizes)
         {
-            var folder = Path.Combine(directory, size.ToString());
+            var folder = Path.Combine(directory, banner ? $"{size}-banner" : size.ToString());
             Directory.CreateDirectory(folder);
             foreach (var page in pages)
             {
-                pictures.Add(Take(options with { Data = null, Width = size.Width, Height = size.Height }, page, Path.Combine(folder, FileName(page) + ".png"), output));
+                pictures.Add(Take(options with { Data = null, Width = size.Width, Height = size.Height }, page, Path.Combine(folder, FileName(page) + ".png"), output, banner));
             }
         }
 
         return pictures;
     }
 
-    static string Take(PlaytestOptions options, string page, string picture, TextWriter output)
+    static string Take(PlaytestOptions options, string page, string picture, TextWriter output, bool banner)
     {
         using var runner = new ScriptRunner(options, output);
         if (Launch.GalleryPageScript(options.Game, page) is { } script)
@@ -57,6 +59,11 @@ public static class GalleryMaker
         {
             runner.LaunchSheet(page);
             runner.Do(Script.Parse($"gallery page {page}", $"wait {SheetSeconds}").Commands[0]);
+        }
+
+        if (banner && !runner.ShowBanner())
+        {
+            output.WriteLine($"{options.Width}x{options.Height} {page}: no banner can show here");
         }
 
         runner.Screenshot(picture);

@@ -6,7 +6,8 @@ namespace Strivo.Playtest.Gallery;
 /// Finds the layout faults that a player would trip over: a control that reaches past the edge of the view, two
 /// controls whose hit areas overlap, so that a press may land on the wrong one, and two panels that overlap, so that one
 /// covers the other's edge and what is written there. Only the layers that take presses are judged: beneath a modal
-/// dialog nothing can be pressed, and the dialog is meant to cover what is there.
+/// dialog nothing can be pressed, and the dialog is meant to cover what is there. An advert that is not full-screen
+/// covers no heading and no control of the screen beneath it.
 /// </summary>
 public static class LayoutCheck
 {
@@ -14,8 +15,10 @@ public static class LayoutCheck
     const float Slack = 0.5f;
 
     /// <param name="panels">The panels on screen, or none to judge only the controls.</param>
+    /// <param name="adverts">The parts of adverts that stand over the screen, each with its layer's order.</param>
     /// <returns>One line for each fault, naming the controls and where they are.</returns>
-    public static List<string> Problems(IReadOnlyList<UiItem> visible, Vector2 screenSize, IReadOnlyList<UiItem>? panels = null)
+    public static List<string> Problems(IReadOnlyList<UiItem> visible, Vector2 screenSize, IReadOnlyList<UiItem>? panels = null,
+        IReadOnlyList<(SceneObject Part, int LayerOrder)>? adverts = null)
     {
         var controls = OnTop(visible.Where(static item => item.IsControl).ToList());
         var problems = new List<string>();
@@ -36,7 +39,33 @@ public static class LayoutCheck
             Overlaps(OnTop([.. panels]), "panel ", problems);
         }
 
+        foreach (var (part, order) in adverts ?? [])
+        {
+            problems.AddRange(Covered(visible, part, order));
+        }
+
         return problems;
+    }
+
+    /// <summary>
+    /// The headings and controls beneath an advert's part that it covers. What lies under a modal layer below the advert is
+    /// not the screen beneath: that layer covers it first.
+    /// </summary>
+    static IEnumerable<string> Covered(IReadOnlyList<UiItem> visible, SceneObject part, int order)
+    {
+        var area = part.Get<UiElement>()!.Bounds;
+        var beneath = visible.Where(item => LayerOf(item.Object) is { } layer && layer.SortOrder < order).ToList();
+        var floor = beneath.Select(static item => LayerOf(item.Object)!).Where(static layer => layer.Modal).Select(static layer => layer.SortOrder)
+            .DefaultIfEmpty(int.MinValue).Max();
+        foreach (var item in beneath)
+        {
+            var isHeading = item.Object.Get<UiText>() is { Face: FontFace.Heading };
+            var shared = RectangleF.Intersect(area, item.Bounds);
+            if ((item.IsControl || isHeading) && LayerOf(item.Object)!.SortOrder >= floor && shared.Width > Slack && shared.Height > Slack)
+            {
+                yield return $"advert {Describe(part, area)} covers the {(item.IsControl ? "control" : "heading")} {Describe(item.Object, item.Bounds)}";
+            }
+        }
     }
 
     /// <summary>Each pair of items that overlap where neither holds the other.</summary>

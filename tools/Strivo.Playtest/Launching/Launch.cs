@@ -51,10 +51,15 @@ public sealed class Launch : IDisposable
     /// <inheritdoc cref="LaunchSide.LayoutProblems"/>
     public string[] LayoutProblems() => (string[])Call(nameof(LaunchSide.LayoutProblems))!;
 
+    /// <inheritdoc cref="LaunchSide.ShowBanner"/>
+    public bool ShowBanner() => (bool)Call(nameof(LaunchSide.ShowBanner))!;
+
     /// <inheritdoc cref="LaunchSide.MissingTerms"/>
     public string[] MissingTerms() => (string[])Call(nameof(LaunchSide.MissingTerms))!;
 
     public void Tap(string target) => Call(nameof(LaunchSide.Tap), target);
+
+    public void Hover(string target) => Call(nameof(LaunchSide.Hover), target);
 
     public void Drag(string from, string to) => Call(nameof(LaunchSide.Drag), from, to);
 

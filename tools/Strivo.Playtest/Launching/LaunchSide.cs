@@ -133,12 +133,32 @@ public sealed class LaunchSide : IDisposable
     public string Show() => ScreenReader.Describe(ui);
 
     /// <inheritdoc cref="Gallery.LayoutCheck.Problems"/>
-    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, UiQuery.Panels())];
+    public string[] LayoutProblems() => [.. Gallery.LayoutCheck.Problems(ui.Visible(), Screen.Size, UiQuery.Panels(), Strivo.Game.Services.Ads.Local.AdFootprint.Shown())];
+
+    /// <summary>Asks for the banner as a screen of the game does, and plays on until it has loaded; whether it is up.</summary>
+    public bool ShowBanner()
+    {
+        if (Strivo.Game.Services.Ads.AdController.instance is not { } adverts)
+        {
+            return false;
+        }
+
+        adverts.ShowBannerAd();
+        session.RunUntil(() => adverts.Network.IsViewShowing(Strivo.Game.Services.Ads.AdUnits.Banner), 3);
+        RunFor(0.3f);
+        return adverts.Network.IsViewShowing(Strivo.Game.Services.Ads.AdUnits.Banner);
+    }
 
     /// <inheritdoc cref="Language.MissingTerms"/>
     public string[] MissingTerms() => [.. Language.MissingTerms()];
 
     public void Tap(string target) => session.Tap(ui, target);
+
+    public void Hover(string target)
+    {
+        session.World.Input.PostPointerMove(ScreenReader.PressPoint(ui, target, Screen.Size));
+        session.RunFrame();
+    }
 
     public void Drag(string from, string to)
     {

@@ -22,6 +22,7 @@ public sealed class Script
         ["expect"] = (1, 1),
         ["absent"] = (1, 1),
         ["tap"] = (1, 1),
+        ["hover"] = (1, 1),
         ["drag"] = (2, 2),
         ["swipe"] = (5, 5),
         ["key"] = (2, 2),

@@ -68,6 +68,9 @@ public sealed class ScriptRunner : IDisposable
     /// <summary>The layout faults of what the running launch shows now.</summary>
     public string[] LayoutProblems() => Running().LayoutProblems();
 
+    /// <inheritdoc cref="LaunchSide.ShowBanner"/>
+    public bool ShowBanner() => Running().ShowBanner();
+
     /// <summary>Each shown term that some language lacks, as "code: term".</summary>
     public string[] MissingTerms() => Running().MissingTerms();
 
@@ -143,6 +146,9 @@ public sealed class ScriptRunner : IDisposable
                 throw new PlaytestException($"\"{command.Argument(0)}\" is on screen.");
             case "tap":
                 Running().Tap(command.Argument(0));
+                break;
+            case "hover":
+                Running().Hover(command.Argument(0));
                 break;
             case "drag":
                 Running().Drag(command.Argument(0), command.Argument(1));

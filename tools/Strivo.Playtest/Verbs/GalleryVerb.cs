@@ -21,13 +21,14 @@ public static class GalleryVerb
             Description = "Take only the pages whose names start with this; may be given again.",
             AllowMultipleArgumentsPerToken = true,
         };
+        var banner = new Option<bool>("--banner") { Description = "Show the banner advert over each screen (art sheets are left out), to see that screens keep its band clear." };
         var command = new Command("gallery", "Photograph each screen and art sheet, at 1280x720, 1920x1080 and 1024x768, a folder for each.")
         {
-            directory, language, sizes, only,
+            directory, language, sizes, only, banner,
         };
         command.SetAction(parsed => Tool.Guard(() =>
             GalleryMaker.Make(game.Read(parsed) with { Language = parsed.GetValue(language)! }, parsed.GetValue(directory)!.FullName, Console.Out,
-                parsed.GetValue(sizes) is { Length: > 0 } chosen ? chosen : null, parsed.GetValue(only))));
+                parsed.GetValue(sizes) is { Length: > 0 } chosen ? chosen : null, parsed.GetValue(only), parsed.GetValue(banner))));
         return command;
     }
 

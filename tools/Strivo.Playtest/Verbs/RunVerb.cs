@@ -29,6 +29,7 @@ public static class RunVerb
           until "TEXT" [SECS]   play until TEXT is shown (30 s by default), or fail
           expect | absent "TEXT"  fail unless TEXT is, or is not, shown
           tap "TEXT"            press and release at its centre; fails if covered or off screen
+          hover "TEXT"          rest the pointer on it, without a press
           drag "A" "B"          press on A, move to B, release
           swipe X1 Y1 X2 Y2 SECS  press at X1 Y1, move evenly to X2 Y2 over SECS of real time, let go
                                 there (interface units from the top left; 1280x720 on a 16:9 screen)

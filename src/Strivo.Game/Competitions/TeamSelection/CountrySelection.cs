@@ -166,6 +166,9 @@ public sealed class CountrySelection : Component
         {
             StandInRoster.Load(team, isPlayer: true);
             GameConstants.wcQuitAndResetStaticVariables();
+
+            // The stadium behind the menus flies the user's flag over its roof.
+            Presentation.Environment.EnvironmentScript.instance?.updateFlags();
         }
 
         Prefs.Save();

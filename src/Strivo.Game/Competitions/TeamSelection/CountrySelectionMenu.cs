@@ -15,14 +15,15 @@ public static class CountrySelectionMenu
     const int Columns = 8;
     const int Slots = 32;
     const float SlotWidth = 128;
-    const float SlotHeight = 88;
-    const float FlagHeight = 44;
+    const float SlotHeight = 76;
+    const float FlagHeight = 38;
+    const float SlotSpacing = 6;
 
     public static SceneObject Build() => Build(new CountrySelection());
 
     static SceneObject Build(CountrySelection menu) =>
         Overlay("CountrySelectionMenu",
-            Panel(Columns * SlotWidth + (Columns - 1) * Metrics.Grid + 2 * Metrics.Margin,
+            Panel(Columns * SlotWidth + (Columns - 1) * SlotSpacing + 2 * Metrics.Margin,
                 Title("SELECT COUNTRY", out menu.titleText).With(
                     Flag("", 36, out menu.myTeamFlag),
                     Label("", TypeScale.Title, Palette.Coins, out menu.myTeamName, width: 220, height: 32, align: UiAlign.Start, translated: false),
@@ -30,7 +31,10 @@ public static class CountrySelectionMenu
                 Row(Tabs(0, menu.ShowList, "NATIONS", "EUROPE", "REGIONS")),
                 Row(Tabs(0, menu.SelectContinent, "AMERICA", "AFRICA", "OCEANIA", "ASIA", "EUROPE", "LEAGUE")).As(out menu.continentTabs),
                 Grid(menu),
-                Row(PrimaryButton("DONE", menu.BackButtonClicked, Key.Enter, width: 220))))
+                Row(PrimaryButton("DONE", menu.BackButtonClicked, Key.Enter, width: 220)))
+            // In the room under the header rather than over it, where the header's coins would stand beside the heading
+            // and show through the panel as it fades in.
+            .At(0, Metrics.HeaderHeight / 2))
         .Tagged(Tag).With(menu);
 
     static SceneObject Grid(CountrySelection menu)
@@ -39,7 +43,7 @@ public static class CountrySelectionMenu
         for (var row = 0; row < Slots / Columns; row++)
         {
             var slots = Enumerable.Range(row * Columns, Columns).Select(index => Slot(menu, index)).ToArray();
-            var built = Row(Metrics.Grid, slots);
+            var built = Row(SlotSpacing, slots);
             menu.flagRows.Add(built);
             rows.Add(built);
         }
@@ -49,7 +53,7 @@ public static class CountrySelectionMenu
         var rect = tick.Get<UiRect>()!;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = UiRect.TopRight;
         menu.Current = new SceneObject("Current").With(tick);
-        return Column(Metrics.Grid, [.. rows]).Named("Flags").With(menu.Current);
+        return Column(SlotSpacing, [.. rows]).Named("Flags").With(menu.Current);
     }
 
     static SceneObject Slot(CountrySelection menu, int index)
@@ -57,7 +61,7 @@ public static class CountrySelectionMenu
         var slot = new SceneObject("Slot").With(new UiRect(SlotWidth, SlotHeight),
             new UiPanel(Styles.Row, Metrics.ControlRadius) { Hovered = Styles.RowHighlighted },
             new UiButton(() => menu.SelectCountry(index)),
-            new UiStack(vertical: true, Metrics.Grid) { Padding = new UiEdges(4, 8), CrossAlign = UiAlign.Center }).With(
+            new UiStack(vertical: true, SlotSpacing) { Padding = new UiEdges(4, SlotSpacing), CrossAlign = UiAlign.Center }).With(
             Flag("", FlagHeight, out var flag),
             Label("", TypeScale.Tag, Palette.Text, out var name, width: SlotWidth - 8, height: 20, translated: false));
         menu.countryFlag.Add(slot);

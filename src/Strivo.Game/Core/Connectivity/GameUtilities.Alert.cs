@@ -22,7 +22,7 @@ public sealed partial class GameUtilities
             return;
         }
 
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         var alert = AtMainMenu
             ? new OfflineAlert(OfflineAtHome, "Close", AlertDialogConfirmedButtonClicked, "Play Offline", AlertPlayNowButton)
             : retryC0unt > 1
@@ -51,7 +51,7 @@ public sealed partial class GameUtilities
     /// <summary>Close at home gives the stake back and opens the welcome screen; Home elsewhere goes home.</summary>
     public void AlertDialogConfirmedButtonClicked()
     {
-        Time.Scale = 1;
+        TimeScale.Release(this);
         retryC0unt = 0;
         isPlayOffline = false;
         if (AtMainMenu)
@@ -66,7 +66,7 @@ public sealed partial class GameUtilities
 
     public void AlertRetryButton()
     {
-        Time.Scale = 1;
+        TimeScale.Release(this);
         retryC0unt++;
         CheckForInternetConnection(true);
     }
@@ -74,7 +74,7 @@ public sealed partial class GameUtilities
     /// <summary>Play Offline at home opens the penalty lobby offline, with the stake back; elsewhere it goes home.</summary>
     public void AlertPlayNowButton()
     {
-        Time.Scale = 1;
+        TimeScale.Release(this);
         retryC0unt = 0;
         if (AtMainMenu)
         {

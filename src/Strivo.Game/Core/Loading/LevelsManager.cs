@@ -128,6 +128,7 @@ public sealed partial class LevelsManager : Component
 
         // The level kinds of later features have no template yet; such a level stays empty.
         Cur_SpawnedLevel = OptionalTemplate.Spawn(TemplateOf(cur_LevelType));
+        Physics.Gravity = Cur_SpawnedLevel?.Get<LevelGravity>()?.gravity ?? Physics.DefaultGravity;
     }
 
     /// <summary>Makes the level's parts roots of the scene, so that each lives and is found on its own.</summary>
@@ -169,6 +170,9 @@ public sealed partial class LevelsManager : Component
         {
             Cur_SpawnedLevel.Destroy();
         }
+
+        // Gravity is the world's, not the level's: whatever a level set, the next one starts from the default.
+        Physics.Gravity = Physics.DefaultGravity;
     }
 
     public void LoadMatchWinCutscene() => SpawnCutscene("MatchWinCutscene");

@@ -56,7 +56,7 @@ public sealed class LoadingPregress : Component
 
     protected override void OnEnabled()
     {
-        Time.Scale = 1;
+        TimeScale.ReleaseAll();
         isLoadingCompleted = false;
         if (autoStartLoading)
         {

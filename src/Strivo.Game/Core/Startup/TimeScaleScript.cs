@@ -1,11 +1,11 @@
 namespace Strivo.Game.Core.Startup;
 
-/// <summary>Sets the time scale some real time after it starts, so that it works from a paused start.</summary>
+/// <summary>Asks for its time scale some real time after it starts, so that it works from a paused start; the request ends with it.</summary>
 public sealed class TimeScaleScript : Component
 {
     public float delay;
 
     public float timeValue = 1;
 
-    protected override void OnStarted() => Run(RealDelay.Then(delay, () => Time.Scale = timeValue));
+    protected override void OnStarted() => Run(RealDelay.Then(delay, () => TimeScale.Request(this, timeValue)));
 }

@@ -20,7 +20,7 @@ public sealed class TimeScaleSetter : Component
         }
 
         shouldForceTimeScaleZero = false;
-        Time.Scale = timeScaleValue;
+        TimeScale.Request(this, timeScaleValue);
     }
 
     protected override void OnPauseChanged(bool paused)

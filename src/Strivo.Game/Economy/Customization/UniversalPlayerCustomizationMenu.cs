@@ -27,7 +27,7 @@ public static class UniversalPlayerCustomizationMenu
     static SceneObject Build(UniversalPlayerCustomizationListener menu, UniquePlayerCustomizationMenuListener skills) =>
         Screen("UniversalPlayerCustomizationMenu", Layers.Screen,
             Backdrop(),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0)), new Menus.Layout.FitsRoom()).With(
                 Row(Metrics.Section,
                     Hero(menu),
                     Column(Metrics.Gap,
@@ -60,9 +60,9 @@ public static class UniversalPlayerCustomizationMenu
             CustomizationPreview.Build(HeroWidth - 2 * Metrics.Margin, PreviewHeight, out menu.preview).With(
                 new SceneObject("Item").With(new UiRect(96, 96, UiRect.BottomRight), menu.itemPicture = new UiImage(Icon.Ball)).At(-4, -4).Hidden()),
             Row(Metrics.Grid,
-                IconButton(Icon.Back, menu.PreviousPlayer).Named("Previous footballer"),
+                IconButton(Icon.Previous, menu.PreviousPlayer).Named("Previous footballer"),
                 Label("", TypeScale.Title, Palette.Text, out menu.footballerName, width: HeroWidth - 2 * Metrics.Margin - 112, height: 40, translated: false),
-                IconButton(Icon.Play, menu.NextPlayer).Named("Next footballer")))
+                IconButton(Icon.Next, menu.NextPlayer).Named("Next footballer")))
         .Named("Hero");
 
     /// <summary>One panel: its items seven to a row.</summary>

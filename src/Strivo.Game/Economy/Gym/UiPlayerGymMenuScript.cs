@@ -123,6 +123,7 @@ public sealed class UiPlayerGymMenuScript : Component
         GameConstants.wcQuitAndResetStaticVariables();
         Prefs.Save();
         HeaderMenuListener.OnUpdateFlag();
+        Presentation.Environment.EnvironmentScript.instance?.updateFlags();
         updateCoins();
     }
 

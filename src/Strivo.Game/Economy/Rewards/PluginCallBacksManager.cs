@@ -82,7 +82,7 @@ public sealed class PluginCallBacksManager : Component
                 SetSpinAfterReward?.Invoke();
                 break;
             case GameConstants.AdRewardStates.PowerKickAdd:
-                Time.Scale = 1;
+                TimeScale.ReleaseAll();
                 GameConstants.setPowerKickRemaining(GameConstants.getPowerKickRemaining() + 1);
                 break;
             case GameConstants.AdRewardStates.Header:

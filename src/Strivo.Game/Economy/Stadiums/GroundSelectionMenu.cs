@@ -15,7 +15,11 @@ public static class GroundSelectionMenu
     const float Width = 1152;
     const float Inner = Width - 2 * Metrics.Margin;
     const float CardWidth = (Inner - 5 * Metrics.Gap) / 6;
-    const float CardHeight = 152;
+    const float CardHeight = 144;
+
+    // Small enough that the panel and its buttons fit the room under the header with the banner's band kept clear.
+    const float ChosenWidth = 270;
+    const float ChosenHeight = 180;
 
     /// <summary>The name of a ground's card, which a player's script taps.</summary>
     public static string CardName(int ground) => "Ground" + ground.ToString(CultureInfo.InvariantCulture);
@@ -28,11 +32,11 @@ public static class GroundSelectionMenu
                 Panel(Width,
                     Title(Heading),
                     Row(Metrics.Section,
-                        new SceneObject("Chosen ground").With(new UiRect(330, 220), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
+                        new SceneObject("Chosen ground").With(new UiRect(ChosenWidth, ChosenHeight), menu.fieldTexture = new UiImage(GroundPictures.Of(StadiumDressings.All[0], null)) { CornerRadius = 14 }),
                         Column(Metrics.Grid,
-                            Label("", TypeScale.Title, Palette.Muted, out menu.stadiumName, width: Inner - 330 - Metrics.Section, height: 32,
+                            Label("", TypeScale.Title, Palette.Muted, out menu.stadiumName, width: Inner - ChosenWidth - Metrics.Section, height: 32,
                                 align: UiAlign.Start, translated: false),
-                            Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - 330 - Metrics.Section, height: 52,
+                            Label("", TypeScale.Heading, Palette.Coins, out menu.groundName, width: Inner - ChosenWidth - Metrics.Section, height: 52,
                                 align: UiAlign.Start),
                             Caption("How the grass is mown for the match. Your stadium keeps its colours.", height: 24, align: UiAlign.Start))),
                     Row(Metrics.Gap, Enumerable.Range(1, Grounds.All.Count).Select(ground => Card(menu, ground)).ToArray())),
@@ -53,7 +57,7 @@ public static class GroundSelectionMenu
             new UiPanel(Styles.Card, Metrics.CardRadius) { Hovered = Styles.RowHighlighted },
             new UiButton(() => menu.GroundTextureChange(ground)),
             new UiStack(vertical: true, 6) { Padding = new UiEdges(8), CrossAlign = UiAlign.Center }).With(
-            new SceneObject("Picture").With(new UiRect(CardWidth - 16, (CardWidth - 16) * 2 / 3), picture),
+            new SceneObject("Picture").With(new UiRect(CardWidth - 16, (CardWidth - 16) * 0.6f), picture),
             Label(Grounds.All[ground - 1].Name, TypeScale.Tag with { Size = 16 }, Palette.Text, out _, width: CardWidth - 16, height: 24),
             frame);
     }

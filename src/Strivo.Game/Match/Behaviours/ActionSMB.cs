@@ -165,12 +165,12 @@ public sealed class ActionSMB : StateBehaviour
         {
             if (time < HoldTime)
             {
-                Time.Scale = PowerShotWaitScale;
+                TimeScale.Request(ball, PowerShotWaitScale);
             }
         }
         else
         {
-            Time.Scale = 1;
+            TimeScale.Release(ball);
             ball.powerButton?.Hide();
         }
     }

@@ -259,7 +259,7 @@ public sealed class CoreLevels : Component
         }
 
         decided = true;
-        Time.Scale = 1;
+        TimeScale.ReleaseAll();
         if (cur_levelType == MayhemLevel.MayhemType.Match && CoreGame.inGame is { } referee)
         {
             var winner = GameConstants.winner;

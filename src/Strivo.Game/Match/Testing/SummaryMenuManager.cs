@@ -56,7 +56,7 @@ public sealed class SummaryMenuManager : Component
     {
         if (isHalfTime)
         {
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
         }
         else if (GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH)
         {

@@ -10,8 +10,8 @@ public static class TestingGallery
         until "START" 5
         wait 1.5
         tap "START"
-        until "TAP TO SKIP" 20
-        tap "TAP TO SKIP"
+        until "CLICK TO SKIP" 20
+        tap "CLICK TO SKIP"
         until "ADVERT · STRIVO" 5
         tap "Close"
         wait 1

@@ -5,7 +5,7 @@ namespace Strivo.Game.Menus.Layout;
 
 /// <summary>
 /// The frame that every full menu screen shares: the floodlit stands behind it while no stadium stands there, and its
-/// content kept out from under the header bar.
+/// content kept out from under the header bar and, shrunk if need be, out of the banner's band.
 /// </summary>
 public static class MenuScreen
 {
@@ -17,7 +17,7 @@ public static class MenuScreen
         Screen(name, Layers.Screen,
         [
             Backdrop().With(new StadiumStandIn()),
-            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + gap, 0, 0))).With(content),
+            new SceneObject("Content").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight + gap, 0, 0)), new FitsRoom()).With(content),
             .. over,
         ]);
 }

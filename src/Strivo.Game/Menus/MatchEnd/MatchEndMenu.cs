@@ -62,7 +62,6 @@ public static class MatchEndMenu
                             FigureTable.Line("GOALS", out menu.team_Goals, FigureLine),
                             FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
                             FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
-                            FigureTable.Line("POSSESSION", out menu.team_Possession, FigureLine, unit: "%"),
                             FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))))),
                 Row(Metrics.Gap,
                     Button(DoubleLabel, menu.ShowRewardVideo, width: 240).With(VideoMark()).As(out menu.doubleitBtn),

@@ -46,7 +46,6 @@ public sealed partial class MatchEndMenuScript : Component
     internal FigureRow team_Goals = null!;
     internal FigureRow team_Attacks = null!;
     internal FigureRow team_Pass = null!;
-    internal FigureRow team_Possession = null!;
     internal FigureRow team_Tackles = null!;
 
     /// <summary>The match's coins and the two ways to take them: doubled by a video, or as they are.</summary>
@@ -209,7 +208,6 @@ public sealed partial class MatchEndMenuScript : Component
             (team_Goals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (team_Attacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
             (team_Pass, GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses),
-            (team_Possession, tally.UserPossessionPercent, 100 - tally.UserPossessionPercent),
             (team_Tackles, tally.userTackles, tally.computerTackles),
         ];
         RecordShares();

@@ -42,6 +42,8 @@ public static class HomeGallery
         GalleryPage.Screen("home-team-selection", ToTeamSelection),
         GalleryPage.Screen("home-team-regions", ToTeamSelection + "\ntap \"REGIONS\"\nwait 0.5"),
         GalleryPage.Screen("home-welcome", ToHome),
+        GalleryPage.Screen("home-icon-name", ToHome + "\nhover \"Session rewards\"\nwait 0.3"),
+        GalleryPage.ArtSheet("home-icons", Gallery.HomeIconsSheet.Build),
         GalleryPage.Screen("home-versus", ToHome + "\ntap \"QUICK MATCH\"\nwait 1.5"),
         GalleryPage.Screen("home-versus-ground", ToHome + "\ntap \"QUICK MATCH\"\nwait 1.5\ntap \"GROUND\"\nwait 0.5\ntap \"Ground4\"\nwait 0.3"),
         // A player with some matches behind him, once the win-rate bar has filled.

@@ -59,18 +59,27 @@ public static class WelcomeMenu
                 Label("", TypeScale.Title, Palette.Text, out menu.teamLabel, width: 220, height: 32, align: UiAlign.Start, translated: false)),
             Row(Button("CHANGE TEAM", menu.PlayerGymButtonClicked, width: HeroWidth - 2 * Metrics.Margin)),
             Row(Metrics.Grid,
-                IconButton(Icon.Shirt, menu.openCustomization).As(out menu.customizationButton),
-                IconButton(Icon.Stadium, menu.OpenStadiumMenu).As(out menu.stadiumButton),
-                IconButton(Icon.Team, menu.OpenGym).Named("Gym").As(out menu.gymButton),
-                IconButton(Icon.Star, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
+                Extra(0, menu.openCustomization).As(out menu.customizationButton),
+                Extra(1, menu.OpenStadiumMenu).As(out menu.stadiumButton),
+                Extra(2, menu.OpenGym).Named("Gym").As(out menu.gymButton),
+                Extra(3, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
             // A second row, so that every icon fits the panel's width.
             Row(Metrics.Grid,
-                IconButton(Icon.SpinWheel, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
-                IconButton(Icon.Calendar, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
-                IconButton(Icon.Gift, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
-                IconButton(Icon.Cart, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
-                IconButton(Icon.Settings, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
+                Extra(4, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
+                Extra(5, menu.OpenDailyWheel).Named("Daily wheel").As(out menu.dailyWheelButton),
+                Extra(6, menu.OpenSessionReward).Named("Session rewards").As(out menu.sessionRewardButton),
+                Extra(7, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
+                Extra(8, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
         .Named("Hero");
+
+    /// <summary>The small ways under the footballer, in their order on screen, each with the name that it shows on hover.</summary>
+    public static IReadOnlyList<(Picture Icon, string Name)> Extras { get; } =
+    [
+        (Icon.Shirt, "KITS"), (Icon.Stadium, "STADIUM"), (Icon.Team, "TEAM TRAINING"), (Icon.Star, Statistics.StatisticsMenu.Heading),
+        (Icon.SpinWheel, "PRIZE WHEEL"), (Icon.Calendar, "DAILY WHEEL"), (Icon.Gift, "SESSION REWARDS"), (Icon.Cart, "SHOP"), (Icon.Settings, "SETTINGS"),
+    ];
+
+    static SceneObject Extra(int index, Action clicked) => IconButton(Extras[index].Icon, Extras[index].Name, clicked);
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
     static SceneObject Modes(WelcomeMenuListener menu) =>

@@ -14,10 +14,8 @@ public sealed class FreeKickDialogListner : Component
 
     protected override void OnCreated() => coreGame = CoreGame.inGame;
 
-    protected override void OnStarted() => Time.Scale = 0;
-
-    /// <summary>Taken away without an answer, as by a level load: the game must not stay frozen behind it.</summary>
-    protected override void OnDestroyed() => Time.Scale = 1;
+    // Taken away without an answer, as by a level load, the dialog's hold ends with it.
+    protected override void OnStarted() => TimeScale.Request(this, 0);
 
     public void FreeKickButtonPressed()
     {
@@ -49,7 +47,7 @@ public sealed class FreeKickDialogListner : Component
 
     void Close()
     {
-        Time.Scale = 1;
+        TimeScale.Release(this);
         Object.Root.Destroy();
     }
 }

@@ -25,11 +25,7 @@ public sealed class MRECMenu : Component
     /// <summary>The card that stands in the advert's place while none is on screen.</summary>
     internal SceneObject standIn = null!;
 
-    float scaleBeneath = 1;
     bool closed;
-
-    /// <summary>Whether the break has taken the scale it found; a dialog over it hides and shows it again, and by then the clock is its own 0.</summary>
-    bool holdsClock;
 
     /// <summary>Opens the break as the idle timer and the goal sequence ask for it.</summary>
     public static SceneObject? Spawn() =>
@@ -37,13 +33,12 @@ public sealed class MRECMenu : Component
 
     protected override void OnEnabled()
     {
-        if (!closed && !holdsClock)
+        // A dialog over the break hides and shows it again; the hold stays the break's until "Game On".
+        if (!closed)
         {
-            scaleBeneath = Time.Scale;
-            holdsClock = true;
+            TimeScale.Request(this, 0);
         }
 
-        Time.Scale = 0;
         AdBreak.isMrecMenuVisible = true;
     }
 
@@ -76,7 +71,7 @@ public sealed class MRECMenu : Component
         // Taken away without "Game On", as by a level load: the game must not stay frozen behind it.
         if (Object.IsBeingDestroyed && !closed)
         {
-            Time.Scale = scaleBeneath;
+            TimeScale.Release(this);
         }
     }
 
@@ -89,7 +84,7 @@ public sealed class MRECMenu : Component
 
         closed = true;
         Send(ServicesController.State.closed);
-        Time.Scale = scaleBeneath;
+        TimeScale.Release(this);
         if (GameConstants.IsGoalScored)
         {
             GameConstants.IsGoalScored = false;

@@ -4,7 +4,7 @@ namespace Strivo.Game.Presentation.Breaks;
 
 /// <summary>
 /// The break-time video dialog: it grows in over a paused game too, offers an interstitial that holds the game still while
-/// it plays, and gives the game its pace back when it goes.
+/// it plays, and lets go of the game when it goes.
 /// </summary>
 public sealed class RemoveBreakTimeVideoDialogListener : Component
 {
@@ -18,12 +18,10 @@ public sealed class RemoveBreakTimeVideoDialogListener : Component
         alertBoxBody.Tween().ScaleTo(Vector3.One, GrowSeconds, Ease.OutBack).InRealTime();
     }
 
-    protected override void OnDestroyed() => Time.Scale = 1;
-
     public void pauseGame()
     {
         AdsManager.instance?.ShowVideoAd();
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
     }
 
     public void closeDialogButtonClicked() => (Object.Parent ?? Object).Destroy();

@@ -306,7 +306,7 @@ public sealed class CutSceneButton : Component
             }
 
             Stage.FindByTag(CutSceneTag)?.Hide();
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
             Object.Hide();
             count++;
             handedOver = true;

@@ -26,7 +26,7 @@ public static class EntranceGallery
     [
         GalleryPage.Screen("match-lineup", ToVersus + "\ntap \"LINE-UP\"\nuntil \"KICK OFF\" 5\nwait 1"),
         GalleryPage.Screen("match-boosts", ToBoosts),
-        GalleryPage.Screen("match-walk-out", ToBoosts + "\nuntil \"TAP TO SKIP\" 20\nwait 0.5"),
+        GalleryPage.Screen("match-walk-out", ToBoosts + "\nuntil \"CLICK TO SKIP\" 20\nwait 0.5"),
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =

@@ -13,7 +13,7 @@ public static class EntranceMatchDetailsMenu
 {
     public const string Path = "Menus/EntranceMatchDetailsMenu";
 
-    public const string SkipText = "TAP TO SKIP";
+    public const string SkipText = "CLICK TO SKIP";
     public const string SimulateText = "SIMULATE WIN";
 
     const float FlagHeight = 40;
@@ -44,7 +44,7 @@ public static class EntranceMatchDetailsMenu
             // Left of the HUD's pause button, which stays in the corner.
             Pinned.To(Column(4, Button(SimulateText, menu.SimulateMatchClicked, width: 200), Caption("Watch a video", height: 20))
                 .Named("Simulate").As(out menu.SamiluateMatchBtn), UiRect.TopRight, new Vector2(-Metrics.Margin - PauseRoom, Metrics.Margin)),
-            Pinned.To(Button(SkipText, menu.TapToSkip, Key.Enter, width: 272).Named("Tap to skip").As(out menu.btn_Taptoskip),
+            Pinned.To(Button(SkipText, menu.TapToSkip, Key.Enter, width: 272).Named("Click to skip").As(out menu.btn_Taptoskip),
                 UiRect.BottomRight, new Vector2(-Metrics.Margin, -Metrics.Margin)))
         .With(menu);
 

@@ -82,7 +82,7 @@ public sealed class GoalSequence : Component
         referee.ReplayDue -= NoteReplayDue;
         if (Pass > 0)
         {
-            Time.Scale = 1;
+            TimeScale.Release(this);
         }
     }
 
@@ -149,7 +149,7 @@ public sealed class GoalSequence : Component
         }
 
         (Step, Pass) = (GoalStep.Replay, pass);
-        Time.Scale = pass == 1 ? FirstPassSpeed : SecondPassSpeed;
+        TimeScale.Request(this, pass == 1 ? FirstPassSpeed : SecondPassSpeed);
         hud.ShowReplayMark(true);
         referee.cameraScript?.SwitchCameras(false);
         recorder.BeginPlayback();
@@ -267,7 +267,7 @@ public sealed class GoalSequence : Component
         if (Pass > 0)
         {
             referee.cameraScript?.SwitchCameras(true);
-            Time.Scale = 1;
+            TimeScale.Release(this);
         }
 
         goalCams = null;

@@ -74,7 +74,7 @@ public sealed partial class HudButtonListener
 
     void OpenPowerKickOffer()
     {
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         frozenForPowerKick = true;
         AlertDialogManager.AlertTitle = PowerKickTitle;
         AlertDialogManager.descriptionText = PowerKickOffer;
@@ -94,7 +94,7 @@ public sealed partial class HudButtonListener
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmedButtonClicked;
         if (frozenForPowerKick)
         {
-            Time.Scale = 1;
+            TimeScale.Release(this);
         }
 
         frozenForPowerKick = powerKickVideoPending = false;

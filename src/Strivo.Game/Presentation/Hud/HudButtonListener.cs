@@ -117,7 +117,7 @@ public sealed partial class HudButtonListener : Component
         coreGame?.HudNotice -= OnNotice;
         if (frozenForPowerKick)
         {
-            Time.Scale = 1;
+            TimeScale.Release(this);
         }
 
         if (last.Value == this)

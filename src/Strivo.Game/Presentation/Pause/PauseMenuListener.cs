@@ -51,8 +51,8 @@ public sealed partial class PauseMenuListener : Component
 
     public bool isStaminaRevived;
 
-    /// <summary>The time scale that the menu found, given back when play goes on.</summary>
-    float scaleBeneath = 1;
+    /// <summary>Owns the pause's hold on time, which outlives the menu through the resume countdown.</summary>
+    static readonly object Hold = new();
 
     /// <summary>What the menu hid itself, so that leaving shows exactly that again.</summary>
     readonly List<SceneObject> hidden = [];
@@ -131,7 +131,7 @@ public sealed partial class PauseMenuListener : Component
         if (!leaving)
         {
             // Taken away from outside, as by a level load: nothing may stay frozen behind it.
-            Time.Scale = scaleBeneath;
+            TimeScale.Release(Hold);
         }
     }
 
@@ -153,9 +153,8 @@ public sealed partial class PauseMenuListener : Component
         AdsManager.instance?.DestroyNativeBanner();
         SoundEffectManager.instance?.stopMenuBackgroundSound();
         var resume = onResumeButton;
-        var scale = scaleBeneath;
         var shownAgain = hidden.ToList();
-        GameStartCounterListener.Start(() => GoOn(scale, shownAgain, resume));
+        GameStartCounterListener.Start(() => GoOn(shownAgain, resume));
         Leave(keepFrozen: true);
     }
 
@@ -207,7 +206,7 @@ public sealed partial class PauseMenuListener : Component
         }
 
         Leave(keepFrozen: false);
-        Time.Scale = 1;
+        TimeScale.ReleaseAll();
         LevelsManager.instance?.LoadMatch();
     }
 
@@ -216,7 +215,7 @@ public sealed partial class PauseMenuListener : Component
     public void OnClose() => Object.Root.Show();
 
     /// <summary>After the countdown: the match, the time scale and the HUD as they were before the pause.</summary>
-    static void GoOn(float scale, List<SceneObject> shownAgain, Action? resume)
+    static void GoOn(List<SceneObject> shownAgain, Action? resume)
     {
         if (CoreGame.inGame is { } referee)
         {
@@ -229,7 +228,7 @@ public sealed partial class PauseMenuListener : Component
             item.Show();
         }
 
-        Time.Scale = scale;
+        TimeScale.Release(Hold);
         SoundEffectManager.instance?.playMatchBackgroundSound();
         resume?.Invoke();
     }
@@ -241,12 +240,7 @@ public sealed partial class PauseMenuListener : Component
             referee.isGameEnd = true;
         }
 
-        if (Time.Scale != 0)
-        {
-            scaleBeneath = Time.Scale;
-        }
-
-        Time.Scale = 0;
+        TimeScale.Request(Hold, 0);
     }
 
     /// <summary>Closes the menu; a resume keeps the match frozen for its countdown, which unfreezes it.</summary>
@@ -256,7 +250,7 @@ public sealed partial class PauseMenuListener : Component
         FillCo?.Stop();
         if (!keepFrozen)
         {
-            Time.Scale = scaleBeneath;
+            TimeScale.Release(Hold);
         }
 
         Object.Root.Destroy();

@@ -62,9 +62,9 @@ public static class SubstituteMenu
     /// <summary>The formation's title between the arrows that cycle through the four.</summary>
     public static SceneObject FormationBar(SubstituteMenuListener menu) =>
         Row(Metrics.Gap,
-            IconButton(Icon.Back, menu.PreviousPosition).Named("Previous formation"),
+            IconButton(Icon.Previous, menu.PreviousPosition).Named("Previous formation"),
             Label("", TypeScale.Title, Palette.Text, out menu.positionTitle, width: BoardWidth - 2 * (Metrics.IconButtonSize + Metrics.Gap), height: 48, translated: false),
-            IconButton(Icon.Play, menu.NextPosition).Named("Next formation"));
+            IconButton(Icon.Next, menu.NextPosition).Named("Next formation"));
 
     /// <summary>The pitch with ten cards on it, which take dropped bench cards.</summary>
     public static SceneObject Board(SubstituteMenuListener menu)

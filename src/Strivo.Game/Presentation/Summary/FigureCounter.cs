@@ -7,8 +7,8 @@ using Strivo.Game.Match.Referee;
 namespace Strivo.Game.Presentation.Summary;
 
 /// <summary>
-/// The figures of the running match that the summaries show beside the stats' own counts: the score as goals, the time
-/// each side held the ball and the tackles that won it. It lives with the match and is read after it has gone.
+/// The figures of the running match that the summaries show beside the stats' own counts: the score as goals and the
+/// tackles that won the ball. It lives with the match and is read after it has gone.
 /// </summary>
 public sealed class FigureCounter : Component
 {
@@ -40,15 +40,6 @@ public sealed class FigureCounter : Component
         }
 
         var user = MatchTags.IsUserSide(holder);
-        if (user)
-        {
-            Last.userHeld += Time.Delta;
-        }
-        else
-        {
-            Last.computerHeld += Time.Delta;
-        }
-
         if (holder != lastHolder && lastHolder is { } before && MatchTags.IsUserSide(before) != user && holder.Get<Player>() is { state: Player.Player_State.TACKLE })
         {
             if (user)

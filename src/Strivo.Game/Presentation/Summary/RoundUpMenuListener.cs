@@ -45,7 +45,6 @@ public sealed class RoundUpMenuListener : Component
     internal FigureRow totalGoals = null!;
     internal FigureRow totalPass = null!;
     internal FigureRow totalAttacks = null!;
-    internal FigureRow possession = null!;
     internal FigureRow tackles = null!;
 
     public bool isHalfTime;
@@ -77,7 +76,6 @@ public sealed class RoundUpMenuListener : Component
             (totalGoals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (totalPass, GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses),
             (totalAttacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
-            (possession, FigureCounter.Last.UserPossessionPercent, 100 - FigureCounter.Last.UserPossessionPercent),
             (tackles, FigureCounter.Last.userTackles, FigureCounter.Last.computerTackles),
         ], lerpSpeed));
         SoundEffectManager.instance?.stopMatchBackgroundSound();
@@ -92,13 +90,13 @@ public sealed class RoundUpMenuListener : Component
         isHalfTime = CoreGame.gameTime < SummaryMinute;
         if (isHalfTime && !over)
         {
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
             return HalfTimeTitle;
         }
 
         if (over)
         {
-            Time.Scale = 1;
+            TimeScale.ReleaseAll();
             if (GameStatsScript.totalOwnPlayerDeaths > 0 || GameStatsScript.totalOpponentDeaths > 0)
             {
                 return GameOverTitle;
@@ -177,7 +175,7 @@ public sealed class RoundUpMenuListener : Component
         }
 
         continued = true;
-        Time.Scale = 1;
+        TimeScale.ReleaseAll();
         if (isHalfTime && core is { gameOver: false } referee)
         {
             referee.isHalfTime = true;

@@ -31,7 +31,6 @@ public static class SummaryMenu
                     FigureTable.Line("GOALS", out menu.totalGoals, Inner),
                     FigureTable.Line("SHOTS", out menu.totalAttacks, Inner),
                     FigureTable.Line("PASSES", out menu.totalPass, Inner),
-                    FigureTable.Line("POSSESSION", out menu.possession, Inner, unit: "%"),
                     FigureTable.Line("TACKLES", out menu.tackles, Inner)),
                 Row(Metrics.Gap,
                     Stamina(out menu.team1StaimnaBar, Palette.Go),

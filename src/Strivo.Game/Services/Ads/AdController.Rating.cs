@@ -25,7 +25,7 @@ public sealed partial class AdController
         }
         else if (ratePopUp)
         {
-            Time.Scale = 0;
+            TimeScale.Request(this, 0);
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed class IOSRateMenuSupportManager : Component
         }
 
         closed = true;
-        Time.Scale = 1;
+        TimeScale.Release(this);
         if (OnOkButton is { } ok)
         {
             OnOkButton = null;
@@ -37,7 +37,7 @@ public sealed class IOSRateMenuSupportManager : Component
 
     protected override void OnStarted()
     {
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         txt_Loading.Show();
         txt_Ok.Hide();
         Run(Load());
@@ -57,6 +57,6 @@ public sealed class IOSRateMenuSupportManager : Component
             return;
         }
 
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
     }
 }

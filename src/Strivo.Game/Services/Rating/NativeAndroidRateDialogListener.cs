@@ -31,7 +31,6 @@ public sealed class NativeAndroidRateDialogListener : Component
     internal UiButton rateButton = null!;
     internal UiButton exitButton = null!;
 
-    float scaleBefore = 1;
     bool closed;
 
     /// <summary>The chosen rating, 0-based; the dialog opens with none chosen.</summary>
@@ -68,14 +67,13 @@ public sealed class NativeAndroidRateDialogListener : Component
         }
 
         closed = true;
-        Time.Scale = scaleBefore;
+        TimeScale.Release(this);
         Object.Root.Destroy();
     }
 
     protected override void OnStarted()
     {
-        scaleBefore = Time.Scale;
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         rateButton.Interactable = false;
         finalPanel.Value = HintText;
     }
@@ -86,7 +84,7 @@ public sealed class NativeAndroidRateDialogListener : Component
         if (!closed)
         {
             closed = true;
-            Time.Scale = scaleBefore;
+            TimeScale.Release(this);
         }
     }
 }

@@ -26,7 +26,6 @@ public sealed class RateusListener : Component
     internal UiButton CancleButton = null!;
     internal readonly UiImage[] stars = new UiImage[RatingStars.Count];
 
-    float scaleBefore = 1;
     bool paused;
     bool closed;
 
@@ -99,8 +98,7 @@ public sealed class RateusListener : Component
     {
         yield return Wait.RealSeconds(ShowAfter);
         panel.Show();
-        scaleBefore = Time.Scale;
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         paused = true;
     }
 
@@ -109,7 +107,7 @@ public sealed class RateusListener : Component
         if (paused)
         {
             paused = false;
-            Time.Scale = scaleBefore;
+            TimeScale.Release(this);
         }
     }
 }

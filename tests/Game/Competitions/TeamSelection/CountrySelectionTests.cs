@@ -1,12 +1,14 @@
+using Strivo.Art.Stadiums;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
+using Strivo.Game.Presentation.Environment;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
-using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Competitions.TeamSelection;
 
@@ -14,7 +16,7 @@ namespace Strivo.Tests.Game.Competitions.TeamSelection;
 public sealed class CountrySelectionTests
 {
     [Fact]
-    public void ChoosingSaudiArabiaWritesItsRosterChangesTheHeaderFlagAndSurvivesARelaunch()
+    public void ChoosingSaudiArabiaWritesItsRosterChangesTheHeaderAndStadiumFlagsAndSurvivesARelaunch()
     {
         using var launches = new Relaunches();
         var first = HomeLaunch.InGameScene(launches.Launch());
@@ -26,6 +28,8 @@ public sealed class CountrySelectionTests
 
         Assert.True(DataFolder.Current.Exists("Saudi Arabia.json"));
         Assert.Equal("Flag of Saudi Arabia", header.flagImage.Picture?.Name);
+        var stadium = EnvironmentScript.instance!.Stadium!.Object;
+        Assert.Equal("Flag of Saudi Arabia", stadium.FindChild(FlagBuilder.OwnFlagName)!.Require<MeshRenderer>().Material.Texture?.Name);
         HomeLaunch.Press("Back");
         Relaunches.Quit(first);
 

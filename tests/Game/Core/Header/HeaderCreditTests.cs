@@ -50,7 +50,7 @@ public sealed class HeaderCreditTests
     public void TheSignedAmountFloatsForOneSecondOfRealTimeAlsoWhilePaused(float timeScale)
     {
         using var session = Launch(1);
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
 
         HeaderMenuListener.OnUpdateCash(100, isAdded: true, null, isOwnCoins: true);
         session.RunFor(0.9f);

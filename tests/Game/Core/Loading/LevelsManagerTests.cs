@@ -16,7 +16,7 @@ public sealed class LevelsManagerTests
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var loader = LevelsManager.instance!;
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
         var asked = Time.RealNow;
         loader.LoadMainMenu();
         session.RunFrame();
@@ -30,7 +30,7 @@ public sealed class LevelsManagerTests
         {
             session.RunFor(2);
             Assert.False(loader.Cur_SpawnedLevel.Exists());
-            Time.Scale = 1;
+            TimeScale.Request(this, 1);
         }
 
         var hidden = Time.RealNow;
@@ -105,5 +105,28 @@ public sealed class LevelsManagerTests
         Assert.True(LevelsManager.instance!.Cur_SpawnedLevel.Exists());
         Assert.NotNull(Stage.FindByName("WelcomeMenu(Clone)"));
         Assert.Empty(session.Logger.Errors);
+    }
+
+    [Fact]
+    public void ALevelPlaysUnderTheGravityItAsksForAndUnloadingItGivesTheDefaultBackWhateverItSet()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        var loader = LevelsManager.instance!;
+        var moon = new Vector3(0, -9, 0);
+        session.World.Content.AddTemplate(LevelsManager.PathOf(LevelsManager.SceneType.TrickMode),
+            () => new SceneObject("TrickMode").With(new LevelGravity { gravity = moon }));
+
+        loader.LoadTrickMode();
+        Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists() && loader.Cur_SpawnedLevel.Get<LevelGravity>() is not null, 3));
+        Assert.Equal(moon, Physics.Gravity);
+
+        // As a level's own ball might, behind the loader's back.
+        Physics.Gravity = new Vector3(0, -4, 0);
+        loader.LoadMainMenu();
+        session.RunFrame();
+        Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
+        Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists(), 3));
+        Assert.Null(loader.Cur_SpawnedLevel!.Get<LevelGravity>());
+        Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
     }
 }

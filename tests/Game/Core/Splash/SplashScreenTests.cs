@@ -18,10 +18,10 @@ public sealed class SplashScreenTests
         Assert.Contains(UiQuery.Visible(), item => item.Text is "95%" or "96%" or "97%");
 
         // Paused, the intro waits: it runs on game time, as the start-up's delays do.
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         session.RunFor(1);
         Assert.Equal(0, Stage.SceneIndex);
-        Time.Scale = 1;
+        TimeScale.Request(this, 1);
         session.RunFor(0.3f);
         Assert.Equal(1, Stage.SceneIndex);
     }

@@ -18,7 +18,7 @@ public sealed class RewardHubTests
         Settle(hub, GameConstants.AdRewardStates.SpinWheel);
         Assert.Equal(2, Prefs.GetInt(PluginCallBacksManager.TotalSpinKey));
 
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         Settle(hub, GameConstants.AdRewardStates.PowerKickAdd);
         Assert.Equal((1f, kicks + 1), (Time.Scale, GameConstants.getPowerKickRemaining()));
 

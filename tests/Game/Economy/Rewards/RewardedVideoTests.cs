@@ -21,7 +21,7 @@ public sealed class RewardedVideoTests
         ServiceSettings.Current!.Reachable = false;
         game.WaitForRewarded();
         var coins = GameConstants.getCoins();
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
 
         PluginCallBacksManager.WatchVideoForHeaderCoins();
         game.RunFor(1);

@@ -77,7 +77,7 @@ public sealed class AnimationTests
     public void AnAnimatedElementSlidesInOnceFromItsSide(UIAnimator.PosAnimType side, float startX, float startY)
     {
         using var session = new Session();
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         var animator = new UIAnimator { posAnimType = side, maxAwayDist = 300, animationSpeed = 4, startDelay = 0.5f };
         var element = Stage.Spawn(new SceneObject("Card").With(new UiRect(100, 40), animator).At(20, 40));
         session.RunFor(0.4f);

@@ -17,7 +17,7 @@ public sealed class FPSTestTests
         using var session = ShellLaunch.InGameScene(new Session());
         BuildSetup.instance()!.FPSObject!.Show();
         var readout = Stage.Find<FPSTest>()!.fpsText!;
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
         session.RunFor(0.5f);
 
         // Each refresh writes the readout again, so wiping it after every frame counts them.

@@ -52,15 +52,12 @@ public sealed class MatchEndMenuTests
         GameStatsScript.otherTeamPasses = 5;
         GameStatsScript.ownTeamAttacks = 4;
         GameStatsScript.otherTeamAttacks = 6;
-        FigureCounter.Last.userHeld = 30;
-        FigureCounter.Last.computerHeld = 10;
         FigureCounter.Last.userTackles = 3;
         var menu = OpenAfter(session, 0, 0);
         session.RunFor(8);
 
         Assert.Equal(("12", "5"), (menu.team_Pass.own.Value, menu.team_Pass.other.Value));
         Assert.Equal(("4", "6"), (menu.team_Attacks.own.Value, menu.team_Attacks.other.Value));
-        Assert.Equal(("75%", "25%"), (menu.team_Possession.own.Value, menu.team_Possession.other.Value));
         Assert.Equal(("3", "0"), (menu.team_Tackles.own.Value, menu.team_Tackles.other.Value));
         Assert.True(HomeLaunch.Shows(MatchEndMenuScript.Draw));
         Assert.Equal(50, GameConstants.getAttackPercentage());

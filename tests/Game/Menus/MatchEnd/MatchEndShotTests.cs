@@ -30,7 +30,7 @@ public sealed class MatchEndShotTests
                 GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = 1;
                 (GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses) = (14, 9);
                 (GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks) = (7, 4);
-                (FigureCounter.Last.userHeld, FigureCounter.Last.computerHeld, FigureCounter.Last.userTackles, FigureCounter.Last.computerTackles) = (58, 42, 5, 3);
+                (FigureCounter.Last.userTackles, FigureCounter.Last.computerTackles) = (5, 3);
                 GameConstants.winner = GameConstants.Winner.PLAYER;
                 // The match level stands in place of home once a match is played.
                 Stage.FindByName(Stage.InstanceName(MenuNavigation.PathOf(MenuType.WelcomeMenu)))?.Destroy();

@@ -68,16 +68,17 @@ public sealed class FoulDialogTests
     }
 
     [Fact]
-    public void The_break_video_dialog_grows_in_over_a_still_game_and_gives_the_pace_back_as_it_goes()
+    public void The_break_video_dialog_grows_in_over_a_still_game_and_lets_go_of_its_own_hold_as_it_goes()
     {
         using var session = new Session();
         var overlay = Stage.Spawn(BreakVideoDialog.Build());
         var dialog = overlay.GetInChildren<RemoveBreakTimeVideoDialogListener>()!;
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         session.RunFor(0.3f);
         Assert.InRange(dialog.alertBoxBody.LocalScale.X, 0.2f, 1.2f);
         session.RunFor(0.5f);
         Assert.Equal(1, dialog.alertBoxBody.LocalScale.X, 0.01f);
+        TimeScale.Release(this);
         dialog.pauseGame();
         Assert.Equal(0, Time.Scale);
         dialog.closeDialogButtonClicked();

@@ -67,7 +67,7 @@ public sealed class HintsAndCountdownTests
     public void The_countdown_shows_three_two_one_in_real_time_and_calls_back_once(bool withCallback)
     {
         using var session = new Session();
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         var calls = 0;
         GameStartCounterListener.onCountdownComplete = withCallback ? () => calls++ : null;
         var overlay = Stage.Spawn(GameplayCounter.Build());
@@ -89,6 +89,6 @@ public sealed class HintsAndCountdownTests
         Assert.True(overlay.IsDestroyed || overlay.IsBeingDestroyed);
         Assert.Equal(withCallback ? 1 : 0, calls);
         Assert.Null(GameStartCounterListener.onCountdownComplete);
-        Time.Scale = 1;
+        TimeScale.Request(this, 1);
     }
 }

@@ -55,11 +55,4 @@ public sealed class SummaryMenuTests
         Assert.Equal(bench.Referee.passer_opponent!.Object, bench.Ball.owner);
         Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.PLAYING, 2), "the computer never kicked off");
     }
-
-    [Theory]
-    [InlineData(0, 0, 50)]
-    [InlineData(3, 1, 75)]
-    [InlineData(1, 0, 100)]
-    public void PossessionIsTheShareOfTimeHeldAndEvenBeforeAnyone(float user, float computer, int percent) =>
-        Assert.Equal(percent, new Tally { userHeld = user, computerHeld = computer }.UserPossessionPercent);
 }

@@ -34,11 +34,11 @@ public sealed class RetryTests
         using var game = new ServicesLaunch();
         game.Network.FailingLoads.Add(AdUnits.Interstitial);
         game.RunFor(1);
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         game.RunFor(30);
         Assert.Single(Loads(game, AdUnits.Interstitial));
 
-        Time.Scale = 1;
+        TimeScale.Request(this, 1);
         game.RunFor(2);
         Assert.Equal(2, Loads(game, AdUnits.Interstitial).Count);
     }

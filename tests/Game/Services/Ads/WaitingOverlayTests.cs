@@ -35,7 +35,7 @@ public sealed class WaitingOverlayTests
         game.Network.LoadSeconds = 60;
         game.Network.FailingLoads.Add(AdUnits.Rewarded);
         game.RunFor(1);
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
         var outcomes = new List<string>();
 
         LoadNShowrewarded.Open(() => outcomes.Add("reward"), () => outcomes.Add("no video"));

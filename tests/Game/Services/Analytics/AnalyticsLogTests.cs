@@ -56,7 +56,7 @@ public sealed class AnalyticsLogTests
         Time.FrameRate = 5;
 
         // Paused all along: the session counts real time.
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         game.RunFor(60 * 60);
 
         var sessions = AnalyticsLog.Current!.Lines.Where(line => line.Contains("\"Session_")).ToList();

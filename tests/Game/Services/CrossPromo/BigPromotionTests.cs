@@ -13,7 +13,7 @@ public sealed class BigPromotionTests
     public void TheCloseButtonComesAfterAShortWaitAndTheSummaryFollowsTheClose(float timeScale)
     {
         using var game = new ServicesLaunch();
-        Time.Scale = timeScale;
+        TimeScale.Request(this, timeScale);
         var summaries = 0;
         var promotion = InWorldAdBigCrossPromoMenuListner.Open(() => summaries++);
 

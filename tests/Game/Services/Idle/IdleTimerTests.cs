@@ -1,5 +1,8 @@
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Idle;
+using Strivo.Game.Services.Ads.Local;
+using Strivo.Playtest.Gallery;
+using Strivo.Tests.Engine.Ui;
 using Strivo.Tests.Game.Core;
 
 namespace Strivo.Tests.Game.Services.Idle;
@@ -62,9 +65,27 @@ public sealed class IdleTimerTests
     {
         using var game = new ServicesLaunch();
         game.Tap(new Vector2(100, 100));
-        Time.Scale = 0;
+        TimeScale.Request(this, 0);
         game.RunFor(25.5f);
         Assert.Contains(Notice, game.Texts);
+    }
+
+    /// <summary>A heading where the notice would first go, and a button where it would go next: it finds the next free place.</summary>
+    [Fact]
+    public void TheNoticeCoversNoHeadingAndNoControl()
+    {
+        using var game = new ServicesLaunch();
+        var view = Screen.Size;
+        Stage.Spawn(UiBench.Layer("Screen beneath", 100,
+            UiBench.Box("Title", view.X / 2 - 200, 80, 400, 80).With(new UiText("MATCH SUMMARY", 44, FontFace.Heading)),
+            UiBench.Box("Corner", view.X - 240, 80, 220, 80).With(new UiButton())));
+        game.Tap(new Vector2(640, 360));
+        game.RunFor(25.5f);
+        Assert.Contains(Notice, game.Texts);
+
+        Assert.DoesNotContain(LayoutCheck.Problems(UiQuery.Visible(), view, adverts: AdFootprint.Shown()), problem => problem.StartsWith("advert", StringComparison.Ordinal));
+        var pill = AdFootprint.Shown().Single().Part.Require<UiElement>().Bounds;
+        Assert.True(pill.Top < view.Y / 2, $"The notice went to {pill} though the top left was free.");
     }
 
     static void Hold(ServicesLaunch game, bool keyboard, bool down)

@@ -25,7 +25,7 @@ public sealed class RateDialogTests
         using var game = new ServicesLaunch(device: device);
         game.WaitForMainMenu();
         ServiceSettings.Current!.StoreUrl = Store;
-        Time.Scale = 0.5f;
+        TimeScale.Request(this, 0.5f);
 
         game.Controller.PromptRateMenu(false);
         game.RunFor(0.5f);

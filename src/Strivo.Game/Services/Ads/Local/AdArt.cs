@@ -42,58 +42,149 @@ static class AdArt
         before?.Dispose();
     }
 
+    // The pitch scene's camera: 30 m out, 9 m up, looking at the far goal. Pitch metres: x across,
+    // y up, z out from the goal line; the halfway line lies behind the camera, so the goal stands where it belongs.
+    const float PitchHorizon = 60;
+    const float PitchFocal = 400;
+    const float CameraHeight = 9;
+    const float CameraBack = 30;
+
+    static SKPoint OnPitch(float x, float y, float z) =>
+        new(360 + PitchFocal * x / (CameraBack - z), PitchHorizon + PitchFocal * (CameraHeight - y) / (CameraBack - z));
+
     static void Pitch(SKCanvas canvas, SKPaint paint, float phase)
     {
-        Stadium(canvas, paint, horizon: 190);
-        Grass(canvas, paint, horizon: 190);
+        var goalLine = OnPitch(0, 0, 0).Y;
+        Stadium(canvas, paint, horizon: goalLine);
+        Grass(canvas, paint, horizon: goalLine);
 
-        // Touch lines, halfway line and centre circle, in the same perspective as the stripes.
+        // The far end's markings: goal line, six-yard box, penalty box, spot and the arc outside the box.
         Shade(paint, null);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 3;
-        paint.Color = Chalk.WithAlpha(220);
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.Color = Chalk.WithAlpha(225);
         using (var lines = new SKPathBuilder())
         {
-            lines.MoveTo(120, 205);
-            lines.LineTo(600, 205);
-            lines.LineTo(700, 470);
-            lines.LineTo(20, 470);
-            lines.Close();
-            lines.MoveTo(360, 205);
-            lines.LineTo(360, 470);
+            lines.MoveTo(OnPitch(-40, 0, 0));
+            lines.LineTo(OnPitch(40, 0, 0));
+            Box(lines, 9.16f, 5.5f);
+            Box(lines, 20.16f, 16.5f);
+            for (var i = 0; i <= 24; i++)
+            {
+                // The part of the 9.15 m circle round the spot that lies outside the box.
+                var angle = (-53 + 106 * i / 24f) * MathF.PI / 180;
+                var point = OnPitch(9.15f * MathF.Sin(angle), 0, 11 + 9.15f * MathF.Cos(angle));
+                if (i == 0)
+                {
+                    lines.MoveTo(point);
+                }
+                else
+                {
+                    lines.LineTo(point);
+                }
+            }
+
             DrawPath(canvas, lines, paint);
         }
 
-        canvas.DrawOval(new SKRect(290, 300, 430, 370), paint);
-        Goal(canvas, paint, new SKRect(318, 170, 402, 206), netDepth: 10);
+        paint.Style = SKPaintStyle.Fill;
+        var spot = OnPitch(0, 0, 11);
+        canvas.DrawOval(new SKRect(spot.X - 5, spot.Y - 2, spot.X + 5, spot.Y + 2), paint);
+        Goal3D(canvas, paint);
 
-        // The ball curls from the near corner into the far goal, and the loop starts again after a short pause.
+        // The ball curls from the right of the box into the far corner, and the loop starts again after a short pause.
         var t = phase % 2.6f / 2.2f;
+        var start = (X: 12f, Z: 22f);
+        var end = (X: -2.9f, Z: -0.6f);
         if (t <= 1)
         {
             var eased = 1 - (1 - t) * (1 - t);
-            var start = new SKPoint(150, 430);
-            var bend = new SKPoint(120, 160);
-            var end = new SKPoint(372, 192);
-            var at = Bezier(start, bend, end, eased);
-            var radius = 22 - 15 * eased;
-            for (var i = 1; i <= 6; i++)
+            Point Flight(float k) => new(Lerp(start.X, end.X, k) + 7 * MathF.Sin(k * MathF.PI), 4.2f * k * (1.15f - k) + 0.11f, Lerp(start.Z, end.Z, k));
+            for (var i = 6; i >= 1; i--)
             {
-                var trail = Bezier(start, bend, end, Math.Max(0, eased - i * 0.035f));
-                paint.Style = SKPaintStyle.Fill;
-                paint.Color = SKColors.White.WithAlpha((byte)(70 - i * 10));
-                canvas.DrawCircle(trail, radius * (1 - i * 0.08f), paint);
+                var trail = Flight(Math.Max(0, eased - i * 0.03f));
+                paint.Color = SKColors.White.WithAlpha((byte)(80 - i * 11));
+                canvas.DrawCircle(OnPitch(trail.X, trail.Y, trail.Z), BallRadius(trail.Z) * (1 - i * 0.07f), paint);
             }
 
-            Shadow(canvas, paint, new SKPoint(at.X + 6, Lerp(440, 200, eased)), radius);
-            Ball(canvas, paint, at, radius, phase * 540);
+            var at = Flight(eased);
+            var radius = BallRadius(at.Z);
+            var ground = OnPitch(at.X, 0, at.Z);
+            Shadow(canvas, paint, ground, radius * 1.1f);
+            Ball(canvas, paint, OnPitch(at.X, at.Y, at.Z), radius, phase * 540);
         }
         else
         {
-            Ball(canvas, paint, new SKPoint(372, 196), 7, 0);
-            Flash(canvas, paint, new SKPoint(360, 190), (t - 1) / 0.18f);
+            var rest = OnPitch(end.X, 0.2f, end.Z);
+            Ball(canvas, paint, rest, BallRadius(end.Z), 0);
+            Flash(canvas, paint, rest, (t - 1) / 0.18f);
         }
     }
+
+    /// <summary>A ball a little larger than life, so that it reads at the size of a card.</summary>
+    static float BallRadius(float z) => PitchFocal * 0.5f / (CameraBack - z);
+
+    static void Box(SKPathBuilder lines, float halfWidth, float depth)
+    {
+        lines.MoveTo(OnPitch(-halfWidth, 0, 0));
+        lines.LineTo(OnPitch(-halfWidth, 0, depth));
+        lines.LineTo(OnPitch(halfWidth, 0, depth));
+        lines.LineTo(OnPitch(halfWidth, 0, 0));
+    }
+
+    /// <summary>The far goal, seen from the field: its net slopes back from the crossbar to the ground behind the line.</summary>
+    static void Goal3D(SKCanvas canvas, SKPaint paint)
+    {
+        const float half = 3.66f, high = 2.44f, back = 2;
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = SKColors.White.WithAlpha(40);
+        using (var net = new SKPathBuilder())
+        {
+            net.MoveTo(OnPitch(-half, 0, 0));
+            net.LineTo(OnPitch(-half, high, 0));
+            net.LineTo(OnPitch(half, high, 0));
+            net.LineTo(OnPitch(half, 0, 0));
+            net.LineTo(OnPitch(half, 0, -back));
+            net.LineTo(OnPitch(-half, 0, -back));
+            net.Close();
+            DrawPath(canvas, net, paint);
+        }
+
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 1;
+        paint.Color = Chalk.WithAlpha(110);
+        for (var i = 0; i <= 16; i++)
+        {
+            var x = -half + 2 * half * i / 16;
+            canvas.DrawLine(OnPitch(x, high, 0), OnPitch(x, 0, -back), paint);
+        }
+
+        for (var i = 1; i < 6; i++)
+        {
+            var k = i / 6f;
+            canvas.DrawLine(OnPitch(-half, high * (1 - k), -back * k), OnPitch(half, high * (1 - k), -back * k), paint);
+            canvas.DrawLine(OnPitch(-half, high * (1 - k), 0), OnPitch(-half, 0, -back * k), paint);
+            canvas.DrawLine(OnPitch(half, high * (1 - k), 0), OnPitch(half, 0, -back * k), paint);
+        }
+
+        paint.StrokeWidth = 4;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.Color = Chalk;
+        using (var frame = new SKPathBuilder())
+        {
+            frame.MoveTo(OnPitch(-half, 0, 0));
+            frame.LineTo(OnPitch(-half, high, 0));
+            frame.LineTo(OnPitch(half, high, 0));
+            frame.LineTo(OnPitch(half, 0, 0));
+            DrawPath(canvas, frame, paint);
+        }
+
+        paint.StrokeCap = SKStrokeCap.Butt;
+        paint.Style = SKPaintStyle.Fill;
+    }
+
+    readonly record struct Point(float X, float Y, float Z);
 
     static void Penalty(SKCanvas canvas, SKPaint paint, float phase)
     {
@@ -107,7 +198,7 @@ static class AdArt
         var dive = Scalar.Clamp01((cycle - 0.6f) / 0.5f);
         var side = (int)(phase / 2.4f) % 2 == 0 ? 1 : -1;
         var keeperAt = new SKPoint(360 + side * 150 * dive, 270 - 50 * MathF.Sin(dive * MathF.PI * 0.8f));
-        Keeper(canvas, paint, keeperAt, -side * 70 * dive);
+        Keeper(canvas, paint, keeperAt, side * 62 * dive, dive);
 
         var flight = Scalar.Clamp01((cycle - 0.4f) / 0.9f);
         var target = new SKPoint(360 - side * 190, 150);
@@ -316,31 +407,194 @@ static class AdArt
         paint.Style = SKPaintStyle.Fill;
     }
 
-    static void Keeper(SKCanvas canvas, SKPaint paint, SKPoint at, float lean)
+    static readonly SKColor KeeperShirt = new(0x2E, 0xD1, 0x8C);
+    static readonly SKColor KeeperShirtShade = new(0x1E, 0x9E, 0x6A);
+    static readonly SKColor KeeperShorts = new(0x14, 0x22, 0x44);
+    static readonly SKColor Skin = new(0xB9, 0x7A, 0x52);
+    static readonly SKColor SkinShade = new(0x96, 0x5E, 0x3E);
+    static readonly SKColor Hair = new(0x22, 0x17, 0x12);
+    static readonly SKColor Glove = new(0xF4, 0xF7, 0xFF);
+    static readonly SKColor GloveCuff = new(0xFF, 0x4D, 0x5E);
+
+    // The keeper's joints, standing ready and stretched at full dive, about his hips; the dive blends one into the other.
+    static readonly SKPoint[] Ready =
+        [new(-19, -60), new(-36, -36), new(-40, -12), new(19, -60), new(36, -36), new(40, -12), new(-11, 0), new(-20, 30), new(-22, 62), new(11, 0), new(20, 30), new(22, 62)];
+
+    static readonly SKPoint[] Stretched =
+        [new(-15, -62), new(-20, -96), new(-12, -128), new(17, -62), new(30, -94), new(34, -126), new(-11, 0), new(-30, 28), new(-44, 52), new(11, 0), new(8, 32), new(-4, 62)];
+
+    /// <summary>
+    /// A goalkeeper in long sleeves and gloves with thumbs: shaped limbs that taper, a face with hair and ears, boots.
+    /// <paramref name="dive"/> takes him from the ready stance (0) to full stretch (1), and <paramref name="lean"/> tilts him.
+    /// </summary>
+    static void Keeper(SKCanvas canvas, SKPaint paint, SKPoint at, float lean, float dive)
     {
+        var joints = new SKPoint[Ready.Length];
+        for (var i = 0; i < joints.Length; i++)
+        {
+            joints[i] = new SKPoint(Lerp(Ready[i].X, Stretched[i].X, dive), Lerp(Ready[i].Y, Stretched[i].Y, dive));
+        }
+
+        // Mirrored when he dives to the left, so that the leading arm is always the one on his diving side.
+        var facing = lean < 0 ? -1 : 1;
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         canvas.RotateDegrees(lean);
+        canvas.Scale(facing, 1);
         paint.Style = SKPaintStyle.Fill;
-        paint.Color = new SKColor(0xFF, 0xC5, 0x31);
-        canvas.DrawRoundRect(new SKRect(-26, -60, 26, 10), 16, 16, paint);
         paint.StrokeCap = SKStrokeCap.Round;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 14;
-        canvas.DrawLine(-22, -50, -62, -100, paint);
-        canvas.DrawLine(22, -50, 62, -100, paint);
-        paint.Color = new SKColor(0x16, 0x26, 0x4D);
-        canvas.DrawLine(-12, 8, -20, 62, paint);
-        canvas.DrawLine(12, 8, 20, 62, paint);
-        paint.Style = SKPaintStyle.Fill;
-        paint.Color = Chalk;
-        canvas.DrawCircle(-64, -104, 11, paint);
-        canvas.DrawCircle(64, -104, 11, paint);
-        paint.Color = new SKColor(0xC6, 0x8B, 0x62);
-        canvas.DrawCircle(0, -80, 17, paint);
+
+        // The far leg and arm first, a shade darker, then the body, then the near limbs over it.
+        Leg(canvas, paint, joints[6], joints[7], joints[8], far: true);
+        Arm(canvas, paint, joints[0], joints[1], joints[2], far: true);
+        Torso(canvas, paint);
+        Head(canvas, paint, new SKPoint(Lerp(0, 4, dive), -84));
+        Leg(canvas, paint, joints[9], joints[10], joints[11], far: false);
+        Arm(canvas, paint, joints[3], joints[4], joints[5], far: false);
         paint.StrokeCap = SKStrokeCap.Butt;
         canvas.Restore();
     }
+
+    static void Torso(SKCanvas canvas, SKPaint paint)
+    {
+        paint.Color = SKColors.White;
+        Shade(paint, SKShader.CreateLinearGradient(new SKPoint(-24, 0), new SKPoint(24, 0), [KeeperShirt, KeeperShirtShade], SKShaderTileMode.Clamp));
+        using (var chest = new SKPathBuilder())
+        {
+            chest.MoveTo(-23, -62);
+            chest.CubicTo(-8, -67, 8, -67, 23, -62);
+            chest.CubicTo(25, -40, 18, -18, 15, 2);
+            chest.LineTo(-15, 2);
+            chest.CubicTo(-18, -18, -25, -40, -23, -62);
+            chest.Close();
+            DrawPath(canvas, chest, paint);
+        }
+
+        Shade(paint, null);
+
+        // Collar and a hoop across the chest, as the kits have.
+        paint.Color = KeeperShorts;
+        canvas.DrawOval(new SKRect(-8, -67, 8, -60), paint);
+        paint.Color = KeeperShirtShade.WithAlpha(200);
+        canvas.DrawRect(-22, -44, 43, 6, paint);
+        paint.Color = KeeperShorts;
+        using var shorts = new SKPathBuilder();
+        shorts.MoveTo(-16, -2);
+        shorts.LineTo(16, -2);
+        shorts.LineTo(19, 16);
+        shorts.LineTo(2, 18);
+        shorts.LineTo(0, 10);
+        shorts.LineTo(-2, 18);
+        shorts.LineTo(-19, 16);
+        shorts.Close();
+        DrawPath(canvas, shorts, paint);
+    }
+
+    static void Head(SKCanvas canvas, SKPaint paint, SKPoint centre)
+    {
+        // Neck, ears, face, then hair swept over the top and a face of eyes, brows and mouth.
+        Limb(canvas, paint, new SKPoint(0, -62), new SKPoint(centre.X, centre.Y + 10), 11, 9, SkinShade);
+        paint.Color = SkinShade;
+        canvas.DrawOval(new SKRect(centre.X - 17, centre.Y - 4, centre.X - 11, centre.Y + 6), paint);
+        canvas.DrawOval(new SKRect(centre.X + 11, centre.Y - 4, centre.X + 17, centre.Y + 6), paint);
+        paint.Color = Skin;
+        using (var face = new SKPathBuilder())
+        {
+            face.MoveTo(centre.X - 14, centre.Y - 6);
+            face.CubicTo(centre.X - 14, centre.Y - 24, centre.X + 14, centre.Y - 24, centre.X + 14, centre.Y - 6);
+            face.CubicTo(centre.X + 14, centre.Y + 8, centre.X + 7, centre.Y + 17, centre.X, centre.Y + 17);
+            face.CubicTo(centre.X - 7, centre.Y + 17, centre.X - 14, centre.Y + 8, centre.X - 14, centre.Y - 6);
+            face.Close();
+            DrawPath(canvas, face, paint);
+        }
+
+        paint.Color = Hair;
+        using (var hair = new SKPathBuilder())
+        {
+            hair.MoveTo(centre.X - 15, centre.Y - 4);
+            hair.CubicTo(centre.X - 17, centre.Y - 26, centre.X + 17, centre.Y - 28, centre.X + 15, centre.Y - 4);
+            hair.CubicTo(centre.X + 12, centre.Y - 12, centre.X + 2, centre.Y - 15, centre.X - 6, centre.Y - 12);
+            hair.CubicTo(centre.X - 10, centre.Y - 11, centre.X - 13, centre.Y - 8, centre.X - 15, centre.Y - 4);
+            hair.Close();
+            DrawPath(canvas, hair, paint);
+        }
+
+        canvas.DrawOval(new SKRect(centre.X - 8, centre.Y - 2, centre.X - 4, centre.Y + 2), paint);
+        canvas.DrawOval(new SKRect(centre.X + 4, centre.Y - 2, centre.X + 8, centre.Y + 2), paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2;
+        canvas.DrawLine(centre.X - 9, centre.Y - 6, centre.X - 3, centre.Y - 7, paint);
+        canvas.DrawLine(centre.X + 3, centre.Y - 7, centre.X + 9, centre.Y - 6, paint);
+        paint.Color = SkinShade;
+        canvas.DrawLine(centre.X, centre.Y + 1, centre.X - 1, centre.Y + 6, paint);
+        paint.Color = new SKColor(0x6E, 0x3A, 0x2C);
+        canvas.DrawArc(new SKRect(centre.X - 5, centre.Y + 5, centre.X + 5, centre.Y + 11), 20, 140, false, paint);
+        paint.Style = SKPaintStyle.Fill;
+    }
+
+    static void Arm(SKCanvas canvas, SKPaint paint, SKPoint shoulder, SKPoint elbow, SKPoint wrist, bool far)
+    {
+        var sleeve = far ? KeeperShirtShade : KeeperShirt;
+        Limb(canvas, paint, shoulder, elbow, 15, 12, sleeve);
+        Limb(canvas, paint, elbow, wrist, 12, 9, sleeve);
+
+        // A glove: a broad palm along the forearm's line, four fingers as one rounded end, the thumb on the inner side, and a cuff.
+        var along = Unit(wrist - elbow);
+        var across = new SKPoint(-along.Y, along.X);
+        var palm = wrist + Scale(along, 9);
+        paint.Color = GloveCuff;
+        canvas.DrawCircle(wrist, 7, paint);
+        Limb(canvas, paint, wrist + Scale(along, 2), palm + Scale(along, 7), 17, 14, far ? Glove.WithAlpha(230) : Glove);
+        Limb(canvas, paint, palm + Scale(across, -6), palm + Scale(across, -10) + Scale(along, 5), 7, 5, far ? Glove.WithAlpha(230) : Glove);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 1.5f;
+        paint.Color = new SKColor(0xC9, 0xD2, 0xE6);
+        canvas.DrawLine(palm + Scale(along, 4) + Scale(across, -3), palm + Scale(along, 11) + Scale(across, -3), paint);
+        canvas.DrawLine(palm + Scale(along, 4) + Scale(across, 3), palm + Scale(along, 11) + Scale(across, 3), paint);
+        paint.Style = SKPaintStyle.Fill;
+    }
+
+    static void Leg(SKCanvas canvas, SKPaint paint, SKPoint hip, SKPoint knee, SKPoint ankle, bool far)
+    {
+        Limb(canvas, paint, hip, knee, 17, 12, far ? SkinShade : Skin);
+        Limb(canvas, paint, Mid(knee, ankle, 0.1f), ankle, 12, 8, far ? new SKColor(0x0E, 0x18, 0x33) : KeeperShorts);
+
+        // The boot points forward of the shin.
+        var along = Unit(ankle - knee);
+        var toe = ankle + Scale(new SKPoint(along.Y, -along.X), -14) + Scale(along, 4);
+        Limb(canvas, paint, ankle, toe, 11, 9, far ? new SKColor(0x1A, 0x1A, 0x1A) : new SKColor(0x24, 0x24, 0x2A));
+    }
+
+    /// <summary>A limb that tapers from one joint to the next, with round ends so that joints bend without gaps.</summary>
+    static void Limb(SKCanvas canvas, SKPaint paint, SKPoint from, SKPoint to, float fromWidth, float toWidth, SKColor color)
+    {
+        var along = Unit(to - from);
+        var across = new SKPoint(-along.Y, along.X);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color;
+        using (var shape = new SKPathBuilder())
+        {
+            shape.MoveTo(from + Scale(across, fromWidth / 2));
+            shape.LineTo(to + Scale(across, toWidth / 2));
+            shape.LineTo(to - Scale(across, toWidth / 2));
+            shape.LineTo(from - Scale(across, fromWidth / 2));
+            shape.Close();
+            DrawPath(canvas, shape, paint);
+        }
+
+        canvas.DrawCircle(from, fromWidth / 2, paint);
+        canvas.DrawCircle(to, toWidth / 2, paint);
+    }
+
+    static SKPoint Unit(SKPoint v)
+    {
+        var length = MathF.Max(0.001f, MathF.Sqrt(v.X * v.X + v.Y * v.Y));
+        return new SKPoint(v.X / length, v.Y / length);
+    }
+
+    static SKPoint Scale(SKPoint v, float by) => new(v.X * by, v.Y * by);
+
+    static SKPoint Mid(SKPoint a, SKPoint b, float t) => new(Lerp(a.X, b.X, t), Lerp(a.Y, b.Y, t));
 
     static void Cup(SKCanvas canvas, SKPaint paint, SKPoint at)
     {

@@ -26,7 +26,7 @@ public static class AdViewTemplate
         var view = new AdView();
         // The layer holds its band, so the screens beneath lift their content out of it; the strip takes the presses on it, as an advert does.
         var root = new SceneObject("AdBanner").With(new UiLayer(BannerOrder) { Holds = new UiEdges(0, 0, 0, BannerBand) }, new UiRect(), view).With(
-            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom) { BlocksPointer = true }, AdLook.Card(14),
+            new SceneObject("Strip").With(new UiRect(728, 56, UiRect.Bottom) { BlocksPointer = true }, AdLook.Card(14), new AdFootprint(),
                 new UiStack(vertical: false, spacing: 16) { Padding = new UiEdges(6, 6, 16, 6), CrossAlign = UiAlign.Center }).At(0, -8).With(
                 new SceneObject("Art").With(new UiRect(66, 44), new UiMask(10)).With(
                     new SceneObject("Scene").With(new UiRect(), new UiImage(AdArt.Picture(() => view.Story.Scene, () => view.Phase)))),
@@ -49,7 +49,11 @@ public static class AdViewTemplate
                 new SceneObject("Heading").With(new UiRect(0, 32), new UiText(view.Story.Heading, 28, FontFace.Heading) { Color = Palette.Text }, new Localize()).As(out var heading),
                 new SceneObject("Line").With(new UiRect(0, 40), new UiText(view.Story.Line, 16) { Color = Palette.Muted }, new Localize()).As(out var line));
         var root = new SceneObject(name).With(new UiLayer(centred ? BreakOrder : BannerOrder) { Modal = centred }, new UiRect { TakesInput = centred, BlocksPointer = centred }, view);
-        if (centred)
+        if (!centred)
+        {
+            box.With(new AdFootprint());
+        }
+        else
         {
             root.With(new SceneObject("Dim").With(new UiRect(), new UiImage(Palette.Night.WithAlpha(0.7f))));
             box.With(new SceneObject("Continue").With(new UiRect(0, 56), AdLook.Button(Palette.Go, 14), new UiButton(close, Key.Escape)).With(
