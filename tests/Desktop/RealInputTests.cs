@@ -6,8 +6,8 @@ using Strivo.Desktop;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Footballers;
 using Strivo.Tests.Game.Match;
-using Strivo.Tests.Game.Match.Hud;
 using static SDL.SDL3;
+using Strivo.Tests.Game.Presentation.Hud;
 
 namespace Strivo.Tests.Desktop;
 

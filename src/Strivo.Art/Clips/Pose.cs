@@ -284,7 +284,6 @@ public sealed class Pose
         clip.Move(FigureBones.Hips, time, HipsPosition);
     }
 
-
     public Pose Set(string bone, Vector3 angles)
     {
         rotations[bone] = Quaternion.FromAngles(angles);

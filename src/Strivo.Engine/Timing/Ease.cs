@@ -11,6 +11,9 @@ public enum Ease
     OutCubic,
     InOutCubic,
     InOutSine,
+
+    /// <summary>Starts and stops with neither speed nor acceleration, as a heavy wheel does.</summary>
+    InOutSmoother,
     OutExpo,
     InBack,
     OutBack,

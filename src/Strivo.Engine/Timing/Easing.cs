@@ -15,6 +15,7 @@ public static class Easing
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.InOutSmoother => t * t * t * (t * (6 * t - 15) + 10),
         Ease.OutExpo => 1 - float.Exp2(-10 * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),

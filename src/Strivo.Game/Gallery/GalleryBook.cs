@@ -33,7 +33,7 @@ public static class GalleryBook
         .. HomeGallery.Pages,
         .. OffersGallery.Pages,
         .. ResultsGallery.Pages,
-        .. Match.Entrance.EntranceGallery.Screens,
+        .. Presentation.Entrance.EntranceGallery.Screens,
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
@@ -42,14 +42,14 @@ public static class GalleryBook
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
-        .. Match.Goals.GoalGallery.Pages,
-        .. Match.Entrance.EntranceGallery.Pages,
-        .. Match.Cutscenes.CutsceneGallery.Pages,
-        GalleryPage.ArtSheet("match-hud", () => [.. ResultsGallery.Stadium(), Match.Hud.MatchHud.Build()]),
-        .. Match.Pause.PauseGallery.Pages,
+        .. Presentation.Goals.GoalGallery.Pages,
+        .. Presentation.Entrance.EntranceGallery.Pages,
+        .. Presentation.Cutscenes.CutsceneGallery.Pages,
+        GalleryPage.ArtSheet("match-hud", () => [.. ResultsGallery.Stadium(), Presentation.Hud.MatchHud.Build()]),
+        .. Presentation.Pause.PauseGallery.Pages,
         .. Match.Testing.TestingGallery.Pages,
         .. ServicesGallery.Pages,
-        .. Menus.Modes.ModesGallery.Pages,
+        .. Menus.ModeMenu.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,
         .. Economy.Shop.ShopGallery.Pages,
     ];

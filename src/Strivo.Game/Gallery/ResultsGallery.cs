@@ -1,7 +1,7 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Winner;
 

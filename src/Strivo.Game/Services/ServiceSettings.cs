@@ -6,7 +6,7 @@ namespace Strivo.Game.Services;
 /// </summary>
 public sealed class ServiceSettings : Component
 {
-    static readonly Core.Singletons.OnlyInstance<ServiceSettings> instance = new();
+    static readonly Core.Lifetime.OnlyInstance<ServiceSettings> instance = new();
 
     public string StoreUrl = "";
 

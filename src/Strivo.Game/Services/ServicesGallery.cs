@@ -6,7 +6,7 @@ namespace Strivo.Game.Services;
 /// </summary>
 public static class ServicesGallery
 {
-    const string ToPanel = Menus.Modes.ModesGallery.ToDebugMenu + """
+    const string ToPanel = Menus.ModeMenu.ModesGallery.ToDebugMenu + """
 
         tap "ADVERT TESTS"
         until "CHECK REWARDED" 3

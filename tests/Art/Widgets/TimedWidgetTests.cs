@@ -36,7 +36,7 @@ public sealed class TimedWidgetTests
         using var session = new Session();
         Stage.Spawn(Screen("Dials", 0, Dial(Zones, out var real), Dial(Zones, out var game)));
         real.RealTime = true;
-        TimeScale.Request(session, 0);
+        TimeScale.Request(this, 0);
         session.RunFor(0.5f);
         Assert.InRange(real.Value, 50, 70);
         Assert.Equal(0, game.Value);
@@ -50,7 +50,7 @@ public sealed class TimedWidgetTests
         var finished = 0;
         clock.Finished += () => finished++;
         clock.RealTime = true;
-        TimeScale.Request(session, 0);
+        TimeScale.Request(this, 0);
         clock.Start();
         session.RunFor(1.2f);
         Assert.Contains(UiQuery.Visible(), item => item.Text == "1");

@@ -1,5 +1,5 @@
 using Strivo.Game.Autoplay;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Services.Ads.Local;
 using Strivo.Playtest.Matches;

@@ -1,8 +1,8 @@
 using Strivo.Game.Core.Build;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match;
-using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Footballers;
+using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Referee;
 using Strivo.Tests.Game.Core;
 

@@ -1,5 +1,5 @@
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;

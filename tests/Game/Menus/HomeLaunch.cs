@@ -4,9 +4,9 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Menus.Router;
 
@@ -37,7 +37,7 @@ static class HomeLaunch
     public static Func<int> WatchEveryVideo(int reportsEach = 1)
     {
         var shown = 0;
-        HeaderLinks.ShowRewardedVideo = watched =>
+        HeaderLinks.ShowRewardedVideo = (watched, _, _) =>
         {
             shown++;
             for (var report = 0; report < reportsEach; report++)

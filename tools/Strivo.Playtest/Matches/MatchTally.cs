@@ -1,7 +1,7 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Match.Clock;
 using Strivo.Game.Match.Referee;
 using InGameState = Strivo.Game.Match.Referee.CoreGame.InGameState;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Playtest.Matches;
 

@@ -3,9 +3,7 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Competitions.TeamSelection;

@@ -1,6 +1,5 @@
 using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Textures;
 

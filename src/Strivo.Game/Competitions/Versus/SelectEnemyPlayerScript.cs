@@ -2,12 +2,11 @@ using Strivo.Art.Widgets;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Competitions.Versus;
 

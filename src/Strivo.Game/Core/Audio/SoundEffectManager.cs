@@ -1,6 +1,6 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Analytics;
 

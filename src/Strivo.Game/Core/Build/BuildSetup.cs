@@ -1,5 +1,5 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.SessionRewards;
 

@@ -89,7 +89,7 @@ public sealed partial class GameUtilities
 
     static void ReopenHome(InstantiateMenuManager.MenuType menu)
     {
-        GameConstants.AddCoins(GameConstants.betAmount);
+        Economy.Rewards.CoinTransfer.Quietly(GameConstants.betAmount);
         if (InstantiateMenuManager.instance is { } menus)
         {
             menus.DestroyAllSpawnedObjects();

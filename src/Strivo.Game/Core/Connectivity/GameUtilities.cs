@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 
 namespace Strivo.Game.Core.Connectivity;
 

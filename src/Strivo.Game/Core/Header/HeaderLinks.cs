@@ -13,10 +13,11 @@ public static class HeaderLinks
     public static Action? PlayEnergySound { get; set; }
 
     /// <summary>
-    /// The advert facade's rewarded video: it shows one and calls the action it is handed only if the video was watched to the end.
+    /// The reward hub's rewarded video, for the state that <c>RewardedVideo.Ask</c> set: it shows one and calls the first
+    /// action only if the video was watched to the end, the second when none could be shown, the third when it was closed early.
     /// The header's free-coins button stays hidden while this is unset.
     /// </summary>
-    public static Action<Action>? ShowRewardedVideo { get; set; }
+    public static Action<Action, Action?, Action?>? ShowRewardedVideo { get; set; }
 
     /// <summary>Goes back to the main menu, unless the menus say that this is not the moment; the home button shows only once it is set.</summary>
     public static Action? GoHome { get; set; }

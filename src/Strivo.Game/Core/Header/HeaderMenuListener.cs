@@ -1,7 +1,8 @@
 using Strivo.Art.Widgets;
+using Strivo.Game.Core.Language;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Core.Header;
 
@@ -69,16 +70,7 @@ public sealed partial class HeaderMenuListener : Component
     public void EarnCoinsMenu() => OpenMenu(EarnCoinsMenuPath);
 
     /// <summary>Asks for a rewarded video, which pays <see cref="FreeCoins"/> when it is watched to the end.</summary>
-    public void freeCoinsButtonClicked()
-    {
-        if (HeaderLinks.ShowRewardedVideo is not { } show)
-        {
-            return;
-        }
-
-        GameConstants.rewardCurrentState = GameConstants.AdRewardStates.Header;
-        show(PayFreeCoins);
-    }
+    public void freeCoinsButtonClicked() => RewardedVideo.Ask(GameConstants.AdRewardStates.Header, PayFreeCoins);
 
     /// <inheritdoc cref="freeCoinsButtonClicked"/>
     public void ShowRewardVideo() => freeCoinsButtonClicked();

@@ -1,6 +1,5 @@
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Router;

@@ -1,4 +1,3 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Core.MatchSetup;

@@ -1,7 +1,7 @@
-using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.Header;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Singletons;
 
 namespace Strivo.Game.Core.Menus;
 

@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Services.Analytics;
 

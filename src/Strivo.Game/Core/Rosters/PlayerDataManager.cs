@@ -1,8 +1,8 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
-using Strivo.Game.Core.MatchSetup;
 using static Strivo.Game.Core.Rosters.Json_Manager;
+using Strivo.Game.Core.Lifetime;
 
 namespace Strivo.Game.Core.Rosters;
 

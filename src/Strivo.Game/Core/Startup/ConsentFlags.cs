@@ -6,7 +6,7 @@ namespace Strivo.Game.Core.Startup;
 /// </summary>
 public static class ConsentFlags
 {
-    static readonly Singletons.PerLaunch<(bool? UserConsent, bool? DoNotSell)> flags = new(() => (null, null));
+    static readonly Lifetime.PerLaunch<(bool? UserConsent, bool? DoNotSell)> flags = new(() => (null, null));
 
     /// <summary>Null until a step has set it.</summary>
     public static bool? UserConsent

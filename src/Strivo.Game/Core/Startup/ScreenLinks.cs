@@ -21,7 +21,7 @@ public static class ScreenLinks
 
         // The hub settles the header's video itself, through the credit channel, so the header's own payment is not
         // handed on: it would pay the video twice. Every other screen's video pays only what that screen pays.
-        HeaderLinks.ShowRewardedVideo = watched =>
+        HeaderLinks.ShowRewardedVideo = (watched, noVideo, skipped) =>
         {
             if (GameConstants.rewardCurrentState == GameConstants.AdRewardStates.Header)
             {
@@ -29,7 +29,7 @@ public static class ScreenLinks
             }
             else
             {
-                PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.none, watched);
+                PluginCallBacksManager.RequestRewardedVideo(GameConstants.rewardCurrentState, watched, noVideo, skipped);
             }
         };
         HeaderLinks.TrainingLevelsUnlocked = TrainingLevelsUnlocked;

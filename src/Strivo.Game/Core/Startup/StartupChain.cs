@@ -6,7 +6,6 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Privacy;
 using Strivo.Game.Core.Rosters;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.Splash;
 using Strivo.Game.Core.Textures;
 using Strivo.Game.Menus.Debug;

@@ -4,8 +4,8 @@ using Strivo.Art.Figures;
 using Strivo.Art.Flags;
 using Strivo.Art.Kits;
 using Strivo.Art.Stadiums;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Core.Textures;

@@ -1,9 +1,9 @@
 using Strivo.Art.Balls;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Customization;
 

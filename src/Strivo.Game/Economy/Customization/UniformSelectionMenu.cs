@@ -2,8 +2,8 @@ using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Customization;
 

@@ -1,8 +1,7 @@
-using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Shop;
 using static Strivo.Game.Core.State.SavedPrefs;
 
 namespace Strivo.Game.Economy.Customization;

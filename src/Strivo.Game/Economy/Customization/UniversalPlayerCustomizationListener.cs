@@ -7,9 +7,10 @@ using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Skills;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Customization;
 
@@ -196,7 +197,7 @@ public sealed partial class UniversalPlayerCustomizationListener : Component
         GameConstants.upgradeSkillsButtonClicked = false;
         PlayerDataManager.instance()?.UpdatePlayerInJson();
         Prefs.Save();
-        if (Core.Modes.GameModeManager.mode == Core.Modes.GameModeManager.GameMode.PENALTY && LevelsManager.instance is { } levels)
+        if (Core.MatchSetup.GameModeManager.mode == Core.MatchSetup.GameModeManager.GameMode.PENALTY && LevelsManager.instance is { } levels)
         {
             levels.LoadPenalty();
             return;

@@ -7,9 +7,8 @@ public sealed class StarWonController : Component
     public int starsToSpawn;
     public float delay = 0.4f;
 
-    int currentStar;
-    float currentDelay;
     bool isEnd;
+    Routine? reveal;
 
     public bool IsEnd => isEnd;
 
@@ -20,36 +19,24 @@ public sealed class StarWonController : Component
             star.Active = false;
         }
 
-        currentStar = 0;
         isEnd = false;
-        currentDelay = delay;
+        reveal?.Stop();
+        reveal = Run(Reveal());
     }
 
     protected override void OnStarted() => Restart();
 
-    protected override void OnFrame()
+    IEnumerable<Wait> Reveal()
     {
-        if (isEnd)
+        foreach (var star in starFX.Take(starsToSpawn))
         {
-            return;
+            yield return Wait.Seconds(delay);
+            star.Active = true;
+            star.LocalScale = new Vector3(1.4f);
+            star.Tween().ScaleTo(1, 0.25f, Ease.OutBack);
         }
 
-        currentDelay -= Time.Delta;
-        if (currentDelay > 0)
-        {
-            return;
-        }
-
-        currentDelay = delay;
-        if (currentStar >= Math.Min(starsToSpawn, starFX.Length))
-        {
-            isEnd = true;
-            return;
-        }
-
-        starFX[currentStar].Active = true;
-        starFX[currentStar].LocalScale = new Vector3(1.4f);
-        starFX[currentStar].Tween().ScaleTo(1, 0.25f, Ease.OutBack);
-        currentStar++;
+        yield return Wait.Seconds(delay);
+        isEnd = true;
     }
 }

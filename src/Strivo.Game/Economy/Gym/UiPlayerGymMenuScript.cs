@@ -1,13 +1,13 @@
-using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Gym;
 

@@ -22,7 +22,7 @@ public static class EarnCoinsMenu
                 Button("BACK", menu.backButtonClicked, Key.Escape, width: 220),
                 PrimaryButton("WATCH VIDEO", menu.ShowRewardVideo, Key.Enter, width: 300).As(out menu.videoButton)))
         .With(menu).Named("EarnCoinsMenu");
-        Menus.Helpers.FilledTerm.Show(pays, PaysText, HeaderMenuListener.FreeCoins);
+        Core.Language.FilledTerm.Show(pays, PaysText, HeaderMenuListener.FreeCoins);
         return root;
     }
 }

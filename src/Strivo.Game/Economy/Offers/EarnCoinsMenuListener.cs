@@ -1,6 +1,5 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Economy.Offers;
 

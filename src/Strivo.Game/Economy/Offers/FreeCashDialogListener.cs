@@ -1,7 +1,7 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Economy.Offers;
 
@@ -48,7 +48,7 @@ public sealed class FreeCashDialogListener : Component
         }
 
         GameConstants.canShowOpenAds = true;
-        HeaderMenuListener.OnUpdateCash(cashtoGive, isAdded: true, onComplete: null, isOwnCoins: true);
+        CoinTransfer.Credit(cashtoGive);
         Services.Ads.AppOpen.AppOpenAdLauncher.ShowOnItsSession();
         if (!GameConstants.isTeamSelectedFIrstTime())
         {

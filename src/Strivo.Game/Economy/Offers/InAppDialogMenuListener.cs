@@ -1,7 +1,8 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.Animation;
 
 namespace Strivo.Game.Economy.Offers;
 
@@ -155,8 +156,7 @@ public sealed partial class InAppDialogMenuListener : Component
 
     void coinFest()
     {
-        GameConstants.AddCoins(FestCoins);
-        Stage.FindByTag(HeaderMenu.Tag)?.Get<HeaderMenuListener>()?.updateCoins();
+        CoinTransfer.Quietly(FestCoins);
         GameConstants.SetWatchedVideo_OneThousandCoins(GameConstants.OneThousand_Coins_TotalVid);
     }
 

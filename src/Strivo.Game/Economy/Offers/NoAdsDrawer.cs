@@ -1,5 +1,5 @@
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Economy.Offers;
 

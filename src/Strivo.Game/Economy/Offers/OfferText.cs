@@ -1,5 +1,5 @@
+using Strivo.Game.Core.Language;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 
 namespace Strivo.Game.Economy.Offers;
 

@@ -2,8 +2,8 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Effects;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Popups;
 
@@ -54,7 +54,7 @@ public sealed class StarterPack : Component
         GameConstants.unSetSpecialPlayerOffer();
         Prefs.SetInt(ShownKey, 1);
         Prefs.Save();
-        PluginCallBacksManager.ShowAndDragCoins(Coins);
+        CoinTransfer.Credit(Coins);
         if (!Object.IsDestroyed)
         {
             CoinFlight.Fly(coinIcon);

@@ -1,12 +1,12 @@
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Economy.SessionRewards;
 using Strivo.Game.Economy.Shop;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Popups;
 
@@ -101,7 +101,7 @@ public sealed class Unlocked_ItemMenuManager : Component
             return false;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(FriendlyPrice, isReverse: true);
+        CoinTransfer.Credit(FriendlyPrice, isReverse: true);
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
         MenuManager.state = MenuManager.MenuState.WELCOME;
         SessionRewardListener.ResetPremiumRewards();

@@ -25,7 +25,7 @@ public sealed class WorldCupUnlockDailog : Component
             return;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(Price, isReverse: true);
+        CoinTransfer.Credit(Price, isReverse: true);
         GameConstants.unlockItem(WorldcupMenuSpecialMenu.WorldCup);
         GameConstants.wcUnlock(1);
         GameConstants.unlockWorldCupCheck = false;

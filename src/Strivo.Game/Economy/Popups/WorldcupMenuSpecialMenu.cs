@@ -1,9 +1,10 @@
 using System.Globalization;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Economy.Popups;
 

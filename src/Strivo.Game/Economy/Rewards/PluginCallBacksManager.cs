@@ -1,5 +1,5 @@
 using Strivo.Game.Core.Header;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Ads;
 
@@ -36,17 +36,11 @@ public sealed class PluginCallBacksManager : Component
     }
 
     /// <summary>
-    /// The one way for a screen to offer a rewarded video: it names what asked, and its handlers end with the outcome.
+    /// Where the screens' requests (<c>RewardedVideo.Ask</c>) reach the facade: the handlers end with the outcome, and
+    /// without a facade the request ends at once with no video.
     /// </summary>
     public static void RequestRewardedVideo(GameConstants.AdRewardStates state, Action? onReward, Action? onNoVideo = null, Action? onSkipped = null)
     {
-        // The advert on screen settles by the state it was asked with, so a second request must not overwrite it.
-        if (AdsManager.IsAdvertOnScreen)
-        {
-            Log.Warning($"A rewarded video for {state} was asked for while an advert is on screen; the request is ignored.");
-            return;
-        }
-
         GameConstants.rewardCurrentState = state;
         if (AdsManager.instance is { } facade)
         {

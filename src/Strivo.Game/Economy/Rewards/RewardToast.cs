@@ -11,8 +11,6 @@ public sealed class RewardToast : Component
 
     const float Seconds = 2.5f;
 
-    float shown;
-
     public static void Show()
     {
         if (Stage.FindByTag(Tag) is not null)
@@ -28,12 +26,11 @@ public sealed class RewardToast : Component
         toast.Tween().FadeTo(1, 0.2f).InRealTime();
     }
 
-    protected override void OnFrame()
+    protected override void OnStarted() => Run(Expire());
+
+    IEnumerable<Wait> Expire()
     {
-        shown += Time.RealDelta;
-        if (shown >= Seconds)
-        {
-            Object.Destroy();
-        }
+        yield return Wait.RealSeconds(Seconds);
+        Object.Destroy();
     }
 }

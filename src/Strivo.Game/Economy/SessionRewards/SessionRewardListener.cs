@@ -1,11 +1,11 @@
 using System.Globalization;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.SessionRewards;
 

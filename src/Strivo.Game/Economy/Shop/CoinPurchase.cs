@@ -1,15 +1,17 @@
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Shop;
 
 /// <summary>
 /// How the customization, skill, gym, stadium and versus screens pay coins: the whole price through the header's credit
 /// channel, which floats it in red and saves the balance, or, when the balance is short, the insufficient-funds menu with
-/// what is missing, which the energies' spenders open too. A purchase never takes the balance below 0.
+/// what is missing, which the energies' spenders open too. A purchase never takes the balance below 0; the coins move
+/// as every screen's do, through <see cref="CoinTransfer"/>.
 /// </summary>
 public static class CoinPurchase
 {
@@ -25,7 +27,7 @@ public static class CoinPurchase
             return false;
         }
 
-        HeaderMenuListener.OnUpdateCash(price, isAdded: false, onComplete: null, isOwnCoins: true);
+        CoinTransfer.Credit(price, isReverse: true);
         return true;
     }
 

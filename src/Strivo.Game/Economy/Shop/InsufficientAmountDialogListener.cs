@@ -3,8 +3,8 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Shop;
 
@@ -99,7 +99,7 @@ public sealed class InsufficientAmountDialogListener : Component
             return;
         }
 
-        PluginCallBacksManager.ShowAndDragCoins(GameConstants.neededCoins, isReverse: true);
+        CoinTransfer.Credit(GameConstants.neededCoins, isReverse: true);
         GameConstants.unlockItem(GameConstants.selectedContinent + "_" + (GameConstants.lastCountryUnlocked + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Close();
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Economy.Shop;
 

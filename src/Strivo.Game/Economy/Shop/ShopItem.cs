@@ -1,6 +1,6 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Economy.Shop;
 

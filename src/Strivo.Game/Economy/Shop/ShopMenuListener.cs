@@ -2,9 +2,10 @@ using System.Globalization;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using static Strivo.Game.Economy.Shop.PurchaseState;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Language;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Shop;
 

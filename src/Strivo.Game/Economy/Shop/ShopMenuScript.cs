@@ -1,6 +1,6 @@
 using Strivo.Game.Core.Header;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Shop;
 

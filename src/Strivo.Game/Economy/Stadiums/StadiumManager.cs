@@ -1,15 +1,15 @@
-using Strivo.Game.Economy.Shop;
 using System.Globalization;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Textures;
 using Strivo.Game.Economy.Customization;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Economy.Shop;
 using Strivo.Game.Menus.Router;
 using Strivo.Game.Presentation.Environment;
 using static Strivo.Game.Core.State.SavedPrefs;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Stadiums;
 

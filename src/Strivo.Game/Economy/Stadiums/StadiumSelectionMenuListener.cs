@@ -1,7 +1,7 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Competitions.Versus;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Stadiums;
 

@@ -3,7 +3,6 @@ using Strivo.Art.Theme;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
 namespace Strivo.Game.Economy.Wheels;
@@ -36,9 +35,6 @@ public sealed class FortuneWheelManager : Component
 
     bool _isStarted;
     bool spinButtonAvailable;
-    float _startAngle;
-    float _finalAngle;
-    float elapsed;
 
     public bool IsSpinning => _isStarted;
 
@@ -71,14 +67,14 @@ public sealed class FortuneWheelManager : Component
             AddDayButton();
         }
 
+        // Five whole turns and a sector, anticlockwise, eased in and out.
         var sector = Chance.Range(0, 12);
-        _finalAngle = -((sector + 1) * 30 + 1800);
-        elapsed = 0;
         _isStarted = true;
         Buttons(on: false);
+        face.Spin(Object, -((sector + 1) * 30 + 1800), SpinSeconds, Ease.InOutSmoother, Landed);
     }
 
-    public void watchVideo() => PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.SpinWheel, ShowSpins);
+    public void watchVideo() => RewardedVideo.Ask(GameConstants.AdRewardStates.SpinWheel, ShowSpins);
 
     public void backButtonClicked()
     {
@@ -123,28 +119,12 @@ public sealed class FortuneWheelManager : Component
         }
 
         TurnButton.Interactable = !_isStarted && getTotalSpins() > 0;
-        if (_isStarted)
-        {
-            Rotate();
-        }
     }
 
-    void Rotate()
+    void Landed(int field)
     {
-        elapsed += Time.Delta;
-        var done = elapsed >= SpinSeconds;
-        var t = Math.Clamp(elapsed / SpinSeconds, 0, 1);
-        var s = t * t * t * (t * (6 * t - 15) + 10);
-        face.Turn = _startAngle + (_finalAngle - _startAngle) * s;
-        if (!done)
-        {
-            return;
-        }
-
         _isStarted = false;
-        face.Turn = _finalAngle;
-        _startAngle = _finalAngle % 360;
-        RewardCoins(rewardAmounts[face.FieldAt(_finalAngle)]);
+        RewardCoins(rewardAmounts[field]);
         Buttons(on: true);
     }
 

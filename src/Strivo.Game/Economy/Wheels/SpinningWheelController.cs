@@ -2,8 +2,8 @@ using System.Globalization;
 using Strivo.Art.Theme;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Economy.Wheels;
 
@@ -114,9 +114,7 @@ public sealed class SpinningWheelController : Component
         offerUsed = false;
         isSpanning = true;
         SetUI();
-        face.Turn = ((face.Turn % 360) + 360) % 360;
-        var target = prize.LandingAngle - 360 * turns;
-        Object.Tween().Value(face.Turn, target, seconds, turn => face.Turn = turn, Ease.OutCubic).Then(() => DistributeReward(prize));
+        face.Spin(Object, prize.LandingAngle - 360 * turns, seconds, Ease.OutCubic, field => DistributeReward(prize, field));
     }
 
     public void Reward10X()
@@ -140,7 +138,7 @@ public sealed class SpinningWheelController : Component
                     GiveCoins(10 * prize.Amount);
                     break;
                 case "reviveStamina":
-                    PluginCallBacksManager.ShowAndDragCoins(10, isCoin: false);
+                    CoinTransfer.Credit(10, isCoin: false);
                     break;
                 default:
                     UnlockAll(prize.RewardType);
@@ -208,11 +206,10 @@ public sealed class SpinningWheelController : Component
         Prefs.Save();
     }
 
-    void DistributeReward(SpinPrize prize)
+    void DistributeReward(SpinPrize prize, int field)
     {
         isSpanning = false;
         // What the player sees under the pointer is what is paid.
-        var field = face.FieldAt(face.Turn);
         if (field != prize.Field)
         {
             Log.Error($"The wheel came to rest on field {field}, not on the drawn field {prize.Field}.");

@@ -20,11 +20,7 @@ public static class SpinningWheelMenu
                     Panel(440,
                         Title("PRIZE WHEEL").With(CloseButton(menu.BackButtonClicked).As(out menu.backBtn)),
                         Body("Coins, shirts, balls and players. One free spin a day.", height: 56),
-                        Row(Metrics.Gap,
-                            Image(Icon.SpinWheel, 32, 32, Palette.Energy),
-                            Label("SPINS", TypeScale.Title, Palette.Muted, out _, width: 100, height: 32, align: UiAlign.Start),
-                            Label("", TypeScale.Heading, Palette.Text, out menu.remainingSpinsText, width: 80, height: 48, translated: false))
-                            .As(out menu.spinsBadge),
+                        FortuneWheelMenu.Spins(out menu.remainingSpinsText).As(out menu.spinsBadge),
                         Label("", TypeScale.Body, Palette.Energy, out menu.remainingTimeText, height: 28, translated: false),
                         Row(PrimaryButton("SPIN", menu.SpinButtonClick, Key.Enter, width: 376).As(out menu.spinBtn)),
                         Row(PrimaryButton("FREE SPIN", menu.GetFreeSpinClicked, width: 376).As(out menu.getFreeSpin)),

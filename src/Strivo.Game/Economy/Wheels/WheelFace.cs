@@ -59,6 +59,17 @@ public sealed class WheelFace
         return 0;
     }
 
+    /// <summary>
+    /// Turns the face from where it rests, brought within one turn, to <paramref name="target"/> over
+    /// <paramref name="seconds"/> of game time, then hands over the field that came to rest under the pointer. The tween
+    /// ends with its object, so a wheel closed mid-spin pays nothing.
+    /// </summary>
+    public Tween Spin(SceneObject owner, float target, float seconds, Ease ease, Action<int> landed)
+    {
+        Turn %= 360;
+        return owner.Tween().Value(Turn, target, seconds, turn => Turn = turn, ease).Then(() => landed(FieldAt(Turn)));
+    }
+
     static float Wrap(float degrees) => ((degrees % 360) + 360) % 360;
 
     void Paint(SKCanvas canvas)

@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
 

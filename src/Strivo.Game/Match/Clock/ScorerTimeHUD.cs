@@ -1,6 +1,6 @@
 using System.Globalization;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Clock;

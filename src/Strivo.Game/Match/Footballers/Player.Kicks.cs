@@ -1,7 +1,7 @@
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Modes.Launcher;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Modes.Launcher;
 
 namespace Strivo.Game.Match.Footballers;
 

@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Game.Match.Footballers;
 

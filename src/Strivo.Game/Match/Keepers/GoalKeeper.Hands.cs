@@ -1,6 +1,6 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Art.Clips;
 using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
 

@@ -1,6 +1,6 @@
 using Strivo.Art.Clips;
 using Strivo.Game.Core.Build;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Referee;

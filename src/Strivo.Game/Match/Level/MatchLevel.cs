@@ -1,12 +1,12 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Match.Balls;
-using Strivo.Game.Match.Cameras;
-using Strivo.Game.Match.Entrance;
-using Strivo.Game.Match.Goals;
-using Strivo.Game.Match.Levels;
+using Strivo.Game.Match.Objectives;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Spawning;
-using Strivo.Game.Match.Summary;
+using Strivo.Game.Presentation.Cameras;
+using Strivo.Game.Presentation.Entrance;
+using Strivo.Game.Presentation.Goals;
+using Strivo.Game.Presentation.Summary;
 
 namespace Strivo.Game.Match.Level;
 
@@ -42,22 +42,22 @@ public static class MatchLevel
         return new SceneObject("Match level").With(
             gate,
             viewpoint,
-            Hud.MatchHud.Build(),
+            Presentation.Hud.MatchHud.Build(),
             new SceneObject("SessionTime").With(new Economy.SessionRewards.GameplayTimeManager()),
             match,
             RefereeRunner.Build(figures, ball),
             camera,
             new SceneObject("Markers").With(MatchMarkers.Dress(ball)),
-            Cutscenes.MatchStartCutscene.Build(),
+            Presentation.Cutscenes.MatchStartCutscene.Build(),
             GoalSequence.Build(referee),
             EntranceMatchDetailsManager.Build(),
             CutSceneButton.Build(),
-            Substitution.SubstitutionCaller.Build(),
+            Presentation.Substitution.SubstitutionCaller.Build(),
             SummaryCaller.Build(),
             CoreLevels.Build(),
-            Commentary.CommentaryView.Build(),
-            Customization.CustomizationOffer.Build(),
-            Breaks.GoalBreak.Build(referee),
+            Presentation.Commentary.CommentaryView.Build(),
+            Presentation.Customization.CustomizationOffer.Build(),
+            Presentation.Breaks.GoalBreak.Build(referee),
             Testing.TestingManager.Build());
     }
 }

@@ -68,14 +68,14 @@ public sealed partial class CoreGame
         {
             score_local++;
             displayIosRate++;
-            Core.Modes.GameStatsScript.ownTempTeamGoals = score_local;
+            Core.Stats.GameStatsScript.ownTempTeamGoals = score_local;
             (scoredbylocal, scoredbyvisiting) = (true, false);
         }
         else
         {
             score_visiting++;
             ai_kick++;
-            Core.Modes.GameStatsScript.otherTempTeamGoals = score_visiting;
+            Core.Stats.GameStatsScript.otherTempTeamGoals = score_visiting;
             (scoredbylocal, scoredbyvisiting) = (false, true);
         }
 

@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Audio;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Footballers;
 

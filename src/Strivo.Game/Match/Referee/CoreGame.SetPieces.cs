@@ -1,5 +1,5 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Modes.Launcher;
 

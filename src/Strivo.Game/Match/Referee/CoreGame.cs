@@ -1,5 +1,5 @@
 using Strivo.Game.Core.Build;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Clock;
 using Strivo.Game.Match.Footballers;
@@ -25,7 +25,6 @@ public sealed partial class CoreGame : Component
     const float KickOffDelay = 4;
     const float CelebrateSeconds = 8;
     const float EntranceSeconds = 4;
-
 
     /// <summary>
     /// The match's state. Once full time is blown only the match's end may follow: a menu's resume, a freeze's restore or
@@ -182,7 +181,7 @@ public sealed partial class CoreGame : Component
     public SceneObject? StartMatchObjectToFollow;
 
     /// <summary>The match camera, whose goal presets the walk-in steps through.</summary>
-    public Cameras.InGameCameraScript? cameraScript;
+    public Presentation.Cameras.InGameCameraScript? cameraScript;
 
     int startmatchPlayerIndex;
     int startmatchOpponentIndex;

@@ -1,10 +1,10 @@
-using Strivo.Game.Match.Lines;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Keepers;
+using Strivo.Game.Match.Lines;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Game.Match.Spawning;
@@ -69,7 +69,7 @@ public sealed class SpawnMatchPlayers : Component
         var figure = figures.Build(userSide, index, controller!);
         figure.Tag = userSide ? MatchTags.UserTeam : MatchTags.ComputerTeam;
         figure.Layer = MatchLayers.Footballers;
-        figure.Add(new Hud.RadarImage { Color = userSide ? Hud.RadarImage.UserSide : Hud.RadarImage.ComputerSide });
+        figure.Add(new Presentation.Hud.RadarImage { Color = userSide ? Presentation.Hud.RadarImage.UserSide : Presentation.Hud.RadarImage.ComputerSide });
         figure.Position = Formation.KickOffSpot(userSide, index);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
         var animator = figure.Require<Animator>();
@@ -107,7 +107,7 @@ public sealed class SpawnMatchPlayers : Component
         figure.Name = userSide ? "Home keeper" : "Away keeper";
         figure.Tag = userSide ? MatchTags.UserKeeper : MatchTags.ComputerKeeper;
         figure.Layer = MatchLayers.Keepers;
-        figure.Add(new Hud.RadarImage { Color = userSide ? Hud.RadarImage.UserSide : Hud.RadarImage.ComputerSide });
+        figure.Add(new Presentation.Hud.RadarImage { Color = userSide ? Presentation.Hud.RadarImage.UserSide : Presentation.Hud.RadarImage.ComputerSide });
         figure.Position = Formation.Centre + new Vector3(0, 0, (userSide ? 1 : -1) * KeeperSpot);
         figure.Rotation = Quaternion.Facing(Formation.Centre - figure.Position);
         var animator = figure.Require<Animator>();

@@ -21,7 +21,7 @@ public sealed class PracticeSession : Component
         wasFrozen = match.isGameEnd;
         match.isGameEnd = true;
         SceneObject?[] everyone = [.. match.players, .. match.opponents, match.goalKeeperOwn, match.goalKeeperOpponent, match.sphere?.Object,
-            Hud.HudButtonListener.share?.Object];
+            Presentation.Hud.HudButtonListener.share?.Object];
         foreach (var figure in everyone)
         {
             if (figure is { Active: true })

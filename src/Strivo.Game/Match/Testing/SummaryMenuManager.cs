@@ -1,8 +1,7 @@
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services.Ads;
 
 namespace Strivo.Game.Match.Testing;

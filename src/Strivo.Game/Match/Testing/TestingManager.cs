@@ -1,10 +1,10 @@
 using Strivo.Game.Core.Build;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Clock;
 using Strivo.Game.Match.Footballers;
-using Strivo.Game.Match.Hud;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Presentation.Hud;
 
 namespace Strivo.Game.Match.Testing;
 
@@ -189,13 +189,13 @@ public sealed partial class TestingManager : Component
     /// <summary>The next of the follow cameras, or the match camera again after the last.</summary>
     public void NextFollowCamera()
     {
-        Cameras.FollowCameras.Next();
+        Presentation.Cameras.FollowCameras.Next();
         ShowFollowCamera();
     }
 
-    public void OpenFoulDialog() => Stage.Spawn(Breaks.FoulDialog.Build());
+    public void OpenFoulDialog() => Stage.Spawn(Presentation.Breaks.FoulDialog.Build());
 
-    public void OpenBreakVideoDialog() => Stage.Spawn(Breaks.BreakVideoDialog.Build());
+    public void OpenBreakVideoDialog() => Stage.Spawn(Presentation.Breaks.BreakVideoDialog.Build());
 
     public void OpenSimpleSummary() => Stage.Spawn(SimpleSummary.Build());
 
@@ -209,7 +209,7 @@ public sealed partial class TestingManager : Component
         }
     }
 
-    void ShowFollowCamera() => txt_FollowCamera.Value = Cameras.FollowCameras.CurrentName;
+    void ShowFollowCamera() => txt_FollowCamera.Value = Presentation.Cameras.FollowCameras.CurrentName;
 
     static void SetMatch(int own, int opponent, float clock, int half)
     {

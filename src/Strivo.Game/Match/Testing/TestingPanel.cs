@@ -52,7 +52,7 @@ public static class TestingPanel
                         Labelled(Button(TestingManager.HideTimeText, manager.ShowHideTime, width: ButtonWidth), out manager.txt_StopTime),
                         Labelled(Button(TestingManager.HideOpponentsText, manager.ShowHideOpponent, width: ButtonWidth), out manager.txt_ActiveDeactiveOpponent),
                         Tag("CAMERA"),
-                        Labelled(Button(Cameras.FollowCameras.MatchCameraName, manager.NextFollowCamera, width: ButtonWidth), out manager.txt_FollowCamera)),
+                        Labelled(Button(Presentation.Cameras.FollowCameras.MatchCameraName, manager.NextFollowCamera, width: ButtonWidth), out manager.txt_FollowCamera)),
                     Column(Metrics.Grid,
                         Tag("SCREENS"),
                         Button("FOUL", manager.OpenFoulDialog, width: ButtonWidth),

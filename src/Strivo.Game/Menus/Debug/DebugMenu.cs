@@ -57,7 +57,6 @@ public static class DebugMenu
         return menuObject;
     }
 
-
     static SceneObject DockedLeft(SceneObject panel)
     {
         var rect = panel.Require<UiRect>();

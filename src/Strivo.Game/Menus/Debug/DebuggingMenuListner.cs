@@ -4,10 +4,10 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Popups;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Services.Ads.Testing;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Menus.Debug;
 

@@ -1,8 +1,8 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Game.Match.Summary;
 using static Strivo.Art.Widgets.Kit;
 using static Strivo.Game.Menus.Layout.RowAlignment;
+using Strivo.Game.Presentation.Summary;
 
 namespace Strivo.Game.Menus.MatchEnd;
 

@@ -115,12 +115,7 @@ public sealed partial class MatchEndMenuScript
         var start = Prefs.GetFloat(GiftFillerKey);
         var target = MathF.Min(1, start + 0.5f);
         Prefs.SetFloat(GiftFillerValueKey, target);
-        for (var fill = start; fill < target; fill += Time.RealDelta * FillRate)
-        {
-            ShowFill(fill);
-            yield return Wait.NextFrame;
-        }
-
+        yield return Object.Tween().Value(start, target, Math.Max(0, target - start) / FillRate, ShowFill, Ease.Linear).InRealTime();
         ShowFill(target);
         if (target < 1)
         {
@@ -206,26 +201,15 @@ public sealed partial class MatchEndMenuScript
             if (!skipCountdownRuns)
             {
                 skipCountdownRuns = true;
-                Run(StartSkipAnimation());
+                StartSkipAnimation();
             }
         }
     }
 
-    IEnumerable<Wait> StartSkipAnimation()
-    {
-        var value = SkipCountdownTop;
-        while (true)
-        {
-            value -= Time.RealDelta * SkipCountdownRate;
-            if (value <= 1)
-            {
-                value = SkipCountdownTop;
-            }
-
-            SkipTimer.Value = ((int)value).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.NextFrame;
-        }
-    }
+    /// <summary>The skip button's count runs down from the top to 1 and starts again, for as long as the menu is up.</summary>
+    void StartSkipAnimation() =>
+        Object.Tween().Value(SkipCountdownTop, 1, (SkipCountdownTop - 1) / SkipCountdownRate,
+            value => SkipTimer.Value = ((int)value).ToString(CultureInfo.InvariantCulture), Ease.Linear).Looping(Loop.Restart).InRealTime();
 
     /// <summary>Skip: a video watched to its end passes the level; no video or a closed one leaves the button to try again.</summary>
     public void skipLevel()
@@ -238,7 +222,7 @@ public sealed partial class MatchEndMenuScript
         isClaimGift = isClaimGiftDone = false;
         skipLevelBtn.Interactable = false;
         isSkipLevel = true;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.MapLevel, OnSkiplevel, NoSkipVideo, NoSkipVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.MapLevel, OnSkiplevel, NoSkipVideo);
     }
 
     void NoSkipVideo()
@@ -301,7 +285,7 @@ public sealed partial class MatchEndMenuScript
         claimGiftBtn.Interactable = false;
         LoseItBtn.Object.Hide();
         isClaimGift = true;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.Gift, OnClaimGift, NoClaimVideo, NoClaimVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.Gift, OnClaimGift, NoClaimVideo);
     }
 
     void NoClaimVideo()

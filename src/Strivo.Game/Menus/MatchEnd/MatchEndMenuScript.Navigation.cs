@@ -1,10 +1,10 @@
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Startup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
 using Strivo.Game.Economy.Shop;
-using Strivo.Game.Match.Levels;
+using Strivo.Game.Match.Objectives;
 using Strivo.Game.Menus.Router;
 
 namespace Strivo.Game.Menus.MatchEnd;
@@ -24,7 +24,7 @@ public sealed partial class MatchEndMenuScript
         doubleitBtn.Interactable = _continue.Interactable = false;
         GameConstants.DoubleCoinsReward = true;
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnRewardeComplete, NoRewardedVideo, NoRewardedVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.HalfCoins, OnRewardeComplete, NoRewardedVideo);
     }
 
     void OnRewardeComplete()

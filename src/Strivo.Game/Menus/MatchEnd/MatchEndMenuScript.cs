@@ -1,12 +1,13 @@
 using System.Globalization;
 using Strivo.Game.Core.Audio;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
-using Strivo.Game.Match.Levels;
-using Strivo.Game.Match.Summary;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Match.Objectives;
+using Strivo.Game.Presentation.Summary;
 
 namespace Strivo.Game.Menus.MatchEnd;
 

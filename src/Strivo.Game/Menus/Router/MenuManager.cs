@@ -1,10 +1,10 @@
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Menus.Router;
 

@@ -1,7 +1,8 @@
 using SkiaSharp;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Core.Language;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Menus.Settings;
 

@@ -67,7 +67,6 @@ public static class SettingsMenu
             HowToPlay(menu))
         .With(menu);
 
-
     /// <summary>One setting's row: its icon and name on the left, its controls on the right.</summary>
     static SceneObject Setting(Picture icon, string name, params SceneObject[] controls)
     {

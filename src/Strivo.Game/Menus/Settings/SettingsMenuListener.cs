@@ -2,8 +2,8 @@ using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Menus.Settings;
 

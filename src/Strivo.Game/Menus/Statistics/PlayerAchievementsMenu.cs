@@ -3,9 +3,9 @@ using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Menus.Statistics;
 

@@ -1,10 +1,10 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
 using static Strivo.Game.Menus.Layout.RowAlignment;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Game.Menus.Statistics;
 

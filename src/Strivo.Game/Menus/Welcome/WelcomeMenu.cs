@@ -1,8 +1,8 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Layout;
 using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Menus.Animation;
 
 namespace Strivo.Game.Menus.Welcome;
 

@@ -4,12 +4,11 @@ using Strivo.Game.Core.Header;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Economy.Rewards;
 
 namespace Strivo.Game.Menus.Welcome;
 

@@ -1,10 +1,12 @@
 using System.Globalization;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.MatchEnd;
 
 namespace Strivo.Game.Menus.Winner;
 
@@ -62,18 +64,8 @@ public sealed class CollectCoinsLstener : Component
     {
         ScoreLine.Show(team1flag, team2flag, team1Name, team2Name, ownGoalLabel, oponentGoalLabel);
         winBonusLabel.Value = WinnerPanel.Title;
-        Run(CountUp(GameConstants.CoinsEarnQuickMatchWin));
-    }
-
-    IEnumerable<Wait> CountUp(int coins)
-    {
-        for (float shown = 0; shown < CountSeconds; shown += Time.RealDelta)
-        {
-            coinLabel.Value = "+" + ((int)(coins * shown / CountSeconds)).ToString(CultureInfo.InvariantCulture);
-            yield return Wait.NextFrame;
-        }
-
-        coinLabel.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
+        var coins = GameConstants.CoinsEarnQuickMatchWin;
+        Run(TextCounter.Count(coinLabel, coins, CountSeconds / Math.Max(coins, 1), "+"));
     }
 
     /// <summary>Collect: the win's coins fly to the header, once, and the panel gives way to the end screen.</summary>
@@ -90,7 +82,7 @@ public sealed class CollectCoinsLstener : Component
         collectBtn.Interactable = doubleBtn.Interactable = false;
         GameConstants.DoubleCoinsReward = true;
         PluginCallBacksManager.instance?.onCompleteAction = null;
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.HalfCoins, OnVideoWatched, NoVideo, NoVideo);
+        RewardedVideo.Ask(GameConstants.AdRewardStates.HalfCoins, OnVideoWatched, NoVideo);
     }
 
     internal void OnVideoWatched() => Pay(2 * GameConstants.CoinsEarnQuickMatchWin);

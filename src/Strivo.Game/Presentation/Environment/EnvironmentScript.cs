@@ -1,7 +1,7 @@
 using Strivo.Art.Stadiums;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Presentation.Environment;
 

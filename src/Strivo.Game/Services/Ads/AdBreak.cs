@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 
 namespace Strivo.Game.Services.Ads;
 
@@ -43,7 +43,7 @@ public static class AdBreak
         public bool DueToInactivity;
         public Action Open = () =>
         {
-            if (Menus.Helpers.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu) is null)
+            if (Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu) is null)
             {
                 AdController.instance?.showCenteredNativeBannerAd();
             }

@@ -1,5 +1,5 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Privacy;
-using Strivo.Game.Core.Singletons;
 using Strivo.Game.Services.Analytics;
 using Strivo.Game.Services.DeviceSettings;
 using Strivo.Game.Services.RemoteConfig;

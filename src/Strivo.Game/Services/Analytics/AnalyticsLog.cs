@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 
 namespace Strivo.Game.Services.Analytics;
 

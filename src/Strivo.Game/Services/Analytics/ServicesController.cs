@@ -1,4 +1,4 @@
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.State;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.RemoteConfig;

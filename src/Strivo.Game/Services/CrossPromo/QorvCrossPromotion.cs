@@ -1,5 +1,6 @@
 using Strivo.Game.Core.Connectivity;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Core.Language;
+using Strivo.Game.Core.Menus;
 using Strivo.Game.Services.Analytics;
 
 namespace Strivo.Game.Services.CrossPromo;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Strivo.Game.Core.Singletons;
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.RemoteConfig;
 

@@ -40,7 +40,6 @@ public sealed class DeviceSettingsManager : Component
         }
         """;
 
-
     /// <summary>The settings text in force; a fetched "Device_Settings" value replaces it before the controller starts.</summary>
     public string deviceSettingsJson = ShippedJson;
 

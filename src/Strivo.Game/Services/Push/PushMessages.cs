@@ -6,7 +6,7 @@ namespace Strivo.Game.Services.Push;
 /// </summary>
 public static class PushMessages
 {
-    static readonly Core.Singletons.PerLaunch<bool> initialized = new(() => false);
+    static readonly Core.Lifetime.PerLaunch<bool> initialized = new(() => false);
 
     public static bool IsInitialized => initialized.Value;
 

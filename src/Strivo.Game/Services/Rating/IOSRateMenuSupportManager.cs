@@ -6,8 +6,8 @@ namespace Strivo.Game.Services.Rating;
 /// </summary>
 public sealed class IOSRateMenuSupportManager : Component
 {
-    /// <summary>How much faster than real time the wait runs down.</summary>
-    const float Pace = 1.2f;
+    /// <summary>The wait, a second run down 1.2 times faster than real time.</summary>
+    const float LoadingSeconds = 1 / 1.2f;
 
     /// <summary>Runs once when OK is pressed.</summary>
     public static Action? OnOkButton;
@@ -16,8 +16,6 @@ public sealed class IOSRateMenuSupportManager : Component
     internal SceneObject txt_Ok = null!;
 
     bool closed;
-
-    public float timer { get; private set; } = 1;
 
     public void okButtonCLicked()
     {
@@ -42,6 +40,14 @@ public sealed class IOSRateMenuSupportManager : Component
         TimeScale.Request(this, 0);
         txt_Loading.Show();
         txt_Ok.Hide();
+        Run(Load());
+    }
+
+    IEnumerable<Wait> Load()
+    {
+        yield return Wait.RealSeconds(LoadingSeconds);
+        txt_Loading.Hide();
+        txt_Ok.Show();
     }
 
     protected override void OnFrame()
@@ -52,14 +58,5 @@ public sealed class IOSRateMenuSupportManager : Component
         }
 
         TimeScale.Request(this, 0);
-        if (timer >= 0)
-        {
-            timer -= Pace * Time.RealDelta;
-            if (timer < 0)
-            {
-                txt_Loading.Hide();
-                txt_Ok.Show();
-            }
-        }
     }
 }

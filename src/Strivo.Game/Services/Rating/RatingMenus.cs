@@ -7,7 +7,7 @@ namespace Strivo.Game.Services.Rating;
 /// <summary>The templates of the rating pop-up, the star menu and the store's waiting overlay.</summary>
 public static class RatingMenus
 {
-    public static readonly string PopUpPath = Menus.Helpers.MenuNavigation.PathOf(Core.Menus.InstantiateMenuManager.MenuType.RateUs);
+    public static readonly string PopUpPath = Core.Menus.MenuNavigation.PathOf(Core.Menus.InstantiateMenuManager.MenuType.RateUs);
     public const string StarMenuPath = "Menus/RateUsMenu";
     public const string SupportPath = "Menus/RateSupportMenu";
 

@@ -1,11 +1,10 @@
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Competitions.Versus;
 

@@ -93,7 +93,7 @@ public sealed class HeaderCreditTests
             }
 
             var asked = 0;
-            HeaderLinks.ShowRewardedVideo = watched =>
+            HeaderLinks.ShowRewardedVideo = (watched, _, _) =>
             {
                 asked++;
                 Assert.Equal(GameConstants.AdRewardStates.Header, GameConstants.rewardCurrentState);

@@ -2,8 +2,8 @@ using Strivo.Game;
 using Strivo.Game.Core.Language;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Match.Commentary;
 using EngineLanguage = Strivo.Engine.Localization.Language;
+using Strivo.Game.Presentation.Commentary;
 
 namespace Strivo.Tests.Game.Core.Language;
 

@@ -1,8 +1,8 @@
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Tests.Game.Core.Startup;
 using static Strivo.Game.Core.Loading.LevelsManager;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Tests.Game.Core.Loading;
 

@@ -1,7 +1,6 @@
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using static Strivo.Game.Core.Modes.GameModeManager;
+using static Strivo.Game.Core.MatchSetup.GameModeManager;
 
 namespace Strivo.Tests.Game.Core.MatchSetup;
 

@@ -2,9 +2,10 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Economy.Customization;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Customization;
 

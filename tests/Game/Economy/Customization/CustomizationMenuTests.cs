@@ -5,10 +5,10 @@ using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Customization;
 using Strivo.Game.Economy.Skills;
 using Strivo.Game.Match.Level;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 using PanelsType = Strivo.Game.Economy.Customization.UniversalPlayerCustomizationListener.PanelsType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Customization;
 
@@ -96,7 +96,7 @@ public sealed class CustomizationMenuTests
     {
         using var session = new Session();
         var menu = Open(session, 0);
-        HeaderLinks.ShowRewardedVideo = _ => { };
+        HeaderLinks.ShowRewardedVideo = (_, _, _) => { };
         menu.UnlockAllKits();
         HomeLaunch.WatchEveryVideo();
 

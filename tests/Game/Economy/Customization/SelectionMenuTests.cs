@@ -1,8 +1,8 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Customization;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Customization;
 

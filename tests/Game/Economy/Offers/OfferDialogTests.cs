@@ -1,11 +1,11 @@
 using Strivo.Game.Competitions.TeamSelection;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 using Offer = Strivo.Game.Economy.Offers.InAppDialogMenuListener.inappState;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Offers;
 

@@ -1,7 +1,6 @@
 using Strivo.Game.Core.Header;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Rewards;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Services;
 using Strivo.Game.Services.Ads;
 using Strivo.Game.Services.Ads.Local;
@@ -30,7 +29,7 @@ public sealed class RewardedVideoTests
         Assert.Equal(coins, GameConstants.getCoins());
 
         // Another offer pressed meanwhile neither pays nor changes what this video pays.
-        PluginCallBacksManager.RequestRewardedVideo(GameConstants.AdRewardStates.SpinWheel, () => Assert.Fail("The second request was paid."));
+        Assert.False(RewardedVideo.Ask(GameConstants.AdRewardStates.SpinWheel, () => Assert.Fail("The second request was paid.")));
         Assert.Equal(GameConstants.AdRewardStates.Header, GameConstants.rewardCurrentState);
 
         game.RunFor(AdCard.RewardSeconds + 1);

@@ -1,10 +1,10 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Offers;
 using Strivo.Game.Economy.Shop;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Shop;
 

@@ -1,11 +1,11 @@
 using Strivo.Art.Stadiums;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Economy.Stadiums;
 using Strivo.Game.Presentation.Environment;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Tests.Game.Economy.Stadiums;
 

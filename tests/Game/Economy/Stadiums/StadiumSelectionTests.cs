@@ -1,8 +1,8 @@
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Stadiums;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.Menus;
 
 namespace Strivo.Tests.Game.Economy.Stadiums;
 

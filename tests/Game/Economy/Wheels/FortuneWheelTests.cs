@@ -56,7 +56,7 @@ public sealed class FortuneWheelTests
         using var session = HomeLaunch.InGameScene(new Session());
         Prefs.SetString(SpinningWheelController.NextSpinKey, session.Device.LocalDate.AddHours(5).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Prefs.SetInt(SpinningWheelController.SpinsKey, spins);
-        Strivo.Game.Menus.Helpers.MenuNavigation.Open(MenuType.SpinMenu);
+        Strivo.Game.Core.Menus.MenuNavigation.Open(MenuType.SpinMenu);
         session.RunFor(0.5f);
 
         Assert.Equal(counted, HomeLaunch.Shows("SPINS"));

@@ -1,8 +1,8 @@
 using Strivo.Game.Core.Loading;
-using Strivo.Game.Match.Cameras;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Keepers;
 using Strivo.Game.Match.Referee;
+using Strivo.Game.Presentation.Cameras;
 using Strivo.Game.Presentation.Environment;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;

@@ -4,7 +4,7 @@ using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Match.Testing;
 using Strivo.Tests.Game.Core;
-using Strivo.Tests.Game.Match.Hud;
+using Strivo.Tests.Game.Presentation.Hud;
 
 namespace Strivo.Tests.Game.Match.Testing;
 

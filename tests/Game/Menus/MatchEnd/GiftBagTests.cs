@@ -1,11 +1,12 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Match.Levels;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Tests.Game.Core;
-using MapLevel = Strivo.Game.Match.Levels.MatchLevel;
+using MapLevel = Strivo.Game.Match.Objectives.MatchLevel;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Match.Objectives;
 
 namespace Strivo.Tests.Game.Menus.MatchEnd;
 

@@ -1,10 +1,11 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Match.Summary;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Tests.Game.Core;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Presentation.Summary;
 
 namespace Strivo.Tests.Game.Menus.MatchEnd;
 

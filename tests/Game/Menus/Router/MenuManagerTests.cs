@@ -1,8 +1,8 @@
 using Strivo.Game.Core.Menus;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 using State = Strivo.Game.Menus.Router.MenuManager.MenuState;
+using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Tests.Game.Menus.Router;
 
@@ -51,7 +51,7 @@ public sealed class MenuManagerTests
         HomeLaunch.Levels.LoadMainMenu();
         var shownAgain = false;
         session.FrameEnded += () => shownAgain |= HomeLaunch.Menus.Exists(MenuType.FreeCashDialog);
-        Assert.True(session.RunUntil(() => HomeLaunch.Levels.curModeObjects.Count > 0 && Stage.FindAll<Strivo.Game.Menus.Modes.MainMenuListener>().Count > 0, 5));
+        Assert.True(session.RunUntil(() => HomeLaunch.Levels.curModeObjects.Count > 0 && Stage.FindAll<Strivo.Game.Menus.ModeMenu.MainMenuListener>().Count > 0, 5));
         Assert.False(shownAgain);
     }
 

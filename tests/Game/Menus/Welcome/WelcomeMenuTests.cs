@@ -1,10 +1,8 @@
-using Strivo.Game.Core.Rosters;
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
+using Strivo.Game.Core.Rosters;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Helpers;
 using Strivo.Game.Menus.Welcome;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 

@@ -1,8 +1,8 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
-using Strivo.Game.Menus.Modes;
 using Strivo.Game.Menus.Winner;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Menus.ModeMenu;
 
 namespace Strivo.Tests.Game.Menus.Winner;
 

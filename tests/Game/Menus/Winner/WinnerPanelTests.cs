@@ -1,9 +1,10 @@
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Winner;
 using Strivo.Tests.Game.Core;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.Stats;
 
 namespace Strivo.Tests.Game.Menus.Winner;
 

@@ -3,7 +3,6 @@ using Strivo.Art.Kits;
 using Strivo.Art.Stadiums;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
-using Strivo.Game.Core.Modes;
 using Strivo.Game.Core.State;
 using Strivo.Game.Presentation.Environment;
 using Strivo.Tests.Game.Core;

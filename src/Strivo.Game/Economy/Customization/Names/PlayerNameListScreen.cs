@@ -64,7 +64,7 @@ public static class PlayerNameListScreen
                 .At(0, band * PitchHeight / Bands));
         }
 
-        pitch.With(Match.Substitution.SubstituteMenu.Markings(PitchWidth, PitchHeight));
+        pitch.With(Presentation.Substitution.SubstituteMenu.Markings(PitchWidth, PitchHeight));
         var half = new SceneObject("Side").With(new UiRect(PitchWidth, PitchHeight, UiRect.BottomLeft, UiRect.BottomLeft));
         pitch.With(half);
         half.With(Marker(menu, 0).With(new UiRect(120, 36, UiRect.Bottom)).At(0, -4));

@@ -9,7 +9,7 @@ public sealed class OpenAdNetwork : Component
 {
     public const string AdapterName = "Strivo.House.OpenAdAdapter";
 
-    static readonly Core.Singletons.OnlyInstance<OpenAdNetwork> only = new();
+    static readonly Core.Lifetime.OnlyInstance<OpenAdNetwork> only = new();
 
     readonly DueReports reports = new();
     int storyCount;

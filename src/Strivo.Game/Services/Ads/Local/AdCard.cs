@@ -1,5 +1,5 @@
 using Strivo.Art.Theme;
-using Strivo.Game.Menus.Helpers;
+using Strivo.Game.Core.Language;
 
 namespace Strivo.Game.Services.Ads.Local;
 

@@ -1,8 +1,0 @@
-namespace Strivo.Game.Match.Summary;
-
-/// <summary>What <see cref="FigureCounter"/> counted in one match.</summary>
-public sealed class Tally
-{
-    public int userTackles;
-    public int computerTackles;
-}

@@ -1,0 +1,119 @@
+using Strivo.Art.Icons;
+using Strivo.Art.Theme;
+using Strivo.Game.Menus.Badges;
+using Strivo.Game.Menus.Layout;
+using Strivo.Game.Menus.Welcome;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Menus.ModeMenu;
+
+/// <summary>
+/// The mode menu's template: a card for each mode over the live stadium, a lock over each mode not yet open, and the
+/// unlock panel that sells a locked mode for coins or tops the coins up by videos.
+/// </summary>
+public static class MainMenu
+{
+    public const string Path = "Menus/MainMenu";
+
+    public const string Heading = "GAME MODES";
+    public const string FriendlyMatchLabel = "FRIENDLY MATCH";
+    public const string UnlockHeading = "UNLOCK MODE";
+    public const string BuyLabel = "UNLOCK";
+
+    /// <summary>The name of the lock over a mode's card, which a player's script taps.</summary>
+    public static string LockName(string mode) => mode + " lock";
+
+    const float LeadWidth = 560;
+    const float LeadHeight = 360;
+
+    /// <summary>The friendly match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
+    public const int LeadPictureWidth = (int)LeadWidth - 12;
+
+    public const int LeadPictureHeight = (int)(LeadHeight - CaptionHeight - 6);
+    const float CardWidth = 240;
+    const float CaptionHeight = 64;
+
+    public static SceneObject Build() => Build(new MainMenuListener());
+
+    static SceneObject Build(MainMenuListener menu) =>
+        MenuScreen.UnderHeader("MainMenu",
+            Column(Metrics.Section,
+                SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: LeadWidth, height: 56),
+                Row(Metrics.Gap,
+                    ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
+                        LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
+                        .With(ModeBadge(NotificationsManager.Notfication_IDs.FriendlyMatch, out menu.FriendlyMatch_Notification)),
+                    ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, LeadHeight,
+                        ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
+                    ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, LeadHeight,
+                        ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
+                    ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, LeadHeight,
+                        ModeLock.WorldCup, out menu.LockWorldCup).As(out menu.WCupNBtn),
+                    ModeCard(menu, "CHAMPIONSHIP", Icon.Calendar, Palette.Energy, menu.ChampionShipButtonClicked, "Groups behind an entry fee", CardWidth,
+                        LeadHeight, null, out _).As(out menu.championshipButton),
+                    ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, LeadHeight,
+                        null, out _).As(out menu.challengesButton),
+                    ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
+                        null, out _).As(out menu.leagueButton)),
+                Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200))),
+            UnlockPanel(menu))
+        .With(menu);
+
+    /// <summary>A mode's card, and the lock that dims it while the mode is shut; the lock opens the unlock panel.</summary>
+    static SceneObject ModeCard(MainMenuListener menu, string title, Picture icon, Color accent, Action clicked, string detail, float width, float height,
+        string? mode, out SceneObject? lockObject)
+    {
+        // The lead card's picture is painted when the menu opens, from the user's team; the others wear their mode's emblem.
+        var card = Card(title, ModePictures.Spotlit(accent), clicked, detail, width: width, height: height);
+        if (width <= CardWidth)
+        {
+            card.With(Emblem(icon, accent, size: 88).At(0, -CaptionHeight / 2));
+        }
+
+        lockObject = null;
+        if (mode is not null)
+        {
+            lockObject = LockOverlay("Tap to unlock").Named(LockName(mode)).With(new UiButton(() => menu.worlcupUnlock(mode)))
+                .With(Cornered(PriceTag(ModeLock.Of(mode)!.Price))).Hidden();
+            card.With(lockObject);
+        }
+
+        return card;
+    }
+
+    /// <summary>The price of a locked mode, in the corner of its card over the caption.</summary>
+    static SceneObject Cornered(SceneObject tag)
+    {
+        var rect = tag.Require<UiRect>();
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = UiRect.BottomRight;
+        return tag.At(-Metrics.Gap, -Metrics.Gap);
+    }
+
+    /// <summary>The red dot that tells of a newly opened mode, in the card's corner.</summary>
+    static SceneObject ModeBadge(NotificationsManager.Notfication_IDs id, out SceneObject? badge)
+    {
+        badge = Badge("NEW", Palette.Danger).At(-Metrics.Grid, Metrics.Grid);
+        return new SceneObject("Notification").With(new UiRect { AnchorMax = Vector2.One, TakesInput = false }, new NotificationsManager { notificationObject = badge, cur_ID = id }).With(badge);
+    }
+
+    /// <summary>What opens the mode, its price, and the two ways to pay: coins at once, or videos that top the coins up.</summary>
+    static SceneObject UnlockPanel(MainMenuListener menu) =>
+        Overlay("Unlock panel",
+            Panel(Metrics.DialogWidth,
+                Title(UnlockHeading).With(CloseButton(menu.closeAlertBody)),
+                Row(Emblem(Icon.Lock, Palette.Coins, size: 88)),
+                Body("", out menu.alertLockText, height: 64),
+                // The price as wide as its words, so that with its coin it sits centred under the lock rather than leaning left.
+                Row(Metrics.Grid,
+                    Image(Icon.Coin, 32, 32, Palette.Coins),
+                    Label("", TypeScale.Number, Palette.Coins, out menu.alertPriceText, width: 120, height: 40, translated: false)),
+                Row(Metrics.Gap,
+                    Column(4,
+                        Button("", menu.Buy500Coins, width: 280).As(out menu.topUpButton).As(out menu.topUpAmount),
+                        Row(Metrics.Grid,
+                            Image(Icon.Video, 20, 20, Palette.Energy).As(out menu.adLabel),
+                            Label("", TypeScale.Caption, Palette.Energy, out menu.topUpProgress, width: 160, height: 24, align: UiAlign.Start, translated: false)))
+                    .As(out menu.topUp),
+                    PrimaryButton(BuyLabel, menu.unlockThisMode, Key.Enter, width: 280).As(out menu.buyModeButton).As(out menu.buyBtnPtice))))
+        .Hidden().As(out menu.alertPanel);
+}
