@@ -31,14 +31,26 @@ public sealed class OpenPlayAllocationTests
         // The user leaves the keys alone and the computer's side comes at him; the first seconds warm every path of play.
         session.RunFor(2);
         var ballFrom = referee.sphere!.Object.Position;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var scored = false;
+        referee.GoalScored += () => scored = true;
+
+        // Open play ends at a goal or a stoppage: the frame that ends it starts what follows, which is not open play's.
+        var allocated = 0L;
         var played = 0;
-        for (; played < Frames && referee.state == CoreGame.InGameState.PLAYING; played++)
+        while (played < Frames)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             session.RunFrame();
+            if (scored || referee.state != CoreGame.InGameState.PLAYING)
+            {
+                break;
+            }
+
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            played++;
         }
 
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Math.Max(played, 1);
+        var perFrame = allocated / Math.Max(played, 1);
 
         // Nothing allocated proves little unless play went on meanwhile.
         Assert.True(played > Frames / 2, $"play stopped after {played} frames, in {referee.state}");
