@@ -1,3 +1,4 @@
+using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Referee;
@@ -20,28 +21,23 @@ sealed class BotDriver(MatchBot bot) : Component
 
     readonly HeldKeys keys = new();
     readonly PlayPolicy play = new();
+    readonly BotHands hands = new();
     float menuWait = MenuPause;
     float restartWait = RestartPause;
-    bool pointerDown;
 
     /// <summary>Lets go of every key and the pointer, so that switching the bot off leaves nothing held.</summary>
     public void ReleaseAll()
     {
         keys.ReleaseAll();
-        if (pointerDown)
-        {
-            World.Current.Input.PostPointerButton(isDown: false);
-            pointerDown = false;
-        }
+        hands.ReleaseAll();
     }
 
     protected override void OnFrame()
     {
         // A tap is a press in one frame and a release in the next.
-        if (pointerDown)
+        if (hands.Busy)
         {
-            World.Current.Input.PostPointerButton(isDown: false);
-            pointerDown = false;
+            hands.Frame();
             return;
         }
 
@@ -93,43 +89,10 @@ sealed class BotDriver(MatchBot bot) : Component
             return;
         }
 
-        var candidates = MenuPresses.Candidates(UiQuery.Visible()).ToList();
-        var chosen = candidates.Select(item => (Point: Centre(item), Item: item))
-            .FirstOrDefault(candidate => UiQuery.HitTest(candidate.Point) is { } hit && (Within(hit, candidate.Item.Object) || Within(candidate.Item.Object, hit)));
-        if (chosen.Item.Object is null)
+        if (hands.PressMenu())
         {
-            if (candidates.FirstOrDefault() is { Object.Name: MenuPresses.CloseName })
-            {
-                // Something lies over the card's cross: Escape is the key it answers to.
-                menuWait = MenuPause;
-                World.Current.Input.PostKey(Key.Escape, true);
-                World.Current.Input.PostKey(Key.Escape, false);
-            }
-
-            return;
+            menuWait = MenuPause;
         }
-
-        var centre = chosen.Point;
-        menuWait = MenuPause;
-        World.Current.Input.PostPointerMove(centre);
-        World.Current.Input.PostPointerButton(isDown: true);
-        pointerDown = true;
-    }
-
-    static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
-
-    /// <summary>Whether the object is the given one or lies inside it: a label on a button takes the button's press.</summary>
-    static bool Within(SceneObject target, SceneObject outer)
-    {
-        for (var at = target; at is not null; at = at.Parent)
-        {
-            if (at == outer)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     static bool InPlay(CoreGame referee) => referee.state is InGameState.PLAYING or InGameState.WAIT_PLAYING;

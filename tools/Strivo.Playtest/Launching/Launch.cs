@@ -76,6 +76,10 @@ public sealed class Launch : IDisposable
     public string PlayMatch(bool idle, float stallLimit, float timeLimit, string? tracePath = null, bool profile = false) =>
         (string)Call(nameof(LaunchSide.PlayMatch), idle, stallLimit, timeLimit, tracePath, profile)!;
 
+    /// <inheritdoc cref="LaunchSide.PlayRun"/>
+    public string PlayRun(string family, string name, bool idle, bool lose, int level, int to, float stallLimit, float timeLimit, int stopAfterEnded = 0) =>
+        (string)Call(nameof(LaunchSide.PlayRun), family, name, idle, lose, level, to, stallLimit, timeLimit, stopAfterEnded)!;
+
     public string Print(string expression) => (string)Call(nameof(LaunchSide.Print), expression)!;
 
     public void Screenshot(string path, string? size = null) => Call(nameof(LaunchSide.Screenshot), path, size);

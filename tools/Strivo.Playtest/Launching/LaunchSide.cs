@@ -5,6 +5,7 @@ using SkiaSharp;
 using Strivo.Desktop;
 using Strivo.Engine.Profiling;
 using Strivo.Game.Autoplay;
+using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Match.Referee;
 using Strivo.Playtest.Gallery;
 using Strivo.Playtest.Matches;
@@ -273,6 +274,56 @@ public sealed class LaunchSide : IDisposable
         }
 
         return tally.Figures.ToJson();
+    }
+
+    /// <summary>
+    /// Lets a bot of a family ("modes", "levels", "competitions") play from the screen the launch is on to its end, as fast
+    /// as the frames go, and returns its <see cref="RunFigures"/> as JSON. A stall or an error ends the run and is counted.
+    /// </summary>
+    /// <param name="request">The <see cref="RunRequest"/>'s fields: name, idle, lose, level, to.</param>
+    /// <param name="stopAfterEnded">Stop once this many games have ended, as a kill in the middle of a competition; 0 for never.</param>
+    public string PlayRun(string family, string name, bool idle, bool lose, int level, int to, float stallLimit, float timeLimit, int stopAfterEnded)
+    {
+        if (game.Autoplay is null)
+        {
+            throw new PlaytestException("This game has no bots.");
+        }
+
+        RunBot bot;
+        try
+        {
+            bot = RunBots.Start(family, new RunRequest(name, idle, lose, level, to));
+        }
+        catch (Exception problem) when (problem is KeyNotFoundException or ArgumentException)
+        {
+            throw new PlaytestException(problem.Message);
+        }
+
+        try
+        {
+            while (!bot.IsDone && !HasQuit && (stopAfterEnded <= 0 || bot.Figures.Finished < stopAfterEnded))
+            {
+                session.RunFrame();
+                bot.Figures.LongestStallSeconds = Math.Max(bot.Figures.LongestStallSeconds, bot.StallSeconds);
+                if (bot.StallSeconds > stallLimit)
+                {
+                    throw new PlaytestException($"Nothing moved on for {stallLimit:0} s{Whereabouts()}.\n{Show()}");
+                }
+
+                if (bot.Figures.GameSeconds > timeLimit)
+                {
+                    throw new PlaytestException($"The run did not end within {timeLimit:0} s of play.\n{Show()}");
+                }
+            }
+        }
+        catch (Exception problem)
+        {
+            bot.Figures.Errors++;
+            bot.Figures.Problem = problem is PlaytestException ? problem.Message : problem.ToString();
+        }
+
+        bot.Figures.Done = bot.IsDone;
+        return bot.Figures.ToJson();
     }
 
     /// <summary>What a stuck match report needs beyond the screen: the referee's state and what stands in the foreground.</summary>

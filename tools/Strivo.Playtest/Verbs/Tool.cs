@@ -15,6 +15,9 @@ public static class Tool
         root.Add(BenchVerb.Create());
         root.Add(MatchesVerb.Create(game));
         root.Add(MonkeyVerb.Create(game));
+        root.Add(ModesVerb.Create(game));
+        root.Add(LevelsVerb.Create(game));
+        root.Add(CompetitionsVerb.Create(game));
         return root;
     }
 

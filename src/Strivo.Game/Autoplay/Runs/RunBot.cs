@@ -1,0 +1,117 @@
+using Strivo.Game.Core.State;
+
+namespace Strivo.Game.Autoplay.Runs;
+
+/// <summary>
+/// A bot that plays one mode, level family or competition from the home screen to its result through real input, reading
+/// only what a player sees. It lives on an object kept across scenes; the tool runs frames until <see cref="IsDone"/>.
+/// A bot for a new mode derives from this, acts in <see cref="Act"/> and adds itself to <see cref="RunBots"/>.
+/// </summary>
+public abstract class RunBot(RunRequest request) : Component
+{
+    /// <summary>A screen's buttons take a moment to come up and settle; pressing sooner can hit the one behind.</summary>
+    protected const float MenuPause = 0.6f;
+
+    float menuWait = MenuPause;
+    int lastScreen;
+
+    public RunRequest Request { get; } = request;
+
+    public RunFigures Figures { get; } = new();
+
+    /// <summary>Whether the run has reached its end; the tool stops there.</summary>
+    public bool IsDone { get; protected set; }
+
+    /// <summary>Real seconds since anything moved on: the screen changed or the bot said that play did.</summary>
+    public float StallSeconds { get; private set; }
+
+    protected BotHands Hands { get; } = new();
+
+    protected override void OnStarted()
+    {
+        Figures.CoinsBefore = GameConstants.getCoins();
+        Figures.Played = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        Figures.GameSeconds += Time.Delta;
+        Figures.CoinsAfter = GameConstants.getCoins();
+        StallSeconds += Time.RealDelta;
+        var screen = ScreenSignature();
+        if (screen != lastScreen)
+        {
+            (lastScreen, StallSeconds) = (screen, 0);
+        }
+
+        if (IsDone)
+        {
+            return;
+        }
+
+        if (Hands.Busy)
+        {
+            Hands.Frame();
+            return;
+        }
+
+        Act();
+    }
+
+    /// <summary>One frame of the bot's play: look at the screen and the game, and use <see cref="Hands"/>.</summary>
+    protected abstract void Act();
+
+    /// <summary>Tells the stall watch that play moved on where the screen's texts may not show it, such as a ball in flight.</summary>
+    protected void Progressed() => StallSeconds = 0;
+
+    /// <summary>Presses what leads on, at a player's pace; see <see cref="BotHands.PressMenu"/>.</summary>
+    /// <returns>Whether it pressed anything this frame.</returns>
+    protected bool PressMenu()
+    {
+        menuWait -= Time.RealDelta;
+        if (menuWait > 0 || !Hands.PressMenu())
+        {
+            return false;
+        }
+
+        menuWait = MenuPause;
+        return true;
+    }
+
+    /// <summary>Taps a control by its label at a player's pace.</summary>
+    /// <returns>Whether it tapped it this frame.</returns>
+    protected bool TapWhenReady(string text)
+    {
+        menuWait -= Time.RealDelta;
+        if (menuWait > 0 || !Hands.Tap(text))
+        {
+            return false;
+        }
+
+        menuWait = MenuPause;
+        return true;
+    }
+
+    /// <summary>Ends the run, letting go of everything held.</summary>
+    protected void Finish()
+    {
+        IsDone = true;
+        Hands.ReleaseAll();
+    }
+
+    protected override void OnDestroyed() => Hands.ReleaseAll();
+
+    /// <summary>The visible texts and where they stand, so that a stuck screen reads as the same from frame to frame.</summary>
+    static int ScreenSignature()
+    {
+        var hash = new HashCode();
+        foreach (var item in UiQuery.Visible())
+        {
+            hash.Add(item.Text);
+            hash.Add((int)item.Bounds.X);
+            hash.Add((int)item.Bounds.Y);
+        }
+
+        return hash.ToHashCode();
+    }
+}

@@ -1,0 +1,40 @@
+namespace Strivo.Game.Autoplay.Runs;
+
+/// <summary>
+/// The bots of the tool's <c>modes</c>, <c>levels</c> and <c>competitions</c> verbs, by the name the verb is given. A new
+/// mode adds one line here.
+/// </summary>
+public static class RunBots
+{
+    const string DriverName = "RunBot";
+
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase);
+
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
+
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
+    public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch
+    {
+        "modes" => Modes,
+        "levels" => Levels,
+        "competitions" => Competitions,
+        _ => throw new ArgumentException($"There is no family of bots \"{family}\".", nameof(family)),
+    };
+
+    /// <summary>Starts a bot on an object kept across scenes, since it plays from home through the mode and back.</summary>
+    public static RunBot Start(string family, RunRequest request)
+    {
+        var bots = Family(family);
+        if (!bots.TryGetValue(request.Name, out var create))
+        {
+            throw new KeyNotFoundException($"No bot plays \"{request.Name}\"; {family}: {string.Join(", ", bots.Keys.Order())}.");
+        }
+
+        var bot = create(request);
+        var driver = Stage.Spawn(new SceneObject(DriverName) { RunsUnderForeground = true }.With(bot));
+        driver.KeepAcrossScenes();
+        return bot;
+    }
+}
