@@ -14,6 +14,9 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [];
+
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch
     {
