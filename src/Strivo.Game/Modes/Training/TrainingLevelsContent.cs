@@ -5,7 +5,8 @@ namespace Strivo.Game.Modes.Training;
 /// <summary>
 /// The authored training levels and the first-run tutorials. Every course runs towards the goal at +z on the practice
 /// pitch: a run to a target pad between rails, a shot into the goal, a sprint through a marked stretch, passes along a
-/// line of team-mates. Each level's three objectives are three courses; the numbers below are their layout.
+/// line of team-mates. Each level's three objectives are three courses; the numbers below are their layout. Every course
+/// runs against a clock that stands still while the ball is away, so that doing nothing loses and a good player has time.
 /// </summary>
 public static class TrainingLevelsContent
 {
@@ -67,8 +68,8 @@ public static class TrainingLevelsContent
             level_Name = "Reach the target",
             level_Discription = "Run to the green target without touching the rails",
             controlsType = new ControlsType { joystickControls = ControlsType.Joystick_Type.Move },
-            hasTime = timed > 0,
-            timefactor = timed > 0 ? timed : 0.1f,
+            hasTime = true,
+            timefactor = timed > 0 ? timed : 1 / ((length / 3) + 6),
             IsEndImageDestroyable = true,
         };
         var parts = new List<SceneObject>
@@ -117,6 +118,8 @@ public static class TrainingLevelsContent
             ballRangesinObjective = [new BallPowerRange { MinballForce = Math.Clamp(0.3f + (distance * 0.012f), 0.35f, 0.65f), MaxballForce = Math.Clamp(0.45f + (distance * 0.012f), 0.5f, 0.8f) }],
             ballHeight = 7,
             shootOnlyPower = [0.5f],
+            hasTime = true,
+            timefactor = 1 / 8f,
         };
         return Course("Shoot", settings, start,
             GoalZone(new Vector3(GoalCentreX, 0, GoalLineZ + 0.9f), new Vector3(6.6f, 2.3f, 1.2f), out var marker, showPad: true),
@@ -137,6 +140,8 @@ public static class TrainingLevelsContent
             level_Discription = "Hold sprint as you cross the marked zone",
             controlsType = new ControlsType { joystickControls = ControlsType.Joystick_Type.Move, buttonControls = ControlsType.ButtonType_Type.SprintOnly },
             IsEndImageDestroyable = true,
+            hasTime = true,
+            timefactor = 1 / ((zoneAt / 3) + 8),
         };
         var zone = SprintZone(new Vector3(0, 0, start.Z + zoneAt + (zoneLength / 2)), new Vector3(5.4f, 2, zoneLength), out var look);
         settings.challengeSprintImage = look;
@@ -175,6 +180,8 @@ public static class TrainingLevelsContent
                 isLookAt = true,
                 haspassTutorial = true,
                 playerCanMove = false,
+                hasTime = true,
+                timefactor = 1 / 6f,
             };
             return Course("Pass", settings, start, spots);
         };
