@@ -127,9 +127,9 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
             return;
         }
 
+        // The travel only: he turns by the stick alone, as the hips' twist in a stride or a wind-up is no turn of the body.
         var velocity = deltaPosition / Time.Delta;
         body.Velocity = velocity with { Y = body.Velocity.Y };
-        Object.Rotation = Quaternion.Normalize(Object.Rotation * deltaRotation);
     }
 
     void UpdateAnimator(Vector3 move)
