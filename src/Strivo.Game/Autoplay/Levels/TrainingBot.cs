@@ -17,7 +17,8 @@ public sealed class TrainingBot(RunRequest request) : RunBot(request)
     int chosen = 1;
     float toolsWait = MenuPause * 2;
 
-    int Last => Request.To > 0 ? Request.To : Request.Level > 0 ? Request.Level : TrainingLevelsContent.Levels.Count;
+    /// <summary>Without a last level, every level there is, as the verb says.</summary>
+    int Last => Request.To > 0 ? Math.Min(Request.To, TrainingLevelsContent.Levels.Count) : TrainingLevelsContent.Levels.Count;
 
     protected override void Act()
     {

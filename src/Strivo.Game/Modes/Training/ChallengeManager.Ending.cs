@@ -75,8 +75,10 @@ public sealed partial class ChallengeManager
         var won = status == ChallengeUiManager.ChallengeFinalStatus.SUCCESS;
         if (won)
         {
-            Prefs.SetInt(SkipKey(SequenceLevel), 1);
-            Unlock();
+            MarkPassed();
+
+            // The continent's card counts this win's objectives too, not only those that a continue button saved.
+            ChallengeProgress.SaveObjectives(currentObjective);
         }
 
         playerCam?.Follow(null);
@@ -99,7 +101,6 @@ public sealed partial class ChallengeManager
         SetCurrentObjective(totalObjectives);
         StopPlay();
         ChallengeEnd(ChallengeUiManager.ChallengeFinalStatus.SUCCESS);
-        Prefs.SetInt(SkipKey(SequenceLevel), 1);
     }
 
     /// <summary>Hands control to the team-mate that received a pass; the passer becomes the next one's target.</summary>
@@ -202,9 +203,10 @@ public sealed partial class ChallengeManager
         }
     }
 
-    /// <summary>A won step of the sequence opens the next: the unlocked count never falls.</summary>
-    static void Unlock()
+    /// <summary>A won or skipped step of the sequence is passed: its skip is no longer offered, and the next step opens; the unlocked count never falls.</summary>
+    public static void MarkPassed()
     {
+        Core.State.SavedPrefs.Store(SkipKey(SequenceLevel), 1);
         var next = SequenceLevel + 2;
         if (TnCProgress.GetTnCTotalLevelUnlocked() < next)
         {

@@ -65,6 +65,7 @@ public sealed partial class ChallengeUiManager : Component
     public SceneObject resultsLost = null!;
     public SceneObject resultsPaused = null!;
     public SceneObject trainerPanel = null!;
+    public UiText skipPrice = null!;
     public UiText trainerText = null!;
 
     public bool isShooting;
@@ -361,6 +362,29 @@ public sealed partial class ChallengeUiManager : Component
         LevelsManager.instance?.LoadMainMenu();
     }
 
+    /// <summary>
+    /// The results' paid skip after a failure: the level counts as passed for its coins. The sequence's own keys move too,
+    /// so that the list opens the next step and no longer offers this one's skip.
+    /// </summary>
+    public void SkipLevel()
+    {
+        if (Manager is not { } manager || GameConstants.getCoins() < GameConstants.challengeSkipCoins)
+        {
+            return;
+        }
+
+        var requested = manager.currentLevel + 2;
+        GameConstants.SetChallengeRequestedLevel(requested);
+        if (GameConstants.GetChallengeTotalLevelUnlocked() < requested)
+        {
+            GameConstants.SetChallengeTotalLevelUnlocked(requested);
+        }
+
+        GameConstants.updateCoins(GameConstants.getCoins() - GameConstants.challengeSkipCoins);
+        ChallengeManager.MarkPassed();
+        ContinueChallenge();
+    }
+
     public void QuitChallenge()
     {
         resultsDialog.Hide();
@@ -384,6 +408,7 @@ public sealed partial class ChallengeUiManager : Component
         resultsAttempts.Value = $"{manager.currentAttempt} / {manager.allowedAttempts}";
         resultsWon.Active = status == ChallengeFinalStatus.SUCCESS;
         resultsLost.Active = status == ChallengeFinalStatus.FAILED;
+        skipPrice.Value = GameConstants.challengeSkipCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         resultsPaused.Active = status == ChallengeFinalStatus.PAUSED;
         resultsDialog.Show();
         CallAfter(2, TurnOffAnimation);
