@@ -182,7 +182,8 @@ public sealed partial class ChallengeManager : Component
         if (settings.hasPlayer && !isFirst)
         {
             isFirst = true;
-            settings.aiPlayersinLevel = [.. Stage.FindAllByTag(ChallengeTags.Opponent)];
+            // The team-mates of the course before are destroyed in this frame but still found; only the live ones count.
+            settings.aiPlayersinLevel = [.. Stage.FindAllByTag(ChallengeTags.Opponent).Where(mate => !mate.IsDestroyed)];
         }
 
         ResetPlayer();

@@ -53,17 +53,14 @@ public sealed class ChallengesPlayer : Component, IAnimationEventListener, ITrig
 
         if (isPassingLevel && manager.playerObject == Object)
         {
-            var mates = Settings?.aiPlayersinLevel ?? [];
-            if (passingTarget is null && mates.Count > 0)
-            {
-                passingTarget = mates[0];
-            }
-            else if (Settings?.isLookAt == true && passingTarget is not null)
+            GetPassingPlayer();
+
+            // He faces the one he will pass to, so that the ball at his feet stays between them and never swings round him.
+            passingTarget = nClosest;
+            if (Settings?.isLookAt == true && passingTarget is not null)
             {
                 Face(passingTarget.Position);
             }
-
-            GetPassingPlayer();
         }
         else if (!isPassingLevel && ball.owner is null && !isRecievingPass && Vector3.Distance(ball.Object.Position, Object.Position) < ReceiveReach && !isBallShooted)
         {
