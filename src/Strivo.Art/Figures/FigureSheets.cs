@@ -24,6 +24,8 @@ public static class FigureSheets
         GalleryPage.ArtSheet("Footballers at match distance", MatchDistance),
         .. FootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
         .. KeeperClips.All.Select(clip => GalleryPage.ArtSheet($"Keeper clip {clip.Name}", () => Strip(clip, FigureKind.Goalkeeper))),
+        .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
+        .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}, women", () => Strip(clip, FigureKind.Woman))),
     ];
 
     /// <summary>Each kind from the front and from the side.</summary>
@@ -161,7 +163,7 @@ public static class FigureSheets
                 objects.Add(Ball(held));
             }
 
-            if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick)
+            if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick || clip == ChallengeFootballerClips.Kick || clip == ChallengeFootballerClips.Pass)
             {
                 // The ball where the kick expects it, until the frame after contact.
                 var contact = clip.Events[^1].Time / clip.Seconds;
