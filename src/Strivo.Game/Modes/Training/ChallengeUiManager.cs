@@ -148,6 +148,9 @@ public sealed partial class ChallengeUiManager : Component
                 SprintButton.Active = !settings.hasSprintTutorial;
                 break;
             case ControlsType.ButtonType_Type.SprintOnly:
+                // The course before may have left its shoot or pass button up; a sprint course offers neither.
+                shootButton.Hide();
+                passButton.Hide();
                 SprintButton.Active = !settings.hasSprintTutorial;
                 break;
         }
