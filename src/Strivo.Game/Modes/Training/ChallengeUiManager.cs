@@ -65,7 +65,6 @@ public sealed partial class ChallengeUiManager : Component
     public SceneObject resultsLost = null!;
     public SceneObject resultsPaused = null!;
     public SceneObject trainerPanel = null!;
-    public UiText skipPrice = null!;
     public UiText trainerText = null!;
 
     public bool isShooting;
@@ -411,7 +410,6 @@ public sealed partial class ChallengeUiManager : Component
         resultsAttempts.Value = $"{manager.currentAttempt} / {manager.allowedAttempts}";
         resultsWon.Active = status == ChallengeFinalStatus.SUCCESS;
         resultsLost.Active = status == ChallengeFinalStatus.FAILED;
-        skipPrice.Value = GameConstants.challengeSkipCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
         resultsPaused.Active = status == ChallengeFinalStatus.PAUSED;
         resultsDialog.Show();
         CallAfter(2, TurnOffAnimation);

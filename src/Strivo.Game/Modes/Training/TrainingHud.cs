@@ -138,15 +138,16 @@ public static class TrainingHud
                     ResultFigure("OBJECTIVES", out hud.resultsObjectives),
                     ResultFigure("ATTEMPTS", out hud.resultsAttempts)),
                 Row(Button("RESTART", hud.RestartChallenge, Key.R), PrimaryButton("CONTINUE", hud.ContinueChallenge, Key.Enter)).As(out hud.resultsWon),
-                Row(Button("QUIT", hud.QuitChallenge, Key.Q), SkipButton(hud), PrimaryButton("RESTART", hud.RestartChallenge, Key.Enter)).As(out hud.resultsLost),
+                Row(Button("QUIT", hud.QuitChallenge, Key.Q, width: ResultButtonWidth), SkipButton(hud),
+                    PrimaryButton("RESTART", hud.RestartChallenge, Key.Enter, width: ResultButtonWidth)).As(out hud.resultsLost),
                 Row(Button("QUIT", hud.QuitChallenge, Key.Q), PrimaryButton("RESUME", hud.ResumeGame, Key.Enter)).As(out hud.resultsPaused)))
         .As(out hud.resultsDialog);
 
-    /// <summary>The paid skip, with its price beside the word.</summary>
+    const float ResultButtonWidth = 176;
+
+    /// <summary>The paid skip, its price in its label.</summary>
     static SceneObject SkipButton(ChallengeUiManager hud) =>
-        Button("SKIP", hud.SkipLevel, Key.K, width: 200).With(
-            Row(4, new SceneObject("Coin").With(new UiRect(20, 20), new UiImage(Icon.Coin) { Tint = Palette.Coins }),
-                Label("50", TypeScale.Tag, Palette.Coins, out hud.skipPrice, width: 40, height: 24, translated: false)).At(0, 40));
+        Button($"SKIP {Core.State.GameConstants.challengeSkipCoins}", hud.SkipLevel, Key.K, width: ResultButtonWidth);
 
     static SceneObject ResultFigure(string name, out UiText value) =>
         new SceneObject(name).With(new UiRect(200, 80), new UiPanel(Styles.Inset, 12), new UiStack(vertical: true, 0) { Justify = UiAlign.Center, CrossAlign = UiAlign.Center }).With(
