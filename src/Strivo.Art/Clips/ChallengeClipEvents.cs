@@ -4,8 +4,8 @@ namespace Strivo.Art.Clips;
 public static class ChallengeClipEvents
 {
     /// <summary>The boot meets the ball in a shot.</summary>
-    public const string Kickball = "Kickball";
+    public const string Kickball = ClipEvents.Shoot;
 
     /// <summary>The boot meets the ball in a pass.</summary>
-    public const string EventPass = "eventPass";
+    public const string EventPass = ClipEvents.Pass;
 }

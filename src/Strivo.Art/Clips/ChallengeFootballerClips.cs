@@ -5,7 +5,7 @@ namespace Strivo.Art.Clips;
 /// <summary>
 /// The clips of the footballer on foot in a training level. He moves by root motion: the hips of each gait travel on
 /// through the cycle at the gait's ground speed, so the animator carries him as far as his boots push, and a kick's
-/// approach carries him onto the ball. The kick and the pass raise their events at the boot's contact.
+/// approach carries him onto the ball. The kick and the pass are the match's, whose events mark the boot's contact.
 /// </summary>
 public static class ChallengeFootballerClips
 {
@@ -20,33 +20,11 @@ public static class ChallengeFootballerClips
 
     public static Locomotion Sprint { get; } = Travelling("Challenge sprint", FootballerClips.SprintGait);
 
-    /// <summary>A laced shot; the ball leaves at <see cref="ChallengeClipEvents.Kickball"/>.</summary>
-    public static AnimationClip Kick { get; } = new Kick
-    {
-        Seconds = 1.0f,
-        Contact = 0.42f,
-        BootSpeed = 9,
-        BackLift = 0.55f,
-        BackReach = 0.46f,
-        FollowHeight = 0.85f,
-        Lean = 18,
-        Wind = 1.2f,
-    }.Clip("Challenge kick", ChallengeClipEvents.Kickball);
+    /// <summary>The match's laced shot; the ball leaves at <see cref="ChallengeClipEvents.Kickball"/>.</summary>
+    public static AnimationClip Kick => FootballerClips.Shot;
 
-    /// <summary>A side-foot pass; the ball leaves at <see cref="ChallengeClipEvents.EventPass"/>.</summary>
-    public static AnimationClip Pass { get; } = new Kick
-    {
-        Seconds = 0.9f,
-        Contact = 0.36f,
-        BootSpeed = 7,
-        BackLift = 0.2f,
-        BackReach = 0.26f,
-        FollowHeight = 0.42f,
-        Pitch = 14,
-        TurnOut = 55,
-        Lean = 6,
-        Wind = 0.45f,
-    }.Clip("Challenge pass", ChallengeClipEvents.EventPass);
+    /// <summary>The match's side-foot pass; the ball leaves at <see cref="ChallengeClipEvents.EventPass"/>.</summary>
+    public static AnimationClip Pass => FootballerClips.Pass;
 
     /// <summary>A pass taken on the inside of the boot: the foot reaches, cushions and sets the ball down.</summary>
     public static AnimationClip Receive { get; } = Pose.Finish(Receiving());
@@ -60,7 +38,8 @@ public static class ChallengeFootballerClips
     /// <summary>In the air, legs tucked, held until the boots find the ground.</summary>
     public static AnimationClip Air { get; } = Pose.Finish(InTheAir());
 
-    public static IReadOnlyList<AnimationClip> All { get; } = [Walk.Clip, Run.Clip, Sprint.Clip, Kick, Pass, Receive, Crouch, Jump, Air];
+    /// <summary>The clips of its own; the kick and the pass are the match's, in the gallery with its clips.</summary>
+    public static IReadOnlyList<AnimationClip> All { get; } = [Walk.Clip, Run.Clip, Sprint.Clip, Receive, Crouch, Jump, Air];
 
     /// <summary>The gait with its hips carried forward at its speed; the last hips key closes the loop a stride on.</summary>
     static Locomotion Travelling(string name, Gait gait)

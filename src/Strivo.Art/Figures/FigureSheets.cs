@@ -163,7 +163,7 @@ public static class FigureSheets
                 objects.Add(Ball(held));
             }
 
-            if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick || clip == ChallengeFootballerClips.Kick || clip == ChallengeFootballerClips.Pass)
+            if (FootballerClips.Kicks.Contains(clip) || clip == KeeperClips.GoalKick)
             {
                 // The ball where the kick expects it, until the frame after contact.
                 var contact = clip.Events[^1].Time / clip.Seconds;
