@@ -170,7 +170,7 @@ public static class TrainingLevelsContent
             var settings = new ChallengeLevelSettings
             {
                 level_Name = "Pass to your team-mates",
-                level_Discription = passes == 1 ? "Pass the ball to your team-mate" : $"Make {passes} passes along the line",
+                level_Discription = passes == 1 ? "Pass the ball to your team-mate" : "Pass along the line of team-mates",
                 controlsType = new ControlsType { joystickControls = ControlsType.Joystick_Type.None, buttonControls = ControlsType.ButtonType_Type.PassOnly },
                 totalPass = passes,
                 hasPlayer = true,
