@@ -7,9 +7,6 @@ public sealed partial class MatchLevel : MayhemLevel
 
     public MatchSubType matchSubType;
 
-    /// <summary>Goals to score in a Goal level.</summary>
-    public int matchGoal;
-
     /// <summary>Completed passes in a Pass level.</summary>
     public int matchPassess;
 

@@ -232,7 +232,7 @@ public sealed partial class MatchEndMenuScript : Component
     {
         trainingDetailsMenu.Show();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
-        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.statement ?? "";
         trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
     }
 
