@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Menus.WorldMap;
 using TnCType = Strivo.Game.Core.Loading.LevelsManager.TnCType;
 
@@ -63,6 +64,22 @@ public static class TnCSequence
         }
 
         return BuiltIn();
+    }
+
+    /// <summary>
+    /// A won level of the sequence's kinds opens the step after the one played; winning an older step again never closes any.
+    /// The level-end screens call it once a win is shown.
+    /// </summary>
+    public static void RecordWin()
+    {
+        if (GameModeManager.mode is not (GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.CHALLENGES
+            or GameModeManager.GameMode.CHALLENGES_TUTORIAL or GameModeManager.GameMode.PenaltyChallenges))
+        {
+            return;
+        }
+
+        TnCProgress.SetTnCRequestedLevel(TnCProgress.GetTnCToPlay() + 2);
+        TnCProgress.SetTnCTotalLevelUnlocked(Math.Max(TnCProgress.GetTnCTotalLevelUnlocked(), TnCProgress.GetTnCRequestedLevel()));
     }
 
     static bool Fits(IReadOnlyList<LevelsManager.TnC> steps) =>

@@ -27,19 +27,28 @@ public static class MapArt
     /// <summary>The continents' outlines, in shares of the map's width and height, drawn as smooth curves through the points.</summary>
     static readonly (string Name, Color Tint, float[] Outline)[] Continents =
     [
-        ("AMERICA", Color.Hex(0x4FB06A), [0.05f, 0.15f, 0.15f, 0.08f, 0.28f, 0.1f, 0.33f, 0.18f, 0.3f, 0.28f, 0.25f, 0.35f, 0.21f, 0.45f, 0.17f, 0.43f, 0.12f, 0.33f, 0.07f, 0.25f]),
-        ("AMERICA", Color.Hex(0x47A862), [0.24f, 0.5f, 0.3f, 0.52f, 0.37f, 0.6f, 0.34f, 0.72f, 0.29f, 0.86f, 0.26f, 0.8f, 0.24f, 0.66f, 0.22f, 0.56f]),
-        ("EUROPE", Color.Hex(0x5DB877), [0.44f, 0.15f, 0.5f, 0.1f, 0.57f, 0.14f, 0.56f, 0.25f, 0.53f, 0.3f, 0.47f, 0.29f, 0.44f, 0.23f]),
-        ("AFRICA", Color.Hex(0xC9A14A), [0.44f, 0.35f, 0.52f, 0.33f, 0.6f, 0.4f, 0.61f, 0.5f, 0.57f, 0.62f, 0.52f, 0.76f, 0.49f, 0.7f, 0.47f, 0.55f, 0.43f, 0.46f]),
-        ("ASIA", Color.Hex(0x6BB85A), [0.57f, 0.1f, 0.7f, 0.06f, 0.85f, 0.09f, 0.93f, 0.17f, 0.9f, 0.3f, 0.8f, 0.38f, 0.75f, 0.46f, 0.68f, 0.42f, 0.62f, 0.35f, 0.58f, 0.26f]),
-        ("AUSTRALIA", Color.Hex(0xD08A3E), [0.8f, 0.65f, 0.87f, 0.61f, 0.93f, 0.67f, 0.91f, 0.77f, 0.84f, 0.79f, 0.79f, 0.73f]),
+        ("AMERICA", Color.Hex(0x58B86F), [0.02f, 0.12f, 0.08f, 0.08f, 0.16f, 0.06f, 0.22f, 0.04f, 0.3f, 0.05f, 0.33f, 0.1f, 0.33f, 0.15f, 0.3f, 0.2f,
+            0.285f, 0.25f, 0.27f, 0.3f, 0.245f, 0.345f, 0.22f, 0.355f, 0.195f, 0.37f, 0.205f, 0.42f, 0.23f, 0.46f, 0.22f, 0.48f, 0.17f, 0.42f,
+            0.13f, 0.34f, 0.1f, 0.27f, 0.08f, 0.2f, 0.04f, 0.17f]),
+        ("AMERICA", Color.Hex(0x8FCB6A), [0.34f, 0.04f, 0.42f, 0.03f, 0.41f, 0.09f, 0.37f, 0.13f, 0.35f, 0.09f]),
+        ("AMERICA", Color.Hex(0x4FAE63), [0.24f, 0.49f, 0.28f, 0.48f, 0.32f, 0.52f, 0.37f, 0.565f, 0.36f, 0.63f, 0.33f, 0.68f, 0.3f, 0.74f, 0.285f, 0.8f,
+            0.27f, 0.86f, 0.255f, 0.82f, 0.25f, 0.72f, 0.24f, 0.62f, 0.225f, 0.56f]),
+        ("EUROPE", Color.Hex(0x6CC07F), [0.46f, 0.27f, 0.45f, 0.23f, 0.48f, 0.2f, 0.49f, 0.15f, 0.52f, 0.12f, 0.53f, 0.07f, 0.56f, 0.06f, 0.58f, 0.1f,
+            0.57f, 0.16f, 0.6f, 0.18f, 0.58f, 0.235f, 0.545f, 0.245f, 0.525f, 0.285f, 0.51f, 0.24f, 0.49f, 0.24f, 0.48f, 0.27f]),
+        ("EUROPE", Color.Hex(0x6CC07F), [0.455f, 0.13f, 0.468f, 0.105f, 0.476f, 0.16f, 0.46f, 0.172f]),
+        ("AFRICA", Color.Hex(0xD3A955), [0.44f, 0.32f, 0.5f, 0.3f, 0.55f, 0.31f, 0.58f, 0.36f, 0.62f, 0.42f, 0.6f, 0.47f, 0.58f, 0.55f, 0.56f, 0.64f,
+            0.53f, 0.7f, 0.51f, 0.69f, 0.49f, 0.6f, 0.48f, 0.5f, 0.45f, 0.46f, 0.43f, 0.4f]),
+        ("ASIA", Color.Hex(0x7DBF5C), [0.58f, 0.16f, 0.6f, 0.09f, 0.68f, 0.05f, 0.8f, 0.05f, 0.9f, 0.07f, 0.97f, 0.12f, 0.93f, 0.17f, 0.88f, 0.21f,
+            0.86f, 0.3f, 0.83f, 0.36f, 0.79f, 0.42f, 0.77f, 0.38f, 0.74f, 0.33f, 0.71f, 0.41f, 0.68f, 0.33f, 0.64f, 0.31f, 0.62f, 0.36f, 0.59f, 0.3f, 0.59f, 0.24f]),
+        ("ASIA", Color.Hex(0x7DBF5C), [0.89f, 0.2f, 0.91f, 0.19f, 0.905f, 0.27f, 0.885f, 0.29f]),
+        ("AUSTRALIA", Color.Hex(0xDB914A), [0.8f, 0.62f, 0.84f, 0.58f, 0.88f, 0.6f, 0.9f, 0.56f, 0.93f, 0.64f, 0.92f, 0.72f, 0.87f, 0.76f, 0.83f, 0.73f, 0.8f, 0.7f]),
     ];
 
     /// <summary>Where each map level's pin stands, in shares of the map, in level order.</summary>
     public static IReadOnlyList<Vector2> Pins { get; } =
     [
-        new(0.17f, 0.27f), new(0.18f, 0.4f), new(0.31f, 0.63f), new(0.465f, 0.17f), new(0.515f, 0.2f), new(0.52f, 0.27f),
-        new(0.885f, 0.24f), new(0.835f, 0.29f), new(0.86f, 0.7f),
+        new(0.17f, 0.26f), new(0.165f, 0.38f), new(0.31f, 0.6f), new(0.466f, 0.14f), new(0.515f, 0.17f), new(0.515f, 0.235f),
+        new(0.9f, 0.235f), new(0.855f, 0.25f), new(0.865f, 0.665f),
     ];
 
     /// <summary>The continent of each map level, by the name its tab shows.</summary>
@@ -82,13 +91,13 @@ public static class MapArt
             paint.MaskFilter = null;
             var bounds = shape.Bounds;
             using var relief = SKShader.CreateLinearGradient(new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom),
-                [tint.Lighter(0.18f), tint.Darker(0.22f)], SKShaderTileMode.Clamp);
+                [tint.Lighter(0.22f), tint.Darker(0.06f)], SKShaderTileMode.Clamp);
             paint.Shader = relief;
             canvas.DrawPath(shape, paint);
             paint.Shader = null;
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = 3;
-            paint.Color = Color.White.WithAlpha(0.35f);
+            paint.Color = Color.White.WithAlpha(0.6f);
             canvas.DrawPath(shape, paint);
         }
 
@@ -115,8 +124,12 @@ public static class MapArt
     {
         using var road = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = Palette.Coins.WithAlpha(0.7f),
-            PathEffect = SKPathEffect.CreateDash([18, 14], 0), StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 5,
+            Color = Palette.Coins.WithAlpha(0.7f),
+            PathEffect = SKPathEffect.CreateDash([18, 14], 0),
+            StrokeCap = SKStrokeCap.Round,
         };
         using var path = new SKPathBuilder();
         for (var i = 0; i < Pins.Count; i++)

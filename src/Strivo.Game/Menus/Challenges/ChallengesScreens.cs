@@ -1,0 +1,12 @@
+using Strivo.Game.Menus.WorldMap;
+
+namespace Strivo.Game.Menus.Challenges;
+
+/// <summary>The templates of the level sequence and its maps.</summary>
+public static class ChallengesScreens
+{
+    public static void Register(Content content)
+    {
+        content.AddTemplate(WorldMapMenu.Path, WorldMapMenu.Build);
+    }
+}
