@@ -95,7 +95,7 @@ public sealed partial class LevelsManager
     public static bool SpecialLevelRewardClaimed { get; set; }
 
     /// <summary>Any team of the international list but the user's; the kits follow with the texture catalogue.</summary>
-    static void DrawOpponent()
+    internal static void DrawOpponent()
     {
         var teams = ControllerScript.getArrayOfTopInternationalTeams;
         int index;

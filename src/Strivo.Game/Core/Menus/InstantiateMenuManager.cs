@@ -40,7 +40,7 @@ public sealed partial class InstantiateMenuManager : Component
     /// </summary>
     public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
     {
-        MenuType.TrainingLevel, MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
+        MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
         MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
         MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,

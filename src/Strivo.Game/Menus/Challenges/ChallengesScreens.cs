@@ -8,5 +8,7 @@ public static class ChallengesScreens
     public static void Register(Content content)
     {
         content.AddTemplate(WorldMapMenu.Path, WorldMapMenu.Build);
+        content.AddTemplate(ChallengesLevelScreen.Path, ChallengesLevelScreen.Build);
+        content.AddTemplate(ChallengesMapScreen.Path, ChallengesMapScreen.Build);
     }
 }

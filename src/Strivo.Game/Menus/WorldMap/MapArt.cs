@@ -170,16 +170,8 @@ public static class MapArt
     /// <summary>A level's picture: the pitch under lights, the opponent's flag, and the score and minute that the level starts at.</summary>
     public static Picture LevelPicture(MayhemLevel level, int number) => new($"Map level {number}", LevelWidth, LevelHeight, canvas =>
     {
-        Kit.MownGrass(canvas, LevelWidth, LevelHeight, Grass, bands: 8, darker: 0.12f);
+        LitGrass(canvas);
         using var paint = new SKPaint { IsAntialias = true };
-        using (var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, LevelHeight),
-            [Palette.Night.WithAlpha(0.7f), Palette.Night.WithAlpha(0.15f), Palette.Night.WithAlpha(0.6f)], [0, 0.5f, 1], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shade;
-            canvas.DrawRect(0, 0, LevelWidth, LevelHeight, paint);
-        }
-
-        paint.Shader = null;
         var opponent = ControllerScript.getArrayOfTopInternationalTeams[level.OpponentTeamNameIndex];
         if (TeamFlags.For(opponent) is { } flag)
         {
@@ -205,6 +197,17 @@ public static class MapArt
         }
     });
 
+    /// <summary>Mown grass at a level picture's size, darkened at its top and bottom as under floodlights.</summary>
+    internal static void LitGrass(SKCanvas canvas)
+    {
+        Kit.MownGrass(canvas, LevelWidth, LevelHeight, Grass, bands: 8, darker: 0.12f);
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, LevelHeight),
+            [Palette.Night.WithAlpha(0.7f), Palette.Night.WithAlpha(0.15f), Palette.Night.WithAlpha(0.6f)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = shade;
+        canvas.DrawRect(0, 0, LevelWidth, LevelHeight, paint);
+    }
+
     /// <summary>The scoreboard of a match level: the score it starts at over its minute.</summary>
     static void Board(SKCanvas canvas, MayhemLevel level)
     {
@@ -221,7 +224,7 @@ public static class MapArt
     }
 
     /// <summary>A goal mouth with the ball on the spot, or before a wall for the free kick.</summary>
-    static void Goal(SKCanvas canvas, bool fromTheSpot)
+    internal static void Goal(SKCanvas canvas, bool fromTheSpot)
     {
         using var post = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = Color.White, StrokeCap = SKStrokeCap.Round };
         var goal = SKRect.Create(40, 40, 160, 70);
