@@ -45,7 +45,7 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
         MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
         MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.TapToContinue, MenuType.ModeUnlockMenu,
         MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

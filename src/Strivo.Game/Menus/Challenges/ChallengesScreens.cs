@@ -10,5 +10,7 @@ public static class ChallengesScreens
         content.AddTemplate(WorldMapMenu.Path, WorldMapMenu.Build);
         content.AddTemplate(ChallengesLevelScreen.Path, ChallengesLevelScreen.Build);
         content.AddTemplate(ChallengesMapScreen.Path, ChallengesMapScreen.Build);
+        content.AddTemplate(SpecialLevelMenu.Path, SpecialLevelScreen.Build);
+        content.AddTemplate(EnvironmentCutscenesManager.Path, EnvironmentCutscenesManager.Build);
     }
 }
