@@ -146,6 +146,13 @@ public sealed class CoreLevels : Component
     void PutStartingScore(MatchLevel level, CoreGame referee)
     {
         scoreSet = true;
+        if (level.isHalfTime && level.isHalf == 2 && referee.bFirstHalf != 2)
+        {
+            // A level late in the match is played in the second half: no half time falls inside it.
+            referee.isHalfTime = true;
+            referee.setupTeamsAfterHalftimeGoalChange();
+        }
+
         if (referee.score_local < level.ownGoals)
         {
             referee.score_local = GameStatsScript.ownTempTeamGoals = level.ownGoals;

@@ -18,4 +18,9 @@ public sealed partial class MatchLevel : MayhemLevel
 
     /// <summary>Match seconds already on the clock when the level kicks off, so a level can start late in the game.</summary>
     public float timePassed;
+
+    /// <summary>With <see cref="isHalf"/> 2: the level starts in the second half, ends changed.</summary>
+    public bool isHalfTime;
+
+    public int isHalf;
 }

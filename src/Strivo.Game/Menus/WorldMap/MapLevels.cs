@@ -16,13 +16,13 @@ public static class MapLevels
 
     public static IReadOnlyList<MayhemLevel> All { get; } = Paint(
     [
-        Match("LATE WINNER", "Score a goal to win the match", MatchSubType.Goal, "USA", 0, 0, minute: 80, goals: 1),
-        Match("TAKE THE LEAD", "Win the match from level at 1-1", MatchSubType.WinMatch, "Mexico", 1, 1, minute: 75),
+        Match("LATE WINNER", "Score a goal to win the match", MatchSubType.Goal, "USA", 0, 0, minute: 60, goals: 1),
+        Match("TAKE THE LEAD", "Win the match from level at 1-1", MatchSubType.WinMatch, "Mexico", 1, 1, minute: 55),
         Match("KEEP IT MOVING", "Make 8 passes", MatchSubType.Pass, "Brazil", 0, 0, minute: 60, passes: 8),
         Match("SEAL IT", "Score one more goal at 3-1", MatchSubType.Goal, "England", 3, 1, minute: 75, goals: 1),
-        Match("HOLD THE BALL", "Keep the ball for 20 seconds", MatchSubType.Possession, "Germany", 1, 0, minute: 82, possession: 20),
-        Match("COMEBACK", "Come back from 0-1 and win", MatchSubType.WinMatch, "Italy", 0, 1, minute: 70),
-        Match("FINAL WHISTLE", "Win the match from 2-2", MatchSubType.FullMatch, "Japan", 2, 2, minute: 78),
+        Match("HOLD THE BALL", "Keep the ball for 20 seconds", MatchSubType.Possession, "Germany", 1, 0, minute: 70, possession: 20),
+        Match("COMEBACK", "Come back from 0-1 and win", MatchSubType.WinMatch, "Italy", 0, 1, minute: 45),
+        Match("FINAL WHISTLE", "Win the match from 2-2", MatchSubType.FullMatch, "Japan", 2, 2, minute: 50),
         Spot("SHOOT-OUT", "Win the penalty shoot-out", "South Korea", onlyPenaltyGoal: true, goals: 3, minute: 120),
         Spot("FREE KICK", "Score from the free kick over the wall", "Australia", onlyPenaltyGoal: false, goals: 1, minute: 88),
     ]);
@@ -51,6 +51,8 @@ public static class MapLevels
             ownGoals = own,
             opponentGoals = other,
             timePassed = minute * 60,
+            isHalfTime = minute >= 45,
+            isHalf = minute >= 45 ? 2 : 1,
             matchGoal = goals,
             matchPassess = passes,
             possessionTime = possession,

@@ -47,7 +47,7 @@ public sealed class MapMenusTests
         Assert.Contains(MapLevels.All[0].statement, map.instructionLabel.Value);
         map.SelectCountry(1);
         Assert.Contains(MapLevels.All[0].statement, map.popupText.Value);
-        Assert.Contains("80 minutes", map.popupText.Value);
+        Assert.Contains("60 minutes", map.popupText.Value);
         map.SelectCountry(3);
         Assert.Equal(UiWorldMapMenuListener.LockedText, map.popupText.Value);
     }
