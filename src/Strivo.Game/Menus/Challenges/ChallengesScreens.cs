@@ -12,5 +12,6 @@ public static class ChallengesScreens
         content.AddTemplate(ChallengesMapScreen.Path, ChallengesMapScreen.Build);
         content.AddTemplate(SpecialLevelMenu.Path, SpecialLevelScreen.Build);
         content.AddTemplate(EnvironmentCutscenesManager.Path, EnvironmentCutscenesManager.Build);
+        content.AddTemplate(Presentation.Cutscenes.ChallengeCutSceneManager.Path, Presentation.Cutscenes.ChallengeCutSceneManager.Build);
     }
 }
