@@ -65,9 +65,10 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>While a level is on: the match bot or the kind's player plays it, until its end screen or a menu comes back.</summary>
     void Play()
     {
-        var match = CoreGame.inGame is { isGameEnd: false };
+        // A map level's objective can end the match before the referee does: the end screen says it is over.
+        var match = CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
         matchBot.Idle = Request.Idle;
-        matchBot.Enabled = match && MatchEndMenuScript.instance is null;
+        matchBot.Enabled = match;
         if (match)
         {
             Progressed();
