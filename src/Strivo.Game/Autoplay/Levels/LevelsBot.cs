@@ -187,8 +187,8 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         {
             if (TapWhenReady(Competitions.Versus.VersusMenu.StartLabel))
             {
-                playing = true;
                 playingSoon = false;
+                Started();
             }
 
             return;
