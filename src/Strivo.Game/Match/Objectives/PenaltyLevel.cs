@@ -9,4 +9,10 @@ public sealed class PenaltyLevel : MayhemLevel
 
     /// <summary>The user must also outscore the computer, not only reach the goals.</summary>
     public bool isOnlyPenaltyGoal;
+
+    /// <summary>The clock, in match seconds, at which a free-kick duel starts.</summary>
+    public float timePassed;
+
+    /// <summary>A wall stands in front of the free kicks of the duel.</summary>
+    public bool freekickHurdles;
 }
