@@ -5,20 +5,18 @@ namespace Strivo.Game.Autoplay.Modes;
 
 /// <summary>
 /// Plays the free-kick duel while it is on screen, through the pointer and the keys: it flicks at the side of the goal
-/// away from the keeper, and while keeping goal it steps toward where the ball is heading. Idle, it only answers what
-/// the duel waits for before it goes on: the first-time shot and the first keeper button.
+/// away from the keeper, and leaves its own keeper to dive. Idle, it only answers what the duel waits for before it goes
+/// on: the first-time shot and the first keeper button.
 /// </summary>
 public sealed class FlickPlayer : IGamePlayer
 {
     /// <summary>How far inside the post the flick aims, and how high.</summary>
-    const float AimInside = 0.75f;
+    const float AimInside = 1.0f;
     const float AimHeight = 1.1f;
 
-    /// <summary>Half the length of the flick on screen, and its time: a quick flick lifts the ball over the grass.</summary>
-    const float FlickHalf = 110;
+    /// <summary>How far below the aim point the flick starts, and its time: a quick flick lifts the ball over the grass.</summary>
+    const float FlickLead = 100;
     const float FlickSeconds = 0.1f;
-
-    const float KeeperSlack = 0.35f;
 
     public bool Act(BotHands hands, bool idle)
     {
@@ -50,13 +48,9 @@ public sealed class FlickPlayer : IGamePlayer
             return true;
         }
 
-        if (idle)
-        {
-            return true;
-        }
-
-        var dx = keeper.Marker.X - keeper.Place.X;
-        Step(hands, !shooter._isShootByAI && !shooter._isShoot ? 0 : dx > KeeperSlack ? 1 : dx < -KeeperSlack ? -1 : 0);
+        // The keeper waits on the bisector where his dive reads the ball: chasing where a curling ball bends to sends him
+        // the wrong way as he dives, and measured worse.
+        Step(hands, 0);
         return true;
     }
 
@@ -73,7 +67,8 @@ public sealed class FlickPlayer : IGamePlayer
     /// </summary>
     static void Flick(BotHands hands, GoalKeeperInSwebbin keeper, bool idle)
     {
-        if (Camera.Main is not { } camera)
+        // A player waits for the view to settle before aiming.
+        if (Camera.Main is not { } camera || camera.Object.Get<CameraBrain>() is { IsBlending: true })
         {
             return;
         }
@@ -85,7 +80,7 @@ public sealed class FlickPlayer : IGamePlayer
             return;
         }
 
-        var half = idle ? FlickHalf * 0.7f : FlickHalf;
-        hands.Swipe(target + new Vector2(0, half), target - new Vector2(0, half), FlickSeconds);
+        // The flick fires as it passes the aim point, two frames in; the rest of it lifts the ball.
+        hands.Swipe(target + new Vector2(0, FlickLead), target - new Vector2(0, (idle ? 1 : 2) * FlickLead), FlickSeconds);
     }
 }

@@ -1,9 +1,16 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>Moves the marker to where the ball, going straight on, would cross the goal's plane.</summary>
 public sealed class BallTarget : Component
 {
-    public static BallTarget? share;
+    static readonly PerLaunch<BallTarget?> shareInstance = new(() => null);
+
+    public static BallTarget? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public Rigidbody? _ballRigidBody;
     public SceneObject? _ballTarget;

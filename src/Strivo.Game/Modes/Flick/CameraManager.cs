@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>
@@ -7,11 +8,35 @@ namespace Strivo.Game.Modes.Flick;
 /// </summary>
 public sealed class CameraManager : Component
 {
-    public static CameraManager? share;
+    static readonly PerLaunch<CameraManager?> shareInstance = new(() => null);
 
-    public static event Action EventReset = delegate { };
-    public static event Action EventBeginIntroMovement = delegate { };
-    public static event Action EventEndIntroMovement = delegate { };
+    public static CameraManager? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
+
+    static readonly PerLaunch<Action?> EventResetHandlers = new(() => null);
+
+    public static event Action EventReset
+    {
+        add => EventResetHandlers.Value += value;
+        remove => EventResetHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action?> EventBeginIntroMovementHandlers = new(() => null);
+
+    public static event Action EventBeginIntroMovement
+    {
+        add => EventBeginIntroMovementHandlers.Value += value;
+        remove => EventBeginIntroMovementHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action?> EventEndIntroMovementHandlers = new(() => null);
+
+    public static event Action EventEndIntroMovement
+    {
+        add => EventEndIntroMovementHandlers.Value += value;
+        remove => EventEndIntroMovementHandlers.Value -= value;
+    }
 
     public CameraRig? _cameraMain;
     public CameraRig? _cameraBack;
@@ -75,7 +100,7 @@ public sealed class CameraManager : Component
             }
         }
 
-        EventReset();
+        EventResetHandlers.Value?.Invoke();
     }
 
     void OnShoot()
@@ -111,11 +136,11 @@ public sealed class CameraManager : Component
     {
         if (begin)
         {
-            EventBeginIntroMovement();
+            EventBeginIntroMovementHandlers.Value?.Invoke();
         }
         else
         {
-            EventEndIntroMovement();
+            EventEndIntroMovementHandlers.Value?.Invoke();
         }
     }
 }

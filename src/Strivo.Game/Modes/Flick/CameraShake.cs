@@ -1,9 +1,16 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>Shakes its camera for a while, mostly up and down, and puts it back where it stood when the shake ends.</summary>
 public sealed class CameraShake : Component
 {
-    public static CameraShake? myCameraShake;
+    static readonly PerLaunch<CameraShake?> myCameraShakeInstance = new(() => null);
+
+    public static CameraShake? myCameraShake
+    {
+        get => myCameraShakeInstance.Value.OrNull();
+        set => myCameraShakeInstance.Value = value;
+    }
 
     public float shakeTimer = -1;
     public float shakeAmount;

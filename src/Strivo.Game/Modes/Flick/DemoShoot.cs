@@ -1,9 +1,16 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>Sets up the next shot: the ball on its spot, slow motion, keeper, decision, wall and cameras made ready.</summary>
 public sealed class DemoShoot : Component
 {
-    public static DemoShoot? share;
+    static readonly PerLaunch<DemoShoot?> shareInstance = new(() => null);
+
+    public static DemoShoot? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public bool _isWallKick;
     public int initialGKLevel;

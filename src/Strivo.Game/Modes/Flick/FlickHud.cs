@@ -190,7 +190,14 @@ public sealed class FlickHud : Component
         penaltyGkTutorial.Hide();
     }
 
-    public void HideInstructions() => HideHints();
+    /// <summary>After a shot the hints go, unless the first-time tutorial still waits on one of them.</summary>
+    public void HideInstructions()
+    {
+        if (FreeKickManager.TutorialDone)
+        {
+            HideHints();
+        }
+    }
 
     public void OnClick_GKMoveLeft() => Step(-3);
 

@@ -32,7 +32,7 @@ public static class FlickLevel
         var ball = Ball(out var rigidbody);
         var kicker = SpawnPenaltyPlayers.Kicker(figures);
         var keeper = SpawnPenaltyPlayers.Keeper(figures);
-        keeper.With(new GoalKeeperInSwebbin { _ballTarget = marker, _ball = ball }, new GoalKeeperHorizontalFly(), new GoalKeeperRootMotion(), new GoalKeeperClone());
+        keeper.With(new GoalKeeperInSwebbin { _ballTarget = marker, _ball = ball }, new GoalKeeperHorizontalFly { _superGoalKeeper = true }, new GoalKeeperRootMotion(), new GoalKeeperClone());
         manager.goalKeeper = keeper;
         manager.computerHead = Art.Figures.Heads.Of(14);
 

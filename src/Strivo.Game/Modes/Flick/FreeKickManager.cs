@@ -24,7 +24,13 @@ public sealed partial class FreeKickManager : Component
 
     static readonly PerLaunch<bool> staked = new(() => false);
 
-    public static FreeKickManager? share;
+    static readonly PerLaunch<FreeKickManager?> shareInstance = new(() => null);
+
+    public static FreeKickManager? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
     public static int playerTurnsCount;
     public static int oponentTurnsCount;
     public static bool showSessionrewardinPenalty;

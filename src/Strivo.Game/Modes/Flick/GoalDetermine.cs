@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
@@ -20,9 +21,21 @@ public sealed class GoalDetermine : Component
     /// <summary>Seconds after a decision until the goal effect goes and the next turn's hint may come.</summary>
     const float AfterDecision = 3;
 
-    public static GoalDetermine? share;
+    static readonly PerLaunch<GoalDetermine?> shareInstance = new(() => null);
 
-    public static event GoalEvent EventFinishShoot = delegate { };
+    public static GoalDetermine? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
+
+    static readonly PerLaunch<GoalEvent?> EventFinishShootHandlers = new(() => null);
+
+    public static event GoalEvent EventFinishShoot
+    {
+        add => EventFinishShootHandlers.Value += value;
+        remove => EventFinishShootHandlers.Value -= value;
+    }
 
     public Rigidbody? _ball;
 
@@ -146,7 +159,7 @@ public sealed class GoalDetermine : Component
             if (_count3 > WaitSeconds)
             {
                 _goalCheck = false;
-                EventFinishShoot(false, _Area.None);
+                EventFinishShootHandlers.Value?.Invoke(false, _Area.None);
             }
         }
         else
@@ -161,7 +174,7 @@ public sealed class GoalDetermine : Component
         _goalCheck = false;
         var area = _poleArea != _Area.None ? _Area.CornerLeft : AreaOf(p);
         setGoalSuccesIcon(area, _poleArea != _Area.None ? _contactPointWithPole : p);
-        EventFinishShoot(true, area);
+        EventFinishShootHandlers.Value?.Invoke(true, area);
         if (UserShot)
         {
             myGoal++;
@@ -182,7 +195,7 @@ public sealed class GoalDetermine : Component
     void Missed()
     {
         _goalCheck = false;
-        EventFinishShoot(false, _Area.None);
+        EventFinishShootHandlers.Value?.Invoke(false, _Area.None);
         if (UserShot)
         {
             FreeKickManager.share?.PaintDot(user: true, success: false);
@@ -202,7 +215,7 @@ public sealed class GoalDetermine : Component
     void Saved()
     {
         _goalCheck = false;
-        EventFinishShoot(false, _Area.None);
+        EventFinishShootHandlers.Value?.Invoke(false, _Area.None);
         if (UserShot)
         {
             oponentSave++;

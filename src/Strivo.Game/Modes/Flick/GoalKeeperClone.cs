@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Figures;
 
 namespace Strivo.Game.Modes.Flick;
@@ -8,7 +9,13 @@ namespace Strivo.Game.Modes.Flick;
 /// </summary>
 public sealed class GoalKeeperClone : Component
 {
-    public static GoalKeeperClone? share;
+    static readonly PerLaunch<GoalKeeperClone?> shareInstance = new(() => null);
+
+    public static GoalKeeperClone? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public SceneObject? _pointLeft;
     public SceneObject? _pointRight;

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Clips;
 
 namespace Strivo.Game.Modes.Flick;
@@ -8,10 +9,28 @@ namespace Strivo.Game.Modes.Flick;
 /// </summary>
 public sealed class GoalKeeperHorizontalFly : Component
 {
-    public static GoalKeeperHorizontalFly? share;
+    static readonly PerLaunch<GoalKeeperHorizontalFly?> shareInstance = new(() => null);
 
-    public static event Action<float> EventChangeFlyDistance = delegate { };
-    public static event Action<bool> EventChangeIsAIControl = delegate { };
+    public static GoalKeeperHorizontalFly? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
+
+    static readonly PerLaunch<Action<float>?> EventChangeFlyDistanceHandlers = new(() => null);
+
+    public static event Action<float> EventChangeFlyDistance
+    {
+        add => EventChangeFlyDistanceHandlers.Value += value;
+        remove => EventChangeFlyDistanceHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<bool>?> EventChangeIsAIControlHandlers = new(() => null);
+
+    public static event Action<bool> EventChangeIsAIControl
+    {
+        add => EventChangeIsAIControlHandlers.Value += value;
+        remove => EventChangeIsAIControlHandlers.Value -= value;
+    }
 
     public GoalKeeperInSwebbin? _goalKeeper;
     public Animator? _animator;
@@ -47,7 +66,7 @@ public sealed class GoalKeeperHorizontalFly : Component
             }
 
             _isAIControl = value;
-            EventChangeIsAIControl(value);
+            EventChangeIsAIControlHandlers.Value?.Invoke(value);
         }
     }
 
@@ -79,7 +98,7 @@ public sealed class GoalKeeperHorizontalFly : Component
     public void setFlyDistance(float distance)
     {
         _deltaDistance = distance;
-        EventChangeFlyDistance(distance * 0.25f);
+        EventChangeFlyDistanceHandlers.Value?.Invoke(distance * 0.25f);
     }
 
     public void reset()

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Clips;
 using Strivo.Art.Figures;
 
@@ -15,9 +16,24 @@ public sealed partial class GoalKeeperInSwebbin : Component
     /// <summary>Below this the hands follow the ball; above it the save is a tip over the bar, arms straight.</summary>
     const float HandsBelow = 2.5f;
 
-    public static GoalKeeperInSwebbin? share;
+    /// <summary>The share of a dive by which the keeper is stretched out toward the ball.</summary>
+    const float ReachShare = 0.32f;
 
-    public static event Action EventBallHitGK = delegate { };
+    static readonly PerLaunch<GoalKeeperInSwebbin?> shareInstance = new(() => null);
+
+    public static GoalKeeperInSwebbin? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
+
+    static readonly PerLaunch<Action?> EventBallHitGKHandlers = new(() => null);
+
+    public static event Action EventBallHitGK
+    {
+        add => EventBallHitGKHandlers.Value += value;
+        remove => EventBallHitGKHandlers.Value -= value;
+    }
 
     public Animator? _animator;
     public SceneObject? _ball;
@@ -190,7 +206,8 @@ public sealed partial class GoalKeeperInSwebbin : Component
             return;
         }
 
-        _jumpDuration = animator.GetCurrentState().Length * _delayFactor;
+        // The time that the dive takes to stretch out, as the clone that measures the reach plays it, scaled by the level.
+        _jumpDuration = animator.GetStateLength(FlickClips.Save) * ReachShare * _delayFactor;
         _speedBall = Shoot.share.ToPivot(ball.Velocity).Z;
         if (_speedBall <= 0)
         {
@@ -275,7 +292,7 @@ public sealed partial class GoalKeeperInSwebbin : Component
         _isTouchedTheBall = 0;
         if (!_isShootEnd)
         {
-            EventBallHitGK();
+            EventBallHitGKHandlers.Value?.Invoke();
         }
     }
 }

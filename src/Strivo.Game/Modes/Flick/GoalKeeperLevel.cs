@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>One step of the keeper's skill: how quickly he reacts, how fast he walks and how far his dive slides.</summary>
@@ -8,9 +9,21 @@ public sealed class GoalKeeperLevel : Component
 {
     public const int UserLevel = 13;
 
-    public static GoalKeeperLevel? share;
+    static readonly PerLaunch<GoalKeeperLevel?> shareInstance = new(() => null);
 
-    public static event Action<LevelGK, int> EventChangeLevel = delegate { };
+    public static GoalKeeperLevel? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
+
+    static readonly PerLaunch<Action<LevelGK, int>?> EventChangeLevelHandlers = new(() => null);
+
+    public static event Action<LevelGK, int> EventChangeLevel
+    {
+        add => EventChangeLevelHandlers.Value += value;
+        remove => EventChangeLevelHandlers.Value -= value;
+    }
 
     public readonly LevelGK[] _levels =
     [
@@ -55,6 +68,6 @@ public sealed class GoalKeeperLevel : Component
         GoalKeeperInSwebbin.share?._delayFactor = level switch { 0 => 0.3f, 1 => 0.7f, _ => 1 };
         GoalKeeperHorizontalFly.share?.setFlyDistance(lg._flyDistance);
         GoalKeeperRootMotion.share?.OnChangeLevel(lg, level);
-        EventChangeLevel(lg, level);
+        EventChangeLevelHandlers.Value?.Invoke(lg, level);
     }
 }

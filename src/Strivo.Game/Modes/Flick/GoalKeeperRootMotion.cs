@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Clips;
 
 namespace Strivo.Game.Modes.Flick;
@@ -5,7 +6,13 @@ namespace Strivo.Game.Modes.Flick;
 /// <summary>The keeper's walk along his line, at the speed of his level, the way "move" points.</summary>
 public sealed class GoalKeeperRootMotion : Component
 {
-    public static GoalKeeperRootMotion? share;
+    static readonly PerLaunch<GoalKeeperRootMotion?> shareInstance = new(() => null);
+
+    public static GoalKeeperRootMotion? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public Animator? _animator;
     public LevelGK? _levelGK;

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Clips;
 using Strivo.Game.Core.Audio;
 
@@ -20,17 +21,65 @@ public class Shoot : Component, IContactListener
     /// <summary>Degrees between the taker's run and the line to the goal.</summary>
     const float KickerAngle = 35;
 
-    public static Shoot? share;
+    static readonly PerLaunch<Shoot?> shareInstance = new(() => null);
+
+    public static Shoot? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public static int TutorialState;
 
-    public static event Action EventShoot = delegate { };
-    public static event Action<float> EventChangeSpeedZ = delegate { };
-    public static event Action<float> EventChangeBallZ = delegate { };
-    public static event Action<float> EventChangeBallX = delegate { };
-    public static event Action<float> EventChangeBallLimit = delegate { };
-    public static event Action<Contact> EventOnCollisionEnter = delegate { };
-    public static event Action EventDidPrepareNewTurn = delegate { };
+    static readonly PerLaunch<Action?> EventShootHandlers = new(() => null);
+
+    public static event Action EventShoot
+    {
+        add => EventShootHandlers.Value += value;
+        remove => EventShootHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<float>?> EventChangeSpeedZHandlers = new(() => null);
+
+    public static event Action<float> EventChangeSpeedZ
+    {
+        add => EventChangeSpeedZHandlers.Value += value;
+        remove => EventChangeSpeedZHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<float>?> EventChangeBallZHandlers = new(() => null);
+
+    public static event Action<float> EventChangeBallZ
+    {
+        add => EventChangeBallZHandlers.Value += value;
+        remove => EventChangeBallZHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<float>?> EventChangeBallXHandlers = new(() => null);
+
+    public static event Action<float> EventChangeBallX
+    {
+        add => EventChangeBallXHandlers.Value += value;
+        remove => EventChangeBallXHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<float>?> EventChangeBallLimitHandlers = new(() => null);
+
+    public static event Action<float> EventChangeBallLimit
+    {
+        add => EventChangeBallLimitHandlers.Value += value;
+        remove => EventChangeBallLimitHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action<Contact>?> EventOnCollisionEnterHandlers = new(() => null);
+
+    public static event Action<Contact> EventOnCollisionEnter
+    {
+        add => EventOnCollisionEnterHandlers.Value += value;
+        remove => EventOnCollisionEnterHandlers.Value -= value;
+    }
+    static readonly PerLaunch<Action?> EventDidPrepareNewTurnHandlers = new(() => null);
+
+    public static event Action EventDidPrepareNewTurn
+    {
+        add => EventDidPrepareNewTurnHandlers.Value += value;
+        remove => EventDidPrepareNewTurnHandlers.Value -= value;
+    }
 
     public float _ballControlLimit = 3;
     public Rigidbody? _ball;
@@ -101,7 +150,7 @@ public class Shoot : Component, IContactListener
     {
         _ball ??= Object.Get<Rigidbody>();
         calculateFactors();
-        EventChangeBallLimit(_ballControlLimit);
+        EventChangeBallLimitHandlers.Value?.Invoke(_ballControlLimit);
         Started();
         reset();
         CameraManager.share?.reset();
@@ -255,7 +304,7 @@ public class Shoot : Component, IContactListener
         ball.AngularVelocity = FromPivot(new Vector3(0, across, 0));
         SoundEffectManager.instance?.playPowerKickSound();
         KickerAnimator?.Speed = 1;
-        EventShoot();
+        EventShootHandlers.Value?.Invoke();
     }
 
     /// <summary>The forward speed stays the spot's for the whole flight; only a touch that ends the flight lets it go.</summary>
@@ -292,7 +341,7 @@ public class Shoot : Component, IContactListener
             GoalDetermine.share?.hitPole(post, contact.Point);
         }
 
-        EventOnCollisionEnter(contact);
+        EventOnCollisionEnterHandlers.Value?.Invoke(contact);
     }
 
     static bool IsWithin(SceneObject part, SceneObject whole)
@@ -339,9 +388,9 @@ public class Shoot : Component, IContactListener
         CallAfter(0.1f, enableEffect);
 
         _ballPostitionX = x;
-        EventChangeBallX(x);
+        EventChangeBallXHandlers.Value?.Invoke(x);
         _ballPostitionZ = z;
-        EventChangeBallZ(z);
+        EventChangeBallZHandlers.Value?.Invoke(z);
 
         _isShoot = false;
         _isShooting = true;
@@ -359,8 +408,8 @@ public class Shoot : Component, IContactListener
         _ballTarget?.Position = _ballTarget.Position with { X = FlickGeometry.GoalCentre.X };
         var t = Scalar.Clamp01((MathF.Abs(ToPivot(new Vector3(x, 0, z)).Z) - _distanceMinZ) / (_distanceMaxZ - _distanceMinZ));
         _zVelocity = _speedMin + (_speedMax - _speedMin) * t;
-        EventChangeSpeedZ(_zVelocity);
-        EventDidPrepareNewTurn();
+        EventChangeSpeedZHandlers.Value?.Invoke(_zVelocity);
+        EventDidPrepareNewTurnHandlers.Value?.Invoke();
 
         if (playerKick is { } kickerObject)
         {
@@ -401,7 +450,7 @@ public class Shoot : Component, IContactListener
         enableTouch();
     }
 
-    protected static void RaiseShoot() => EventShoot();
+    protected internal static void RaiseShoot() => EventShootHandlers.Value?.Invoke();
 
     public void enableEffect() => _effect?.Enabled = true;
 

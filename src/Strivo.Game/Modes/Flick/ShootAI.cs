@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>
@@ -17,9 +18,21 @@ public sealed class ShootAI : Shoot
     const float PostReach = 3.45f;
     const float MostBend = 3.5f;
 
-    public static ShootAI? shareAI;
+    static readonly PerLaunch<ShootAI?> shareAIInstance = new(() => null);
 
-    public static event Action<float> EventChangeCurveRange = delegate { };
+    public static ShootAI? shareAI
+    {
+        get => shareAIInstance.Value.OrNull();
+        set => shareAIInstance.Value = value;
+    }
+
+    static readonly PerLaunch<Action<float>?> EventChangeCurveRangeHandlers = new(() => null);
+
+    public static event Action<float> EventChangeCurveRange
+    {
+        add => EventChangeCurveRangeHandlers.Value += value;
+        remove => EventChangeCurveRangeHandlers.Value -= value;
+    }
 
     public DataShootAI[] dataShootAI =
     [
@@ -174,7 +187,7 @@ public sealed class ShootAI : Shoot
         var left = Chance.Range(_maxLeft, k * _maxLeft);
         var right = Chance.Range(k * _maxRight, _maxRight);
         var bend = Chance.Range(0, 2) == 0 ? left : right;
-        EventChangeCurveRange(bend);
+        EventChangeCurveRangeHandlers.Value?.Invoke(bend);
 
         var zMid = p.Z < -22 ? p.Z + 11 : p.Z * 0.5f;
         if (Wall.share is { IsWall: false })

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>
@@ -9,7 +10,13 @@ public sealed class SlowMotion : Component
     public const string Sometimes = "Sometimes";
     public const string Always = "Always";
 
-    public static SlowMotion? share;
+    static readonly PerLaunch<SlowMotion?> shareInstance = new(() => null);
+
+    public static SlowMotion? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public bool _slowMotion;
     public float _slowMotionRange = 3;

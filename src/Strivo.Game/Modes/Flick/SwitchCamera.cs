@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 namespace Strivo.Game.Modes.Flick;
 
 /// <summary>
@@ -8,7 +9,13 @@ public sealed class SwitchCamera : Component
 {
     const float SeeThrough = 0.4f;
 
-    public static SwitchCamera? share;
+    static readonly PerLaunch<SwitchCamera?> shareInstance = new(() => null);
+
+    public static SwitchCamera? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public CameraRig? _cameraFront;
     public CameraRig? _cameraBack;

@@ -1,3 +1,4 @@
+using Strivo.Game.Core.Lifetime;
 using Strivo.Art.Clips;
 
 namespace Strivo.Game.Modes.Flick;
@@ -11,7 +12,13 @@ public sealed class Wall : Component
     const float Step = 0.5f;
     const float WallDistance = 11;
 
-    public static Wall? share;
+    static readonly PerLaunch<Wall?> shareInstance = new(() => null);
+
+    public static Wall? share
+    {
+        get => shareInstance.Value.OrNull();
+        set => shareInstance.Value = value;
+    }
 
     public readonly List<SceneObject> _bodiesEditor = [];
     public readonly List<SceneObject> _bodies = [];
