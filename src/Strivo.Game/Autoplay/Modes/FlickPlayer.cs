@@ -10,9 +10,14 @@ namespace Strivo.Game.Autoplay.Modes;
 /// </summary>
 public sealed class FlickPlayer : IGamePlayer
 {
-    /// <summary>How far inside the post the flick aims, and how high.</summary>
-    const float AimInside = 1.0f;
+    /// <summary>Where the flick first points, beside the keeper, and how high; the curl then takes it on toward the post.</summary>
+    const float AimAcross = 1.7f;
     const float AimHeight = 1.1f;
+
+    /// <summary>Frames of the flick up the screen; metres from the line at which the finger starts across; its step a frame.</summary>
+    const int UpFrames = 6;
+    const float BendFrom = 9;
+    const float BendStep = 10;
 
     /// <summary>How far below the aim point the flick starts, and its time: a quick flick lifts the ball over the grass.</summary>
     const float FlickLead = 100;
@@ -24,6 +29,12 @@ public sealed class FlickPlayer : IGamePlayer
             || GoalKeeperHorizontalFly.share is not { } fly || GoalKeeperInSwebbin.share is not { } keeper)
         {
             return false;
+        }
+
+        if (flicking)
+        {
+            Carry(shooter);
+            return true;
         }
 
         if (fly.IsAIControl)
@@ -65,7 +76,7 @@ public sealed class FlickPlayer : IGamePlayer
     /// A quick flick up the screen through the aim point: the shot fires as the finger passes it, and the rest of the
     /// flick lifts the ball. Idle, it is a weak flick at the keeper, the least that the first shot asks.
     /// </summary>
-    static void Flick(BotHands hands, GoalKeeperInSwebbin keeper, bool idle)
+    void Flick(BotHands hands, GoalKeeperInSwebbin keeper, bool idle)
     {
         // A player waits for the view to settle before aiming.
         if (Camera.Main is not { } camera || camera.Object.Get<CameraBrain>() is { IsBlending: true })
@@ -73,14 +84,54 @@ public sealed class FlickPlayer : IGamePlayer
             return;
         }
 
-        var side = keeper.Place.X > 0 ? -1 : 1;
-        var aim = idle ? new Vector3(keeper.Place.X, 0.3f, 0) : new Vector3(side * (FlickGeometry.MouthHalfWidth - AimInside), AimHeight, 0);
+        side = keeper.Place.X > 0 ? -1 : 1;
+        var aim = idle ? new Vector3(keeper.Place.X, 0.3f, 0) : new Vector3(side * AimAcross, AimHeight, 0);
         if (camera.ToScreen(FlickGeometry.ToWorld(aim)) is not { } target)
         {
             return;
         }
 
-        // The flick fires as it passes the aim point, two frames in; the rest of it lifts the ball.
-        hands.Swipe(target + new Vector2(0, FlickLead), target - new Vector2(0, (idle ? 1 : 2) * FlickLead), FlickSeconds);
+        if (idle)
+        {
+            hands.Swipe(target + new Vector2(0, FlickLead), target - new Vector2(0, FlickLead), FlickSeconds);
+            return;
+        }
+
+        // Pressed below the aim point; the flick fires as the finger passes it, two frames up.
+        (flicking, finger, framesUp) = (true, target + new Vector2(0, FlickLead), 0);
+        World.Current.Input.PostPointerMove(finger);
+        World.Current.Input.PostPointerButton(isDown: true);
     }
+
+    /// <summary>
+    /// The finger's flick after the press: up the screen for six frames, which fires the shot and lifts the ball, then
+    /// still until the keeper has had to choose, then across, away from him, which curls the ball on toward the post.
+    /// </summary>
+    void Carry(ShootAI shooter)
+    {
+        var input = World.Current.Input;
+        var z = shooter.BallPosition.Z;
+        if (framesUp < UpFrames)
+        {
+            framesUp++;
+            finger -= new Vector2(0, FlickLead / 2);
+        }
+        else if (!shooter._isShoot || !shooter._canControlBall || !shooter._isShooting || z >= -shooter._ballControlLimit)
+        {
+            input.PostPointerButton(isDown: false);
+            flicking = false;
+            return;
+        }
+        else if (z > -BendFrom)
+        {
+            finger += new Vector2(side * BendStep, 0);
+        }
+
+        input.PostPointerMove(finger);
+    }
+
+    bool flicking;
+    Vector2 finger;
+    int framesUp;
+    int side;
 }
