@@ -22,6 +22,13 @@ public sealed class FlickBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
+        // A break or a notice over the duel, such as the one an idle player gets, is answered before play goes on.
+        if (Core.Menus.MenuNavigation.AnyMenuOpen() && FreeKickManager.share is { state: not FreeKickManager.FreeKickState.GameOver })
+        {
+            PressMenu();
+            return;
+        }
+
         if (player.Act(Hands, Request.Idle))
         {
             Watch();
