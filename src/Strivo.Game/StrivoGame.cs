@@ -78,6 +78,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
         GameServices.Register(content);
+        Modes.Training.TrainingLevel.Register(content);
         Modes.Flick.FlickTemplates.Register(content);
     }
 }
