@@ -77,6 +77,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
+        Modes.Bonus.BonusLevel.Register(content);
+        Modes.Trick.TrickLevel.Register(content);
         GameServices.Register(content);
     }
 }
