@@ -155,7 +155,7 @@ public static class Juggling
                 return pose.Place(FigureBones.Head) + pose.Turn(FigureBones.Head).Rotate(new Vector3(0, 0.25f + BallRadius, 0.04f));
             case Part.Back:
                 // Between the shoulder blades, which face up as the juggler bends.
-                return pose.Place(FigureBones.Chest) + pose.Turn(FigureBones.Chest).Rotate(new Vector3(0, 0.2f, -0.14f - BallRadius));
+                return pose.Place(FigureBones.Chest) + pose.Turn(FigureBones.Chest).Rotate(new Vector3(0, 0.1f, -0.15f - BallRadius));
             default:
                 return Resting;
         }
@@ -167,41 +167,41 @@ public static class Juggling
         switch (part)
         {
             case Part.RightFoot or Part.LeftFoot:
-            {
-                var side = part == Part.RightFoot ? 1f : -1f;
-                var pose = Balanced(-side, 0.06f, lean: 6, look: 26);
-                // The thigh up and the lower leg hanging forward, the laces level under the ball.
-                pose.Foot(side, new Vector3(side * 0.13f, 0.36f, 0.3f), 18, 4);
-                return pose;
-            }
+                {
+                    var side = part == Part.RightFoot ? 1f : -1f;
+                    var pose = Balanced(-side, 0.06f, lean: 6, look: 26);
+                    // The thigh up and the lower leg hanging forward, the laces level under the ball.
+                    pose.Foot(side, new Vector3(side * 0.13f, 0.36f, 0.3f), 18, 4);
+                    return pose;
+                }
 
             case Part.Forehead:
-            {
-                var pose = new Pose().Hips(new Vector3(0, -0.05f, -0.02f), new Vector3(-4, 0, 0));
-                // Head back, eyes on the ball above.
-                pose.Trunk(new Vector3(-6, 0, 0), new Vector3(-6, 0, 0), new Vector3(-12, 0, 0), new Vector3(-18, 0, 0));
-                pose.Planted(-1, 0.15f, 0.02f, 10).Planted(1, 0.15f, -0.02f, 10);
-                Arms(pose, 0.7f);
-                return pose;
-            }
+                {
+                    var pose = new Pose().Hips(new Vector3(0, -0.05f, -0.02f), new Vector3(-4, 0, 0));
+                    // Head back, eyes on the ball above.
+                    pose.Trunk(new Vector3(-6, 0, 0), new Vector3(-6, 0, 0), new Vector3(-12, 0, 0), new Vector3(-18, 0, 0));
+                    pose.Planted(-1, 0.15f, 0.02f, 10).Planted(1, 0.15f, -0.02f, 10);
+                    Arms(pose, 0.7f);
+                    return pose;
+                }
 
             case Part.Back:
-            {
-                var pose = new Pose().Hips(new Vector3(0, -0.14f, -0.1f), new Vector3(40, 0, 0));
-                // Bent deep at the waist, back flat to make a shelf, head up to keep the balance.
-                pose.Trunk(new Vector3(22, 0, 0), new Vector3(14, 0, 0), new Vector3(-30, 0, 0), new Vector3(-22, 0, 0));
-                pose.Planted(-1, 0.17f, 0.08f, 10).Planted(1, 0.17f, 0.02f, 10);
-                pose.Arm(-1, new Vector3(-20, 0, 70), 20).Arm(1, new Vector3(-20, 0, 70), 20);
-                return pose;
-            }
+                {
+                    var pose = new Pose().Hips(new Vector3(0, -0.14f, -0.1f), new Vector3(40, 0, 0));
+                    // Bent deep at the waist, back flat to make a shelf, head up to keep the balance.
+                    pose.Trunk(new Vector3(22, 0, 0), new Vector3(14, 0, 0), new Vector3(-30, 0, 0), new Vector3(-22, 0, 0));
+                    pose.Planted(-1, 0.17f, 0.08f, 10).Planted(1, 0.17f, 0.02f, 10);
+                    pose.Arm(-1, new Vector3(-20, 0, 70), 20).Arm(1, new Vector3(-20, 0, 70), 20);
+                    return pose;
+                }
 
             default:
-            {
-                var pose = Balanced(-1, 0.02f, lean: 8, look: 30);
-                // Resting, or the toes wedged under the ball and lifting it.
-                pose.Foot(1, flick ? new Vector3(0.14f, 0.2f, 0.3f) : new Vector3(0.14f, Pose.AnkleHeight + 0.01f, 0.2f), flick ? -25 : -10, 4);
-                return pose;
-            }
+                {
+                    var pose = Balanced(-1, 0.02f, lean: 8, look: 30);
+                    // Resting, or the toes wedged under the ball and lifting it.
+                    pose.Foot(1, flick ? new Vector3(0.14f, 0.2f, 0.3f) : new Vector3(0.14f, Pose.AnkleHeight + 0.01f, 0.2f), flick ? -25 : -10, 4);
+                    return pose;
+                }
         }
     }
 

@@ -8,7 +8,10 @@ public static class RunBots
 {
     const string DriverName = "RunBot";
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["bonus"] = request => new Autoplay.Modes.BonusBot(request),
+    };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
 

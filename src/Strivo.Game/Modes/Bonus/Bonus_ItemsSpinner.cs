@@ -320,13 +320,23 @@ public sealed class Bonus_ItemsSpinner : Component
         if (Pointer.WasReleased && isSwiped)
         {
             isSwiped = false;
-            var ray = cam.RayThrough(Pointer.Position);
-            Vector3? aim = Physics.Raycast(ray, 200, out var hit) && hit.Collider.Object.Get<Bonus_Colliders>() is not null ? hit.Point : null;
-            if (aim is not null)
-            {
-                Tapped(aim.Value);
-            }
+            Tapped(AimOf(cam.RayThrough(Pointer.Position), target!.Position.Z));
         }
+    }
+
+    /// <summary>
+    /// Where a tap points: what the ray meets, or else where it crosses the boards' plane, so that a tap on the grass below
+    /// them aims low and a tap over them aims high.
+    /// </summary>
+    public static Vector3 AimOf(Ray ray, float boardsZ)
+    {
+        if (Physics.Raycast(ray, 200, out var hit))
+        {
+            return hit.Point;
+        }
+
+        var along = MathF.Abs(ray.Direction.Z) < 1e-4f ? 0 : (boardsZ - ray.Origin.Z) / ray.Direction.Z;
+        return ray.Origin + (ray.Direction * MathF.Max(0, along));
     }
 
     /// <summary>The tap: one more step of the highlight, the hint gone, and the aim moved to the point (keeping its depth).</summary>

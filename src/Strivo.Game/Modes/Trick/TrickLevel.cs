@@ -58,9 +58,9 @@ public static class TrickLevel
         ballRig.trick_Animator = rig.Require<Animator>();
         ballRig.ball = ball;
 
-        var eye = Spot + new Vector3(4.6f, 1.55f, 1.2f);
+        var eye = Spot + new Vector3(6.2f, 1.5f, 1.6f);
         var look = Spot + new Vector3(0, 1.05f, 0);
-        var camera = new SceneObject("Trick camera").At(eye).With(new Camera { FieldOfView = 38, Near = 0.2f, Priority = 40 });
+        var camera = new SceneObject("Trick camera").At(eye).With(new Camera { FieldOfView = 30, Near = 0.2f, Priority = 40 });
         camera.LocalAngles = Presentation.Cutscenes.CutsceneCast.Aim(eye, look);
 
         return new SceneObject("TrickMode").With(manager).With(figure, rig, camera, Hud(manager));
@@ -82,17 +82,17 @@ public static class TrickLevel
     {
         var lives = new UiImage[3];
         var hud = Screen("TrickHud", Layers.Screen,
-            Panel(220,
-                Label("LIVES", TypeScale.Tag, Palette.Muted, out _, height: 20),
-                Row(Metrics.Grid, Life(out lives[0]), Life(out lives[1]), Life(out lives[2])))
-                .With(new UiRect(220, 96, UiRect.TopLeft, UiRect.TopLeft)).At(Metrics.Margin, Metrics.Margin),
+            Corner(UiRect.TopLeft, Metrics.Margin,
+                Panel(220,
+                    Label("LIVES", TypeScale.Tag, Palette.Muted, out _, height: 20),
+                    Row(Metrics.Grid, Life(out lives[0]), Life(out lives[1]), Life(out lives[2])))),
             SceneHeading(Title, TypeScale.Title, Palette.Text, out _, width: 400, height: 40, anchor: UiRect.Top).At(0, Metrics.Margin),
-            Panel(220,
-                Label("COINS", TypeScale.Tag, Palette.Muted, out _, height: 20),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 32, 32, Palette.Coins).As(out manager.coinObject),
-                    Label("0", TypeScale.Title, Palette.Coins, out manager.coinText, width: 120, height: 40, translated: false)))
-                .With(new UiRect(220, 96, UiRect.TopRight, UiRect.TopRight)).At(-Metrics.Margin, Metrics.Margin),
+            Corner(UiRect.TopRight, -Metrics.Margin,
+                Panel(220,
+                    Label("COINS", TypeScale.Tag, Palette.Muted, out _, height: 20),
+                    Row(Metrics.Grid,
+                        Image(Icon.Coin, 32, 32, Palette.Coins).As(out manager.coinObject),
+                        Label("0", TypeScale.Title, Palette.Coins, out manager.coinText, width: 120, height: 40, translated: false)))),
             Label("", TypeScale.Display, Palette.Go, out manager.CallOutText, width: 640, height: 96, translated: false).At(0, -120),
             Label(GameOverText, TypeScale.Display, Palette.Danger, out _, width: 640, height: 96).As(out manager.timesUptext),
             new SceneObject("Call-out burst").With(new EffectBurst(24, 0.2f)).Hidden().As(out manager.CallOutParticle),
@@ -111,6 +111,10 @@ public static class TrickLevel
     static void Tap()
     {
     }
+
+    /// <summary>A panel held in a top corner of the screen.</summary>
+    static SceneObject Corner(Vector2 corner, float x, SceneObject panel) =>
+        new SceneObject("Corner").With(new UiRect(220, 104, corner, corner)).At(x, Metrics.Margin).With(panel);
 
     static SceneObject Life(out UiImage life) => Image(Icon.Ball, 40, 40, Palette.Text).As(out life);
 
