@@ -6,7 +6,14 @@ namespace Strivo.Game.Modes.Bonus;
 /// <summary>On the bonus kicker: the kick toward the aim, whose contact launches the ball, and the win or the loss after.</summary>
 public sealed class BonusPlayer : Component, IAnimationEventListener
 {
-    public static event Action? onBallLaunch;
+    static readonly Core.Lifetime.PerLaunch<Action?> onBallLaunchHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action? onBallLaunch
+    {
+        add => onBallLaunchHandlers.Value += value;
+        remove => onBallLaunchHandlers.Value -= value;
+    }
 
     public List<SceneObject> ball_Targets = [];
     public BallLauncher ball_Shooter = null!;
@@ -34,7 +41,7 @@ public sealed class BonusPlayer : Component, IAnimationEventListener
         anim.SetBool(BonusKicker.Kick, false);
         Core.Audio.SoundEffectManager.instance?.playKickSound();
         Bonus_Camera.SetFrontPosition();
-        onBallLaunch?.Invoke();
+        onBallLaunchHandlers.Value?.Invoke();
         CallAfter(2, Bonus_Camera.SetResetPosition);
     }
 

@@ -3,7 +3,14 @@ namespace Strivo.Game.Modes.Bonus;
 /// <summary>On a prize tile's body: the first touch of the ball hits the tile.</summary>
 public sealed class Bonus_Colliders : Component, IContactListener
 {
-    public static event Action<Bonus_Colliders>? onBallHit;
+    static readonly Core.Lifetime.PerLaunch<Action<Bonus_Colliders>?> onBallHitHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action<Bonus_Colliders>? onBallHit
+    {
+        add => onBallHitHandlers.Value += value;
+        remove => onBallHitHandlers.Value -= value;
+    }
 
     public bool isHitted;
 
@@ -16,7 +23,7 @@ public sealed class Bonus_Colliders : Component, IContactListener
 
         isHitted = true;
         Core.Audio.SoundEffectManager.instance?.playGoalSound();
-        onBallHit?.Invoke(this);
+        onBallHitHandlers.Value?.Invoke(this);
     }
 
     public void OnContactStay(Contact contact)

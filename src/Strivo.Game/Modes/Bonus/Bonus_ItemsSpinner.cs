@@ -35,7 +35,14 @@ public sealed class Bonus_ItemsSpinner : Component
     /// <summary>The kick aimed at the highlighted tile, for a keyboard; the pointer aims at the tile it taps.</summary>
     public static readonly InputAction KickAction = new("Kick", PadButton.South, Key.Space, Key.K);
 
-    public static event Action<bool>? onCoinStatus;
+    static readonly Core.Lifetime.PerLaunch<Action<bool>?> onCoinStatusHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action<bool>? onCoinStatus
+    {
+        add => onCoinStatusHandlers.Value += value;
+        remove => onCoinStatusHandlers.Value -= value;
+    }
 
     public Bonus_Item[] items = [];
     internal SceneObject hitParticle = null!;
@@ -456,6 +463,6 @@ public sealed class Bonus_ItemsSpinner : Component
         InstantiateMenuManager.instance?.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.BonusRoundMenu);
         SoundEffectManager.instance?.stopMatchBackgroundSound();
         SoundEffectManager.instance?.playMenuBackgroundSound();
-        onCoinStatus?.Invoke(curItemHasCoins);
+        onCoinStatusHandlers.Value?.Invoke(curItemHasCoins);
     }
 }

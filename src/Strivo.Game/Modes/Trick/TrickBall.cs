@@ -6,17 +6,31 @@ namespace Strivo.Game.Modes.Trick;
 /// </summary>
 public sealed class TrickBall : Component
 {
-    public static event Action? onBallAnimation;
-    public static event Action? onStopBallAnimation;
+    static readonly Core.Lifetime.PerLaunch<Action?> onBallAnimationHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action? onBallAnimation
+    {
+        add => onBallAnimationHandlers.Value += value;
+        remove => onBallAnimationHandlers.Value -= value;
+    }
+    static readonly Core.Lifetime.PerLaunch<Action?> onStopBallAnimationHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action? onStopBallAnimation
+    {
+        add => onStopBallAnimationHandlers.Value += value;
+        remove => onStopBallAnimationHandlers.Value -= value;
+    }
 
     internal Animator trick_Animator = null!;
     internal SceneObject ball = null!;
     public bool isFirstTap;
     public bool isGameover;
 
-    public static void RaisePlay() => onBallAnimation?.Invoke();
+    public static void RaisePlay() => onBallAnimationHandlers.Value?.Invoke();
 
-    public static void RaiseStop() => onStopBallAnimation?.Invoke();
+    public static void RaiseStop() => onStopBallAnimationHandlers.Value?.Invoke();
 
     protected override void OnEnabled()
     {

@@ -34,9 +34,30 @@ public sealed partial class TrickModeManager : Component
 
     static readonly OnlyInstance<TrickModeManager> mInstance = new();
 
-    public static event Action<bool>? onGameOver;
-    public static event Action<bool>? onFirstTap;
-    public static event Action? onNextAnimation;
+    static readonly Core.Lifetime.PerLaunch<Action<bool>?> onGameOverHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action<bool>? onGameOver
+    {
+        add => onGameOverHandlers.Value += value;
+        remove => onGameOverHandlers.Value -= value;
+    }
+    static readonly Core.Lifetime.PerLaunch<Action<bool>?> onFirstTapHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action<bool>? onFirstTap
+    {
+        add => onFirstTapHandlers.Value += value;
+        remove => onFirstTapHandlers.Value -= value;
+    }
+    static readonly Core.Lifetime.PerLaunch<Action?> onNextAnimationHandlers = new(() => null);
+
+    /// <summary>Kept per launch, so that a handler of a launch that has gone is never called.</summary>
+    public static event Action? onNextAnimation
+    {
+        add => onNextAnimationHandlers.Value += value;
+        remove => onNextAnimationHandlers.Value -= value;
+    }
 
     public CallOuts[] callOuts = CallOuts.Defaults;
     public bool isCallOutScallingl;
@@ -140,11 +161,11 @@ public sealed partial class TrickModeManager : Component
         }
     }
 
-    public static void RaiseGameOver(bool over) => onGameOver?.Invoke(over);
+    public static void RaiseGameOver(bool over) => onGameOverHandlers.Value?.Invoke(over);
 
-    public static void RaiseFirstTap(bool first) => onFirstTap?.Invoke(first);
+    public static void RaiseFirstTap(bool first) => onFirstTapHandlers.Value?.Invoke(first);
 
-    public static void RaiseNextAnimation() => onNextAnimation?.Invoke();
+    public static void RaiseNextAnimation() => onNextAnimationHandlers.Value?.Invoke();
 
     public void SetFirstTap(bool first) => isFirstTap = first;
 
