@@ -79,6 +79,7 @@ public sealed class StrivoGame : IGame
         ShopScreens.Register(content);
         Modes.Bonus.BonusLevel.Register(content);
         Modes.Trick.TrickLevel.Register(content);
+        Modes.FreeBall.OnScreenRewardedAD.Register(content);
         GameServices.Register(content);
     }
 }

@@ -108,6 +108,7 @@ public sealed partial class MatchEndMenuScript : Component
             MenuNavigation.Open(MenuType.HeaderMenu);
         }
 
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
         if (ShowTrickResult())
         {
             return;
