@@ -70,10 +70,10 @@ public static class BonusLevel
         spinner.ball = ball;
 
         var look = new Vector3(0.5f, TileHeight, TileDepth);
-        var start = Mark("Start", KickSpot + new Vector3(1.1f, 1.9f, -3.8f), look);
+        var start = Mark("Start", KickSpot + new Vector3(1.5f, 2.0f, -3.8f), look);
         var back = Mark("Back", KickSpot + new Vector3(0.6f, 1.5f, -2.6f), look);
         var front = Mark("Front", new Vector3(3.2f, 2.0f, 43.5f), look);
-        var reset = Mark("Reset", KickSpot + new Vector3(1.1f, 1.9f, -3.8f), look);
+        var reset = Mark("Reset", KickSpot + new Vector3(1.5f, 2.0f, -3.8f), look);
         (cameraRig.startPosition, cameraRig.camBackPosition, cameraRig.frontPositon, cameraRig.resetPosition) = (start, back, front, reset);
         var camera = new SceneObject("Bonus camera").With(new Camera { FieldOfView = 36, Near = 0.2f, Priority = 40 }, cameraRig);
         camera.Position = start.Position;
@@ -137,13 +137,19 @@ public static class BonusLevel
     {
         var hints = Hints.Select(hint => Label(hint, TypeScale.Heading, Palette.Text, out _, width: 900, height: 56)).ToArray();
         return Screen("BonusHud", Layers.Screen,
-            SceneHeading(Title, TypeScale.Title, Palette.Coins, out _, width: 400, height: 40, anchor: UiRect.Top).At(0, Metrics.Margin),
+            TitleBar(Title, Palette.Coins),
             new SceneObject("Hint").With(new UiRect(900, 56, UiRect.Top, UiRect.Top)).At(0, 96).With(hints).Hidden().As(out spinner.tapToText),
             new SceneObject("Kick corner").With(new UiRect(200, Metrics.ButtonHeight, UiRect.BottomRight, UiRect.BottomRight)).At(-Metrics.Margin, -Metrics.Margin)
                 .With(PrimaryButton(KickLabel, NoClick, Bonus_ItemsSpinner.KickAction.Key, width: 200).Bind(Bonus_ItemsSpinner.KickAction))
                 .As(out spinner.kickButton))
             .As(out spinner.hud);
     }
+
+    /// <summary>The level's name on a panel at the top, so that it reads over the boards and the stands alike.</summary>
+    public static SceneObject TitleBar(string title, Color color) =>
+        new SceneObject("Title").With(new UiRect(320, 56, UiRect.Top, UiRect.Top)).At(0, Metrics.Margin).With(
+            new SceneObject("Panel").With(UiRect.Stretch(0), new UiPanel(Styles.Card, 28) { Shadow = Palette.Shadow, ShadowBlur = 18 }).With(
+                Label(title, TypeScale.Title, color, out _, width: 320, height: 56)));
 
     /// <summary>The button works the kick action through its binding.</summary>
     static void NoClick()

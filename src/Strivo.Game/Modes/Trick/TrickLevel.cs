@@ -86,7 +86,7 @@ public static class TrickLevel
                 Panel(220,
                     Label("LIVES", TypeScale.Tag, Palette.Muted, out _, height: 20),
                     Row(Metrics.Grid, Life(out lives[0]), Life(out lives[1]), Life(out lives[2])))),
-            SceneHeading(Title, TypeScale.Title, Palette.Text, out _, width: 400, height: 40, anchor: UiRect.Top).At(0, Metrics.Margin),
+            Bonus.BonusLevel.TitleBar(Title, Palette.Text),
             Corner(UiRect.TopRight, -Metrics.Margin,
                 Panel(220,
                     Label("COINS", TypeScale.Tag, Palette.Muted, out _, height: 20),
@@ -96,7 +96,7 @@ public static class TrickLevel
             Label("", TypeScale.Display, Palette.Go, out manager.CallOutText, width: 640, height: 96, translated: false).At(0, -120),
             Label(GameOverText, TypeScale.Display, Palette.Danger, out _, width: 640, height: 96).As(out manager.timesUptext),
             new SceneObject("Call-out burst").With(new EffectBurst(24, 0.2f)).Hidden().As(out manager.CallOutParticle),
-            new SceneObject("Window").With(new UiRect(320, 300, UiRect.Bottom, UiRect.Bottom)).At(0, -Metrics.Margin).With(
+            new SceneObject("Window").With(new UiRect(320, 300, UiRect.BottomRight, UiRect.BottomRight)).At(-Metrics.Margin, -Metrics.Margin).With(
                 Dial([new DialZone(Speedometer.LessonZone.From, Speedometer.LessonZone.To, Palette.Go)], out var needle, 280)
                     .With(new Speedometer { needle = needle }, out manager.speedoMeter).At(0, -40),
                 PrimaryButton(TapLabel, Tap, TrickModeInput.Key, width: 200).Bind(Trick_PlayerInputs.TapAction).At(0, 110).As(out manager.tapGamePlay)));
