@@ -14,7 +14,13 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
     /// <summary>Landing this many makes the run a win; the lesson's one alone is a loss.</summary>
     public const int WinningTricks = 10;
 
+    const string TrainingLabel = "TRAINING";
+
+    /// <summary>Home's cards come up within this; a card missing after it is not coming.</summary>
+    const float HomeSettleSeconds = 3;
+
     readonly TrickPlayer tricks = new();
+    float homeSeconds;
 
     /// <summary>The players of the other kinds of game, for the training level on the way.</summary>
     readonly IGamePlayer[] others = [.. RunBots.Players.Select(make => make()).Where(player => player is not TrickPlayer)];
@@ -58,9 +64,17 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             }
         }
 
-        if (!TapWhenReady("TRAINING"))
+        if (TapWhenReady(TrainingLabel) || PressMenu())
         {
-            PressMenu();
+            return;
+        }
+
+        // Home without a training card has no road to the tricks: say so rather than wander into another mode.
+        homeSeconds = BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) ? homeSeconds + Time.RealDelta : 0;
+        if (homeSeconds > HomeSettleSeconds)
+        {
+            Figures.Problem = "Home shows no training level, whose won result is the road to the ball tricks.";
+            Finish();
         }
     }
 }
