@@ -95,7 +95,7 @@ public sealed class BonusMenu : Component
         {
             if (cointToReward > 0 && string_Unlock.Length == 0)
             {
-                GameConstants.updateCoins(GameConstants.getCoins() + cointToReward);
+                CoinTransfer.Quietly(cointToReward);
             }
             else if (string_Unlock.Length > 0)
             {

@@ -193,7 +193,7 @@ public sealed partial class TrickModeManager : Component
     {
         if (is10x)
         {
-            GameConstants.updateCoins(GameConstants.getCoins() + CoinsPerUpdate);
+            CoinTransfer.Quietly(CoinsPerUpdate);
         }
 
         coinText.Value = GameConstants.getCoins().ToString(System.Globalization.CultureInfo.InvariantCulture);
