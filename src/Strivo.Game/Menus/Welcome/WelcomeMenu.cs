@@ -98,7 +98,7 @@ public static class WelcomeMenu
                 ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
                 ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
                 Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
-                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2))
+                    .With(Flag("", 80, out menu.teamPicture).At(0, -CardCaption / 2))
                     .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
                 ModeCard(BonusLabel, Icon.Ball, Palette.Coins, menu.OpenBonusKicks, "Kick the ball, win a prize").As(out menu.bonusButton),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
