@@ -80,6 +80,8 @@ public sealed class StrivoGame : IGame
         Modes.Bonus.BonusLevel.Register(content);
         Modes.Trick.TrickLevel.Register(content);
         Modes.FreeBall.OnScreenRewardedAD.Register(content);
+        Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
+        Modes.Training.TrainingLevel.Register(content);
     }
 }
