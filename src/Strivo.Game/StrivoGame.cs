@@ -77,6 +77,9 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
+        Modes.Bonus.BonusLevel.Register(content);
+        Modes.Trick.TrickLevel.Register(content);
+        Modes.FreeBall.OnScreenRewardedAD.Register(content);
         Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);

@@ -241,7 +241,7 @@ public static class FigureSheets
         return controller;
     }
 
-    static IEnumerable<SceneObject> Scene(List<SceneObject> objects, Vector3 eye, Vector3 target, float fieldOfView, bool ground = true)
+    internal static IEnumerable<SceneObject> Scene(List<SceneObject> objects, Vector3 eye, Vector3 target, float fieldOfView, bool ground = true)
     {
         var world = new SceneObject("Sheet");
         world.Add(new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.8f, -0.5f)) });

@@ -62,7 +62,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Next: an energy first when it costs one, then on to where the mode leads.</summary>
     public void DeductEnergiesNext()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }
@@ -146,7 +146,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Home: a win pays its coins as they fly to the header, then the game goes home; any other result goes at once.</summary>
     public void EndMatchButtonClicked()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }

@@ -108,6 +108,12 @@ public sealed partial class MatchEndMenuScript : Component
             MenuNavigation.Open(MenuType.HeaderMenu);
         }
 
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
+        if (ShowTrickResult())
+        {
+            return;
+        }
+
         coinsTaken = Winner.CollectCoinsLstener.CoinsCollected;
         Winner.CollectCoinsLstener.CoinsCollected = false;
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
@@ -155,6 +161,7 @@ public sealed partial class MatchEndMenuScript : Component
         var goesOn = passed || RecordsACupResult;
         NextButton.Object.Active = goesOn && NextLeadsSomewhere;
         restartBtn.Object.Active = !goesOn;
+        tricksButton.Object.Active = OffersTricks;
         ShowCosts();
     }
 

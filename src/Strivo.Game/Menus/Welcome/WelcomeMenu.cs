@@ -13,6 +13,9 @@ public static class WelcomeMenu
 
     public const string QuickMatchLabel = "QUICK MATCH";
 
+    /// <summary>The bonus kick's card, shown while a kick is left.</summary>
+    public const string BonusLabel = "BONUS KICK";
+
     public const float ContentWidth = 1152;
     const float HeroWidth = 376;
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
@@ -99,8 +102,9 @@ public static class WelcomeMenu
                 ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
                 ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
                 Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
-                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2))
+                    .With(Flag("", 80, out menu.teamPicture).At(0, -CardCaption / 2))
                     .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
+                ModeCard(BonusLabel, Icon.Ball, Palette.Coins, menu.OpenBonusKicks, "Kick the ball, win a prize").As(out menu.bonusButton),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
                 ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
             .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));

@@ -81,7 +81,11 @@ public sealed class EntranceMatchDetailsManager : Component
     {
         core ??= CoreGame.inGame;
         Run(FollowEntrance());
+        ShowRWBall();
     }
+
+    /// <summary>The free-ball offer, over the entrance and on into the match.</summary>
+    public void ShowRWBall() => Modes.FreeBall.RewardedBall_BallMove.Show();
 
     protected override void OnFrame()
     {
