@@ -177,6 +177,7 @@ public sealed partial class MatchEndMenuScript
     void Leave()
     {
         leaving = true;
+        Modes.Shootout.PaneltyPlayerScript.ClearGoals();
         homebtn.Interactable = restartBtn.Interactable = NextButton.Interactable = false;
     }
 
