@@ -44,7 +44,7 @@ public sealed class ShootoutBot(RunRequest request) : RunBot(request)
             Figures.Played++;
         }
 
-        if (shootout.isend && BotHands.IsShown(MatchEndMenu.HomeLabel))
+        if (shootout.isend && (BotHands.IsShown(MatchEndMenuScript.LevelTitle) || BotHands.IsShown(MatchEndMenuScript.FailedTitle)))
         {
             var result = GameConstants.winner switch
             {

@@ -177,7 +177,6 @@ public sealed partial class PaneltyPlayerScript : Component, IAnimationEventList
 
     void Kick(Rigidbody body, Vector3 velocity)
     {
-        Ball!.owner = null;
         body.IsKinematic = false;
         body.Velocity = velocity;
         body.AddTorque(new Vector3(Chance.Range(-Spin, Spin), Chance.Range(-Spin, Spin), Chance.Range(-Spin, Spin)));
