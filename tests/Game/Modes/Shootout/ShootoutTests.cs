@@ -181,6 +181,23 @@ public sealed class ShootoutTests
         Assert.NotEqual(GameConstants.Winner.PLAYER, GameConstants.winner);
     }
 
+    [Theory]
+    [InlineData(GameModeManager.GameMode.QUICK_MATCH, false, true)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, true, true)]
+    [InlineData(GameModeManager.GameMode.WORLDMAP, false, false)]
+    [InlineData(GameModeManager.GameMode.PENALTY, false, false)]
+    public void The_penalty_level_is_the_shoot_out_after_a_friendly_and_in_a_level_of_the_users_kicks_alone(GameModeManager.GameMode mode, bool onlyUser, bool shootout)
+    {
+        using var session = new Session();
+        var loader = Stage.Spawn(new SceneObject("Loader").With(new Strivo.Game.Core.Loading.LevelsManager())).Require<Strivo.Game.Core.Loading.LevelsManager>();
+        CoreLevels.mayhemLevels = [new PenaltyLevel { matchGoal = 2, isOnlyPenaltyGoal = onlyUser }];
+        GameConstants.SetCurrentLevelToPlay(0);
+        GameModeManager.mode = mode;
+
+        var path = loader.TemplateOf(Strivo.Game.Core.Loading.LevelsManager.SceneType.Penalty);
+        Assert.Equal(shootout, path == ShootoutLevel.Path);
+    }
+
     static void OnlyPenaltyLevel()
     {
         GameModeManager.mode = GameModeManager.GameMode.WORLDMAP;
