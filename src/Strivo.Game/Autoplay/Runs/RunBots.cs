@@ -13,12 +13,18 @@ public static class RunBots
         ["shootout"] = request => new Modes.ShootoutBot(request),
     };
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [Autoplay.Levels.TrainingBot.Name] = request => new Autoplay.Levels.TrainingBot(request),
+        [Autoplay.Levels.LevelsBot.Sequence] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.WorldMap] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
+    };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Modes.ShootoutPlayer()];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Autoplay.Levels.TrainingPlayer(), () => new Modes.ShootoutPlayer()];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch
