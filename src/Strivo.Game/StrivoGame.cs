@@ -80,6 +80,7 @@ public sealed class StrivoGame : IGame
         Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
+        Modes.Flick.FlickTemplates.Register(content);
         Modes.Shootout.ShootoutLevel.Register(content);
     }
 }

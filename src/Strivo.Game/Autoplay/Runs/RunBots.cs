@@ -10,6 +10,7 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["flick"] = request => new Modes.FlickBot(request),
         ["shootout"] = request => new Modes.ShootoutBot(request),
     };
 
@@ -24,7 +25,8 @@ public static class RunBots
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Autoplay.Levels.TrainingPlayer(), () => new Modes.ShootoutPlayer()];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } =
+        [() => new Autoplay.Levels.TrainingPlayer(), () => new Modes.FlickPlayer(), () => new Modes.ShootoutPlayer()];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

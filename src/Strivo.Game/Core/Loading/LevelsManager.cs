@@ -88,6 +88,7 @@ public sealed partial class LevelsManager : Component
     {
         CancelCalls(spawn);
         CancelCalls(EnableObjects);
+        Modes.Flick.RunAfter.DestroyAll();
         LoadStarting?.Invoke(cur_LevelType);
         DestroyObjects();
         InstantiateMenuManager.instance?.DestroyAllSpawnedObjects();
@@ -118,6 +119,7 @@ public sealed partial class LevelsManager : Component
     {
         SceneType.Penaltychallenges => $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}",
         SceneType.Penalty when Modes.Shootout.ShootoutLevel.PlaysNow => gamePrefabsFolderName + "/" + Modes.Shootout.ShootoutLevel.Name,
+        SceneType.Penalty when Modes.Flick.FlickRoad.Plays => Modes.Flick.FlickRoad.Path,
         _ => gamePrefabsFolderName + "/" + type,
     };
 
