@@ -118,8 +118,8 @@ public sealed partial class LevelsManager : Component
     public string TemplateOf(SceneType type) => type switch
     {
         SceneType.Penaltychallenges => $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}",
-        SceneType.Penalty when Modes.Shootout.ShootoutLevel.PlaysNow => gamePrefabsFolderName + "/" + Modes.Shootout.ShootoutLevel.Name,
         SceneType.Penalty when Modes.Flick.FlickRoad.Plays => Modes.Flick.FlickRoad.Path,
+        SceneType.Penalty when Modes.Shootout.ShootoutLevel.PlaysNow => gamePrefabsFolderName + "/" + Modes.Shootout.ShootoutLevel.Name,
         _ => gamePrefabsFolderName + "/" + type,
     };
 
