@@ -84,5 +84,6 @@ public sealed class StrivoGame : IGame
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
         Modes.Flick.FlickTemplates.Register(content);
+        Modes.Shootout.ShootoutLevel.Register(content);
     }
 }

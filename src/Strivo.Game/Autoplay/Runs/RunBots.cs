@@ -13,6 +13,7 @@ public static class RunBots
         ["bonus"] = request => new Autoplay.Modes.BonusBot(request),
         ["trick"] = request => new Autoplay.Modes.TrickBot(request),
         ["flick"] = request => new Modes.FlickBot(request),
+        ["shootout"] = request => new Modes.ShootoutBot(request),
     };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
@@ -26,7 +27,13 @@ public static class RunBots
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Autoplay.Levels.TrainingPlayer(), () => new Modes.FlickPlayer(), () => new Autoplay.Modes.TrickPlayer()];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } =
+    [
+        () => new Autoplay.Levels.TrainingPlayer(),
+        () => new Modes.FlickPlayer(),
+        () => new Autoplay.Modes.TrickPlayer(),
+        () => new Modes.ShootoutPlayer(),
+    ];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

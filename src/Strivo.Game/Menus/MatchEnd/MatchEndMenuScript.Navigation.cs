@@ -180,6 +180,7 @@ public sealed partial class MatchEndMenuScript
     void Leave()
     {
         leaving = true;
+        Modes.Shootout.PaneltyPlayerScript.ClearGoals();
         homebtn.Interactable = restartBtn.Interactable = NextButton.Interactable = false;
     }
 

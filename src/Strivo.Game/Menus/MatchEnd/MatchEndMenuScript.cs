@@ -181,8 +181,9 @@ public sealed partial class MatchEndMenuScript : Component
     static bool NextLeadsSomewhere =>
         !(GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.DRAW) || PenaltyExists;
 
+    /// <summary>Next loads the penalty level in mode PENALTY, whose scene is not the shoot-out's.</summary>
     static bool PenaltyExists => Core.Loading.LevelsManager.instance is { } loader
-        && Stage.HasTemplate(loader.TemplateOf(Core.Loading.LevelsManager.SceneType.Penalty));
+        && Stage.HasTemplate(loader.gamePrefabsFolderName + "/" + Core.Loading.LevelsManager.SceneType.Penalty);
 
     List<(FigureRow, int, int)> InitMatchDetails()
     {

@@ -278,7 +278,8 @@ public sealed class EntranceMatchDetailsManager : Component
         Object.Destroy();
     }
 
-    static void RaiseLevelAfterWins()
+    /// <summary>A win of a seasoned player counts toward his next level: five such wins raise it.</summary>
+    internal static void RaiseLevelAfterWins()
     {
         if (Core.Achievements.AchievementManager.getTotalNumberOfAchievementsUnlocked() <= 9)
         {
