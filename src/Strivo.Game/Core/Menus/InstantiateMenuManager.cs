@@ -43,9 +43,9 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.TrainingLevel, MenuType.ChallengesMenu, MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
         MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
-        MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
+        MenuType.FPSObject, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
         MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.SpecialLevelMenu, MenuType.ModeUnlockMenu,
         MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

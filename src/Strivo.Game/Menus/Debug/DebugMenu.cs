@@ -49,7 +49,8 @@ public static class DebugMenu
                             Button("+10 ENERGY", () => menu.AddEnergies(10), width: ButtonWidth / 2 + 40),
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
-                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
+                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid),
+                        Button("PENALTY CHALLENGE", menu.PlayFirstPenaltyChallenge, width: ButtonWidth + 80 + Metrics.Grid))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

@@ -79,6 +79,13 @@ public sealed class DebuggingMenuListner : Component
         GameConstants.unlockItem("WorldCup");
     }
 
+    /// <summary>Plays the first penalty challenge, until the level sequence leads to it.</summary>
+    public void PlayFirstPenaltyChallenge()
+    {
+        Object.Root.Destroy();
+        Core.Loading.LevelsManager.instance?.LoadPenaltyChallenge(0);
+    }
+
     /// <summary>Ends a running match at once as a win by invented goals; outside a match it does nothing.</summary>
     public void SetCurrentLevelComplete()
     {
