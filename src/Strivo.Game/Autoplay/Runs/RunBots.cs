@@ -8,14 +8,18 @@ public static class RunBots
 {
     const string DriverName = "RunBot";
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["lobby"] = request => new Modes.LobbyBot(request),
+        ["penalty-challenge"] = request => new Modes.PenaltyChallengeBot(request),
+    };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Modes.PenaltyPlayer()];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

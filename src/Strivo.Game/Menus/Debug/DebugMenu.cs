@@ -50,7 +50,9 @@ public static class DebugMenu
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
                         Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid),
-                        Button("PENALTY CHALLENGE", menu.PlayFirstPenaltyChallenge, width: ButtonWidth + 80 + Metrics.Grid))
+                        Label("PENALTY CHALLENGES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Row(4, [.. Enumerable.Range(0, Core.Loading.LevelsManager.penaltyLevels.Count)
+                            .Select(level => Button("P" + (level + 1), () => menu.PlayPenaltyChallenge(level), width: 44))]))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

@@ -79,11 +79,11 @@ public sealed class DebuggingMenuListner : Component
         GameConstants.unlockItem("WorldCup");
     }
 
-    /// <summary>Plays the first penalty challenge, until the level sequence leads to it.</summary>
-    public void PlayFirstPenaltyChallenge()
+    /// <summary>Plays a penalty challenge by its record, the first one included, until the level sequence leads to them.</summary>
+    public void PlayPenaltyChallenge(int level)
     {
         Object.Root.Destroy();
-        Core.Loading.LevelsManager.instance?.LoadPenaltyChallenge(0);
+        Core.Loading.LevelsManager.instance?.LoadPenaltyChallenge(level);
     }
 
     /// <summary>Ends a running match at once as a win by invented goals; outside a match it does nothing.</summary>

@@ -40,7 +40,8 @@ public sealed class PenaltyPlayerScript : Component
             animator.EventRaised += OnClipEvent;
         }
 
-        var manager = GameManager.Instance;
+        // The scene's own controller, whichever of the scene's parts is created first.
+        var manager = Object.Root.Get<GameManager>() ?? GameManager.Instance;
         if (isComputer)
         {
             manager?.playerObject2 = this;

@@ -84,6 +84,7 @@ public static class PenaltyScene
             var computer = Taker(PenaltyPlayerScript.GenderState.Male, Competitions.Women.EventManager.FootballerKind,
                 new FigureLook(Heads.All[3], computerKit), computer: true);
             computer.Hide();
+            manager.playerObject2 = computer.Require<PenaltyPlayerScript>();
             root.With(computer);
         }
 
