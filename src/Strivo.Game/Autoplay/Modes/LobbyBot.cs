@@ -19,6 +19,7 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
+        var kicks = player.Kicks;
         if (player.Act(Hands, Request.Idle))
         {
             if (!started)
@@ -26,7 +27,11 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
                 (started, Figures.Played) = (true, Figures.Played + 1);
             }
 
-            Progressed();
+            if (player.Kicks != kicks)
+            {
+                Progressed();
+            }
+
             return;
         }
 
@@ -62,6 +67,11 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
                 PressMenu();
             }
 
+            return;
+        }
+
+        if (!inLobby && (TapWhenReady(PenaltyChallengeBot.NoThanks) || TapWhenReady("PENALTIES")))
+        {
             return;
         }
 

@@ -17,6 +17,7 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
     int Level => Math.Max(0, Request.Level);
 
     float toolsWait = MenuPause;
+    float escapeWait = MenuPause;
 
     /// <summary>The testing tools' button shows an icon, not a text; a player finds it by its look, the bot by its name.</summary>
     bool TapToolsWhenReady()
@@ -38,6 +39,25 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
         return true;
     }
 
+    /// <summary>The tools' panel opens over home's side cards; with home uncovered, its button takes the press.</summary>
+    bool TapOpenToolWhenReady(string label)
+    {
+        if (BotHands.IsShown(NoThanks) || UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Text == label) is not { Object: not null } tool)
+        {
+            return false;
+        }
+
+        toolsWait -= Time.RealDelta;
+        if (toolsWait > 0)
+        {
+            return false;
+        }
+
+        toolsWait = MenuPause;
+        Hands.TapAt(Centre(tool.Bounds));
+        return true;
+    }
+
     static Vector2? ToolsReachable()
     {
         var tools = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == ToolsName);
@@ -46,10 +66,14 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
 
     const string ToolsName = "Testing tools";
 
+    /// <summary>An offer's way out: its other answer would buy it.</summary>
+    public const string NoThanks = "NO THANKS";
+
     static Vector2 Centre(System.Drawing.RectangleF bounds) => new(bounds.X + (bounds.Width / 2), bounds.Y + (bounds.Height / 2));
 
     protected override void Act()
     {
+        var kicks = player.Kicks;
         if (player.Act(Hands, Request.Idle))
         {
             if (!started)
@@ -57,7 +81,11 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
                 (started, Figures.Played) = (true, Figures.Played + 1);
             }
 
-            Progressed();
+            if (player.Kicks != kicks)
+            {
+                Progressed();
+            }
+
             return;
         }
 
@@ -81,15 +109,30 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
         var way = BotHands.IsShown("PENALTY CHALLENGES") ? "P" + (Level + 1)
             : BotHands.IsShown("DEBUG MENU") ? "DEBUG MENU"
             : null;
-        if (way is not null ? TapWhenReady(way) : TapToolsWhenReady())
+        if (way is not null ? TapWhenReady(way) || TapOpenToolWhenReady(way) : TapToolsWhenReady())
         {
             return;
         }
 
         // Home's tools stand uncovered: wait for them, pressing nothing else, or home's own cards would be pressed.
-        if (ToolsReachable() is null)
+        if (ToolsReachable() is not null)
         {
-            PressMenu();
+            return;
         }
+
+        // An offer over home would be bought by the answer that leads on; Escape declines it, as it closes any dialog.
+        if (BotHands.IsShown(NoThanks))
+        {
+            escapeWait -= Time.RealDelta;
+            if (escapeWait <= 0)
+            {
+                BotHands.TapKey(Key.Escape);
+                escapeWait = MenuPause;
+            }
+
+            return;
+        }
+
+        PressMenu();
     }
 }
