@@ -87,9 +87,6 @@ public sealed partial class BuildSetup : Component
         const int OpenTnCLevels = 5;
         TnCProgress.SetTnCTotalLevelUnlocked(OpenTnCLevels);
         GameConstants.unlockItem("Career");
-
-        // The penalty lobby opens after a first quick match; a testing build plays it straight away, at the fresh balance.
-        GameConstants.unlockItem(Game.Menus.ModeMenu.ModeLock.Penalties);
         if (purchaseType == GameConstants.PurchaseType.RewardedAd)
         {
             GameConstants.SetAllOfferVideoCounts(TestingVideoPrice);

@@ -15,9 +15,11 @@ public sealed class Ball : Component
     /// <summary>The downward pull used for the launch and the prediction; the level's gravity is set to match it.</summary>
     public float gravity = 9;
 
-    Rigidbody body = null!;
+    Rigidbody? rigidbody;
 
     public event BallLaunched? OnBallLaunched;
+
+    Rigidbody body => rigidbody ??= Object.Require<Rigidbody>();
 
     public Vector3 Position
     {
@@ -77,7 +79,6 @@ public sealed class Ball : Component
 
     protected override void OnCreated()
     {
-        body = Object.Get<Rigidbody>()!;
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
     }

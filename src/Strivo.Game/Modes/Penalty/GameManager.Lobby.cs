@@ -289,7 +289,8 @@ public sealed partial class GameManager
     /// <returns>Whether the lobby took the quit; otherwise the pause menu ends the game its usual way.</returns>
     public static bool QuitToLobby()
     {
-        if (Instance is not { penaltyLevelType: PenaltyType.Mulyiplayer, IsEnded: false } manager || IsOfflineFriendly)
+        if (GameModeManager.mode != GameModeManager.GameMode.PENALTY || IsOfflineFriendly
+            || Instance is not { penaltyLevelType: PenaltyType.Mulyiplayer, IsEnded: false, IsDestroyed: false } manager)
         {
             return false;
         }
