@@ -70,7 +70,8 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (!inLobby && (TapWhenReady(PenaltyChallengeBot.NoThanks) || TapWhenReady("PENALTIES")))
+        // Home's own penalties card leads to the versus screen's shoot-out, not to the lobby: the lobby is the mode menu's.
+        if (!inLobby && TapWhenReady(PenaltyChallengeBot.NoThanks))
         {
             return;
         }
