@@ -18,6 +18,7 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
 
     float toolsWait = MenuPause;
     float escapeWait = MenuPause;
+    float debugShown;
 
     /// <summary>The testing tools' button shows an icon, not a text; a player finds it by its look, the bot by its name.</summary>
     bool TapToolsWhenReady()
@@ -73,6 +74,7 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
+
         var kicks = player.Kicks;
         if (player.Act(Hands, Request.Idle))
         {
@@ -106,7 +108,14 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
         }
 
         // The way in is covered while a first-launch dialog stands over home: its answer comes first.
-        var way = BotHands.IsShown("PENALTY CHALLENGES") ? "P" + (Level + 1)
+        // The debug menu rises into place: a press before it settles lands beside its buttons.
+        debugShown = BotHands.IsShown("PENALTY CHALLENGES") ? debugShown + Time.RealDelta : 0;
+        if (debugShown is > 0 and < 1)
+        {
+            return;
+        }
+
+        var way = debugShown >= 1 ? "P" + (Level + 1)
             : BotHands.IsShown("DEBUG MENU") ? "DEBUG MENU"
             : null;
         if (way is not null ? TapWhenReady(way) || TapOpenToolWhenReady(way) : TapToolsWhenReady())
