@@ -81,6 +81,7 @@ public sealed class StrivoGame : IGame
         Modes.Trick.TrickLevel.Register(content);
         Modes.FreeBall.OnScreenRewardedAD.Register(content);
         Menus.Challenges.ChallengesScreens.Register(content);
+        Modes.Penalty.PenaltyTemplates.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
         Modes.Flick.FlickTemplates.Register(content);

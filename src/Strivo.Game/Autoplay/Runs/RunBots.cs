@@ -14,6 +14,8 @@ public static class RunBots
         ["trick"] = request => new Autoplay.Modes.TrickBot(request),
         ["flick"] = request => new Modes.FlickBot(request),
         ["shootout"] = request => new Modes.ShootoutBot(request),
+        ["lobby"] = request => new Modes.LobbyBot(request),
+        ["penalty-challenge"] = request => new Modes.PenaltyChallengeBot(request),
     };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
@@ -33,6 +35,7 @@ public static class RunBots
         () => new Modes.FlickPlayer(),
         () => new Autoplay.Modes.TrickPlayer(),
         () => new Modes.ShootoutPlayer(),
+        () => new Modes.PenaltyPlayer(),
     ];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>

@@ -43,9 +43,8 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
         MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
-        MenuType.FPSObject, MenuType.MultiplayerMenu,
-        MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.FPSObject, MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton,
+        MenuType.SkipChallengeButtonWidget, MenuType.ModeUnlockMenu,
         MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

@@ -99,6 +99,11 @@ public sealed partial class MatchEndMenuScript
                 return;
             case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
                 GameModeManager.mode = GameModeManager.GameMode.PENALTY;
+                if (Core.Connectivity.GameUtilities.instance is { } connectivity)
+                {
+                    (connectivity.isPlayOffline, connectivity.isFromFriendlyMatch) = (true, true);
+                }
+
                 LevelsManager.instance?.LoadPenalty();
                 return;
             case GameModeManager.GameMode.WORLDCUP:

@@ -20,6 +20,7 @@ public sealed partial class MatchEndMenuScript : Component
     public const string MatchSummaryTitle = "MATCH SUMMARY";
     public const string FailedTitle = "FAILED";
     public const string LevelTitle = "SUMMARY";
+    public const string PenaltyTitle = "PENALTY";
     public const string PlayerWins = "YOU WIN";
     public const string OpponentWins = "YOU LOSE";
     public const string Draw = "DRAW";
@@ -201,7 +202,7 @@ public sealed partial class MatchEndMenuScript : Component
         }
         else
         {
-            topTitle.Value = MatchSummaryTitle;
+            topTitle.Value = GameModeManager.mode == GameModeManager.GameMode.PENALTY ? PenaltyTitle : MatchSummaryTitle;
             trainingDetailsMenu.Hide();
         }
 

@@ -154,7 +154,8 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        Assert.Equal(!friendlyOpen, HomeLaunch.Shows("Tap to unlock"));
+        // The penalties' card is shown too, and its lock asks for a tap while it stays shut.
+        Assert.Equal(!friendlyOpen || !penaltiesOpen, HomeLaunch.Shows("Tap to unlock"));
     }
 
     [Theory]
@@ -176,8 +177,8 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        Assert.True(HomeLaunch.Shows("CHALLENGES"));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows("CHALLENGES") && HomeLaunch.Shows("PENALTIES"));
+        foreach (var hidden in new[] { "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }
