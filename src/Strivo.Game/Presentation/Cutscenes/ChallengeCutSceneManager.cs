@@ -72,7 +72,7 @@ public sealed class ChallengeCutSceneManager : Component
         }
 
         var loader = LevelsManager.instance;
-        if (ControllerScript.isPlayingFirstTime() || !Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Training)))
+        if (ControllerScript.isPlayingFirstTime() || !Core.Startup.GameLoader.BasicTrainingIsBuilt)
         {
             MenuManager.state = MenuManager.MenuState.WELCOME;
             loader?.LoadMainMenu();
