@@ -78,5 +78,6 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
         GameServices.Register(content);
+        Competitions.MiniCup.CupScreens.Register(content);
     }
 }
