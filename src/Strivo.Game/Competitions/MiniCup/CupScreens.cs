@@ -13,5 +13,6 @@ public static class CupScreens
         content.AddTemplate(MenuNavigation.PathOf(MenuType.TNTVictoryMenu), TNTVictoryMenu.Build);
         content.AddTemplate(MenuNavigation.PathOf(MenuType.WorldCupMenu), WorldCupMenu.Build);
         content.AddTemplate(MenuNavigation.PathOf(MenuType.WorldCupKnockoutMenu), WorldCupKnockoutMenu.Build);
+        content.AddTemplate(MenuNavigation.PathOf(MenuType.WomenchampionshipStarting), Women.WomenchampionshipStarting.Build);
     }
 }

@@ -60,9 +60,10 @@ public static class MiniCupState
     /// 4n + 2, the user's team replaced by flag 4n + 4 (or flag 0 past the end). A block needs all three of its flags, so
     /// a catalogue too short for it starts again from the first block.
     /// </summary>
-    public static void Draw(string ownTeam)
+    public static void Draw(string ownTeam) => Draw(ownTeam, Catalogue);
+
+    internal static void Draw(string ownTeam, IReadOnlyList<string> flags)
     {
-        var flags = Catalogue;
         var block = GetTounamentNumber();
         if (flags.Count < 4 * block + 3)
         {

@@ -35,7 +35,7 @@ public sealed class _TNT_KnockOuts : Component
     }
 
     /// <summary>What the cup's last alert named as its winner, for the bot and the summary.</summary>
-    public static string? LastChampion { get; private set; }
+    public static string? LastChampion { get; internal set; }
 
     protected override void OnStarted()
     {

@@ -146,6 +146,7 @@ public sealed class _TNT_WC : Component
         // The user's team is out after the groups: the cup ends, the winner named from group C as the cup always has.
         MarkCareerStepDone();
         var winner = WorldCupState.Ranked(3)[0];
+        _TNT_KnockOuts.LastChampion = winner;
         WorldCupState.Resete();
         MiniCupState.resetTournament();
         AlertDialogManager.AlertDialogConfirmButtonClicked += OkButtonClickedAlert;

@@ -46,7 +46,7 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
         MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
         MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
-        MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
+        MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 
     public string menusFolderName = MenusFolder;

@@ -47,7 +47,8 @@ public static class WelcomeMenu
     static SceneObject Build(WelcomeMenuListener menu) =>
         MenuScreen.UnderHeader("WelcomeMenu",
             Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu)),
-            Testing(menu))
+            Testing(menu),
+            Competitions.Women.WomenEventWidget.Build())
         .With(menu);
 
     /// <summary>The user's footballer in his kit, his team, and the small ways to dress and set him up.</summary>
