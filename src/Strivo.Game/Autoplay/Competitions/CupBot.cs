@@ -28,6 +28,10 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
     CoreGame? playing;
     bool resultRead;
     float waitToTap = MenuPause;
+    float videoWait;
+
+    /// <summary>Real seconds between two videos asked for: a video plays, pays and loads the next in about this time.</summary>
+    const float VideoPause = 4;
 
     protected override void Act()
     {
@@ -78,7 +82,7 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
             return;
         }
 
-        if (Hands.Tap("WATCH VIDEO") || TapWhenReady("UNLOCK 500") || TapWhenReady("GET 2000"))
+        if (TapWhenReady("UNLOCK 500") || WatchVideo("WATCH VIDEO") || WatchVideo("GET 2000"))
         {
             return;
         }
@@ -100,9 +104,10 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
         {
             TapWhenReady("WORLD CUP");
         }
-        else if (!TapWhenReady(EventManager.PlayLabel))
+        else
         {
-            TapWhenReady(EventManager.StartLabel);
+            // The event's card on home: one button that registers, then starts the event.
+            _ = TapWhenReady(EventManager.RegisterLabel) || TapWhenReady(EventManager.StartLabel) || TapWhenReady(EventManager.PlayLabel);
         }
     }
 
@@ -121,6 +126,24 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
         }
 
         TapWhenReady("MINI CUP");
+    }
+
+    /// <summary>Asks for a video as a player does: once, then not again until it has played and the next one has loaded.</summary>
+    bool WatchVideo(string label)
+    {
+        videoWait -= Time.RealDelta;
+        if (videoWait > 0 || BotHands.IsShown("Reward earned") || !UiQuery.Visible().Any(item => item.IsControl && item.Text?.Trim() == label))
+        {
+            return videoWait > 0 && UiQuery.Visible().Any(item => item.IsControl && item.Text?.Trim() == label);
+        }
+
+        if (!TapWhenReady(label))
+        {
+            return true;
+        }
+
+        videoWait = VideoPause;
+        return true;
     }
 
     /// <summary>Taps a control by its name, for one whose text is not its own, such as a lock over a card.</summary>

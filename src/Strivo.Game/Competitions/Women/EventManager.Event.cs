@@ -55,9 +55,6 @@ public sealed partial class EventManager
     /// <summary>Whether the event counts every user as registered; off, the pop-up asks first.</summary>
     public bool preRegisterEvent;
 
-    /// <summary>The invitation waits while another dialog stands over the home screen, such as the start's free cash.</summary>
-    bool invitationPending;
-
     TimeSpan remainingTime;
     int result;
     Routine? countdown;
@@ -120,9 +117,9 @@ public sealed partial class EventManager
         {
             RegistrationButton.Show();
             RegistrationText.Value = StartLabel;
+            // The invitation is offered on the card, not opened over home: every launch would find home covered.
             if (RewardedVideo.IsAvailable && PreRegisterEvent && !HasEventStarted())
             {
-                invitationPending = true;
                 var video = VideoRequired;
                 AdText.Active = video;
                 RegistrationVideoIcon.Active = video || result < 0;
@@ -136,7 +133,7 @@ public sealed partial class EventManager
         }
         else
         {
-            invitationPending = true;
+            RegistrationVideoIcon.Show();
             RegistrationText.Value = RegisterLabel;
         }
 
@@ -157,15 +154,8 @@ public sealed partial class EventManager
         FirstTimeinSession = true;
     }
 
-    protected override void OnFrame()
-    {
-        if (invitationPending && !Stage.FindAll<UiLayer>().Any(layer => layer.Modal && layer.SortOrder >= Art.Theme.Layers.Dialog
-            && layer.Object != RegisterationPopUp))
-        {
-            invitationPending = false;
-            RegisterationPopUp.Show();
-        }
-    }
+    /// <summary>The trophy on the card opens the invitation again, with its way in by video.</summary>
+    public void OpenInvitation() => RegisterationPopUp.Show();
 
     protected override void OnDestroyed()
     {
@@ -197,7 +187,6 @@ public sealed partial class EventManager
         if (!HaveEventBeenRegistered())
         {
             RegisterEvent();
-            invitationPending = false;
             RegisterationPopUp.Hide();
             RegistrationButton.Show();
             RegistrationVideoIcon.Show();
@@ -237,7 +226,6 @@ public sealed partial class EventManager
     public void CloseButtonClicked()
     {
         SendAnalytics(State.Event_pop_up_closed);
-        invitationPending = false;
         RegisterationPopUp.Hide();
         RegistrationButton.Show();
         if (PreRegisterEvent)

@@ -12,30 +12,34 @@ public static class WomenEventWidget
 {
     public const string CardName = "Women's cup card";
 
-    const float CardWidth = 280;
-    const float CardHeight = 188;
+    const float CardWidth = 380;
+    const float CardHeight = 52;
 
-    /// <summary>Room left under the card for the advert banner's band.</summary>
-    const float BannerBand = 96;
+    /// <summary>Where the card sits from the middle of the room under the header: in the quick match's caption strip, right of its title.</summary>
+    static readonly Vector2 CardOffset = new(378, -8);
 
     public static SceneObject Build() => Build(new EventManager());
 
     static SceneObject Build(EventManager menu)
     {
-        var register = PrimaryButton("", menu.RegisterButtonClicked, width: 200);
+        var register = PrimaryButton("", menu.RegisterButtonClicked, width: 164);
+        // A strip's button, lower than a screen's, so that the card fits the caption strip.
+        register.Require<UiRect>().Size = new Vector2(164, 40);
         var play = PrimaryButton("", menu.RegisterWithAdClicked, Key.Enter, width: 320);
         menu.RegistrationButton = register;
         menu.RegistrationText = register.GetInChildren<UiText>()!;
         menu.playButtonText = play.GetInChildren<UiText>()!;
-        return new SceneObject("WomenEvent").With(UiRect.Stretch(0)).With(
-                new SceneObject(CardName).With(new UiRect(CardWidth, CardHeight, UiRect.BottomRight, UiRect.BottomRight)).At(-Metrics.Margin, -BannerBand)
-                    .With(Panel(CardWidth,
-                        Row(Metrics.Grid,
-                            Image(Icon.Trophy, 28, 28, Palette.Coins),
-                            Label("WOMEN'S CUP", TypeScale.Tag, Palette.Coins, out _, width: 160, height: 28)),
-                        Label("", TypeScale.Caption, Palette.Text, out menu.EventStartTime, width: CardWidth - 2 * Metrics.Margin, height: 44,
-                            translated: false),
-                        Row(Metrics.Grid, Image(Icon.Video, 28, 28, Palette.Coins).As(out menu.RegistrationVideoIcon), register))),
+        return new SceneObject("WomenEvent").With(UiRect.Stretch(new UiEdges(0, Metrics.HeaderHeight, 0, 0))).With(
+                new SceneObject(CardName).With(new UiRect(CardWidth, CardHeight, UiRect.Center), new UiPanel(Styles.Inset, Metrics.ControlRadius),
+                        new UiStack(vertical: false, Metrics.Grid) { Padding = new UiEdges(Metrics.Grid, 0), CrossAlign = UiAlign.Center })
+                    .At(CardOffset.X, CardOffset.Y).With(
+                        IconButton(Icon.Trophy, "Women's cup invitation", menu.OpenInvitation, size: 36),
+                        Column(0,
+                            Label("WOMEN'S CUP", TypeScale.Tag, Palette.Coins, out _, width: 132, height: 20, align: UiAlign.Start),
+                            Label("", TypeScale.Caption with { Size = 13 }, Palette.Text, out menu.EventStartTime, width: 132, height: 20, align: UiAlign.Start,
+                                translated: false)),
+                        Image(Icon.Video, 24, 24, Palette.Coins).As(out menu.RegistrationVideoIcon),
+                        register),
                 Overlay("Invitation",
                     Dialog(
                         Title(EventManager.Heading).With(CloseButton(menu.CloseButtonClicked)),
