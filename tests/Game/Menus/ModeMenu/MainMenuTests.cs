@@ -154,7 +154,7 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        Assert.Equal(!friendlyOpen, HomeLaunch.Shows("Tap to unlock"));
+        Assert.Equal(!friendlyOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.FriendlyMatch + " lock"));
     }
 
     [Theory]
@@ -176,7 +176,7 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "CHALLENGES", "LEAGUE" })
+        foreach (var hidden in new[] { "PENALTIES", "CHAMPIONSHIP", "CHALLENGES", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

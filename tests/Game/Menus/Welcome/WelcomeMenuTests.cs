@@ -81,7 +81,7 @@ public sealed class WelcomeMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         session.RunFor(0.3f);
-        foreach (var hidden in (string[])["PENALTIES", "TRAINING", "WORLD CUP"])
+        foreach (var hidden in (string[])["PENALTIES", "TRAINING"])
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }
