@@ -89,13 +89,16 @@ public sealed class _TNT_KnockOuts : Component
     void Title()
     {
         LastChampion = UserTeam.Load();
-        End(ChampionText);
+        End(ChampionText, CelebrateTitle);
     }
 
-    void End(string text)
+    /// <summary>The won cup is celebrated on the trophy screen, which leads home.</summary>
+    static void CelebrateTitle() => Victory.CupVictory.Show(LastChampion ?? "");
+
+    void End(string text, Action? confirmed = null)
     {
         _TNT_WC.MarkCareerStepDone();
-        AlertDialogManager.AlertDialogConfirmButtonClicked += OkButtonClickedAlert;
+        AlertDialogManager.AlertDialogConfirmButtonClicked += confirmed ?? OkButtonClickedAlert;
         WorldCupState.Resete();
         MiniCupState.PlayingMiniCup = false;
         _TNT_WC.ShowAlert(text);
