@@ -131,7 +131,7 @@ public static class MiniCupState
         }
 
         Apply(teams[OwnSlot], own);
-        Apply(teams[played], own switch { Result.Won => Result.Lost, Result.Lost => Result.Won, _ => Result.Drawn });
+        Apply(teams[played], Opposite(own));
         PlayRandomMatch(teams, played);
         Prefs.SetInt(CupProgress.MiniCupMatchesKey, played + 1);
         Prefs.Save();
@@ -140,6 +140,17 @@ public static class MiniCupState
     /// <summary>The other pairing of the match day: the two opponents that the user did not meet.</summary>
     static void PlayRandomMatch(string[] teams, int opponent)
     {
+        var (a, resultA, b, resultB) = OtherPairing(opponent);
+        Apply(teams[a], resultA);
+        Apply(teams[b], resultB);
+    }
+
+    /// <summary>
+    /// The simulated match of the two opponents that the user did not meet on this match day, by slot: the first loses,
+    /// wins or draws with the same chance. The world cup's group A plays it too.
+    /// </summary>
+    public static (int A, Result ResultA, int B, Result ResultB) OtherPairing(int opponent)
+    {
         var others = Enumerable.Range(0, OwnSlot).Where(slot => slot != opponent).ToArray();
         var (a, b) = Chance.Range(0, 3) switch
         {
@@ -147,9 +158,11 @@ public static class MiniCupState
             1 => (Result.Won, Result.Lost),
             _ => (Result.Drawn, Result.Drawn),
         };
-        Apply(teams[others[0]], a);
-        Apply(teams[others[1]], b);
+        return (others[0], a, others[1], b);
     }
+
+    /// <summary>The opponent's side of a result.</summary>
+    public static Result Opposite(Result own) => own switch { Result.Won => Result.Lost, Result.Lost => Result.Won, _ => Result.Drawn };
 
     static void Apply(string team, Result result)
     {

@@ -151,16 +151,10 @@ public static class WorldCupState
 
         var group1 = GroupTeams(1);
         Apply(1, group1[Slots - 1], own);
-        Apply(1, group1[played], own switch { MiniCupState.Result.Won => MiniCupState.Result.Lost, MiniCupState.Result.Lost => MiniCupState.Result.Won, _ => own });
-        var others = Enumerable.Range(0, Slots - 1).Where(slot => slot != played).ToArray();
-        var (a, b) = Chance.Range(0, 3) switch
-        {
-            0 => (MiniCupState.Result.Lost, MiniCupState.Result.Won),
-            1 => (MiniCupState.Result.Won, MiniCupState.Result.Lost),
-            _ => (MiniCupState.Result.Drawn, MiniCupState.Result.Drawn),
-        };
-        Apply(1, group1[others[0]], a);
-        Apply(1, group1[others[1]], b);
+        Apply(1, group1[played], MiniCupState.Opposite(own));
+        var (a, resultA, b, resultB) = MiniCupState.OtherPairing(played);
+        Apply(1, group1[a], resultA);
+        Apply(1, group1[b], resultB);
         for (var group = 2; group <= Groups; group++)
         {
             var pattern = Patterns[Chance.Range(0, Patterns.Length)];
