@@ -63,13 +63,6 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
             return;
         }
 
-        if (BotHands.IsShown(EventManager.Heading) && !BotHands.IsShown("FREE CASH"))
-        {
-            // The women's invitation: the women's cup registers, the others close it.
-            TapWhenReady(cup == Cup.Women ? EventManager.RegisterLabel : "ESC");
-            return;
-        }
-
         if (Stage.Find<WelcomeMenuListener>() is { Object.IsDestroyed: false } && !Covered())
         {
             OpenFromHome();
@@ -106,8 +99,8 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
         }
         else
         {
-            // The event's card on home: one button that registers, then starts the event.
-            _ = TapWhenReady(EventManager.RegisterLabel) || TapWhenReady(EventManager.StartLabel) || TapWhenReady(EventManager.PlayLabel);
+            // The event's card on home: a tap registers, the next starts the event.
+            TapWhenReady(WomenEventWidget.CardTitle);
         }
     }
 

@@ -13,7 +13,6 @@ namespace Strivo.Game.Competitions.Women;
 /// </summary>
 public sealed partial class EventManager
 {
-    public const string Heading = "WOMEN'S CHAMPIONSHIP";
     public const string RegisterLabel = "Register Now";
     public const string StartLabel = "Start Now";
     public const string PlayLabel = "Play Now";
@@ -117,9 +116,9 @@ public sealed partial class EventManager
         {
             RegistrationButton.Show();
             RegistrationText.Value = StartLabel;
-            // The invitation is offered on the card, not opened over home: every launch would find home covered.
             if (RewardedVideo.IsAvailable && PreRegisterEvent && !HasEventStarted())
             {
+                RegisterationPopUp.Show();
                 var video = VideoRequired;
                 AdText.Active = video;
                 RegistrationVideoIcon.Active = video || result < 0;
@@ -133,7 +132,7 @@ public sealed partial class EventManager
         }
         else
         {
-            RegistrationVideoIcon.Show();
+            RegisterationPopUp.Show();
             RegistrationText.Value = RegisterLabel;
         }
 
@@ -153,9 +152,6 @@ public sealed partial class EventManager
 
         FirstTimeinSession = true;
     }
-
-    /// <summary>The trophy on the card opens the invitation again, with its way in by video.</summary>
-    public void OpenInvitation() => RegisterationPopUp.Show();
 
     protected override void OnDestroyed()
     {
@@ -241,7 +237,7 @@ public sealed partial class EventManager
         }
         else
         {
-            RegistrationVideoIcon.Show();
+            RegisterationPopUp.Show();
             RegistrationText.Value = RegisterLabel;
         }
     }

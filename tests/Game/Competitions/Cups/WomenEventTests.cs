@@ -20,12 +20,13 @@ public sealed class WomenEventTests
         Assert.True(HomeLaunch.Shows(EventManager.StartNowText));
         Assert.Equal(1, EventManager.GetPlayerGenderPref());
 
-        HomeLaunch.Press(EventManager.PlayLabel);
+        HomeLaunch.Press(WomenEventWidget.CardTitle);
         session.RunFrame();
         Assert.True(EventManager.HaveEventBeenRegistered());
         Assert.False(EventManager.HasEventStarted());
 
-        HomeLaunch.Press(EventManager.StartLabel);
+        Assert.True(HomeLaunch.Shows(EventManager.StartLabel));
+        HomeLaunch.Press(WomenEventWidget.CardTitle);
         Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.WomenchampionshipStarting), 3));
         Assert.Equal(0, EventManager.GetPlayerGenderPref());
         Assert.True(EventManager.HasEventStarted());
