@@ -8,9 +8,23 @@ public static class RunBots
 {
     const string DriverName = "RunBot";
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["bonus"] = request => new Autoplay.Modes.BonusBot(request),
+        ["trick"] = request => new Autoplay.Modes.TrickBot(request),
+        ["flick"] = request => new Modes.FlickBot(request),
+        ["shootout"] = request => new Modes.ShootoutBot(request),
+        ["lobby"] = request => new Modes.LobbyBot(request),
+        ["penalty-challenge"] = request => new Modes.PenaltyChallengeBot(request),
+    };
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [Autoplay.Levels.TrainingBot.Name] = request => new Autoplay.Levels.TrainingBot(request),
+        [Autoplay.Levels.LevelsBot.Sequence] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.WorldMap] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
+    };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -20,7 +34,14 @@ public static class RunBots
     };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } =
+    [
+        () => new Autoplay.Levels.TrainingPlayer(),
+        () => new Modes.FlickPlayer(),
+        () => new Autoplay.Modes.TrickPlayer(),
+        () => new Modes.ShootoutPlayer(),
+        () => new Modes.PenaltyPlayer(),
+    ];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

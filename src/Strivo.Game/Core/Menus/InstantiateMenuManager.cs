@@ -40,12 +40,10 @@ public sealed partial class InstantiateMenuManager : Component
     /// </summary>
     public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
     {
-        MenuType.TrainingLevel, MenuType.ChallengesMenu, MenuType.WorldCupLoseMenu,
-        MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
+        MenuType.WorldCupLoseMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTVsMenu,
-        MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
-        MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.FPSObject, MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton,
+        MenuType.SkipChallengeButtonWidget, MenuType.ModeUnlockMenu,
         MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

@@ -5,8 +5,12 @@ public sealed class PenaltyLevel : MayhemLevel
 {
     public override MayhemType cur_MayhemType => MayhemType.Penalty;
 
-    public int matchGoal;
-
     /// <summary>The user must also outscore the computer, not only reach the goals.</summary>
     public bool isOnlyPenaltyGoal;
+
+    /// <summary>The clock, in match seconds, at which a free-kick duel starts.</summary>
+    public float timePassed;
+
+    /// <summary>A wall stands in front of the free kicks of the duel.</summary>
+    public bool freekickHurdles;
 }

@@ -11,6 +11,8 @@ public static class DebugMenu
 
     public const string Heading = "DEBUG";
 
+    public const string FlickFreeKick = "FREE-KICK DUEL";
+
     /// <summary>The two columns and the panel's margins, no more, so that the band beside it holds the stats readout.</summary>
     const float Width = ButtonWidth + Metrics.Gap + StateWidth + Metrics.Section + ButtonWidth + 80 + Metrics.Grid + 2 * Metrics.Margin;
     const float ButtonWidth = 256;
@@ -39,7 +41,9 @@ public static class DebugMenu
                         Row(Metrics.Grid,
                             Button("UNLOCKED", menu.OpenUnlockedNotice, width: PopupWidth),
                             Button("SPECIAL OFFER", menu.OpenSpecialOffer, width: PopupWidth)),
-                        Button("WORLD CUP UNLOCK", menu.OpenWorldCupUnlock, width: 2 * PopupWidth + Metrics.Grid)),
+                        Button("WORLD CUP UNLOCK", menu.OpenWorldCupUnlock, width: 2 * PopupWidth + Metrics.Grid),
+                        Label("MODES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Button(FlickFreeKick, menu.StartFlickFreeKick, width: 2 * PopupWidth + Metrics.Grid)),
                     Column(Metrics.Grid,
                         Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,
@@ -49,7 +53,15 @@ public static class DebugMenu
                             Button("+10 ENERGY", () => menu.AddEnergies(10), width: ButtonWidth / 2 + 40),
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
-                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
+                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid),
+                        Label("PENALTY CHALLENGES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Row(4, [.. Enumerable.Range(0, Core.Loading.LevelsManager.penaltyLevels.Count)
+                            .Select(level => Button("P" + (level + 1), () => menu.PlayPenaltyChallenge(level), width: 44))]),
+                        Row(Metrics.Grid,
+                            Button(Modes.Training.TrainingDebug.PlayLabel, () => Modes.Training.TrainingDebug.Play(menu), width: ButtonWidth / 2 + 40),
+                            Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),
+                        Label("", TypeScale.Tag, Palette.Go, out var trainingLevel, height: 20, align: UiAlign.Start, translated: false)
+                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

@@ -62,7 +62,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Next: an energy first when it costs one, then on to where the mode leads.</summary>
     public void DeductEnergiesNext()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }
@@ -99,11 +99,19 @@ public sealed partial class MatchEndMenuScript
 
         switch (GameModeManager.mode)
         {
+            case GameModeManager.GameMode.WORLDMAP when WorldMap.UiWorldMapMenuListener.StartedFromMap:
+                MenuManager.state = MenuManager.MenuState.WORLD_MAP;
+                break;
             case GameModeManager.GameMode.WORLDMAP:
-                LevelsManager.instance?.LoadMainMenu();
+                LevelsManager.instance?.CheckNLoadTnCLevels(true);
                 return;
             case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
                 GameModeManager.mode = GameModeManager.GameMode.PENALTY;
+                if (Core.Connectivity.GameUtilities.instance is { } connectivity)
+                {
+                    (connectivity.isPlayOffline, connectivity.isFromFriendlyMatch) = (true, true);
+                }
+
                 LevelsManager.instance?.LoadPenalty();
                 return;
             case GameModeManager.GameMode.WORLDCUP:
@@ -151,7 +159,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Home: a win pays its coins as they fly to the header, then the game goes home; any other result goes at once.</summary>
     public void EndMatchButtonClicked()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }
@@ -186,6 +194,7 @@ public sealed partial class MatchEndMenuScript
     void Leave()
     {
         leaving = true;
+        Modes.Shootout.PaneltyPlayerScript.ClearGoals();
         homebtn.Interactable = restartBtn.Interactable = NextButton.Interactable = false;
     }
 

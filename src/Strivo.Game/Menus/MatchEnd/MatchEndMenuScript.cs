@@ -20,6 +20,7 @@ public sealed partial class MatchEndMenuScript : Component
     public const string MatchSummaryTitle = "MATCH SUMMARY";
     public const string FailedTitle = "FAILED";
     public const string LevelTitle = "SUMMARY";
+    public const string PenaltyTitle = "PENALTY";
     public const string PlayerWins = "YOU WIN";
     public const string OpponentWins = "YOU LOSE";
     public const string Draw = "DRAW";
@@ -108,6 +109,12 @@ public sealed partial class MatchEndMenuScript : Component
             MenuNavigation.Open(MenuType.HeaderMenu);
         }
 
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
+        if (ShowTrickResult())
+        {
+            return;
+        }
+
         coinsTaken = Winner.CollectCoinsLstener.CoinsCollected;
         Winner.CollectCoinsLstener.CoinsCollected = false;
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
@@ -155,6 +162,7 @@ public sealed partial class MatchEndMenuScript : Component
         var goesOn = passed || RecordsACupResult;
         NextButton.Object.Active = goesOn && NextLeadsSomewhere;
         restartBtn.Object.Active = !goesOn;
+        tricksButton.Object.Active = OffersTricks;
         ShowCosts();
     }
 
@@ -174,8 +182,9 @@ public sealed partial class MatchEndMenuScript : Component
     static bool NextLeadsSomewhere => Competitions.MiniCup.CupResults.IsCupMatch ||
         !(GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.DRAW) || PenaltyExists;
 
+    /// <summary>Next loads the penalty level in mode PENALTY, whose scene is not the shoot-out's.</summary>
     static bool PenaltyExists => Core.Loading.LevelsManager.instance is { } loader
-        && Stage.HasTemplate(loader.TemplateOf(Core.Loading.LevelsManager.SceneType.Penalty));
+        && Stage.HasTemplate(loader.gamePrefabsFolderName + "/" + Core.Loading.LevelsManager.SceneType.Penalty);
 
     List<(FigureRow, int, int)> InitMatchDetails()
     {
@@ -193,7 +202,7 @@ public sealed partial class MatchEndMenuScript : Component
         }
         else
         {
-            topTitle.Value = MatchSummaryTitle;
+            topTitle.Value = GameModeManager.mode == GameModeManager.GameMode.PENALTY ? PenaltyTitle : MatchSummaryTitle;
             trainingDetailsMenu.Hide();
         }
 
@@ -215,8 +224,12 @@ public sealed partial class MatchEndMenuScript : Component
         {
             if (IsLevelMode)
             {
-                GameConstants.SetRequestedLevel(GameConstants.GetCurrentLevelToPlay() + 1);
+                // The level to play counts from 0 and the requested level from 1: the one after the level just won is two on.
+                GameConstants.SetRequestedLevel(GameConstants.GetCurrentLevelToPlay() + 2);
+                GameConstants.unlockItem(GameConstants.selectedContinent + "_" + (GameConstants.selectedCountry + 1).ToString(CultureInfo.InvariantCulture));
             }
+
+            Challenges.TnCSequence.RecordWin();
 
             GameConstants.recordAMatchWon();
         }
@@ -232,7 +245,7 @@ public sealed partial class MatchEndMenuScript : Component
     {
         trainingDetailsMenu.Show();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
-        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.statement ?? "";
         trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
     }
 

@@ -13,6 +13,9 @@ public static class WelcomeMenu
 
     public const string QuickMatchLabel = "QUICK MATCH";
 
+    /// <summary>The bonus kick's card, shown while a kick is left.</summary>
+    public const string BonusLabel = "BONUS KICK";
+
     public const float ContentWidth = 1152;
     const float HeroWidth = 376;
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
@@ -66,7 +69,8 @@ public static class WelcomeMenu
                 Extra(0, menu.openCustomization).As(out menu.customizationButton),
                 Extra(1, menu.OpenStadiumMenu).As(out menu.stadiumButton),
                 Extra(2, menu.OpenGym).Named("Gym").As(out menu.gymButton),
-                Extra(3, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
+                Extra(3, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
+                IconButton(Icon.Play, WatchIntroName, menu.WatchIntro).Named(WatchIntroName)).As(out menu.extrasRow),
             // A second row, so that every icon fits the panel's width.
             Row(Metrics.Grid,
                 Extra(4, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
@@ -75,6 +79,9 @@ public static class WelcomeMenu
                 Extra(7, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
                 Extra(8, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
         .Named("Hero");
+
+    /// <summary>The button that plays the intro cut-scene again; it comes back home.</summary>
+    public const string WatchIntroName = "WATCH INTRO";
 
     /// <summary>The small ways under the footballer, in their order on screen, each with the name that it shows on hover.</summary>
     public static IReadOnlyList<(Picture Icon, string Name)> Extras { get; } =
@@ -103,6 +110,7 @@ public static class WelcomeMenu
                     // Small enough to stay inside the card however many cards share the row.
                     .With(Flag("", 64, out menu.teamPicture).At(0, -CardCaption / 2))
                     .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
+                ModeCard(BonusLabel, Icon.Ball, Palette.Coins, menu.OpenBonusKicks, "Kick the ball, win a prize").As(out menu.bonusButton),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
                 ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
             .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));

@@ -193,6 +193,11 @@ public sealed partial class PauseMenuListener : Component
 
         var next = InstantiateMenuManager.MenuType.MatchEndSummary;
         Leave(keepFrozen: false);
+        if (Modes.Penalty.GameManager.QuitToLobby())
+        {
+            return;
+        }
+
         if (MenuNavigation.Exists(next))
         {
             MenuNavigation.Open(next);

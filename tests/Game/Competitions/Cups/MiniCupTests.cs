@@ -5,6 +5,7 @@ using Strivo.Game.Core.State;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Winner;
+using Strivo.Game.Presentation.Summary;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -74,12 +75,23 @@ public sealed class MiniCupTests
             CoreGame.gameTime = 90;
             referee.gamefinished();
             Assert.Equal(m + 1, MiniCupState.GetMatchesPlayed());
-            Assert.True(session.RunUntil(() => HomeLaunch.Shows(WinnerPanel.CollectLabel) || MatchEndMenuScript.instance is not null, 30),
-                "the match never ended");
             if (own > other)
             {
+                Assert.True(session.RunUntil(() => HomeLaunch.Shows(WinnerPanel.CollectLabel), 30), "the win's coins were never offered");
                 HomeLaunch.Press(WinnerPanel.CollectLabel);
                 Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null, 5));
+            }
+            else
+            {
+                // A drawn match may first sum up; its continue starts no shoot-out in a cup, and leads to the end screen.
+                Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null || HomeLaunch.Shows(RoundUpMenuListener.ContinueLabel), 30),
+                    "the match never ended");
+                if (MatchEndMenuScript.instance is null)
+                {
+                    session.RunFor(4);
+                    HomeLaunch.Press(RoundUpMenuListener.ContinueLabel);
+                    Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null, 5), "a drawn cup match went elsewhere than the end screen");
+                }
             }
 
             var end = MatchEndMenuScript.instance!;
