@@ -86,5 +86,6 @@ public sealed class StrivoGame : IGame
         Modes.Training.TrainingLevel.Register(content);
         Modes.Flick.FlickTemplates.Register(content);
         Modes.Shootout.ShootoutLevel.Register(content);
+        Competitions.MiniCup.CupScreens.Register(content);
     }
 }

@@ -26,7 +26,12 @@ public static class RunBots
         [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
     };
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["minicup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.MiniCup),
+        ["worldcup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.WorldCup),
+        ["women"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.Women),
+    };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
     public static IReadOnlyList<Func<IGamePlayer>> Players { get; } =

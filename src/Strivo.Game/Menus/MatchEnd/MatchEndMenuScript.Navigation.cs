@@ -89,6 +89,14 @@ public sealed partial class MatchEndMenuScript
             level.resetValues();
         }
 
+        // A cup's match leads back to its table, whatever the result.
+        if (Competitions.MiniCup.CupResults.NextState is { } cup)
+        {
+            MenuManager.state = cup;
+            LevelsManager.instance?.LoadMainMenu();
+            return;
+        }
+
         switch (GameModeManager.mode)
         {
             case GameModeManager.GameMode.WORLDMAP when WorldMap.UiWorldMapMenuListener.StartedFromMap:
@@ -170,6 +178,7 @@ public sealed partial class MatchEndMenuScript
     void QuitMatch()
     {
         GameConstants.matchWin = false;
+        Competitions.MiniCup.MiniCupState.PlayingMiniCup = false;
         MenuManager.state = MenuManager.MenuState.WELCOME;
         if (CoreLevels.instance is { } level && GameConstants.GetCurrentLevelToPlay() + 1 <= 9)
         {

@@ -176,10 +176,10 @@ public sealed partial class MatchEndMenuScript : Component
 
     static bool RecordsACupResult => GameModeManager.mode is GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.TOURNAMENT
         or GameModeManager.GameMode.WCKNOCKOUTS or GameModeManager.GameMode.KNOCKOUT or GameModeManager.GameMode.QUARTERFINAL
-        or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.LEAGUE;
+        or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.LEAGUE || Competitions.MiniCup.CupResults.IsCupMatch;
 
     /// <summary>A drawn friendly's Next leads to the shoot-out, which the game may not have yet.</summary>
-    static bool NextLeadsSomewhere =>
+    static bool NextLeadsSomewhere => Competitions.MiniCup.CupResults.IsCupMatch ||
         !(GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.DRAW) || PenaltyExists;
 
     /// <summary>Next loads the penalty level in mode PENALTY, whose scene is not the shoot-out's.</summary>

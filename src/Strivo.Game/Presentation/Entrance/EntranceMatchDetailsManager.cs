@@ -267,6 +267,11 @@ public sealed class EntranceMatchDetailsManager : Component
         }
 
         GameConstants.winner = GameConstants.Winner.PLAYER;
+        if (core is { } played)
+        {
+            Competitions.MiniCup.CupResults.Record(played, Competitions.MiniCup.MiniCupState.Result.Won);
+        }
+
         ControllerScript.recordAMatchWon();
         RaiseLevelAfterWins();
         if (Core.Loading.LevelsManager.instance is { } levels)

@@ -154,8 +154,8 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        // The penalties' card is shown too, and its lock asks for a tap while it stays shut.
-        Assert.Equal(!friendlyOpen || !penaltiesOpen, HomeLaunch.Shows("Tap to unlock"));
+        Assert.Equal(!friendlyOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.FriendlyMatch + " lock"));
+        Assert.Equal(!penaltiesOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.Penalties + " lock"));
     }
 
     [Theory]
@@ -178,7 +178,8 @@ public sealed class MainMenuTests
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
         Assert.True(HomeLaunch.Shows("CHALLENGES") && HomeLaunch.Shows("PENALTIES"));
-        foreach (var hidden in new[] { "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows("MINI CUP") && HomeLaunch.Shows("WORLD CUP"));
+        foreach (var hidden in new[] { "CHAMPIONSHIP", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

@@ -81,12 +81,7 @@ public sealed class WelcomeMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         session.RunFor(0.3f);
-        Assert.True(HomeLaunch.Shows("TRAINING") && HomeLaunch.Shows("PENALTIES"));
-        foreach (var hidden in (string[])["WORLD CUP"])
-        {
-            Assert.False(HomeLaunch.Shows(hidden), hidden);
-        }
-
+        Assert.True(HomeLaunch.Shows("TRAINING") && HomeLaunch.Shows("PENALTIES") && HomeLaunch.Shows("WORLD CUP"));
         Assert.True(HomeLaunch.Shows("MY TEAM"));
         Assert.True(HomeLaunch.Shows("ALL MODES"));
         Assert.True(HomeLaunch.Shows("PENALTIES"));
