@@ -213,7 +213,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
                 playerNum = pendingOpponent > 0 ? pendingOpponent : playerNum;
                 InstantiateEnemy();
                 break;
-            case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL:
+            case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL or GameModeManager.GameMode.LEAGUE
+                or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.KNOCKOUT:
                 playerNum = ControllerScript.team2;
                 ShowOpponent(ControllerScript.team2Name);
                 break;

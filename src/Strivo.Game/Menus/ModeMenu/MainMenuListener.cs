@@ -37,6 +37,7 @@ public sealed partial class MainMenuListener : Component
     internal SceneObject championshipButton = null!;
     internal SceneObject challengesButton = null!;
     internal SceneObject leagueButton = null!;
+    internal SceneObject careerButton = null!;
     internal SceneObject? FriendlyMatch_Notification;
     internal UiImage friendlyPicture = null!;
 
@@ -48,6 +49,7 @@ public sealed partial class MainMenuListener : Component
 
     protected override void OnStarted()
     {
+        Competitions.Career.RunningCompetition.Clear();
         GameConstants.TutorialOnHai = false;
         ControllerScript.team2 = 1;
         // Here is where a cup that the unlocked notice asked for starts.
@@ -148,7 +150,20 @@ public sealed partial class MainMenuListener : Component
     {
         GameConstants.leaguaeUnlock(1);
         GameModeManager.mode = GameModeManager.GameMode.LEAGUE;
-        Object.Root.Destroy();
+        MenuNavigation.OpenInstead(this, Competitions.League.LeagueMenu.Open());
+    }
+
+    /// <summary>The career menu, which lists the championship, the league, the tournament ladder and sudden death.</summary>
+    public void CareerButtonClicked()
+    {
+        if (lockCareerMode is { Active: true })
+        {
+            worlcupUnlock(ModeLock.Career);
+            return;
+        }
+
+        MenuManager.state = MenuManager.MenuState.CAREER_MENU;
+        OpenAfterTeam(Competitions.Career.CareerMenu.Path);
     }
 
     public void backuttonClicked()
@@ -194,8 +209,9 @@ public sealed partial class MainMenuListener : Component
         championshipButton.Active = Stage.HasTemplate(GroupStagePath);
         challengesButton.Active = MenuNavigation.Exists(MenuType.ChallengesMenu);
 
-        // The league has no menu of its own to lead to yet.
+        // The league is one of the career's competitions and is reached from there.
         leagueButton.Active = false;
+        careerButton.Active = Stage.HasTemplate(Competitions.Career.CareerMenu.Path);
     }
 
     void DrawOpponent()
@@ -215,5 +231,18 @@ public sealed partial class MainMenuListener : Component
 
         HeaderMenuListener.OnUpdateFlag();
         MenuNavigation.OpenInstead(this, next);
+    }
+
+    /// <summary>A screen without a menu kind; without a team the team selection comes first and leads to the mode menu.</summary>
+    void OpenAfterTeam(string path)
+    {
+        if (!ControllerScript.isSelectedTeam())
+        {
+            OpenAfterTeam(MenuType.MainMenu);
+            return;
+        }
+
+        HeaderMenuListener.OnUpdateFlag();
+        MenuNavigation.OpenInstead(this, path);
     }
 }

@@ -77,6 +77,12 @@ public sealed partial class MenuManager : Component
             case MenuState.MAIN_MENU or MenuState.CAREER_MENU:
                 OpenOrFallback(MenuType.MainMenu);
                 break;
+            case MenuState.LEAGUAE_MENU:
+                SpawnOrFallback(Competitions.League.LeagueMenu.Open());
+                break;
+            case MenuState.SUDDEN_DEATH_MENU:
+                SpawnOrFallback(Competitions.Ladder.SuddenDeathMenu.Open());
+                break;
             case MenuState.LANGUAGE_MENU:
                 SpawnOrFallback(LanguageMenuPath);
                 break;
@@ -88,6 +94,10 @@ public sealed partial class MenuManager : Component
                 break;
             case MenuState.TOURNAMENT_MENU:
                 OpenOrFallback(MenuType.TNTMenu);
+                break;
+            case MenuState.VERSUS_MENU when GameModeManager.mode == GameModeManager.GameMode.KNOCKOUT:
+                // The tournament ladder's next match is shown on its ladder first.
+                SpawnOrFallback(Competitions.Ladder.LadderMenu.Open());
                 break;
             case MenuState.VERSUS_MENU:
                 OpenOrFallback(MenuType.VersusMenu);
@@ -107,7 +117,7 @@ public sealed partial class MenuManager : Component
                 OpenOrFallback(MenuType.ChallengesMenu);
                 break;
             default:
-                // The welcome screen, also for the league, sudden death and the skill upgrade until they have menus of their own.
+                // The welcome screen, also for the skill upgrade until it has a menu of its own.
                 MenuNavigation.Open(Fallback);
                 break;
         }

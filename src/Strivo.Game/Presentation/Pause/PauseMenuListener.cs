@@ -188,6 +188,11 @@ public sealed partial class PauseMenuListener : Component
         GameConstants.winner = GameConstants.Winner.AI;
         var next = InstantiateMenuManager.MenuType.MatchEndSummary;
         Leave(keepFrozen: false);
+        if (Competitions.Career.RunningCompetition.OpenSummary())
+        {
+            return;
+        }
+
         if (MenuNavigation.Exists(next))
         {
             MenuNavigation.Open(next);
