@@ -12,7 +12,12 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["league"] = request => new Autoplay.Competitions.LeagueBot(request),
+        ["ladder"] = request => new Autoplay.Competitions.LadderBot(request),
+        ["suddendeath"] = request => new Autoplay.Competitions.SuddenDeathBot(request),
+    };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
     public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [];

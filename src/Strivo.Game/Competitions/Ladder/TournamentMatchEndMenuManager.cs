@@ -14,6 +14,10 @@ namespace Strivo.Game.Competitions.Ladder;
 /// </summary>
 public sealed class TournamentMatchEndMenuManager : Component
 {
+    public const string KnockedOutText = "KNOCKED OUT";
+    public const string DrawText = "DRAW";
+    public const string WonText = "WON";
+
     internal UiText menuTitleLabel = null!;
     internal UiText resultLabel = null!;
     internal UiText team1Label = null!;
@@ -44,8 +48,8 @@ public sealed class TournamentMatchEndMenuManager : Component
         Strivo.Art.Widgets.Kit.ShowFlag(team2Flag, opponent);
         goalsLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture) + " - " +
                            GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
-        resultLabel.Value = !isPlayerWonMatch ? (GameConstants.winner == GameConstants.Winner.DRAW ? "DRAW: KNOCKED OUT" : "KNOCKED OUT")
-            : IsFinal ? LadderMatchEnd.ChampionsText : "WON";
+        resultLabel.Value = !isPlayerWonMatch ? (GameConstants.winner == GameConstants.Winner.DRAW ? DrawText + ": " + KnockedOutText : KnockedOutText)
+            : IsFinal ? LadderMatchEnd.ChampionsText : WonText;
         if (IsFinal || !isPlayerWonMatch)
         {
             nextMatchButton.Destroy();

@@ -39,10 +39,11 @@ public sealed class UiSuddenDeathTournamentScript : Component
         GameModeManager.mode = GameModeManager.GameMode.SUDDEN_DEATH;
         GameConstants.LoadSuddenDeathTournament();
         var n = GameConstants.suddenDeathMatchNumber;
-        var beaten = n <= SuddenDeathRules.Matches ? n - 1 : n - 2;
+        // The next opponent's lock opens with those already beaten; after the eighth win all eight are open.
+        var lastOpen = n <= SuddenDeathRules.Matches ? n - 1 : n - 2;
         for (var i = 0; i < locked.Length; i++)
         {
-            locked[i].Active = i >= beaten;
+            locked[i].Active = i > lastOpen;
         }
 
         if (n <= SuddenDeathRules.Matches)

@@ -15,6 +15,8 @@ namespace Strivo.Game.Competitions.League;
 /// </summary>
 public sealed class LeaguaeLevelsMenuManager : Component
 {
+    public const string MatchDayPrefix = "MATCH DAY ";
+
     internal UiText matchTitleLabel = null!;
     internal Standings table = null!;
     internal SceneObject nextButton = null!;
@@ -22,7 +24,7 @@ public sealed class LeaguaeLevelsMenuManager : Component
     /// <summary>The heading over the table: the match day to play, or that all nine are played.</summary>
     public static string MatchTitle(int matchNumber) => matchNumber >= GameConstants.leaguaeTotalMatches
         ? "ALL MATCHES PLAYED"
-        : "MATCH DAY " + (matchNumber + 1).ToString(CultureInfo.InvariantCulture) + " OF " +
+        : MatchDayPrefix + (matchNumber + 1).ToString(CultureInfo.InvariantCulture) + " OF " +
           GameConstants.leaguaeTotalMatches.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStarted()

@@ -16,10 +16,15 @@ namespace Strivo.Game.Competitions.League;
 /// </summary>
 public sealed class LeaguaeMatchEndMenuManager : Component
 {
+    public const string WonLabel = "WON";
+    public const string DrawLabel = "DRAW";
+    public const string LostLabel = "LOST";
+    public const string ChampionPrefix = "LEAGUE WINNER: ";
     const float CountSeconds = 0.8f;
 
     internal UiText menuTitleLabel = null!;
     internal UiText resultLabel = null!;
+    internal UiText championLabel = null!;
     internal UiText team1Label = null!;
     internal UiText team2Label = null!;
     internal UiText ownGoals = null!;
@@ -50,14 +55,16 @@ public sealed class LeaguaeMatchEndMenuManager : Component
         menuTitleLabel.Value = "MATCH DAY " + (GameConstants.leaguaeMatchNumber + 1).ToString(CultureInfo.InvariantCulture);
         resultLabel.Value = result switch
         {
-            GameConstants.Winner.PLAYER => "WON",
-            GameConstants.Winner.DRAW => "DRAW",
-            _ => "LOST",
+            GameConstants.Winner.PLAYER => WonLabel,
+            GameConstants.Winner.DRAW => DrawLabel,
+            _ => LostLabel,
         };
 
         if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches - 1)
         {
-            var won = LeagueStandings.Winners().Contains(user);
+            var winners = LeagueStandings.Winners();
+            var won = winners.Contains(user);
+            championLabel.Value = ChampionPrefix + (won ? user : winners[0]);
             GameConstants.leaguaeQuitAndResetStaticVariables();
             if (won)
             {

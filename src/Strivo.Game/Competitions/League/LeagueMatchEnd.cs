@@ -30,6 +30,7 @@ public static class LeagueMatchEnd
                     Column(Metrics.Grid,
                         Flag("", FlagHeight, out menu.team2Sprite),
                         Label("", TypeScale.Title, Palette.Text, out menu.team2Label, width: 200, height: 28, translated: false))),
+                Label("", TypeScale.Title, Palette.Go, out menu.championLabel, height: 32, translated: false),
                 Row(Metrics.Grid,
                     Image(Icon.Coin, 44, 44, Palette.Coins),
                     Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),

@@ -162,8 +162,10 @@ public sealed partial class MainMenuListener : Component
             return;
         }
 
+        // The competitions play as the team in the header, the first launch's own team until another is chosen.
         MenuManager.state = MenuManager.MenuState.CAREER_MENU;
-        OpenAfterTeam(Competitions.Career.CareerMenu.Path);
+        HeaderMenuListener.OnUpdateFlag();
+        MenuNavigation.OpenInstead(this, Competitions.Career.CareerMenu.Path);
     }
 
     public void backuttonClicked()
@@ -231,18 +233,5 @@ public sealed partial class MainMenuListener : Component
 
         HeaderMenuListener.OnUpdateFlag();
         MenuNavigation.OpenInstead(this, next);
-    }
-
-    /// <summary>A screen without a menu kind; without a team the team selection comes first and leads to the mode menu.</summary>
-    void OpenAfterTeam(string path)
-    {
-        if (!ControllerScript.isSelectedTeam())
-        {
-            OpenAfterTeam(MenuType.MainMenu);
-            return;
-        }
-
-        HeaderMenuListener.OnUpdateFlag();
-        MenuNavigation.OpenInstead(this, path);
     }
 }

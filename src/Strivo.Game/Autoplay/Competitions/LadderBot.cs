@@ -1,0 +1,67 @@
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Competitions.Ladder;
+using Strivo.Game.Core.MatchSetup;
+
+namespace Strivo.Game.Autoplay.Competitions;
+
+/// <summary>Plays the tournament ladder from home: round after round until it is knocked out or wins the final.</summary>
+public sealed class LadderBot(RunRequest request) : CareerBot(request)
+{
+    bool over;
+
+    protected override string Entry => CareerMenu.LadderLabel;
+
+    protected override bool OnCompetitionScreen()
+    {
+        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return true;
+        }
+
+        if (Showing<TournamentMatchEndMenuManager>())
+        {
+            CountResult();
+            if (over)
+            {
+                Press(LadderMatchEnd.QuitLabel);
+            }
+            else
+            {
+                Press(LadderMatchEnd.NextLabel);
+            }
+
+            return true;
+        }
+
+        if (Showing<TorunamentLevelsMenuManager>())
+        {
+            Press(LadderMenu.PlayLabel);
+            return true;
+        }
+
+        return false;
+    }
+
+    void CountResult()
+    {
+        if (Counted)
+        {
+            return;
+        }
+
+        var knockedOut = IsShown(TournamentMatchEndMenuManager.KnockedOutText);
+        var result = !knockedOut ? RunResult.Won : IsShown(TournamentMatchEndMenuManager.DrawText) ? RunResult.Drawn : RunResult.Lost;
+        Count("ladder", result);
+        if (IsShown(LadderMatchEnd.ChampionsText))
+        {
+            Figures.Champion = ControllerScript.team1Name;
+            over = true;
+        }
+        else if (knockedOut)
+        {
+            over = true;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Competitions.Ladder;
+using Strivo.Game.Core.MatchSetup;
+
+namespace Strivo.Game.Autoplay.Competitions;
+
+/// <summary>Plays sudden death from home: match after match from its ladder until a loss or a draw ends the run, or the eighth win takes the title.</summary>
+public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
+{
+    bool over;
+
+    protected override string Entry => CareerMenu.SuddenDeathLabel;
+
+    protected override bool OnCompetitionScreen()
+    {
+        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return true;
+        }
+
+        if (Showing<koFinalDialogueListener>() && IsShown(koFinalDialogueListener.WonText))
+        {
+            Figures.Champion = ControllerScript.team1Name;
+            over = true;
+            Press(FinalDialog.OkLabel);
+            return true;
+        }
+
+        if (over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
+        {
+            Press(Menus.Winner.VictoryScene.HomeLabel);
+            return true;
+        }
+
+        if (Showing<TournamentPostMatchSummary>())
+        {
+            CountResult();
+            Press(IsShown(SuddenDeathSummary.NextLabel) ? SuddenDeathSummary.NextLabel : SuddenDeathSummary.HomeLabel);
+
+            return true;
+        }
+
+        if (Showing<UiSuddenDeathTournamentScript>())
+        {
+            if (IsShown(UiSuddenDeathTournamentScript.KnockedOutText))
+            {
+                over = true;
+            }
+
+            // Knocked out, PLAY offers the reset, which the alert confirms.
+            Press(SuddenDeathMenu.PlayLabel);
+            return true;
+        }
+
+        return false;
+    }
+
+    void CountResult()
+    {
+        var result = IsShown("reward") ? RunResult.Won : IsShown("match draw") ? RunResult.Drawn : RunResult.Lost;
+        Count("suddendeath", result);
+    }
+}
