@@ -45,7 +45,8 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
     protected override void Act()
     {
         var referee = CoreGame.inGame;
-        if (referee is { isGameEnd: false })
+        // Until full time the match bot plays and answers the match's own screens; the summary is this bot's.
+        if (referee is { isFullTime: false })
         {
             if (referee != lastMatch)
             {

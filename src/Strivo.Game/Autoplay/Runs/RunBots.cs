@@ -14,6 +14,7 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["championship"] = request => new Autoplay.Competitions.ChampionshipBot(request),
         ["league"] = request => new Autoplay.Competitions.LeagueBot(request),
         ["ladder"] = request => new Autoplay.Competitions.LadderBot(request),
         ["suddendeath"] = request => new Autoplay.Competitions.SuddenDeathBot(request),

@@ -19,11 +19,7 @@ public sealed class CareerMenuListener : Component
         championshipCard.Active = Stage.HasTemplate(MainMenuListener.GroupStagePath);
     }
 
-    public void ChampionshipClicked()
-    {
-        GameModeManager.mode = GameModeManager.GameMode.WORLDCUP;
-        MenuNavigation.OpenInstead(this, MainMenuListener.GroupStagePath);
-    }
+    public void ChampionshipClicked() => Championship.ChampionshipEntry.Enter(this);
 
     public void LeagueClicked() => MenuNavigation.OpenInstead(this, League.LeagueMenu.Open());
 

@@ -15,5 +15,10 @@ public static class CareerTemplates
         content.AddTemplate(Ladder.SuddenDeathMenu.Path, Ladder.SuddenDeathMenu.Build);
         content.AddTemplate(Ladder.SuddenDeathSummary.Path, Ladder.SuddenDeathSummary.Build);
         content.AddTemplate(Ladder.koFinalDialogueListener.Path, Ladder.koFinalDialogueListener.Build);
+        content.AddTemplate(Championship.ChampionshipEntry.Path, Championship.ChampionshipEntry.Build);
+        content.AddTemplate(Championship.GroupStageMenu.Path, Championship.GroupStageMenu.Build);
+        content.AddTemplate(Championship.MatchSummary.Path, Championship.MatchSummary.Build);
+        content.AddTemplate(Championship.KnockoutMenu.Path, Championship.KnockoutMenu.Build);
+        content.AddTemplate(Championship.wcFinalDialogue.Path, Championship.wcFinalDialogue.Build);
     }
 }

@@ -27,9 +27,26 @@ public static class RunningCompetition
         [Kind.League] = League.LeagueMatchEnd.Path,
         [Kind.Ladder] = Ladder.LadderMatchEnd.Path,
         [Kind.SuddenDeath] = Ladder.SuddenDeathSummary.Path,
+        [Kind.Championship] = Championship.MatchSummary.Path,
     };
 
-    public static Kind Current => GameModeManager.mode == setUnder ? current : Kind.None;
+    /// <summary>Where the versus screen's back leads in each competition: its own menu.</summary>
+    static readonly Dictionary<Kind, Func<string>> Menus = new()
+    {
+        [Kind.League] = League.LeagueMenu.Open,
+        [Kind.Ladder] = Ladder.LadderMenu.Open,
+        [Kind.SuddenDeath] = Ladder.SuddenDeathMenu.Open,
+        [Kind.Championship] = () => Championship.ChampionshipMenus.Current,
+    };
+
+    /// <summary>The championship's knock-outs play in a mode of their own.</summary>
+    public static Kind Current => GameModeManager.mode == setUnder
+        || current == Kind.Championship && GameModeManager.mode is GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL
+        ? current
+        : Kind.None;
+
+    /// <summary>The running competition's own menu, for the screens that lead back to it; null outside one.</summary>
+    public static string? MenuPath => Menus.TryGetValue(Current, out var menu) ? menu() : null;
 
     /// <summary>Marks the coming match as one of <paramref name="kind"/>, under the game mode set now.</summary>
     public static void Set(Kind kind)

@@ -52,7 +52,7 @@ public sealed class TournamentPostMatchSummary : Component
                 isPlayerWonMatch = true;
                 GameConstants.recordAMatchWon();
                 var coins = GameConstants.coinsToWinSuddenDeathMatch;
-                GameConstants.AddCoins(coins);
+                Economy.Rewards.CoinTransfer.Credit(coins);
                 Run(TextCounter.Count(coinLabel, coins, CountSeconds / coins));
                 bonusLabel.Value = "reward";
                 break;
@@ -131,7 +131,7 @@ public sealed class TournamentPostMatchSummary : Component
             return;
         }
 
-        GameConstants.AddCoins(-price);
+        Economy.Rewards.CoinTransfer.Credit(price, isReverse: true);
         if (restartRequested && !leaving)
         {
             leaving = true;

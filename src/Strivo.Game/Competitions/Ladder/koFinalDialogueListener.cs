@@ -28,7 +28,7 @@ public sealed class koFinalDialogueListener : Component
         {
             parts.descriptionLabel.Value = WonText;
             var prize = GameConstants.coinsToWinSuddenDeathTournament;
-            GameConstants.AddCoins(prize);
+            Economy.Rewards.CoinTransfer.Credit(prize);
             Run(TextCounter.Count(parts.coinLabel, prize, 0.8f / prize));
         }
         else

@@ -46,7 +46,11 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     {
         var result = GameConstants.winner;
         var coins = CoinsFor(result);
-        GameConstants.AddCoins(coins);
+        if (coins > 0)
+        {
+            Economy.Rewards.CoinTransfer.Credit(coins);
+        }
+
         Run(TextCounter.Count(coinsEarn, coins, CountSeconds / Math.Max(coins, 1), "+"));
         var user = UserTeam.Load();
         var opponent = GameConstants.leaguaeOppenentTeam ?? ControllerScript.team2Name;

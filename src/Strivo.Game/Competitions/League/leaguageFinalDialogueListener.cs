@@ -25,7 +25,7 @@ public sealed class leaguageFinalDialogueListener : Component
     {
         parts.descriptionLabel.Value = WonText;
         var prize = GameConstants.coinsToWinLeaguae;
-        GameConstants.AddCoins(prize);
+        Economy.Rewards.CoinTransfer.Credit(prize);
         Run(TextCounter.Count(parts.coinLabel, prize, 0.8f / prize));
     }
 

@@ -159,6 +159,12 @@ public sealed partial class SelectEnemyPlayerScript : Component
             GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
         }
 
+        if (Career.RunningCompetition.MenuPath is { } competition)
+        {
+            MenuNavigation.OpenInstead(this, competition);
+            return;
+        }
+
         var back = GameModeManager.mode switch
         {
             GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.CHALLENGES => MenuType.TrainingLevel,

@@ -127,14 +127,12 @@ public sealed partial class MainMenuListener : Component
         OpenAfterTeam(MenuType.WorldCupMenu);
     }
 
-    /// <summary>The group stage once the world cup is paid for.</summary>
+    /// <summary>The group stage once the championship is paid for, else its entry fee.</summary>
     public void ChampionShipButtonClicked()
     {
-        if (GameConstants.isWC_Unlocked() == 1 && Stage.HasTemplate(GroupStagePath))
+        if (Stage.HasTemplate(GroupStagePath))
         {
-            GameModeManager.mode = GameModeManager.GameMode.WORLDCUP;
-            MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
-            MenuNavigation.OpenInstead(this, GroupStagePath);
+            Competitions.Championship.ChampionshipEntry.Enter(this);
         }
     }
 

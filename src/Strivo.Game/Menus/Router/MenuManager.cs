@@ -105,6 +105,10 @@ public sealed partial class MenuManager : Component
             case MenuState.CUSTOMIZE_MENU:
                 OpenOrFallback(MenuType.UniversalPlayerCustomizationMenu);
                 break;
+            case MenuState.WORLDCUP_MENU or MenuState.WCKNOCKOUTS when Competitions.Career.RunningCompetition.MenuPath is { } championship:
+                // The championship shares the world cup's states; its own groups and knock-outs open while it runs.
+                SpawnOrFallback(championship);
+                break;
             case MenuState.WORLDCUP_MENU:
                 GameConstants.SetWorldCupPlayed();
                 GameModeManager.mode = GameModeManager.GameMode.WORLDCUP;
