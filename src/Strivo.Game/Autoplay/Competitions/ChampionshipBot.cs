@@ -51,6 +51,11 @@ public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
 
         if (Showing<wcEndMatchSummary>())
         {
+            if (!IsShown(wcEndMatchSummary.WinnerText.Trim()) && !IsShown(wcEndMatchSummary.DrawText.Trim()) && !IsShown(wcEndMatchSummary.LossText.Trim()))
+            {
+                return true;
+            }
+
             var result = IsShown(wcEndMatchSummary.WinnerText.Trim()) ? RunResult.Won
                 : IsShown(wcEndMatchSummary.DrawText.Trim()) ? RunResult.Drawn : RunResult.Lost;
             Count("championship", result);

@@ -22,7 +22,11 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
 
         if (Showing<TournamentMatchEndMenuManager>())
         {
-            CountResult();
+            if (!CountResult())
+            {
+                return true;
+            }
+
             if (over)
             {
                 Press(LadderMatchEnd.QuitLabel);
@@ -44,11 +48,19 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
         return false;
     }
 
-    void CountResult()
+    /// <returns>Whether the shown result has been counted, now or before.</returns>
+    bool CountResult()
     {
         if (Counted)
         {
-            return;
+            return true;
+        }
+
+        // The screen's texts are written as it starts; until then there is no result to read.
+        if (!IsShown(TournamentMatchEndMenuManager.KnockedOutText) && !IsShown(TournamentMatchEndMenuManager.WonText)
+            && !IsShown(LadderMatchEnd.ChampionsText))
+        {
+            return false;
         }
 
         var knockedOut = IsShown(TournamentMatchEndMenuManager.KnockedOutText);
@@ -63,5 +75,7 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
         {
             over = true;
         }
+
+        return true;
     }
 }

@@ -30,7 +30,11 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
 
         if (Showing<LeaguaeMatchEndMenuManager>())
         {
-            CountResult();
+            if (!CountResult())
+            {
+                return true;
+            }
+
             Press(LeagueMatchEnd.NextLabel);
             return true;
         }
@@ -52,11 +56,17 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
         return false;
     }
 
-    void CountResult()
+    /// <returns>Whether the shown result has been counted, now or before.</returns>
+    bool CountResult()
     {
         if (Counted)
         {
-            return;
+            return true;
+        }
+
+        if (!IsShown(LeaguaeMatchEndMenuManager.WonLabel) && !IsShown(LeaguaeMatchEndMenuManager.DrawLabel) && !IsShown(LeaguaeMatchEndMenuManager.LostLabel))
+        {
+            return false;
         }
 
         var result = IsShown(LeaguaeMatchEndMenuManager.WonLabel) ? RunResult.Won
@@ -67,6 +77,8 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
             Figures.Champion = champion[LeaguaeMatchEndMenuManager.ChampionPrefix.Length..];
             over = true;
         }
+
+        return true;
     }
 
     static string? UiText(string prefix) =>

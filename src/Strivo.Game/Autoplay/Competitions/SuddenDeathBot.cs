@@ -36,7 +36,11 @@ public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
 
         if (Showing<TournamentPostMatchSummary>())
         {
-            CountResult();
+            if (!CountResult())
+            {
+                return true;
+            }
+
             Press(IsShown(SuddenDeathSummary.NextLabel) ? SuddenDeathSummary.NextLabel : SuddenDeathSummary.HomeLabel);
 
             return true;
@@ -57,9 +61,17 @@ public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
         return false;
     }
 
-    void CountResult()
+    /// <returns>Whether the shown result has been counted, now or before.</returns>
+    bool CountResult()
     {
+        if (!IsShown("reward") && !IsShown("match draw") && !IsShown("match loss"))
+        {
+            return false;
+        }
+
         var result = IsShown("reward") ? RunResult.Won : IsShown("match draw") ? RunResult.Drawn : RunResult.Lost;
         Count("suddendeath", result);
+
+        return true;
     }
 }

@@ -136,7 +136,7 @@ public sealed class wcEndMatchSummary : Component
             return;
         }
 
-        RewardedVideo.Ask(GameConstants.AdRewardStates.HalfCoins, () => Pay(2 * GameConstants.coinsEarnWCMatchWin), () => { });
+        RewardedVideo.Ask(GameConstants.AdRewardStates.none, () => Pay(2 * GameConstants.coinsEarnWCMatchWin), () => { });
     }
 
     void Pay(int coins)
