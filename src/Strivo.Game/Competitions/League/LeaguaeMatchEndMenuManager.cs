@@ -64,7 +64,8 @@ public sealed class LeaguaeMatchEndMenuManager : Component
             _ => LostLabel,
         };
 
-        if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches - 1)
+        championLabel.Object.Active = GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches - 1;
+        if (championLabel.Object.Active)
         {
             var winners = LeagueStandings.Winners();
             var won = winners.Contains(user);

@@ -25,13 +25,14 @@ public static class LeagueMenu
 
     static SceneObject Build(LeaguaeLevelsMenuManager menu) =>
         MenuScreen.UnderHeader("LeaguaeLevelsMenu",
-            Column(Metrics.Gap,
-                Row(Metrics.Gap,
-                    SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: 240, height: 52),
-                    Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 40, translated: false)),
-                Panel(640, GroupTable(Rows, out menu.table, width: 600)),
-                Row(Metrics.Section,
-                    Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
-                    PrimaryButton(PlayLabel, menu.nextButtonClicked, Key.Enter, width: 280).As(out menu.nextButton))))
+            Row(Metrics.Section,
+                Panel(640,
+                    Row(Metrics.Gap,
+                        SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: 240, height: 48),
+                        Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 36, translated: false)),
+                    GroupTable(Rows, out menu.table, width: 600)),
+                Column(Metrics.Gap,
+                    PrimaryButton(PlayLabel, menu.nextButtonClicked, Key.Enter, width: 280).As(out menu.nextButton),
+                    Button("BACK", menu.backButtonClicked, Key.Escape, width: 280))))
         .With(menu);
 }
