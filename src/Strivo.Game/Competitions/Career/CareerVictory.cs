@@ -8,9 +8,11 @@ namespace Strivo.Game.Competitions.Career;
 /// </summary>
 public static class CareerVictory
 {
-    public static void Load()
+    /// <summary>The celebration, instead of the menu that led to it when one is given; a result screen stays beneath.</summary>
+    public static void Load(Component? instead = null)
     {
         RunningCompetition.Clear();
         Stage.Spawn(VictoryScene.Path);
+        instead?.Object.Root.Destroy();
     }
 }

@@ -84,7 +84,7 @@ public sealed class wcKnockOutStage : Component
         {
             // The won final: the celebration, whose final dialog pays the cup's prize and ends the championship.
             MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
-            CareerVictory.Load();
+            CareerVictory.Load(this);
             return;
         }
 

@@ -73,7 +73,7 @@ public sealed class UiSuddenDeathTournamentScript : Component
         totalKOTeamsLabel.Value = (n - 1).ToString(CultureInfo.InvariantCulture);
         if (alive && ControllerScript.team2 == 0)
         {
-            CareerVictory.Load();
+            CareerVictory.Load(this);
         }
     }
 

@@ -62,10 +62,9 @@ public sealed class SuddenDeathTests
         using var session = Open(9);
         before = GameConstants.getCoins() - 100;
         Assert.Equal(0, ControllerScript.team2);
-        Assert.True(HomeLaunch.Shows(UiSuddenDeathTournamentScript.AllBeatenText));
         Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
         Assert.True(HomeLaunch.Shows(koFinalDialogueListener.WonText));
-        Assert.All(Stage.Find<UiSuddenDeathTournamentScript>()!.locked, item => Assert.False(item.Active));
+        Assert.False(HomeLaunch.Shows(SuddenDeathMenu.PlayLabel));
 
         HomeLaunch.Press(FinalDialog.OkLabel);
         session.RunFor(0.3f);
