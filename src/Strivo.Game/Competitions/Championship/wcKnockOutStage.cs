@@ -66,7 +66,8 @@ public sealed class wcKnockOutStage : Component
 
         var champion = stage >= KnockoutMenu.Stages && StillIn;
         fireworks.Active = champion;
-        WinnerLabel.Value = stage >= KnockoutMenu.Stages ? "WINNER: " + (GameConstants.winningTeamName ?? "") : "";
+        WinnerLabel.Object.Active = stage >= KnockoutMenu.Stages;
+        WinnerLabel.Value = "WINNER: " + (GameConstants.winningTeamName ?? "");
         opponentTeam.Value = !StillIn ? "KNOCKED OUT"
             : stage < KnockoutMenu.Stages ? KnockoutMenu.StageTitle(stage) + " v " + ChampionshipStandings.KnockoutOpponent(stage) : KnockoutMenu.StageTitle(stage);
     }
