@@ -15,7 +15,11 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
     /// <summary>The home screen's way to the mode menu.</summary>
     protected const string AllModesLabel = "ALL MODES";
 
+    /// <summary>Longer than the pause between two presses, so that a control only waited for is never taken as covered.</summary>
+    const float CoveredAfter = 2 * MenuPause + 0.3f;
+
     readonly MatchBot match = new();
+    float unreachable;
     CoreGame? lastMatch;
 
     /// <summary>Whether the match that ended has had its result counted.</summary>
@@ -33,12 +37,22 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
     /// <summary>Whether a screen of this behaviour stands, as a player tells a screen by its look.</summary>
     protected static bool Showing<T>() where T : Component => Stage.FindAll<T>().Any(screen => !screen.Object.IsBeingDestroyed);
 
-    /// <summary>Taps a control by its label; when something such as a dialog covers it, answers that first.</summary>
+    /// <summary>
+    /// Taps a control by its label; when it stays out of reach longer than a press takes, as under a dialog, answers what
+    /// stands in front instead. Waiting between presses is not being out of reach.
+    /// </summary>
     protected void Press(string label)
     {
-        if (!TapWhenReady(label))
+        if (TapWhenReady(label))
         {
-            PressMenu();
+            unreachable = 0;
+            return;
+        }
+
+        unreachable += Time.RealDelta;
+        if (unreachable > CoveredAfter && PressMenu())
+        {
+            unreachable = 0;
         }
     }
 

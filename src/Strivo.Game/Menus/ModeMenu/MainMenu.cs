@@ -56,7 +56,7 @@ public static class MainMenu
                         null, out _).As(out menu.challengesButton),
                     ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
                         null, out _).As(out menu.leagueButton),
-                    ModeCard(menu, CareerLabel, Icon.Star, Palette.Go, menu.CareerButtonClicked, "League, tournament and sudden death", CardWidth,
+                    ModeCard(menu, CareerLabel, Icon.Star, Palette.Go, menu.CareerButtonClicked, "A season, a ladder and sudden death", CardWidth,
                         LeadHeight, ModeLock.Career, out menu.lockCareerMode).As(out menu.careerButton)),
                 Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200))),
             UnlockPanel(menu))

@@ -154,7 +154,7 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        Assert.Equal(!friendlyOpen, HomeLaunch.Shows("Tap to unlock"));
+        Assert.Equal(!friendlyOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.FriendlyMatch)));
     }
 
     [Theory]
@@ -176,7 +176,8 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "CHALLENGES", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows(MainMenu.CareerLabel) && HomeLaunch.Shows("CHAMPIONSHIP"));
+        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHALLENGES", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }
