@@ -234,6 +234,7 @@ public sealed class wcEndMatchSummary : Component
         (GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch) = (matchNumberBefore, knockoutBefore);
         GameConstants.wcSavetournamentStaticVariablesValue();
         LevelsManager.instance?.LoadMatch();
+        Object.Root.Destroy();
         return true;
     }
 

@@ -107,6 +107,11 @@ public sealed class wcGroupStage : Component
         GameConstants.wcQuitAndResetStaticVariables();
         MenuManager.state = MenuManager.MenuState.MAIN_MENU;
         LevelsManager.instance?.LoadMainMenu();
+        // Gone at once: while the main menu loads, their PLAY would start a championship that was just reset.
+        foreach (var menu in Stage.FindAll<wcGroupStage>().Concat<Component>(Stage.FindAll<wcKnockOutStage>()))
+        {
+            menu.Object.Root.Destroy();
+        }
     }
 
     internal static void Alert(string text, Action confirmed)

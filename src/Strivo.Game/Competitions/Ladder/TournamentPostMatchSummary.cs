@@ -136,6 +136,7 @@ public sealed class TournamentPostMatchSummary : Component
         {
             leaving = true;
             LevelsManager.instance?.LoadMatch();
+            Object.Root.Destroy();
         }
     }
 

@@ -107,6 +107,8 @@ public sealed class UiSuddenDeathTournamentScript : Component
         GameConstants.SuddenDeathQuitAndResetStaticVariables();
         MenuManager.state = MenuManager.MenuState.MAIN_MENU;
         LevelsManager.instance?.LoadMainMenu();
+        // Gone at once: while the main menu loads, its PLAY would start a run that was just reset.
+        Object.Root.Destroy();
     }
 
     protected override void OnDestroyed() => AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
