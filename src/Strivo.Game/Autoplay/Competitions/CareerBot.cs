@@ -34,6 +34,10 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
 
     protected static bool IsShown(string text) => BotHands.IsShown(text);
 
+    /// <summary>Whether a text stands on screen as it is, not inside a longer one: a result's word, not a word that contains it.</summary>
+    protected static bool Reads(string text) =>
+        UiQuery.Visible().Any(item => string.Equals(item.Text?.Trim(), text.Trim(), StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Whether a screen of this behaviour stands, as a player tells a screen by its look.</summary>
     protected static bool Showing<T>() where T : Component => Stage.FindAll<T>().Any(screen => !screen.Object.IsBeingDestroyed);
 

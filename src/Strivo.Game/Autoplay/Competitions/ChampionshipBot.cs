@@ -51,13 +51,13 @@ public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
 
         if (Showing<wcEndMatchSummary>())
         {
-            if (!IsShown(wcEndMatchSummary.WinnerText.Trim()) && !IsShown(wcEndMatchSummary.DrawText.Trim()) && !IsShown(wcEndMatchSummary.LossText.Trim()))
+            if (!Reads(wcEndMatchSummary.WinnerText) && !Reads(wcEndMatchSummary.DrawText) && !Reads(wcEndMatchSummary.LossText))
             {
                 return true;
             }
 
-            var result = IsShown(wcEndMatchSummary.WinnerText.Trim()) ? RunResult.Won
-                : IsShown(wcEndMatchSummary.DrawText.Trim()) ? RunResult.Drawn : RunResult.Lost;
+            var result = Reads(wcEndMatchSummary.WinnerText) ? RunResult.Won
+                : Reads(wcEndMatchSummary.DrawText) ? RunResult.Drawn : RunResult.Lost;
             Count("championship", result);
             Press(IsShown(MatchSummary.CollectLabel) ? MatchSummary.CollectLabel : MatchSummary.NextLabel);
             return true;

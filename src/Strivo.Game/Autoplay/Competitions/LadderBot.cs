@@ -57,16 +57,16 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
         }
 
         // The screen's texts are written as it starts; until then there is no result to read.
-        if (!IsShown(TournamentMatchEndMenuManager.KnockedOutText) && !IsShown(TournamentMatchEndMenuManager.WonText)
-            && !IsShown(LadderMatchEnd.ChampionsText))
+        if (!IsShown(TournamentMatchEndMenuManager.KnockedOutText) && !Reads(TournamentMatchEndMenuManager.WonText)
+            && !Reads(LadderMatchEnd.ChampionsText))
         {
             return false;
         }
 
-        var knockedOut = IsShown(TournamentMatchEndMenuManager.KnockedOutText);
-        var result = !knockedOut ? RunResult.Won : IsShown(TournamentMatchEndMenuManager.DrawText) ? RunResult.Drawn : RunResult.Lost;
+        var knockedOut = Reads(TournamentMatchEndMenuManager.KnockedOutText) || Reads(TournamentMatchEndMenuManager.DrawText + ": " + TournamentMatchEndMenuManager.KnockedOutText);
+        var result = !knockedOut ? RunResult.Won : Reads(TournamentMatchEndMenuManager.DrawText + ": " + TournamentMatchEndMenuManager.KnockedOutText) ? RunResult.Drawn : RunResult.Lost;
         Count("ladder", result);
-        if (IsShown(LadderMatchEnd.ChampionsText))
+        if (Reads(LadderMatchEnd.ChampionsText))
         {
             Figures.Champion = ControllerScript.team1Name;
             over = true;

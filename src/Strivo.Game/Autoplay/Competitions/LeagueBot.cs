@@ -64,13 +64,13 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
             return true;
         }
 
-        if (!IsShown(LeaguaeMatchEndMenuManager.WonLabel) && !IsShown(LeaguaeMatchEndMenuManager.DrawLabel) && !IsShown(LeaguaeMatchEndMenuManager.LostLabel))
+        if (!Reads(LeaguaeMatchEndMenuManager.WonLabel) && !Reads(LeaguaeMatchEndMenuManager.DrawLabel) && !Reads(LeaguaeMatchEndMenuManager.LostLabel))
         {
             return false;
         }
 
-        var result = IsShown(LeaguaeMatchEndMenuManager.WonLabel) ? RunResult.Won
-            : IsShown(LeaguaeMatchEndMenuManager.DrawLabel) ? RunResult.Drawn : RunResult.Lost;
+        var result = Reads(LeaguaeMatchEndMenuManager.WonLabel) ? RunResult.Won
+            : Reads(LeaguaeMatchEndMenuManager.DrawLabel) ? RunResult.Drawn : RunResult.Lost;
         Count("league", result);
         if (UiText(LeaguaeMatchEndMenuManager.ChampionPrefix) is { } champion)
         {

@@ -64,12 +64,12 @@ public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
     /// <returns>Whether the shown result has been counted, now or before.</returns>
     bool CountResult()
     {
-        if (!IsShown("reward") && !IsShown("match draw") && !IsShown("match loss"))
+        if (!Reads("reward") && !Reads("match draw") && !Reads("match loss"))
         {
             return false;
         }
 
-        var result = IsShown("reward") ? RunResult.Won : IsShown("match draw") ? RunResult.Drawn : RunResult.Lost;
+        var result = Reads("reward") ? RunResult.Won : Reads("match draw") ? RunResult.Drawn : RunResult.Lost;
         Count("suddendeath", result);
 
         return true;

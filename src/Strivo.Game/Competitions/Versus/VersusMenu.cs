@@ -25,7 +25,19 @@ public static class VersusMenu
 
     public static SceneObject Build() => Build(new SelectEnemyPlayerScript(), kicksOff: false);
 
-    public static SceneObject Build3d() => Build(new SelectEnemyPlayerScript(), kicksOff: true);
+    /// <summary>A competition has drawn its opponent: the controls that would pick another one are left out.</summary>
+    public static SceneObject Build3d()
+    {
+        var menu = Build(new SelectEnemyPlayerScript(), kicksOff: true);
+        foreach (var name in OpponentPickers)
+        {
+            menu.FindChild(name)?.Hidden();
+        }
+
+        return menu;
+    }
+
+    static readonly string[] OpponentPickers = ["OPPONENT previous", "OPPONENT next", "Region team previous", "Region team next", "Buy opponent"];
 
     static SceneObject Build(SelectEnemyPlayerScript menu, bool kicksOff) =>
         MenuScreen.UnderHeader("VersusMenu",
@@ -78,7 +90,7 @@ public static class VersusMenu
             Setting("OPPONENT",
                 Image(Icon.Coin, 24, 24),
                 Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40),
-                Button("BUY", menu.buyButtonClicked, width: 96)),
+                Button("BUY", menu.buyButtonClicked, width: 96).Named("Buy opponent")),
             Setting("LOOK",
                 IconButton(Icon.Shirt, menu.OpenUniforms, size: 40).Named("Kits"),
                 IconButton(Icon.Stadium, menu.OpenStadiums, size: 40).Named("Stadiums"),

@@ -139,4 +139,32 @@ public sealed class ChampionshipTests
             HeaderLinks.ShowRewardedVideo = null;
         }
     }
+
+    /// <summary>After the won final the bracket shows the champion with fireworks; its celebration pays the cup's 200 once and ends the championship.</summary>
+    [Fact]
+    public void TheWonFinalIsCelebratedAndPaysTheCupOnce()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        ControllerScript.team1Name = "England";
+        ChampionshipStandings.Create("England");
+        (GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch, GameConstants.winningTeamName) = (3, 3, "England");
+        GameConstants.leaguaeUnlock(1);
+        GameConstants.wcSavetournamentStaticVariablesValue();
+        GameModeManager.mode = GameModeManager.GameMode.QUARTERFINAL;
+        Stage.Spawn(KnockoutMenu.Path);
+        session.RunFor(0.3f);
+        Assert.True(Stage.Find<wcKnockOutStage>()!.fireworks.Active);
+        Assert.True(HomeLaunch.Shows("WINNER: England"));
+
+        var before = GameConstants.getCoins();
+        HomeLaunch.Press(KnockoutMenu.PlayLabel);
+        session.RunFor(1);
+        Assert.True(HomeLaunch.Shows(wcFinalDialogue.WonText));
+        Assert.Equal(before + 200, GameConstants.getCoins());
+        Assert.Equal((0, 0), (GameConstants.isWC_Unlocked(), GameConstants.wcknockoutMatch));
+        HomeLaunch.Press(FinalDialog.OkLabel);
+        session.RunFor(0.5f);
+        Assert.Equal(before + 200, GameConstants.getCoins());
+    }
 }
