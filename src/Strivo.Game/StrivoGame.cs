@@ -78,6 +78,8 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
         Competitions.Career.CareerTemplates.Register(content);
+        Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
+        Modes.Training.TrainingLevel.Register(content);
     }
 }

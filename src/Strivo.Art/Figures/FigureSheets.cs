@@ -24,6 +24,8 @@ public static class FigureSheets
         GalleryPage.ArtSheet("Footballers at match distance", MatchDistance),
         .. FootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
         .. KeeperClips.All.Select(clip => GalleryPage.ArtSheet($"Keeper clip {clip.Name}", () => Strip(clip, FigureKind.Goalkeeper))),
+        .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
+        .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}, women", () => Strip(clip, FigureKind.Woman))),
     ];
 
     /// <summary>Each kind from the front and from the side.</summary>

@@ -10,7 +10,13 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase);
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [Autoplay.Levels.TrainingBot.Name] = request => new Autoplay.Levels.TrainingBot(request),
+        [Autoplay.Levels.LevelsBot.Sequence] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.WorldMap] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
+    };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -21,7 +27,7 @@ public static class RunBots
     };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Autoplay.Levels.TrainingPlayer()];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

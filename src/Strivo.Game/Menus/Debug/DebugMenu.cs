@@ -49,7 +49,12 @@ public static class DebugMenu
                             Button("+10 ENERGY", () => menu.AddEnergies(10), width: ButtonWidth / 2 + 40),
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
-                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid))
+                        Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid),
+                        Row(Metrics.Grid,
+                            Button(Modes.Training.TrainingDebug.PlayLabel, () => Modes.Training.TrainingDebug.Play(menu), width: ButtonWidth / 2 + 40),
+                            Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),
+                        Label("", TypeScale.Tag, Palette.Go, out var trainingLevel, height: 20, align: UiAlign.Start, translated: false)
+                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

@@ -78,11 +78,11 @@ public static class MatchHud
         ? Mix(Palette.Coins, Palette.Go, (stamina - 0.5f) * 2)
         : Mix(Palette.Danger, Palette.Coins, stamina * 2);
 
-    static ButtonStyle Kicking { get; } = Action(Palette.Danger);
-    static ButtonStyle Passing { get; } = Action(Palette.Energy.Darker(0.15f));
+    internal static ButtonStyle Kicking { get; } = Action(Palette.Danger);
+    internal static ButtonStyle Passing { get; } = Action(Palette.Energy.Darker(0.15f));
     static ButtonStyle Powering { get; } = Action(Palette.Coins.Darker(0.1f));
     static ButtonStyle Sliding { get; } = Action(Palette.Line.Lighter(0.2f));
-    static ButtonStyle Sprinting { get; } = Action(Palette.Go.Darker(0.2f));
+    internal static ButtonStyle Sprinting { get; } = Action(Palette.Go.Darker(0.2f));
     static ButtonStyle Switching { get; } = Action(Palette.Line.Lighter(0.1f));
 
     /// <summary>A HUD button is see-through enough to keep the pitch alive under the thumb, and rimmed in light.</summary>
@@ -101,7 +101,7 @@ public static class MatchHud
     }
 
     /// <summary>Pins a widget by one of its corners to the same corner of the view.</summary>
-    static SceneObject Anchored(SceneObject widget, Vector2 corner)
+    internal static SceneObject Anchored(SceneObject widget, Vector2 corner)
     {
         var rect = widget.Get<UiRect>()!;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (corner, corner, corner);
@@ -109,7 +109,7 @@ public static class MatchHud
     }
 
     /// <summary>A centre at this distance from the bottom-right corner of the view.</summary>
-    static Vector2 Corner(float fromRight, float fromBottom) => new(-fromRight, -fromBottom);
+    internal static Vector2 Corner(float fromRight, float fromBottom) => new(-fromRight, -fromBottom);
 
     /// <summary>Flags, short names and the score in one bar, the clock beside it in gold, the stamina under the user's side.</summary>
     static SceneObject ScoreBug(HudButtonListener hud) =>
@@ -209,7 +209,7 @@ public static class MatchHud
         Round(name, size, centre, icon, label, action, look, pressed, released, out text, out face, out _);
 
     /// <summary>A big round thumb button with its icon, its word and, hanging from its rim, the key (or pad button) that works it.</summary>
-    static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, InputAction action, ButtonStyle look, Action? pressed, Action? released,
+    internal static SceneObject Round(string name, float size, Vector2 centre, Picture? icon, string label, InputAction action, ButtonStyle look, Action? pressed, Action? released,
         out UiText text, out UiPanel face, out UiButton button)
     {
         button = new UiButton();

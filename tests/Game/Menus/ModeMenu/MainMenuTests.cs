@@ -176,8 +176,8 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        Assert.True(HomeLaunch.Shows(MainMenu.CareerLabel) && HomeLaunch.Shows("CHAMPIONSHIP"));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHALLENGES", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows("CHALLENGES") && HomeLaunch.Shows(MainMenu.CareerLabel) && HomeLaunch.Shows("CHAMPIONSHIP"));
+        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

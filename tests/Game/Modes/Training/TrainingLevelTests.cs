@@ -1,0 +1,191 @@
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.State;
+using Strivo.Game.Modes.Training;
+using Strivo.Tests.Game.Core;
+using Strivo.Tests.Game.Core.Startup;
+
+namespace Strivo.Tests.Game.Modes.Training;
+
+[Collection(GameStatics.Name)]
+public sealed class TrainingLevelTests
+{
+    /// <summary>Plays training level <paramref name="place"/> as step <paramref name="place"/> of the sequence, and waits for its first course.</summary>
+    static Session Level(int place)
+    {
+        var session = ShellLaunch.InGameScene(new Session());
+        TrainingLevel.Play(place, place);
+        Assert.True(session.RunUntil(() => ChallengeManager.instance is { currentLevelSettings: not null, playerObject: not null }, 5));
+        session.RunFor(0.5f);
+        return session;
+    }
+
+    static ChallengeManager Manager => ChallengeManager.instance!;
+
+    /// <summary>Finishes an attempt as the dialog's continue button does.</summary>
+    static void Continue(Session session)
+    {
+        session.RunFor(0.2f);
+        Manager.uiManager!.ContinuePressed();
+        session.RunFor(0.5f);
+    }
+
+    [Fact]
+    public void ThreeSuccessesWinTheLevelAndEachAttemptCountsOnce()
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Manager.ReportFailure();
+        Manager.ReportSuccess();
+        session.RunFor(0.1f);
+        Assert.Equal((1, 0), (Manager.currentObjective, Manager.currentAttempt));
+        Assert.True(ShellLaunch.Shows("SUCCESS 1 / 3"));
+
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        session.RunFor(1.5f);
+        Assert.True(Manager.uiManager!.resultsWon.Active);
+        Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+        Assert.True(TnCProgress.GetTnCTotalLevelUnlocked() >= 2);
+
+        // A win writes the continent's objectives as well: the card reads complete, not two thirds.
+        Assert.Equal(3, Prefs.GetInt(ChallengeProgress.ObjectivesKey(ChallengeProgress.CurrentMap)));
+    }
+
+    [Fact]
+    public void TheTenthFailureLosesAndTheSkipIsOfferedFromTheFourthAttempt()
+    {
+        using var session = Level(0);
+        for (var failure = 1; failure <= 10; failure++)
+        {
+            Manager.ReportFailure();
+            session.RunFor(0.1f);
+            Assert.Equal(failure, Manager.currentAttempt);
+            if (failure < 10)
+            {
+                Assert.True(ShellLaunch.Shows("FAILED"));
+                Continue(session);
+                Assert.Equal(failure >= 3, SkipButton.IsShown);
+            }
+        }
+
+        session.RunFor(2);
+        Assert.True(Manager.uiManager!.resultsLost.Active);
+        Assert.Equal(GameConstants.Winner.AI, GameConstants.winner);
+    }
+
+    [Fact]
+    public void ThePaidSkipTakesItsCoinsAndMovesTheSequencesKeysToo()
+    {
+        using var session = Level(0);
+        GameConstants.updateCoins(200);
+        Manager.uiManager!.SkipLevel();
+        Assert.Equal(200 - GameConstants.challengeSkipCoins, GameConstants.getCoins());
+        Assert.Equal(1, Prefs.GetInt(ChallengeManager.SkipKey(0)));
+        Assert.Equal(2, TnCProgress.GetTnCRequestedLevel());
+        Assert.Equal(2, TnCProgress.GetTnCTotalLevelUnlocked());
+    }
+
+    [Fact]
+    public void TheSkipOfferStaysWhileItsVideoIsPendingAndGoesOtherwise()
+    {
+        using var session = Level(0);
+        SkipButton.Show();
+        session.RunFrame();
+        Stage.Find<SkipButton>()!.isSkippingLevel = true;
+        SkipButton.Destroy();
+        session.RunFor(SkipButton.ShownSeconds + 1);
+        Assert.True(SkipButton.IsShown);
+
+        Stage.Find<SkipButton>()!.isSkippingLevel = false;
+        SkipButton.Destroy();
+        session.RunFrame();
+        Assert.False(SkipButton.IsShown);
+    }
+
+    /// <summary>Level 2's third course passes along a line of two team-mates.</summary>
+    static Session PassCourse()
+    {
+        var session = Level(1);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        Assert.True(Manager.currentLevelSettings!.isPassingLevel);
+        session.RunFor(0.5f);
+        return session;
+    }
+
+    [Fact]
+    public void TheReceiversEntryChangesHandsSoNobodyBecomesHisOwnTarget()
+    {
+        using var session = PassCourse();
+        var mates = Manager.currentLevelSettings!.aiPlayersinLevel;
+        Assert.Equal(2, mates.Count);
+        var (passer, first, second) = (Manager.playerObject!, mates[0], mates[1]);
+        Manager.SwitchPlayer(second);
+        Assert.Equal([first, passer], mates);
+        Assert.Equal(second, Manager.playerObject);
+    }
+
+    [Fact]
+    public void APassCompletedAfterPlayEndedIsNoSuccess()
+    {
+        using var session = PassCourse();
+        var mates = Manager.currentLevelSettings!.aiPlayersinLevel;
+        Manager.SwitchPlayer(mates[0]);
+        Manager.SwitchPlayer(mates[1]);
+
+        // The last pass is received; within its second a failure ends the attempt.
+        Manager.ReportFailure();
+        session.RunFor(1.5f);
+        Assert.Equal((2, 1), (Manager.currentObjective, Manager.currentAttempt));
+        Assert.True(ShellLaunch.Shows("FAILED"));
+    }
+
+    [Theory]
+    [InlineData(0.2f, false, 0.5f)]
+    [InlineData(0.2001f, false, 0.2001f)]
+    [InlineData(0.55f, true, 0.5f)]
+    [InlineData(0.69f, true, 0.5f)]
+    [InlineData(0.7f, true, 0.7f)]
+    [InlineData(0.1f, true, 0.5f)]
+    public void AShotInsideTheWindowGivesItsLowerBoundAndAWeakOneIsRaised(float fill, bool window, float expected)
+    {
+        using var session = Level(0);
+        var settings = new ChallengeLevelSettings { hasPowerRanges = window, ballRangesinObjective = [new BallPowerRange()] };
+        Assert.Equal(expected, ChallengesPlayer.ShotFill(fill, settings, 0), 5);
+    }
+
+    [Fact]
+    public void AnObjectivePastTheAuthoredWindowsUsesTheFirst()
+    {
+        using var session = Level(0);
+        var settings = new ChallengeLevelSettings { ballRangesinObjective = [new BallPowerRange { MinballForce = 0.3f, MaxballForce = 0.6f }] };
+        Manager.SetCurrentObjective(2);
+        Assert.Equal(0.3f, settings.GetMinBallForce());
+    }
+
+    [Fact]
+    public void EveryLevelHasThreeCoursesThatBuildWithTheirSettings()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        Assert.Equal(17, TrainingLevelsContent.Levels.Count);
+        Assert.Equal(4, TrainingLevelsContent.Tutorials.Count);
+        foreach (var level in TrainingLevelsContent.Levels)
+        {
+            Assert.Equal(3, level.level_SettingsObject.Length);
+            foreach (var course in level.level_SettingsObject)
+            {
+                var built = course();
+                var settings = built.Get<ChallengeLevelSettings>();
+                Assert.NotNull(settings);
+                Assert.NotNull(settings.StartPointOf(0));
+                Assert.True(settings.hasTime, $"{level.name}: {settings.level_Name} has no clock, so an idle player never loses it.");
+                Assert.True(settings.aiPlayerPosition.Length >= settings.no_of_AIplayers);
+                Assert.True(!settings.hasPowerRanges || settings.ballRangesinObjective.Length > 0);
+            }
+        }
+    }
+}
