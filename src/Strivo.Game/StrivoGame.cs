@@ -80,6 +80,7 @@ public sealed class StrivoGame : IGame
         Modes.Bonus.BonusLevel.Register(content);
         Modes.Trick.TrickLevel.Register(content);
         Modes.FreeBall.OnScreenRewardedAD.Register(content);
+        Competitions.Career.CareerTemplates.Register(content);
         Menus.Challenges.ChallengesScreens.Register(content);
         Modes.Penalty.PenaltyTemplates.Register(content);
         GameServices.Register(content);

@@ -31,6 +31,10 @@ public static class RunBots
         ["minicup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.MiniCup),
         ["worldcup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.WorldCup),
         ["women"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.Women),
+        ["championship"] = request => new Autoplay.Competitions.ChampionshipBot(request),
+        ["league"] = request => new Autoplay.Competitions.LeagueBot(request),
+        ["ladder"] = request => new Autoplay.Competitions.LadderBot(request),
+        ["suddendeath"] = request => new Autoplay.Competitions.SuddenDeathBot(request),
     };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>

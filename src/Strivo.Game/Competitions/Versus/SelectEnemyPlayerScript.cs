@@ -160,6 +160,12 @@ public sealed partial class SelectEnemyPlayerScript : Component
             GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
         }
 
+        if (Career.RunningCompetition.MenuPath is { } competition)
+        {
+            MenuNavigation.OpenInstead(this, competition);
+            return;
+        }
+
         var back = GameModeManager.mode switch
         {
             GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.CHALLENGES => MenuType.TrainingLevel,
@@ -218,7 +224,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
                 playerNum = pendingOpponent > 0 ? pendingOpponent : playerNum;
                 InstantiateEnemy();
                 break;
-            case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL:
+            case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL or GameModeManager.GameMode.LEAGUE
+                or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.KNOCKOUT:
                 playerNum = ControllerScript.team2;
                 SettleOpponent();
                 break;

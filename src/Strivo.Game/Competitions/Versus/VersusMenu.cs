@@ -10,6 +10,9 @@ public static class VersusMenu
 {
     public const string Path = "Menus/VersusMenu";
 
+    /// <summary>The same layout for a competition whose match START kicks off straight away.</summary>
+    public const string Path3d = "SubMenus/VersusMenu3d";
+
     public const string StartLabel = "START";
     public const string LineUpLabel = "LINE-UP";
     public const string GroundLabel = "GROUND";
@@ -20,9 +23,23 @@ public static class VersusMenu
     /// <summary>A team's panel fits its content only when laid out, so the row that holds two says its height itself.</summary>
     const float SideHeight = 336;
 
-    public static SceneObject Build() => Build(new SelectEnemyPlayerScript());
+    public static SceneObject Build() => Build(new SelectEnemyPlayerScript(), kicksOff: false);
 
-    static SceneObject Build(SelectEnemyPlayerScript menu) =>
+    /// <summary>A competition has drawn its opponent: the controls that would pick another one are left out.</summary>
+    public static SceneObject Build3d()
+    {
+        var menu = Build(new SelectEnemyPlayerScript(), kicksOff: true);
+        foreach (var name in OpponentPickers)
+        {
+            menu.FindChild(name)?.Hidden();
+        }
+
+        return menu;
+    }
+
+    static readonly string[] OpponentPickers = ["OPPONENT previous", "OPPONENT next", "Region team previous", "Region team next", "Buy opponent"];
+
+    static SceneObject Build(SelectEnemyPlayerScript menu, bool kicksOff) =>
         MenuScreen.UnderHeader("VersusMenu",
             Column(Metrics.Section,
                 Tall(SideHeight, Row(
@@ -35,7 +52,7 @@ public static class VersusMenu
                 TopsInLine(Row(Metrics.Section,
                     Button("BACK", menu.backButtonClicked, Key.Escape, width: 200),
                     Column(Metrics.Grid,
-                        PrimaryButton(StartLabel, menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
+                        PrimaryButton(StartLabel, kicksOff ? menu.KickOff : menu.startMatchButtonClicked, Key.Enter, width: 320).As(out menu.nextButton),
                         Caption(SelectEnemyPlayerScript.NotReadyCaption, height: 20).Named("Not ready").As(out menu.startCaption)),
                     Button(LineUpLabel, menu.LineUpButtonClicked, Key.L, width: 200))),
                 Row(Secondary(menu))))
@@ -73,7 +90,7 @@ public static class VersusMenu
             Setting("OPPONENT",
                 Image(Icon.Coin, 24, 24),
                 Label("", TypeScale.Number, Palette.Coins, out menu.playerPriceLabel, width: 56, height: 40),
-                Button("BUY", menu.buyButtonClicked, width: 96)),
+                Button("BUY", menu.buyButtonClicked, width: 96).Named("Buy opponent")),
             Setting("LOOK",
                 IconButton(Icon.Shirt, menu.OpenUniforms, size: 40).Named("Kits"),
                 IconButton(Icon.Stadium, menu.OpenStadiums, size: 40).Named("Stadiums"),

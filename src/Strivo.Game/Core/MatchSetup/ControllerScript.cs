@@ -67,6 +67,8 @@ public static partial class ControllerScript
         {
             GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.WORLDMAP or GameModeManager.GameMode.WORLDCUP
                 or GameModeManager.GameMode.QUARTERFINAL or GameModeManager.GameMode.PENALTY => getArrayOfTopInternationalTeams,
+            // The tournament ladder and sudden death draw from the same list.
+            GameModeManager.GameMode.KNOCKOUT or GameModeManager.GameMode.SUDDEN_DEATH => getArrayOfTopInternationalTeams,
             GameModeManager.GameMode.LEAGUE => LeagueTeams,
             _ => null,
         };

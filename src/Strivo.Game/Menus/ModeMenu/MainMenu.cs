@@ -17,6 +17,7 @@ public static class MainMenu
 
     public const string Heading = "GAME MODES";
     public const string FriendlyMatchLabel = "FRIENDLY MATCH";
+    public const string CareerLabel = "CAREER";
     public const string UnlockHeading = "UNLOCK MODE";
     public const string BuyLabel = "UNLOCK";
 
@@ -54,7 +55,9 @@ public static class MainMenu
                     ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, LeadHeight,
                         null, out _).As(out menu.challengesButton),
                     ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
-                        null, out _).As(out menu.leagueButton)),
+                        null, out _).As(out menu.leagueButton),
+                    ModeCard(menu, CareerLabel, Icon.Star, Palette.Go, menu.CareerButtonClicked, "A season, a ladder and sudden death", CardWidth,
+                        LeadHeight, ModeLock.Career, out menu.lockCareerMode).As(out menu.careerButton)),
                 Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200))),
             UnlockPanel(menu))
         .With(menu);

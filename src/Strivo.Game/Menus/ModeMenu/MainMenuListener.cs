@@ -37,6 +37,7 @@ public sealed partial class MainMenuListener : Component
     internal SceneObject championshipButton = null!;
     internal SceneObject challengesButton = null!;
     internal SceneObject leagueButton = null!;
+    internal SceneObject careerButton = null!;
     internal SceneObject? FriendlyMatch_Notification;
     internal UiImage friendlyPicture = null!;
 
@@ -48,6 +49,7 @@ public sealed partial class MainMenuListener : Component
 
     protected override void OnStarted()
     {
+        Competitions.Career.RunningCompetition.Clear();
         GameConstants.TutorialOnHai = false;
         ControllerScript.team2 = 1;
         // Here is where a cup that the unlocked notice asked for starts.
@@ -144,14 +146,12 @@ public sealed partial class MainMenuListener : Component
         OpenAfterTeam(MenuType.WorldCupMenu);
     }
 
-    /// <summary>The group stage once the world cup is paid for.</summary>
+    /// <summary>The group stage once the championship is paid for, else its entry fee.</summary>
     public void ChampionShipButtonClicked()
     {
-        if (GameConstants.isWC_Unlocked() == 1 && Stage.HasTemplate(GroupStagePath))
+        if (Stage.HasTemplate(GroupStagePath))
         {
-            GameModeManager.mode = GameModeManager.GameMode.WORLDCUP;
-            MenuManager.state = MenuManager.MenuState.WORLDCUP_MENU;
-            MenuNavigation.OpenInstead(this, GroupStagePath);
+            Competitions.Championship.ChampionshipEntry.Enter(this);
         }
     }
 
@@ -167,7 +167,22 @@ public sealed partial class MainMenuListener : Component
     {
         GameConstants.leaguaeUnlock(1);
         GameModeManager.mode = GameModeManager.GameMode.LEAGUE;
-        Object.Root.Destroy();
+        MenuNavigation.OpenInstead(this, Competitions.League.LeagueMenu.Open());
+    }
+
+    /// <summary>The career menu, which lists the championship, the league, the tournament ladder and sudden death.</summary>
+    public void CareerButtonClicked()
+    {
+        if (lockCareerMode is { Active: true })
+        {
+            worlcupUnlock(ModeLock.Career);
+            return;
+        }
+
+        // The competitions play as the team in the header, the first launch's own team until another is chosen.
+        MenuManager.state = MenuManager.MenuState.CAREER_MENU;
+        HeaderMenuListener.OnUpdateFlag();
+        MenuNavigation.OpenInstead(this, Competitions.Career.CareerMenu.Path);
     }
 
     public void backuttonClicked()
@@ -213,8 +228,9 @@ public sealed partial class MainMenuListener : Component
         championshipButton.Active = Stage.HasTemplate(GroupStagePath);
         challengesButton.Active = MenuNavigation.Exists(MenuType.ChallengesMenu);
 
-        // The league has no menu of its own to lead to yet.
+        // The league is one of the career's competitions and is reached from there.
         leagueButton.Active = false;
+        careerButton.Active = Stage.HasTemplate(Competitions.Career.CareerMenu.Path);
     }
 
     void DrawOpponent()

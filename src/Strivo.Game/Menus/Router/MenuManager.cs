@@ -77,6 +77,12 @@ public sealed partial class MenuManager : Component
             case MenuState.MAIN_MENU or MenuState.CAREER_MENU:
                 OpenOrFallback(MenuType.MainMenu);
                 break;
+            case MenuState.LEAGUAE_MENU:
+                SpawnOrFallback(Competitions.League.LeagueMenu.Open());
+                break;
+            case MenuState.SUDDEN_DEATH_MENU:
+                SpawnOrFallback(Competitions.Ladder.SuddenDeathMenu.Open());
+                break;
             case MenuState.LANGUAGE_MENU:
                 SpawnOrFallback(LanguageMenuPath);
                 break;
@@ -89,11 +95,19 @@ public sealed partial class MenuManager : Component
             case MenuState.TOURNAMENT_MENU:
                 OpenOrFallback(MenuType.TNTMenu);
                 break;
+            case MenuState.VERSUS_MENU when GameModeManager.mode == GameModeManager.GameMode.KNOCKOUT:
+                // The tournament ladder's next match is shown on its ladder first.
+                SpawnOrFallback(Competitions.Ladder.LadderMenu.Open());
+                break;
             case MenuState.VERSUS_MENU:
                 OpenOrFallback(MenuType.VersusMenu);
                 break;
             case MenuState.CUSTOMIZE_MENU:
                 OpenOrFallback(MenuType.UniversalPlayerCustomizationMenu);
+                break;
+            case MenuState.WORLDCUP_MENU or MenuState.WCKNOCKOUTS when Competitions.Career.RunningCompetition.MenuPath is { } championship:
+                // The championship shares the world cup's states; its own groups and knock-outs open while it runs.
+                SpawnOrFallback(championship);
                 break;
             case MenuState.WORLDCUP_MENU:
                 GameConstants.SetWorldCupPlayed();
@@ -107,7 +121,7 @@ public sealed partial class MenuManager : Component
                 OpenOrFallback(MenuType.ChallengesMenu);
                 break;
             default:
-                // The welcome screen, also for the league, sudden death and the skill upgrade until they have menus of their own.
+                // The welcome screen, also for the skill upgrade until it has a menu of its own.
                 MenuNavigation.Open(Fallback);
                 break;
         }

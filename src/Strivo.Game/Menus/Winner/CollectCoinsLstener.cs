@@ -49,6 +49,11 @@ public sealed class CollectCoinsLstener : Component
     public static void OpenAfterMatch()
     {
         CoinsCollected = false;
+        if (Competitions.Career.RunningCompetition.OpenSummary())
+        {
+            return;
+        }
+
         var wonFriendly = GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.PLAYER;
         if (wonFriendly && Stage.HasTemplate(WinnerPanel.Path))
         {

@@ -193,7 +193,7 @@ public sealed partial class PauseMenuListener : Component
 
         var next = InstantiateMenuManager.MenuType.MatchEndSummary;
         Leave(keepFrozen: false);
-        if (Modes.Penalty.GameManager.QuitToLobby())
+        if (Modes.Penalty.GameManager.QuitToLobby() || Competitions.Career.RunningCompetition.OpenSummary())
         {
             return;
         }

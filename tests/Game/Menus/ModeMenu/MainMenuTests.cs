@@ -154,8 +154,8 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        Assert.Equal(!friendlyOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.FriendlyMatch + " lock"));
-        Assert.Equal(!penaltiesOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.Penalties + " lock"));
+        Assert.Equal(!friendlyOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.FriendlyMatch)));
+        Assert.Equal(!penaltiesOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.Penalties)));
     }
 
     [Theory]
@@ -179,7 +179,8 @@ public sealed class MainMenuTests
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
         Assert.True(HomeLaunch.Shows("CHALLENGES") && HomeLaunch.Shows("PENALTIES"));
         Assert.True(HomeLaunch.Shows("MINI CUP") && HomeLaunch.Shows("WORLD CUP"));
-        foreach (var hidden in new[] { "CHAMPIONSHIP", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows(MainMenu.CareerLabel) && HomeLaunch.Shows("CHAMPIONSHIP"));
+        foreach (var hidden in new[] { "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

@@ -14,8 +14,6 @@ public sealed class MenuManagerTests
     [InlineData(State.WELCOME, MenuType.WelcomeMenu)]
     [InlineData(State.PLAYER_CUSTOM_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.PLAYER_GYM_MENU, MenuType.CountrySelectionMenu)]
-    [InlineData(State.LEAGUAE_MENU, MenuType.WelcomeMenu)]
-    [InlineData(State.SUDDEN_DEATH_MENU, MenuType.WelcomeMenu)]
     [InlineData(State.VERSUS_MENU, MenuType.VersusMenu)]
     [InlineData(State.ChallengesMenu, MenuType.WelcomeMenu)]
     [InlineData((State)40, MenuType.WelcomeMenu)]
@@ -29,6 +27,23 @@ public sealed class MenuManagerTests
         MenuManager.OpenMenuOf(state);
         session.RunFor(0.1f);
         Assert.True(HomeLaunch.Menus.Exists(opened));
+    }
+
+    /// <summary>The league's and sudden death's states open their tables, each in its own mode.</summary>
+    [Theory]
+    [InlineData(State.LEAGUAE_MENU, GameModeManager.GameMode.LEAGUE)]
+    [InlineData(State.SUDDEN_DEATH_MENU, GameModeManager.GameMode.SUDDEN_DEATH)]
+    public void TheCareerStatesOpenTheirCompetitions(State state, GameModeManager.GameMode mode)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        session.RunFrame();
+
+        MenuManager.OpenMenuOf(state);
+        session.RunFor(0.3f);
+        Assert.Equal(mode, GameModeManager.mode);
+        Assert.Equal(state, MenuManager.state);
+        Assert.True(HomeLaunch.Shows(state == State.LEAGUAE_MENU ? "MATCH DAY 1 OF 9" : "KNOCKED OUT"));
     }
 
     [Fact]

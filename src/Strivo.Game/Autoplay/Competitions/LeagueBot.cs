@@ -1,0 +1,86 @@
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Competitions.League;
+using Strivo.Game.Core.MatchSetup;
+
+namespace Strivo.Game.Autoplay.Competitions;
+
+/// <summary>Plays the league from home: nine match days from its table, to the final dialog of a won league or the table of a lost one.</summary>
+public sealed class LeagueBot(RunRequest request) : CareerBot(request)
+{
+    bool over;
+
+    protected override string Entry => CareerMenu.LeagueLabel;
+
+    protected override bool OnCompetitionScreen()
+    {
+        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return true;
+        }
+
+        if (Showing<leaguageFinalDialogueListener>())
+        {
+            Figures.Champion = ControllerScript.team1Name;
+            over = true;
+            Press(FinalDialog.OkLabel);
+            return true;
+        }
+
+        if (Showing<LeaguaeMatchEndMenuManager>())
+        {
+            if (!CountResult())
+            {
+                return true;
+            }
+
+            Press(LeagueMatchEnd.NextLabel);
+            return true;
+        }
+
+        if (Showing<LeaguaeLevelsMenuManager>())
+        {
+            if (over)
+            {
+                Finish();
+            }
+            else
+            {
+                Press(LeagueMenu.PlayLabel);
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <returns>Whether the shown result has been counted, now or before.</returns>
+    bool CountResult()
+    {
+        if (Counted)
+        {
+            return true;
+        }
+
+        if (!Reads(LeaguaeMatchEndMenuManager.WonLabel) && !Reads(LeaguaeMatchEndMenuManager.DrawLabel) && !Reads(LeaguaeMatchEndMenuManager.LostLabel))
+        {
+            return false;
+        }
+
+        var result = Reads(LeaguaeMatchEndMenuManager.WonLabel) ? RunResult.Won
+            : Reads(LeaguaeMatchEndMenuManager.DrawLabel) ? RunResult.Drawn : RunResult.Lost;
+        Count("league", result);
+        if (UiText(LeaguaeMatchEndMenuManager.ChampionPrefix) is { } champion)
+        {
+            Figures.Champion = champion[LeaguaeMatchEndMenuManager.ChampionPrefix.Length..];
+            over = true;
+        }
+
+        return true;
+    }
+
+    static string? UiText(string prefix) =>
+        UiQuery.Visible().Select(item => item.Text).FirstOrDefault(text => text?.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) == true);
+}

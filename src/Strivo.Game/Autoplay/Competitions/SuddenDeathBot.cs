@@ -1,0 +1,77 @@
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Competitions.Ladder;
+using Strivo.Game.Core.MatchSetup;
+
+namespace Strivo.Game.Autoplay.Competitions;
+
+/// <summary>Plays sudden death from home: match after match from its ladder until a loss or a draw ends the run, or the eighth win takes the title.</summary>
+public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
+{
+    bool over;
+
+    protected override string Entry => CareerMenu.SuddenDeathLabel;
+
+    protected override bool OnCompetitionScreen()
+    {
+        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return true;
+        }
+
+        if (Showing<koFinalDialogueListener>() && IsShown(koFinalDialogueListener.WonText))
+        {
+            Figures.Champion = ControllerScript.team1Name;
+            over = true;
+            Press(FinalDialog.OkLabel);
+            return true;
+        }
+
+        if (over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
+        {
+            Press(Menus.Winner.VictoryScene.HomeLabel);
+            return true;
+        }
+
+        if (Showing<TournamentPostMatchSummary>())
+        {
+            if (!CountResult())
+            {
+                return true;
+            }
+
+            Press(IsShown(SuddenDeathSummary.NextLabel) ? SuddenDeathSummary.NextLabel : SuddenDeathSummary.HomeLabel);
+
+            return true;
+        }
+
+        if (Showing<UiSuddenDeathTournamentScript>())
+        {
+            if (IsShown(UiSuddenDeathTournamentScript.KnockedOutText))
+            {
+                over = true;
+            }
+
+            // Knocked out, PLAY offers the reset, which the alert confirms.
+            Press(SuddenDeathMenu.PlayLabel);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <returns>Whether the shown result has been counted, now or before.</returns>
+    bool CountResult()
+    {
+        if (!Reads("reward") && !Reads("match draw") && !Reads("match loss"))
+        {
+            return false;
+        }
+
+        var result = Reads("reward") ? RunResult.Won : Reads("match draw") ? RunResult.Drawn : RunResult.Lost;
+        Count("suddendeath", result);
+
+        return true;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Globalization;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Core.Alert;
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.Menus;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
+using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.Router;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
+
+namespace Strivo.Game.Competitions.Ladder;
+
+/// <summary>
+/// The end of a sudden-death match: a win pays its coins at once and leads on, a loss or a draw ends the run; a replay
+/// costs coins, which are checked before any is taken.
+/// </summary>
+public sealed class TournamentPostMatchSummary : Component
+{
+    public const string RestartText = "Are you sure you want to restart match?";
+    const float CountSeconds = 0.8f;
+
+    internal UiText team1Name = null!;
+    internal UiText team2Name = null!;
+    internal UiText goalLabel = null!;
+    internal UiImage team1flag = null!;
+    internal UiImage team2flag = null!;
+    internal UiText coinLabel = null!;
+    internal UiText bonusLabel = null!;
+    internal SceneObject nextMatchButton = null!;
+    internal SceneObject mainmenuButton = null!;
+    internal SceneObject restartButton = null!;
+
+    bool isPlayerWonMatch;
+    bool restartRequested;
+    bool leaving;
+
+    protected override void OnStarted()
+    {
+        var user = UserTeam.Load();
+        var opponent = ControllerScript.getTeamNameInt(ControllerScript.team2);
+        Strivo.Art.Widgets.Kit.ShowFlag(team1flag, user);
+        Strivo.Art.Widgets.Kit.ShowFlag(team2flag, opponent);
+        team1Name.Value = SuddenDeathRules.Short(user);
+        team2Name.Value = SuddenDeathRules.Short(opponent);
+        goalLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture) + " - " +
+                          GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        switch (GameConstants.winner)
+        {
+            case GameConstants.Winner.PLAYER:
+                isPlayerWonMatch = true;
+                GameConstants.recordAMatchWon();
+                var coins = GameConstants.coinsToWinSuddenDeathMatch;
+                Economy.Rewards.CoinTransfer.Credit(coins);
+                Run(TextCounter.Count(coinLabel, coins, CountSeconds / coins));
+                bonusLabel.Value = "reward";
+                break;
+            case GameConstants.Winner.AI:
+                nextMatchButton.Active = false;
+                coinLabel.Value = "0";
+                bonusLabel.Value = "match loss";
+                break;
+            default:
+                nextMatchButton.Active = false;
+                coinLabel.Value = "0";
+                bonusLabel.Value = "match draw";
+                break;
+        }
+
+        GameConstants.LoadSuddenDeathTournament();
+        if (GameConstants.suddenDeathMatchNumber >= SuddenDeathRules.Matches && isPlayerWonMatch)
+        {
+            mainmenuButton.Destroy();
+            restartButton.Destroy();
+        }
+
+        GameStatsScript.resetStatsData();
+    }
+
+    /// <summary>On to the ladder: a win moves the run on by one match, anything else ends it.</summary>
+    public void nextMatchButtonClicked()
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
+        MenuManager.state = MenuManager.MenuState.SUDDEN_DEATH_MENU;
+        GameConstants.LoadSuddenDeathTournament();
+        if (isPlayerWonMatch)
+        {
+            GameConstants.SaveSuddenDeathWinner(1);
+            GameConstants.suddenDeathMatchNumber++;
+        }
+        else
+        {
+            GameConstants.SaveSuddenDeathWinner(0);
+        }
+
+        GameConstants.saveSuddenDeathTournament();
+        RunningCompetition.Clear();
+        LevelsManager.instance?.LoadMainMenu();
+        Object.Root.Destroy();
+    }
+
+    public void QuitMatchButtonClicked() => nextMatchButtonClicked();
+
+    /// <summary>Asks before a replay, showing its price.</summary>
+    public void restartButtonClicked()
+    {
+        restartRequested = true;
+        AlertDialogManager.descriptionText = RestartText;
+        AlertDialogManager.enableCloseButton = true;
+        AlertDialogManager.shouldShowCoinWidget = true;
+        AlertDialogManager.coinText = GameConstants.coinsToRestartSuddenDeathMatch.ToString(CultureInfo.InvariantCulture);
+        AlertDialogManager.AlertDialogConfirmButtonClicked += AlertDialogConfirmButtonClicked;
+        MenuNavigation.Open(MenuType.AlertDialog);
+    }
+
+    /// <summary>The replay, paid for; short of its price, the coin dialog instead and nothing is taken.</summary>
+    public void AlertDialogConfirmButtonClicked()
+    {
+        AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
+        var price = GameConstants.coinsToRestartSuddenDeathMatch;
+        if (GameConstants.getCoins() < price)
+        {
+            GameConstants.neededCoins = price - GameConstants.getCoins();
+            MenuNavigation.Open(MenuType.InsufficientCoinsMenu);
+            return;
+        }
+
+        Economy.Rewards.CoinTransfer.Credit(price, isReverse: true);
+        if (restartRequested && !leaving)
+        {
+            leaving = true;
+            LevelsManager.instance?.LoadMatch();
+            Object.Root.Destroy();
+        }
+    }
+
+    protected override void OnDestroyed() => AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
+}

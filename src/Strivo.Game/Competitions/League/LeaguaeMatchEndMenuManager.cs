@@ -1,0 +1,108 @@
+using System.Globalization;
+using Strivo.Game.Competitions.Career;
+using Strivo.Game.Core.Achievements;
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
+using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.MatchEnd;
+using Strivo.Game.Menus.Router;
+
+namespace Strivo.Game.Competitions.League;
+
+/// <summary>
+/// The end of a league match: the result pays its coins and enters the match day into the table at once, so that no
+/// day goes unscored however the player leaves; after the ninth the league is decided and ends.
+/// </summary>
+public sealed class LeaguaeMatchEndMenuManager : Component
+{
+    public const string WonLabel = "WON";
+    public const string DrawLabel = "DRAW";
+    public const string LostLabel = "LOST";
+    public const string ChampionPrefix = "LEAGUE WINNER: ";
+    const float CountSeconds = 0.8f;
+
+    internal UiText menuTitleLabel = null!;
+    internal UiText resultLabel = null!;
+    internal UiText championLabel = null!;
+    internal UiText team1Label = null!;
+    internal UiText team2Label = null!;
+    internal UiText ownGoals = null!;
+    internal UiText otherGoals = null!;
+    internal UiText coinsEarn = null!;
+    internal UiImage team1Sprite = null!;
+    internal UiImage team2Sprite = null!;
+    internal SceneObject nextMatchButton = null!;
+
+    /// <summary>The coins a league result pays: 15 a win, 5 a draw, none for a loss.</summary>
+    public static int CoinsFor(GameConstants.Winner result) => result switch
+    {
+        GameConstants.Winner.PLAYER => GameConstants.coinsEarnLeaguaeMatchWin,
+        GameConstants.Winner.DRAW => GameConstants.coinsEarnLeaguaeMatchDraw,
+        _ => 0,
+    };
+
+    protected override void OnStarted()
+    {
+        var result = GameConstants.winner;
+        var coins = CoinsFor(result);
+        if (coins > 0)
+        {
+            Economy.Rewards.CoinTransfer.Credit(coins);
+        }
+
+        Run(TextCounter.Count(coinsEarn, coins, CountSeconds / Math.Max(coins, 1), "+"));
+        var user = UserTeam.Load();
+        var opponent = GameConstants.leaguaeOppenentTeam ?? ControllerScript.team2Name;
+        LeagueStandings.EnterMatchDay(user, opponent, result, Chance.Range);
+        ScoreLine.Show(team1Sprite, team2Sprite, team1Label, team2Label, ownGoals, otherGoals);
+        menuTitleLabel.Value = "MATCH DAY " + (GameConstants.leaguaeMatchNumber + 1).ToString(CultureInfo.InvariantCulture);
+        resultLabel.Value = result switch
+        {
+            GameConstants.Winner.PLAYER => WonLabel,
+            GameConstants.Winner.DRAW => DrawLabel,
+            _ => LostLabel,
+        };
+
+        championLabel.Object.Active = GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches - 1;
+        if (championLabel.Object.Active)
+        {
+            var winners = LeagueStandings.Winners();
+            var won = winners.Contains(user);
+            championLabel.Value = ChampionPrefix + (won ? user : winners[0]);
+            GameConstants.leaguaeQuitAndResetStaticVariables();
+            if (won)
+            {
+                nextMatchButton.Destroy();
+                FindWinner();
+            }
+
+            return;
+        }
+
+        GameConstants.leaguaeMatchNumber++;
+        GameConstants.SaveleaguaeStaticVariablesValue();
+    }
+
+    /// <summary>The league is won: the achievement, and the celebration, whose final dialog pays the prize.</summary>
+    static void FindWinner()
+    {
+        if (!AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.WINLEAGUAE))
+        {
+            AchievementManager.UnlockAchievement(AchievementManager.AchievementNames.WINLEAGUAE);
+        }
+
+        MenuManager.state = MenuManager.MenuState.LEAGUAE_MENU;
+        CareerVictory.Load();
+    }
+
+    /// <summary>Back to the table, which shows the day just played.</summary>
+    public void nextMatchButtonClicked()
+    {
+        RunningCompetition.Clear();
+        MenuManager.state = MenuManager.MenuState.LEAGUAE_MENU;
+        GameConstants.SaveleaguaeStaticVariablesValue();
+        LevelsManager.instance?.LoadMainMenu();
+        Object.Root.Destroy();
+    }
+}

@@ -1,0 +1,40 @@
+using Strivo.Art.Icons;
+using Strivo.Art.Theme;
+using static Strivo.Art.Widgets.Kit;
+
+namespace Strivo.Game.Competitions.League;
+
+/// <summary>The league's match end: the match day, both sides and the score, the coins the result paid, and the table next.</summary>
+public static class LeagueMatchEnd
+{
+    public const string Path = "Menus/LeaguaeMatchEnd";
+
+    public const string NextLabel = "TABLE";
+    const float FlagHeight = 64;
+
+    public static SceneObject Build() => Build(new LeaguaeMatchEndMenuManager());
+
+    static SceneObject Build(LeaguaeMatchEndMenuManager menu) =>
+        Screen("LeaguaeMatchEnd", Layers.Screen,
+            Backdrop(),
+            Dialog(
+                Label("", TypeScale.Heading, Palette.Text, out menu.menuTitleLabel, height: 52, translated: false),
+                Label("", TypeScale.Title, Palette.Coins, out menu.resultLabel, height: 32),
+                Row(Metrics.Gap,
+                    Column(Metrics.Grid,
+                        Flag("", FlagHeight, out menu.team1Sprite),
+                        Label("", TypeScale.Title, Palette.Text, out menu.team1Label, width: 160, height: 28, translated: false)),
+                    Label("0", TypeScale.Display, Palette.Text, out menu.ownGoals, width: 72, height: 88, translated: false),
+                    Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
+                    Label("0", TypeScale.Display, Palette.Text, out menu.otherGoals, width: 72, height: 88, translated: false),
+                    Column(Metrics.Grid,
+                        Flag("", FlagHeight, out menu.team2Sprite),
+                        Label("", TypeScale.Title, Palette.Text, out menu.team2Label, width: 160, height: 28, translated: false))),
+                Label("", TypeScale.Title, Palette.Go, out menu.championLabel, height: 32, translated: false),
+                Row(Metrics.Grid,
+                    Image(Icon.Coin, 44, 44, Palette.Coins),
+                    Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                Row(Metrics.Gap,
+                    PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton))))
+        .With(menu);
+}
