@@ -24,14 +24,17 @@ public static class MainMenu
     /// <summary>The name of the lock over a mode's card, which a player's script taps.</summary>
     public static string LockName(string mode) => mode + " lock";
 
-    const float LeadWidth = 560;
+    const float LeadWidth = 420;
     const float LeadHeight = 360;
 
     /// <summary>The friendly match's picture is painted at the size it shows, so that its flags keep their proportions.</summary>
     public const int LeadPictureWidth = (int)LeadWidth - 12;
 
     public const int LeadPictureHeight = (int)(LeadHeight - CaptionHeight - 6);
-    const float CardWidth = 240;
+    const float CardWidth = 184;
+
+    /// <summary>The other modes stand in two rows beside the lead card, so that every mode fits the narrowest screen.</summary>
+    const float CardHeight = (LeadHeight - Metrics.Gap) / 2;
     const float CaptionHeight = 64;
 
     public static SceneObject Build() => Build(new MainMenuListener());
@@ -44,20 +47,23 @@ public static class MainMenu
                     ModeCard(menu, FriendlyMatchLabel, Icon.Ball, Palette.Go, menu.quickButtonClicked, "A friendly against a surprise opponent",
                         LeadWidth, LeadHeight, ModeLock.FriendlyMatch, out menu.lockFriendlyMatch).As(out menu.friendlyMatch_Btn).As(out menu.friendlyPicture)
                         .With(ModeBadge(NotificationsManager.Notfication_IDs.FriendlyMatch, out menu.FriendlyMatch_Notification)),
-                    ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, LeadHeight,
-                        ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
-                    ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, LeadHeight,
-                        ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
-                    ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, LeadHeight,
-                        ModeLock.WorldCup, out menu.LockWorldCup).As(out menu.WCupNBtn),
-                    ModeCard(menu, "CHAMPIONSHIP", Icon.Calendar, Palette.Energy, menu.ChampionShipButtonClicked, "Groups behind an entry fee", CardWidth,
-                        LeadHeight, null, out _).As(out menu.championshipButton),
-                    ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, LeadHeight,
-                        null, out _).As(out menu.challengesButton),
-                    ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, LeadHeight,
-                        null, out _).As(out menu.leagueButton),
-                    ModeCard(menu, CareerLabel, Icon.Star, Palette.Go, menu.CareerButtonClicked, "A season, a ladder and sudden death", CardWidth,
-                        LeadHeight, ModeLock.Career, out menu.lockCareerMode).As(out menu.careerButton)),
+                    Column(Metrics.Gap,
+                        Row(Metrics.Gap,
+                            ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, CardHeight,
+                                ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
+                            ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, CardHeight,
+                                ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
+                            ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, CardHeight,
+                                ModeLock.WorldCup, out menu.LockWorldCup).As(out menu.WCupNBtn),
+                            ModeCard(menu, "CHAMPIONSHIP", Icon.Calendar, Palette.Energy, menu.ChampionShipButtonClicked, "Groups behind an entry fee", CardWidth,
+                                CardHeight, null, out _).As(out menu.championshipButton)),
+                        Row(Metrics.Gap,
+                            ModeCard(menu, "CHALLENGES", Icon.Flag, Palette.Go, menu.openChallengeMode, "Challenges around the world", CardWidth, CardHeight,
+                                null, out _).As(out menu.challengesButton),
+                            ModeCard(menu, "LEAGUE", Icon.Team, Palette.Energy, menu.LeagueButtonClicked, "A season of fixtures", CardWidth, CardHeight,
+                                null, out _).As(out menu.leagueButton),
+                            ModeCard(menu, CareerLabel, Icon.Star, Palette.Go, menu.CareerButtonClicked, "A season, a ladder and sudden death", CardWidth,
+                                CardHeight, ModeLock.Career, out menu.lockCareerMode).As(out menu.careerButton)))),
                 Row(Button("BACK", menu.backuttonClicked, Key.Escape, width: 200))),
             UnlockPanel(menu))
         .With(menu);
@@ -70,14 +76,26 @@ public static class MainMenu
         var card = Card(title, ModePictures.Spotlit(accent), clicked, detail, width: width, height: height);
         if (width <= CardWidth)
         {
-            card.With(Emblem(icon, accent, size: 88).At(0, -CaptionHeight / 2));
+            card.With(Emblem(icon, accent, size: 64).At(0, -CaptionHeight / 2));
         }
 
         lockObject = null;
         if (mode is not null)
         {
-            lockObject = LockOverlay("Tap to unlock").Named(LockName(mode)).With(new UiButton(() => menu.worlcupUnlock(mode)))
-                .With(Cornered(PriceTag(ModeLock.Of(mode)!.Price))).Hidden();
+            var price = PriceTag(ModeLock.Of(mode)!.Price);
+            var small = width <= CardWidth;
+
+            // A small card's caption has no room beside its title: its price stands under the lock instead of the words.
+            lockObject = LockOverlay(small ? null : "Tap to unlock").Named(LockName(mode)).With(new UiButton(() => menu.worlcupUnlock(mode))).Hidden();
+            if (small)
+            {
+                lockObject.FindChild("Sign")!.With(price);
+            }
+            else
+            {
+                lockObject.With(Cornered(price));
+            }
+
             card.With(lockObject);
         }
 
