@@ -77,6 +77,7 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
+        Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
     }

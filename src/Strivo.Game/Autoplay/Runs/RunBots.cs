@@ -13,6 +13,9 @@ public static class RunBots
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
     {
         [Autoplay.Levels.TrainingBot.Name] = request => new Autoplay.Levels.TrainingBot(request),
+        [Autoplay.Levels.LevelsBot.Sequence] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.WorldMap] = Autoplay.Levels.LevelsBot.Start,
+        [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
     };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);

@@ -86,7 +86,8 @@ public sealed partial class SelectEnemyPlayerScript : Component
         GameConstants.Customization_BacKBtn = true;
         GameConstants.isAvatarsMenu = false;
         var levels = LevelsManager.instance;
-        if (GameModeManager.mode == GameModeManager.GameMode.PENALTY)
+        if (GameModeManager.mode == GameModeManager.GameMode.PENALTY
+            || (GameModeManager.mode == GameModeManager.GameMode.WORLDMAP && Menus.WorldMap.MapLevels.ToPlay() is Match.Objectives.PenaltyLevel))
         {
             levels?.LoadPenalty();
             return false;
@@ -96,7 +97,7 @@ public sealed partial class SelectEnemyPlayerScript : Component
         switch (GameModeManager.mode)
         {
             case GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.TOURNAMENT or GameModeManager.GameMode.WORLDCUP
-                or GameModeManager.GameMode.QUARTERFINAL:
+                or GameModeManager.GameMode.QUARTERFINAL or GameModeManager.GameMode.WORLDMAP:
                 levels?.LoadMatch();
                 break;
             case GameModeManager.GameMode.CHALLENGES:

@@ -8,8 +8,8 @@ namespace Strivo.Game.Core.Loading;
 
 public sealed partial class LevelsManager
 {
-    /// <summary>The training-and-challenges sequence.</summary>
-    public Root TnC_Levels = new();
+    /// <summary>The training-and-challenges sequence: the remote order fetched before the loader was made, when it fits.</summary>
+    public Root TnC_Levels = Game.Menus.Challenges.TnCSequence.Choose(Services.Analytics.ServicesController.LevelSequenceJson);
 
     /// <summary>The world-map level that the special level plays.</summary>
     public int currentChallengetoLoad;
@@ -95,7 +95,7 @@ public sealed partial class LevelsManager
     public static bool SpecialLevelRewardClaimed { get; set; }
 
     /// <summary>Any team of the international list but the user's; the kits follow with the texture catalogue.</summary>
-    static void DrawOpponent()
+    internal static void DrawOpponent()
     {
         var teams = ControllerScript.getArrayOfTopInternationalTeams;
         int index;

@@ -40,12 +40,12 @@ public sealed partial class InstantiateMenuManager : Component
     /// </summary>
     public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
     {
-        MenuType.TrainingLevel, MenuType.ChallengesMenu, MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
+        MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
         MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
         MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
         MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.SpecialLevelMenu, MenuType.TapToContinue, MenuType.ModeUnlockMenu,
+        MenuType.TapToContinue, MenuType.ModeUnlockMenu,
         MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

@@ -51,7 +51,7 @@ public static class StartupChain
                 .With(new TexturesAssignScript())
                 .With(SoundEffectManager.Build()),
             frameRate,
-            new SceneObject("LevelsManager").With(new LevelsManager { inWorldAdCameraWhenNoOtherCamera = standIn }, new GameLoader()).With(standIn),
+            new SceneObject("LevelsManager").With(new LevelsManager { inWorldAdCameraWhenNoOtherCamera = standIn }, new GameLoader { showBasicTraining = Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Training)) }).With(standIn),
             EnvironmentScript.Build(),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
             new SceneObject("PlayerDataManager").With(new PlayerDataManager()),

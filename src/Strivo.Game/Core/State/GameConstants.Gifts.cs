@@ -45,6 +45,16 @@ public static partial class GameConstants
         }
     }
 
+    /// <summary>The next locked shirt and skin, each 0 when none is left.</summary>
+    public static (int Kit, int Skin) NextKitAndSkin() => (CheckForNextUnlockItem(KitPrize), CheckForNextUnlockItem(SkinPrize));
+
+    /// <summary>Gives both a shirt and a skin, as a continent's reward does.</summary>
+    public static void GiveKitAndSkin(int kit, int skin)
+    {
+        GiveItem(itemStates.Kit, ShirtPanel, kit);
+        GiveItem(itemStates.Skin, SkinPanel, skin);
+    }
+
     public static void GiveAlternateEnergies(int amnt)
     {
         if (EnergiesGifted is { } header)

@@ -203,6 +203,13 @@ public sealed partial class UniversalPlayerCustomizationListener : Component
             return;
         }
 
+        // The continent's reward menu sent the player here on the way to the special level it previewed.
+        if (Menus.Challenges.SpecialLevelMenu.TakeSpecialChallenge() && LevelsManager.instance is { } loader)
+        {
+            loader.LoadSpecialLevel();
+            return;
+        }
+
         MenuNavigation.OpenInstead(this, MenuType.VersusMenu);
     }
 

@@ -22,7 +22,7 @@ public sealed class CoreLevels : Component
     const float GoalCheckDelay = 1.5f;
 
     static readonly PerLaunch<CoreLevels?> last = new(() => null);
-    static readonly PerLaunch<IReadOnlyList<MayhemLevel>> levels = new(() => []);
+    static readonly PerLaunch<IReadOnlyList<MayhemLevel>> levels = new(() => Menus.WorldMap.MapLevels.All);
 
     /// <summary>The user's goals in this level.</summary>
     public int goals;
@@ -52,6 +52,7 @@ public sealed class CoreLevels : Component
     bool decided;
 
     int scoreSeen;
+    bool scoreSet;
     int savesSeen;
 
     public static CoreLevels? instance => last.Value.OrNull();
@@ -59,7 +60,7 @@ public sealed class CoreLevels : Component
     /// <summary>The match level's part that holds the map level's objective.</summary>
     public static SceneObject Build() => new SceneObject("Levels").With(new CoreLevels());
 
-    /// <summary>The world map's levels, in order; the map sets them, tests give a list of their own.</summary>
+    /// <summary>The world map's levels, in order; tests give a list of their own.</summary>
     public static IReadOnlyList<MayhemLevel> mayhemLevels
     {
         get => levels.Value;
@@ -116,6 +117,11 @@ public sealed class CoreLevels : Component
             return;
         }
 
+        if (!scoreSet)
+        {
+            PutStartingScore(level, referee);
+        }
+
         timeMatch = Clock?.timeMatch ?? 0;
         WatchGoals(level, referee);
         WatchSaves(level, referee);
@@ -134,6 +140,30 @@ public sealed class CoreLevels : Component
         {
             CheckForMayhemComplete();
         }
+    }
+
+    /// <summary>A level that starts at a score puts it on the board before the first whistle; those goals are not the user's to count.</summary>
+    void PutStartingScore(MatchLevel level, CoreGame referee)
+    {
+        scoreSet = true;
+        if (level.isHalfTime && level.isHalf == 2 && referee.bFirstHalf != 2)
+        {
+            // A level late in the match is played in the second half: no half time falls inside it.
+            referee.isHalfTime = true;
+            referee.setupTeamsAfterHalftimeGoalChange();
+        }
+
+        if (referee.score_local < level.ownGoals)
+        {
+            referee.score_local = GameStatsScript.ownTempTeamGoals = level.ownGoals;
+        }
+
+        if (referee.score_visiting < level.opponentGoals)
+        {
+            referee.score_visiting = GameStatsScript.otherTempTeamGoals = level.opponentGoals;
+        }
+
+        scoreSeen = referee.score_local;
     }
 
     static ScorerTimeHUD? Clock => CoreGame.inGame?.scorerTime ?? ScorerTimeHUD.share;

@@ -7,9 +7,6 @@ public sealed partial class MatchLevel : MayhemLevel
 
     public MatchSubType matchSubType;
 
-    /// <summary>Goals to score in a Goal level.</summary>
-    public int matchGoal;
-
     /// <summary>Completed passes in a Pass level.</summary>
     public int matchPassess;
 
@@ -21,4 +18,9 @@ public sealed partial class MatchLevel : MayhemLevel
 
     /// <summary>Match seconds already on the clock when the level kicks off, so a level can start late in the game.</summary>
     public float timePassed;
+
+    /// <summary>With <see cref="isHalf"/> 2: the level starts in the second half, ends changed.</summary>
+    public bool isHalfTime;
+
+    public int isHalf;
 }

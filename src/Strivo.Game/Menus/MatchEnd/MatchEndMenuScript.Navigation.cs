@@ -91,8 +91,11 @@ public sealed partial class MatchEndMenuScript
 
         switch (GameModeManager.mode)
         {
+            case GameModeManager.GameMode.WORLDMAP when WorldMap.UiWorldMapMenuListener.StartedFromMap:
+                MenuManager.state = MenuManager.MenuState.WORLD_MAP;
+                break;
             case GameModeManager.GameMode.WORLDMAP:
-                LevelsManager.instance?.LoadMainMenu();
+                LevelsManager.instance?.CheckNLoadTnCLevels(true);
                 return;
             case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
                 GameModeManager.mode = GameModeManager.GameMode.PENALTY;

@@ -215,8 +215,12 @@ public sealed partial class MatchEndMenuScript : Component
         {
             if (IsLevelMode)
             {
-                GameConstants.SetRequestedLevel(GameConstants.GetCurrentLevelToPlay() + 1);
+                // The level to play counts from 0 and the requested level from 1: the one after the level just won is two on.
+                GameConstants.SetRequestedLevel(GameConstants.GetCurrentLevelToPlay() + 2);
+                GameConstants.unlockItem(GameConstants.selectedContinent + "_" + (GameConstants.selectedCountry + 1).ToString(CultureInfo.InvariantCulture));
             }
+
+            Challenges.TnCSequence.RecordWin();
 
             GameConstants.recordAMatchWon();
         }
@@ -232,7 +236,7 @@ public sealed partial class MatchEndMenuScript : Component
     {
         trainingDetailsMenu.Show();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
-        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.objective ?? "";
+        objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.statement ?? "";
         trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
     }
 

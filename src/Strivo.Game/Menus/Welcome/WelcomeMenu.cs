@@ -62,7 +62,8 @@ public static class WelcomeMenu
                 Extra(0, menu.openCustomization).As(out menu.customizationButton),
                 Extra(1, menu.OpenStadiumMenu).As(out menu.stadiumButton),
                 Extra(2, menu.OpenGym).Named("Gym").As(out menu.gymButton),
-                Extra(3, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton)).As(out menu.extrasRow),
+                Extra(3, menu.OpenPlayerAchievementMenu).As(out menu.achievementsButton),
+                IconButton(Icon.Play, WatchIntroName, menu.WatchIntro).Named(WatchIntroName)).As(out menu.extrasRow),
             // A second row, so that every icon fits the panel's width.
             Row(Metrics.Grid,
                 Extra(4, menu.SpinButtonClicked).Named("Prize wheel").As(out menu.spinButton),
@@ -71,6 +72,9 @@ public static class WelcomeMenu
                 Extra(7, menu.openShopMenu).Named("Shop").As(out menu.shopButton),
                 Extra(8, menu.OpenSettings).Named(SettingsName).As(out menu.settingsButton)).As(out menu.moreExtrasRow))
         .Named("Hero");
+
+    /// <summary>The button that plays the intro cut-scene again; it comes back home.</summary>
+    public const string WatchIntroName = "WATCH INTRO";
 
     /// <summary>The small ways under the footballer, in their order on screen, each with the name that it shows on hover.</summary>
     public static IReadOnlyList<(Picture Icon, string Name)> Extras { get; } =

@@ -101,6 +101,14 @@ public sealed class WelcomeMenuListener : Component
 
     public void SpinButtonClicked() => Leave(MenuType.SpinMenu);
 
+    /// <summary>The intro cut-scene, which goes home again at its end or its skip.</summary>
+    public void WatchIntro()
+    {
+        isWelcome2D = false;
+        LevelsManager.instance?.LoadCutscene();
+        Object.Root.Destroy();
+    }
+
     /// <summary>Closes an open shop and this screen for the session reward menu, which opens this screen again when it closes.</summary>
     public void OpenSessionReward()
     {

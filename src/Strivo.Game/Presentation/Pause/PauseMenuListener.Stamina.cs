@@ -128,7 +128,7 @@ public sealed partial class PauseMenuListener
     }
 
     /// <summary>The objective of the loaded world-map level.</summary>
-    public static string? WorldMapObjective => Match.Objectives.CoreLevels.instance?.cur_LevelLoaded?.objective;
+    public static string? WorldMapObjective => Match.Objectives.CoreLevels.instance?.cur_LevelLoaded?.statement;
 
     static void Show(params SceneObject[] items)
     {

@@ -126,7 +126,7 @@ public sealed class GiftBagTests
 
     static MatchEndMenuScript OpenLevelEnd(Session session, bool won)
     {
-        CoreLevels.mayhemLevels = [new MapLevel { objective = "Score a goal" }, new MapLevel { objective = "Win the match" }];
+        CoreLevels.mayhemLevels = [new MapLevel { statement = "Score a goal" }, new MapLevel { statement = "Win the match" }];
         GameModeManager.mode = GameModeManager.GameMode.WORLDMAP;
         GameConstants.SetCurrentLevelToPlay(Level);
         GameConstants.matchWin = won;

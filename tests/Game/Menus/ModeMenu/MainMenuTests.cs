@@ -176,7 +176,8 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "CHALLENGES", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows("CHALLENGES"));
+        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

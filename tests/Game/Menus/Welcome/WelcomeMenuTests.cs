@@ -81,7 +81,8 @@ public sealed class WelcomeMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         session.RunFor(0.3f);
-        foreach (var hidden in (string[])["PENALTIES", "TRAINING", "WORLD CUP"])
+        Assert.True(HomeLaunch.Shows("TRAINING"));
+        foreach (var hidden in (string[])["PENALTIES", "WORLD CUP"])
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

@@ -1,0 +1,329 @@
+using System.Globalization;
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Core.Loading;
+using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Challenges;
+using Strivo.Game.Menus.MatchEnd;
+using Strivo.Game.Menus.Welcome;
+using Strivo.Game.Menus.WorldMap;
+using TnCType = Strivo.Game.Core.Loading.LevelsManager.TnCType;
+
+namespace Strivo.Game.Autoplay.Levels;
+
+/// <summary>
+/// Plays the game's progression from home through real input: the level sequence from its list ("sequence"), the world
+/// map's levels from their pins ("worldmap"), or the continents from their cards ("continent"). Each entry opens only once
+/// the one before it is won, so the bot plays from the first and counts the entries from <c>--from</c> to <c>--to</c>.
+/// A match is played by the match bot; any other game by the player of its kind; the result is the one the game records.
+/// </summary>
+public sealed class LevelsBot(RunRequest request) : RunBot(request)
+{
+    public const string Sequence = "sequence";
+    public const string WorldMap = "worldmap";
+    public const string Continent = "continent";
+
+    public static RunBot Start(RunRequest request) => new LevelsBot(request);
+
+    const float SettleSeconds = 1.5f;
+
+    readonly MatchBot matchBot = new();
+    readonly List<IGamePlayer> players = [.. RunBots.Players.Select(create => create())];
+    int entry = 1;
+    bool playing;
+    int openBefore;
+    float settle;
+
+    string Family => Request.Name.ToLowerInvariant();
+
+    int First => Math.Max(1, Request.Level);
+
+    int Last => Request.To > 0 ? Request.To : Family switch
+    {
+        WorldMap => UiWorldMapMenuListener.PlayableLevels,
+        Continent => ChallengesMapScreen.Looks.Count,
+        _ => TnCSequence.BuiltIn().levels.Count,
+    };
+
+    protected override void Act()
+    {
+
+        if (entry > Last)
+        {
+            Finish();
+            return;
+        }
+
+        if (playing)
+        {
+            Play();
+            return;
+        }
+
+        Navigate();
+    }
+
+    /// <summary>While a level is on: the match bot or the kind's player plays it, until its end screen or a menu comes back.</summary>
+    void Play()
+    {
+        // A map level's objective can end the match before the referee does: the end screen says it is over.
+        var match = CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+        matchBot.Idle = Request.Idle;
+        matchBot.Enabled = match;
+        if (match)
+        {
+            Progressed();
+            return;
+        }
+
+        if (players.Any(player => player.Act(Hands, Request.Idle)))
+        {
+            Progressed();
+            return;
+        }
+
+        if (MatchEndMenuScript.instance is not null || BackOnMenus())
+        {
+            settle += Time.RealDelta;
+            if (settle >= SettleSeconds)
+            {
+                EntryEnded();
+            }
+        }
+
+        PressMenu();
+    }
+
+    /// <summary>The entry's result as the game recorded it: a win opens the next step, or the next map level or continent.</summary>
+    void EntryEnded()
+    {
+        matchBot.Enabled = false;
+        playing = false;
+        settle = 0;
+        var won = OpenCount() > openBefore;
+        if (entry >= First)
+        {
+            Figures.Ended(KindOf(entry), won ? RunResult.Won : RunResult.Lost);
+        }
+
+        Figures.Mix(entry);
+        if (!won)
+        {
+            // The next entry stays shut: the run ends here, as a player's would.
+            Finish();
+            return;
+        }
+
+        entry++;
+    }
+
+    /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
+    void Navigate()
+    {
+        switch (Family)
+        {
+            case WorldMap:
+                NavigateWorldMap();
+                break;
+            case Continent:
+                NavigateContinents();
+                break;
+            default:
+                NavigateList();
+                break;
+        }
+    }
+
+    void NavigateList()
+    {
+        if (Stage.Find<ChallengesLevelMenu>() is { } list)
+        {
+            if (!BotHands.IsShown(string.Create(CultureInfo.InvariantCulture, $"LEVEL {entry} / ")))
+            {
+                if (!list.levelSelect.Active)
+                {
+                    TapWhenReady(ChallengesLevelScreen.AllLevelsLabel);
+                }
+                else
+                {
+                    TapNamed(ChallengesLevelScreen.TileName(entry));
+                }
+
+                return;
+            }
+
+            if (!list.playButton.Active)
+            {
+                Figures.Problem = string.Create(CultureInfo.InvariantCulture, $"Step {entry} ({KindOf(entry)}) has no game in this build.");
+                Finish();
+                return;
+            }
+
+            Begin(ChallengesLevelScreen.PlayLabel);
+            return;
+        }
+
+        FromHome(WelcomeMenuTraining);
+    }
+
+    void NavigateWorldMap()
+    {
+        if (Stage.Find<UiWorldMapMenuListener>() is { } map)
+        {
+            if (map.DialogPopup.Active && map.countryNo == entry)
+            {
+                Begin(WorldMapMenu.PlayLabel);
+                return;
+            }
+
+            if (!TapNamed(WorldMapMenu.PinName(entry)))
+            {
+                TapWhenReady(MapArt.ContinentOfLevel[entry - 1]);
+            }
+
+            return;
+        }
+
+        if (Stage.Find<Competitions.Versus.SelectEnemyPlayerScript>() is not null && playingSoon)
+        {
+            if (TapWhenReady(Competitions.Versus.VersusMenu.StartLabel))
+            {
+                playingSoon = false;
+                Started();
+            }
+
+            return;
+        }
+
+        if (BotHands.IsShown(Menus.ModeMenu.MainMenu.Heading))
+        {
+            TapWhenReady("CHALLENGES");
+            return;
+        }
+
+        FromHome("ALL MODES");
+    }
+
+    bool playingSoon;
+
+    void NavigateContinents()
+    {
+        if (Stage.Find<ChallengesMapMenu>() is not null)
+        {
+            openBefore = OpenCount();
+            if (TapNamed(ChallengesMapScreen.Looks[entry - 1].Name))
+            {
+                Started();
+            }
+
+            return;
+        }
+
+        if (Stage.Find<ChallengesLevelMenu>() is not null)
+        {
+            TapWhenReady(ChallengesLevelScreen.ContinentsLabel);
+            return;
+        }
+
+        FromHome(WelcomeMenuTraining);
+    }
+
+    const string WelcomeMenuTraining = "TRAINING";
+
+    /// <summary>Home's card towards the entry, or whatever leads on from a screen that stands in the way.</summary>
+    void FromHome(string card)
+    {
+        // A dialog over home (the first gift, a wheel) is answered before the card can be reached.
+        if (Stage.Find<WelcomeMenuListener>() is null || !TapWhenReady(card))
+        {
+            PressMenu();
+        }
+    }
+
+    void Begin(string label)
+    {
+        openBefore = OpenCount();
+        if (!TapWhenReady(label))
+        {
+            return;
+        }
+
+        if (Family == WorldMap)
+        {
+            // The versus screen stands between the map and the kick-off.
+            playingSoon = true;
+            return;
+        }
+
+        Started();
+    }
+
+    void Started()
+    {
+        playing = true;
+        Figures.Played++;
+    }
+
+    /// <summary>
+    /// Taps a control that has a name but no text of its own, such as a map's pin or a grid's tile, when the whole of it is
+    /// in sight: a pin scrolled out of the map's window is not pressed through the window's edge.
+    /// </summary>
+    bool TapNamed(string name)
+    {
+        tapWait -= Time.RealDelta;
+        var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == name);
+        if (tapWait > 0 || found.Object is null || UiQuery.HitTest(Centre(found)) is not { } hit || !Within(hit, found.Object))
+        {
+            return false;
+        }
+
+        tapWait = MenuPause;
+        Hands.TapAt(Centre(found));
+        return true;
+    }
+
+    float tapWait = MenuPause;
+
+    static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
+
+    static bool Within(SceneObject inner, SceneObject outer)
+    {
+        for (var at = inner; at is not null; at = at.Parent)
+        {
+            if (at == outer)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>How far the progression is open, by the key that a win of this family raises.</summary>
+    int OpenCount() => Family switch
+    {
+        WorldMap => Core.State.GameConstants.GetRequestedLevel(),
+        Continent => Enumerable.Range(0, ChallengesMapScreen.Looks.Count).Count(i => Core.State.GameConstants.isItemUnlocked("MapLevel_" + i.ToString(CultureInfo.InvariantCulture))),
+        _ => TnCProgress.GetTnCTotalLevelUnlocked(),
+    };
+
+    bool BackOnMenus() => Stage.Find<WelcomeMenuListener>() is not null || Stage.Find<ChallengesLevelMenu>() is not null
+        || Stage.Find<UiWorldMapMenuListener>() is not null || Stage.Find<SpecialLevelMenu>() is not null;
+
+    string KindOf(int number) => Family switch
+    {
+        WorldMap => MapLevels.All[number - 1] is Match.Objectives.PenaltyLevel ? "map penalty" : "map match",
+        Continent => "continent " + ChallengesMapScreen.Looks[number - 1].Name.ToLowerInvariant(),
+        _ => (LevelsManager.instance?.TnC_Levels.levels ?? TnCSequence.BuiltIn().levels)[number - 1].type switch
+        {
+            TnCType.Training => "training",
+            TnCType.Challenge => "challenge",
+            _ => "penalty",
+        },
+    };
+
+    protected override void OnDestroyed()
+    {
+        matchBot.Enabled = false;
+        base.OnDestroyed();
+    }
+}
