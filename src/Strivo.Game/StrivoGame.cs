@@ -80,5 +80,6 @@ public sealed class StrivoGame : IGame
         Menus.Challenges.ChallengesScreens.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
+        Modes.Flick.FlickTemplates.Register(content);
     }
 }

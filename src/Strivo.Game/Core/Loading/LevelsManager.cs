@@ -88,6 +88,7 @@ public sealed partial class LevelsManager : Component
     {
         CancelCalls(spawn);
         CancelCalls(EnableObjects);
+        Modes.Flick.RunAfter.DestroyAll();
         LoadStarting?.Invoke(cur_LevelType);
         DestroyObjects();
         InstantiateMenuManager.instance?.DestroyAllSpawnedObjects();
@@ -114,9 +115,12 @@ public sealed partial class LevelsManager : Component
     }
 
     /// <summary>The path of a kind's template; each penalty challenge has its own, numbered from 0.</summary>
-    public string TemplateOf(SceneType type) => type == SceneType.Penaltychallenges
-        ? $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}"
-        : gamePrefabsFolderName + "/" + type;
+    public string TemplateOf(SceneType type) => type switch
+    {
+        SceneType.Penaltychallenges => $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}",
+        SceneType.Penalty when Modes.Flick.FlickRoad.Plays => Modes.Flick.FlickRoad.Path,
+        _ => gamePrefabsFolderName + "/" + type,
+    };
 
     /// <summary>The path of a kind's template as the running loader names it, or in the levels folder before a loader runs.</summary>
     public static string PathOf(SceneType type) => instance?.TemplateOf(type) ?? LevelsFolder + "/" + type;

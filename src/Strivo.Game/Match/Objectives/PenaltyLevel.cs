@@ -1,6 +1,6 @@
 namespace Strivo.Game.Match.Objectives;
 
-/// <summary>A map level played from the spot: as the shoot-out when only a penalty goal counts, else as the flick free kick.</summary>
+/// <summary>A map level played as a penalty challenge.</summary>
 public sealed class PenaltyLevel : MayhemLevel
 {
     public override MayhemType cur_MayhemType => MayhemType.Penalty;
@@ -8,9 +8,9 @@ public sealed class PenaltyLevel : MayhemLevel
     /// <summary>The user must also outscore the computer, not only reach the goals.</summary>
     public bool isOnlyPenaltyGoal;
 
-    /// <summary>Match time that the flick free kick shows.</summary>
+    /// <summary>The clock, in match seconds, at which a free-kick duel starts.</summary>
     public float timePassed;
 
-    /// <summary>The free kick is taken against a wall.</summary>
+    /// <summary>A wall stands in front of the free kicks of the duel.</summary>
     public bool freekickHurdles;
 }

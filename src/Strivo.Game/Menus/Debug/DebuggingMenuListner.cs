@@ -94,6 +94,13 @@ public sealed class DebuggingMenuListner : Component
         Core.MatchSetup.ControllerScript.recordAMatchWon();
     }
 
+    /// <summary>A practice free-kick duel, away from the map: the clock at 0 and no wall.</summary>
+    public void StartFlickFreeKick()
+    {
+        Object.Root.Destroy();
+        Modes.Flick.FlickRoad.StartPractice();
+    }
+
     public void OpenAdvertTests()
     {
         if (Stage.HasTemplate(TestingAdsPanel.Path))
