@@ -77,9 +77,15 @@ public sealed class StrivoGame : IGame
         content.AddTemplate(SelectionScreens.BallPath, SelectionScreens.Ball);
         content.AddTemplate(UiPlayerNameListMenu.Path, PlayerNameListScreen.Build);
         ShopScreens.Register(content);
+        Modes.Bonus.BonusLevel.Register(content);
+        Modes.Trick.TrickLevel.Register(content);
+        Modes.FreeBall.OnScreenRewardedAD.Register(content);
         Menus.Challenges.ChallengesScreens.Register(content);
+        Modes.Penalty.PenaltyTemplates.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
         Modes.Flick.FlickTemplates.Register(content);
+        Modes.Shootout.ShootoutLevel.Register(content);
+        Competitions.MiniCup.CupScreens.Register(content);
     }
 }

@@ -24,6 +24,7 @@ public static class FigureSheets
         GalleryPage.ArtSheet("Footballers at match distance", MatchDistance),
         .. FootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
         .. KeeperClips.All.Select(clip => GalleryPage.ArtSheet($"Keeper clip {clip.Name}", () => Strip(clip, FigureKind.Goalkeeper))),
+        .. ShootoutClips.All.Select(clip => GalleryPage.ArtSheet($"Shoot-out clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
         .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}", () => Strip(clip, FigureKind.Footballer))),
         .. ChallengeFootballerClips.All.Select(clip => GalleryPage.ArtSheet($"Training clip {clip.Name}, women", () => Strip(clip, FigureKind.Woman))),
     ];
@@ -241,7 +242,7 @@ public static class FigureSheets
         return controller;
     }
 
-    static IEnumerable<SceneObject> Scene(List<SceneObject> objects, Vector3 eye, Vector3 target, float fieldOfView, bool ground = true)
+    internal static IEnumerable<SceneObject> Scene(List<SceneObject> objects, Vector3 eye, Vector3 target, float fieldOfView, bool ground = true)
     {
         var world = new SceneObject("Sheet");
         world.Add(new Atmosphere { SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.8f, -0.5f)) });

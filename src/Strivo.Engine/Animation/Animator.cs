@@ -76,6 +76,7 @@ public sealed partial class Animator : Component
         Update(seconds * Speed);
         Pose();
         TakeRootMotion();
+        PlaceIkGoals();
         for (var i = 0; i < constraints.Count; i++)
         {
             if (constraints[i].Weight > 0)

@@ -40,6 +40,7 @@ public static class GalleryBook
     [
         .. InterfacePages,
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
+        .. Art.Figures.JugglingSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         .. Presentation.Goals.GoalGallery.Pages,
@@ -52,6 +53,7 @@ public static class GalleryBook
         .. Menus.ModeMenu.ModesGallery.Pages,
         .. Economy.Customization.CustomizationGallery.Pages,
         .. Economy.Shop.ShopGallery.Pages,
+        .. Modes.Trick.TrickGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -39,5 +39,5 @@ static class ResultsGallery
     }
 
     // The stadium of the match without its own scoreboard, which the result screens and the HUD's sheet stand over.
-    internal static IEnumerable<SceneObject> Stadium() => MatchScene.Build().Where(part => part.Name != "Scoreboard");
+    public static IEnumerable<SceneObject> Stadium() => MatchScene.Build().Where(part => part.Name != "Scoreboard");
 }

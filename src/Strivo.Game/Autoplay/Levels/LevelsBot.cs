@@ -183,9 +183,9 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (Stage.Find<Competitions.Versus.SelectEnemyPlayerScript>() is not null && playingSoon)
+        if (Stage.Find<Game.Competitions.Versus.SelectEnemyPlayerScript>() is not null && playingSoon)
         {
-            if (TapWhenReady(Competitions.Versus.VersusMenu.StartLabel))
+            if (TapWhenReady(Game.Competitions.Versus.VersusMenu.StartLabel))
             {
                 playingSoon = false;
                 Started();

@@ -10,7 +10,12 @@ public static class RunBots
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Modes = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["bonus"] = request => new Autoplay.Modes.BonusBot(request),
+        ["trick"] = request => new Autoplay.Modes.TrickBot(request),
         ["flick"] = request => new Modes.FlickBot(request),
+        ["shootout"] = request => new Modes.ShootoutBot(request),
+        ["lobby"] = request => new Modes.LobbyBot(request),
+        ["penalty-challenge"] = request => new Modes.PenaltyChallengeBot(request),
     };
 
     public static readonly Dictionary<string, Func<RunRequest, RunBot>> Levels = new(StringComparer.OrdinalIgnoreCase)
@@ -21,10 +26,22 @@ public static class RunBots
         [Autoplay.Levels.LevelsBot.Continent] = Autoplay.Levels.LevelsBot.Start,
     };
 
-    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase);
+    public static readonly Dictionary<string, Func<RunRequest, RunBot>> Competitions = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["minicup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.MiniCup),
+        ["worldcup"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.WorldCup),
+        ["women"] = request => new Autoplay.Competitions.CupBot(request, Autoplay.Competitions.CupBot.Cup.Women),
+    };
 
     /// <summary>The players of each kind of game, for bots that meet several kinds; a new kind of game adds its player here.</summary>
-    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } = [() => new Autoplay.Levels.TrainingPlayer(), () => new Modes.FlickPlayer()];
+    public static IReadOnlyList<Func<IGamePlayer>> Players { get; } =
+    [
+        () => new Autoplay.Levels.TrainingPlayer(),
+        () => new Modes.FlickPlayer(),
+        () => new Autoplay.Modes.TrickPlayer(),
+        () => new Modes.ShootoutPlayer(),
+        () => new Modes.PenaltyPlayer(),
+    ];
 
     /// <summary>The family of bots a verb names: "modes", "levels" or "competitions".</summary>
     public static Dictionary<string, Func<RunRequest, RunBot>> Family(string family) => family switch

@@ -210,13 +210,17 @@ public sealed partial class SelectEnemyPlayerScript : Component
                 ShowOpponent(ControllerScript.getTeamNameInt(playerNum));
                 InstantiateEnemy();
                 break;
+            case GameModeManager.GameMode.QUICK_MATCH when Competitions.MiniCup.CupResults.IsCupMatch:
+                playerNum = ControllerScript.team2;
+                SettleOpponent();
+                break;
             case GameModeManager.GameMode.QUICK_MATCH or GameModeManager.GameMode.PENALTY:
                 playerNum = pendingOpponent > 0 ? pendingOpponent : playerNum;
                 InstantiateEnemy();
                 break;
             case GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.QUARTERFINAL:
                 playerNum = ControllerScript.team2;
-                ShowOpponent(ControllerScript.team2Name);
+                SettleOpponent();
                 break;
         }
 
@@ -244,6 +248,12 @@ public sealed partial class SelectEnemyPlayerScript : Component
     /// <summary>Looks the shown opponent up again, so that its name and strengths are the ones the match will play.</summary>
     void SettleOpponent()
     {
+        // A cup names its opponent: the steppers cannot change it.
+        if (Competitions.MiniCup.CupResults.IsCupMatch)
+        {
+            playerNum = ControllerScript.team2;
+        }
+
         ControllerScript.team2 = playerNum;
         ShowOpponent(ControllerScript.getTeamNameInt(playerNum));
         ShowOpponentStrength();

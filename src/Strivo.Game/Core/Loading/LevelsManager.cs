@@ -119,6 +119,7 @@ public sealed partial class LevelsManager : Component
     {
         SceneType.Penaltychallenges => $"{gamePrefabsFolderName}/{type}/{GameConstants.GetCurrentPenaltyChallengeToPlay()}",
         SceneType.Penalty when Modes.Flick.FlickRoad.Plays => Modes.Flick.FlickRoad.Path,
+        SceneType.Penalty when Modes.Shootout.ShootoutLevel.PlaysNow => gamePrefabsFolderName + "/" + Modes.Shootout.ShootoutLevel.Name,
         _ => gamePrefabsFolderName + "/" + type,
     };
 

@@ -40,13 +40,11 @@ public sealed partial class InstantiateMenuManager : Component
     /// </summary>
     public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
     {
-        MenuType.WorldCupMenu, MenuType.WorldCupLoseMenu,
-        MenuType.WorldCupKnockoutMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
-        MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTMenu, MenuType.TNTVictoryMenu, MenuType.TNTVsMenu,
-        MenuType.FPSObject, MenuType.MultiplayerMenu, MenuType.BonusRoundMenu, MenuType.OnScreenRewardedAD,
-        MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton, MenuType.SkipChallengeButtonWidget,
-        MenuType.TapToContinue, MenuType.ModeUnlockMenu,
-        MenuType.WomenchampionshipStarting, MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
+        MenuType.WorldCupLoseMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
+        MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTVsMenu,
+        MenuType.FPSObject, MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton,
+        MenuType.SkipChallengeButtonWidget, MenuType.ModeUnlockMenu,
+        MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 
     public string menusFolderName = MenusFolder;

@@ -17,7 +17,15 @@ public sealed class GameLoader : Component
     /// <summary>The map country whose cut-scene opens the basic training.</summary>
     public const int America = 1;
 
-    /// <summary>Off until the training levels exist.</summary>
+    /// <summary>
+    /// The first launch plays the basic training only once its levels can teach: the trainer's dialog carries the tutorial's
+    /// steps, and without it a newcomer would stand on a course with no word of what to do.
+    /// </summary>
+    public static bool BasicTrainingIsBuilt =>
+        Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Training))
+        && Stage.HasTemplate(Menus.InstantiateMenuManager.MenusFolder + "/" + Menus.InstantiateMenuManager.MenuType.TutorialDialog);
+
+    /// <summary>Whether this launch's first start plays the basic training; see <see cref="BasicTrainingIsBuilt"/>.</summary>
     public bool showBasicTraining;
 
     /// <summary>Tells the continent cut-scene that its tap starts the basic training.</summary>

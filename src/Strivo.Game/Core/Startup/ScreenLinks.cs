@@ -40,6 +40,7 @@ public static class ScreenLinks
     // The only alert confirmed over the team selection is its warning that the cups' progress goes with the old team.
     static void ConfirmTournamentStep()
     {
+        Competitions.WorldCup._TNT_WC.ConfirmKnockOutStep();
         if (Stage.Find<CountrySelection>() is { Object.IsDestroyed: false })
         {
             CupProgress.ResetCups();

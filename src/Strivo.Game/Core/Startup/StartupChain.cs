@@ -51,19 +51,11 @@ public static class StartupChain
                 .With(new TexturesAssignScript())
                 .With(SoundEffectManager.Build()),
             frameRate,
-            new SceneObject("LevelsManager").With(new LevelsManager { inWorldAdCameraWhenNoOtherCamera = standIn }, new GameLoader { showBasicTraining = BasicTrainingIsBuilt }).With(standIn),
+            new SceneObject("LevelsManager").With(new LevelsManager { inWorldAdCameraWhenNoOtherCamera = standIn }, new GameLoader { showBasicTraining = GameLoader.BasicTrainingIsBuilt }).With(standIn),
             EnvironmentScript.Build(),
             new SceneObject("InstantiateMenuManager").With(new InstantiateMenuManager()),
             new SceneObject("PlayerDataManager").With(new PlayerDataManager()),
             new SceneObject("Loading").With(new LoadingPregress { loadingObject = overlay }).With(overlay),
         ];
     }
-
-    /// <summary>
-    /// The first launch plays the basic training only once its levels can teach: the trainer's dialog carries the tutorial's
-    /// steps, and without it a newcomer would stand on a course with no word of what to do.
-    /// </summary>
-    static bool BasicTrainingIsBuilt =>
-        Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Training))
-        && Stage.HasTemplate(InstantiateMenuManager.MenusFolder + "/" + InstantiateMenuManager.MenuType.TutorialDialog);
 }

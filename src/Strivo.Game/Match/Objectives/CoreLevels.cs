@@ -253,15 +253,17 @@ public sealed class CoreLevels : Component
     void CheckPenalty(PenaltyLevel level)
     {
         GameConstants.winner = GameConstants.Winner.AI;
-        var met = GameStatsScript.ownTeamGoals >= level.matchGoal
-            && (!level.isOnlyPenaltyGoal || GameStatsScript.ownTeamGoals > GameStatsScript.otherTeamGoals);
-        if (met)
+        if (PenaltyObjectiveMet(level, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals))
         {
             GameConstants.winner = GameConstants.Winner.PLAYER;
             GameConstants.matchWin = true;
             gameEndController();
         }
     }
+
+    /// <summary>A penalty level asks for its goals; one of the user's kicks alone asks him to outscore the computer too.</summary>
+    public static bool PenaltyObjectiveMet(PenaltyLevel level, int own, int other) =>
+        own >= level.matchGoal && (!level.isOnlyPenaltyGoal || own > other);
 
     void Decide(bool won)
     {
@@ -296,6 +298,12 @@ public sealed class CoreLevels : Component
             referee.shouldDisplaySummary = false;
             referee.gamefinished();
             GameConstants.winner = winner;
+        }
+
+        if (cur_levelType == MayhemLevel.MayhemType.Penalty)
+        {
+            Modes.Shootout.paneltyShootListener.share?.Stop();
+            Modes.Shootout.PaneltyPlayerScript.share?.gamefinished();
         }
 
         shouldStartCheckingUpdate = false;

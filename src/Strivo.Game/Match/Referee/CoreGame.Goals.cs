@@ -88,6 +88,7 @@ public sealed partial class CoreGame
         CancelCalls(StartCelebrations);
         CallAfter(PreGoalSeconds, StartCelebrations);
         GoalScored?.Invoke();
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
     }
 
     /// <summary>

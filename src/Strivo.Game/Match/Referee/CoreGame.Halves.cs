@@ -158,6 +158,7 @@ public sealed partial class CoreGame
         goalKeeperOpponent?.Hide();
         GameConstants.winner = score_local > score_visiting ? GameConstants.Winner.PLAYER
             : score_local < score_visiting ? GameConstants.Winner.AI : GameConstants.Winner.DRAW;
+        Competitions.MiniCup.CupResults.Record(this, Competitions.MiniCup.CupResults.Of(score_local, score_visiting));
         // A quick match played to the end is what the penalties' lock asks for.
         if (GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH)
         {

@@ -42,6 +42,7 @@ public sealed partial class CoreGame
     /// </summary>
     public void LeaveEntrance()
     {
+        ShowRWBall();
         switchPlayer();
         switchAiPlayer();
         SetBallKinematic(false);
@@ -124,6 +125,9 @@ public sealed partial class CoreGame
     }
 
     /// <summary>The tutorial's last step: the clock's bar comes back and the opponents with it.</summary>
+    /// <summary>The free-ball offer at the kick-off, unless the entrance's is still up.</summary>
+    public void ShowRWBall() => Modes.FreeBall.RewardedBall_BallMove.Show();
+
     public void EnableScoreTimeHud()
     {
         GameConstants.TutorialOnHai = false;

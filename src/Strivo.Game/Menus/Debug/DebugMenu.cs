@@ -54,6 +54,9 @@ public static class DebugMenu
                             Button("NO ENERGY", menu.SetEnergiesToZero, width: ButtonWidth / 2 + 40)),
                         Button("UNLOCK ALL", menu.UnlockAllLevel, width: ButtonWidth + 80 + Metrics.Grid),
                         Button("WIN MATCH", menu.SetCurrentLevelComplete, width: ButtonWidth + 80 + Metrics.Grid),
+                        Label("PENALTY CHALLENGES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
+                        Row(4, [.. Enumerable.Range(0, Core.Loading.LevelsManager.penaltyLevels.Count)
+                            .Select(level => Button("P" + (level + 1), () => menu.PlayPenaltyChallenge(level), width: 44))]),
                         Row(Metrics.Grid,
                             Button(Modes.Training.TrainingDebug.PlayLabel, () => Modes.Training.TrainingDebug.Play(menu), width: ButtonWidth / 2 + 40),
                             Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),

@@ -79,6 +79,13 @@ public sealed class DebuggingMenuListner : Component
         GameConstants.unlockItem("WorldCup");
     }
 
+    /// <summary>Plays a penalty challenge by its record, the first one included, until the level sequence leads to them.</summary>
+    public void PlayPenaltyChallenge(int level)
+    {
+        Object.Root.Destroy();
+        Core.Loading.LevelsManager.instance?.LoadPenaltyChallenge(level);
+    }
+
     /// <summary>Ends a running match at once as a win by invented goals; outside a match it does nothing.</summary>
     public void SetCurrentLevelComplete()
     {

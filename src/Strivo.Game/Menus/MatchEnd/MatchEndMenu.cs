@@ -62,13 +62,15 @@ public static class MatchEndMenu
                             FigureTable.Line("GOALS", out menu.team_Goals, FigureLine),
                             FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
                             FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
-                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))))),
+                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))).As(out menu.statsPanel),
+                    TrickResult(menu))),
                 Row(Metrics.Gap,
                     Button(DoubleLabel, menu.ShowRewardVideo, width: 240).With(VideoMark()).As(out menu.doubleitBtn),
                     PrimaryButton(ContinueLabel, menu.LoadNext, Key.Enter, width: 280).As(out menu._continue)).As(out menu.rewardedButtonParent),
                 GiftBagPanel.Buttons(menu),
                 Row(Metrics.Gap,
                     Button(HomeLabel, menu.EndMatchButtonClicked, Key.Escape, width: 200).As(out menu.homebtn),
+                    Button(MatchEndMenuScript.TricksLabel, menu.PlayTricks, Key.B, width: 240).As(out menu.tricksButton),
                     Row(Metrics.Grid,
                         Button(RestartLabel, menu.DeductEnergiesRestart, Key.R, width: 220).As(out menu.restartBtn),
                         EnergyCost().As(out menu.RestartEnergyPos)),
@@ -86,6 +88,17 @@ public static class MatchEndMenu
                 content)
             .With(menu);
     }
+
+    /// <summary>The ball-trick level's own result: the tricks landed and the coins they paid.</summary>
+    static SceneObject TrickResult(MatchEndMenuScript menu) =>
+        Panel(ResultWidth,
+            Label("TRICKS LANDED", TypeScale.Tag, Palette.Coins, out _, height: 20),
+            Label("0", TypeScale.Display, Palette.Text, out menu.trickCount, width: 200, height: 88, translated: false),
+            Label("COINS EARNED", TypeScale.Tag, Palette.Coins, out _, height: 20),
+            Row(Metrics.Grid,
+                Image(Icon.Coin, 40, 40, Palette.Coins),
+                Label("+0", TypeScale.Heading, Palette.Coins, out menu.trickCoins, width: 120, height: 48, align: UiAlign.Start, translated: false)))
+        .As(out menu.trickPanel);
 
     /// <summary>The result in a lit pill; only the line of the actual result is shown.</summary>
     static SceneObject Result(string text, Color color) =>

@@ -62,7 +62,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Next: an energy first when it costs one, then on to where the mode leads.</summary>
     public void DeductEnergiesNext()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }
@@ -89,6 +89,14 @@ public sealed partial class MatchEndMenuScript
             level.resetValues();
         }
 
+        // A cup's match leads back to its table, whatever the result.
+        if (Competitions.MiniCup.CupResults.NextState is { } cup)
+        {
+            MenuManager.state = cup;
+            LevelsManager.instance?.LoadMainMenu();
+            return;
+        }
+
         switch (GameModeManager.mode)
         {
             case GameModeManager.GameMode.WORLDMAP when WorldMap.UiWorldMapMenuListener.StartedFromMap:
@@ -99,6 +107,11 @@ public sealed partial class MatchEndMenuScript
                 return;
             case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
                 GameModeManager.mode = GameModeManager.GameMode.PENALTY;
+                if (Core.Connectivity.GameUtilities.instance is { } connectivity)
+                {
+                    (connectivity.isPlayOffline, connectivity.isFromFriendlyMatch) = (true, true);
+                }
+
                 LevelsManager.instance?.LoadPenalty();
                 return;
             case GameModeManager.GameMode.WORLDCUP:
@@ -146,7 +159,7 @@ public sealed partial class MatchEndMenuScript
     /// <summary>Home: a win pays its coins as they fly to the header, then the game goes home; any other result goes at once.</summary>
     public void EndMatchButtonClicked()
     {
-        if (leaving)
+        if (leaving || LeaveTricks())
         {
             return;
         }
@@ -165,6 +178,7 @@ public sealed partial class MatchEndMenuScript
     void QuitMatch()
     {
         GameConstants.matchWin = false;
+        Competitions.MiniCup.MiniCupState.PlayingMiniCup = false;
         MenuManager.state = MenuManager.MenuState.WELCOME;
         if (CoreLevels.instance is { } level && GameConstants.GetCurrentLevelToPlay() + 1 <= 9)
         {
@@ -180,6 +194,7 @@ public sealed partial class MatchEndMenuScript
     void Leave()
     {
         leaving = true;
+        Modes.Shootout.PaneltyPlayerScript.ClearGoals();
         homebtn.Interactable = restartBtn.Interactable = NextButton.Interactable = false;
     }
 

@@ -20,6 +20,7 @@ public sealed partial class MatchEndMenuScript : Component
     public const string MatchSummaryTitle = "MATCH SUMMARY";
     public const string FailedTitle = "FAILED";
     public const string LevelTitle = "SUMMARY";
+    public const string PenaltyTitle = "PENALTY";
     public const string PlayerWins = "YOU WIN";
     public const string OpponentWins = "YOU LOSE";
     public const string Draw = "DRAW";
@@ -108,6 +109,12 @@ public sealed partial class MatchEndMenuScript : Component
             MenuNavigation.Open(MenuType.HeaderMenu);
         }
 
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
+        if (ShowTrickResult())
+        {
+            return;
+        }
+
         coinsTaken = Winner.CollectCoinsLstener.CoinsCollected;
         Winner.CollectCoinsLstener.CoinsCollected = false;
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
@@ -155,6 +162,7 @@ public sealed partial class MatchEndMenuScript : Component
         var goesOn = passed || RecordsACupResult;
         NextButton.Object.Active = goesOn && NextLeadsSomewhere;
         restartBtn.Object.Active = !goesOn;
+        tricksButton.Object.Active = OffersTricks;
         ShowCosts();
     }
 
@@ -168,14 +176,15 @@ public sealed partial class MatchEndMenuScript : Component
 
     static bool RecordsACupResult => GameModeManager.mode is GameModeManager.GameMode.WORLDCUP or GameModeManager.GameMode.TOURNAMENT
         or GameModeManager.GameMode.WCKNOCKOUTS or GameModeManager.GameMode.KNOCKOUT or GameModeManager.GameMode.QUARTERFINAL
-        or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.LEAGUE;
+        or GameModeManager.GameMode.SUDDEN_DEATH or GameModeManager.GameMode.LEAGUE || Competitions.MiniCup.CupResults.IsCupMatch;
 
     /// <summary>A drawn friendly's Next leads to the shoot-out, which the game may not have yet.</summary>
-    static bool NextLeadsSomewhere =>
+    static bool NextLeadsSomewhere => Competitions.MiniCup.CupResults.IsCupMatch ||
         !(GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH && GameConstants.winner == GameConstants.Winner.DRAW) || PenaltyExists;
 
+    /// <summary>Next loads the penalty level in mode PENALTY, whose scene is not the shoot-out's.</summary>
     static bool PenaltyExists => Core.Loading.LevelsManager.instance is { } loader
-        && Stage.HasTemplate(loader.TemplateOf(Core.Loading.LevelsManager.SceneType.Penalty));
+        && Stage.HasTemplate(loader.gamePrefabsFolderName + "/" + Core.Loading.LevelsManager.SceneType.Penalty);
 
     List<(FigureRow, int, int)> InitMatchDetails()
     {
@@ -193,7 +202,7 @@ public sealed partial class MatchEndMenuScript : Component
         }
         else
         {
-            topTitle.Value = MatchSummaryTitle;
+            topTitle.Value = GameModeManager.mode == GameModeManager.GameMode.PENALTY ? PenaltyTitle : MatchSummaryTitle;
             trainingDetailsMenu.Hide();
         }
 

@@ -61,6 +61,25 @@ public sealed partial class MainMenuListener : Component
         {
             SetRewardedText();
         }
+
+        StartRequestedCup();
+    }
+
+    /// <summary>The unlocked notice's play asked for a cup: it opens in this menu's place.</summary>
+    void StartRequestedCup()
+    {
+        if (Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartTNT && !(TNTLock is { Active: true }))
+        {
+            Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartTNT = false;
+            miniCupButtonClicked();
+            Object.Root.Destroy();
+        }
+        else if (Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartWC)
+        {
+            Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartWC = false;
+            worldCupButtonClicked();
+            Object.Root.Destroy();
+        }
     }
 
     protected override void OnDestroyed()

@@ -13,6 +13,9 @@ public static class WelcomeMenu
 
     public const string QuickMatchLabel = "QUICK MATCH";
 
+    /// <summary>The bonus kick's card, shown while a kick is left.</summary>
+    public const string BonusLabel = "BONUS KICK";
+
     public const float ContentWidth = 1152;
     const float HeroWidth = 376;
     const float ModesWidth = ContentWidth - HeroWidth - Metrics.Section;
@@ -44,11 +47,15 @@ public static class WelcomeMenu
 
     public static SceneObject Build() => Build(new WelcomeMenuListener());
 
-    static SceneObject Build(WelcomeMenuListener menu) =>
-        MenuScreen.UnderHeader("WelcomeMenu",
-            Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu)),
-            Testing(menu))
-        .With(menu);
+    static SceneObject Build(WelcomeMenuListener menu)
+    {
+        var womensEvent = Competitions.Women.WomenEventWidget.Build(240, CardHeight, out var womensCard);
+        return MenuScreen.UnderHeader("WelcomeMenu",
+                Row(Metrics.Section, Hero(menu).With(Entrance(UIAnimator.PosAnimType.Left, 0)), Modes(menu, womensCard.With(Entrance(UIAnimator.PosAnimType.Bottom, 2)))),
+                Testing(menu),
+                womensEvent)
+            .With(menu);
+    }
 
     /// <summary>The user's footballer in his kit, his team, and the small ways to dress and set him up.</summary>
     static SceneObject Hero(WelcomeMenuListener menu) =>
@@ -86,7 +93,7 @@ public static class WelcomeMenu
     static SceneObject Extra(int index, Action clicked) => IconButton(Extras[index].Icon, Extras[index].Name, clicked);
 
     /// <summary>The quick match, large and first; below it one card for each other mode that exists, sharing the width.</summary>
-    static SceneObject Modes(WelcomeMenuListener menu) =>
+    static SceneObject Modes(WelcomeMenuListener menu, SceneObject womensCard) =>
         Column(Metrics.Gap,
             Card(QuickMatchLabel, Icon.Ball, menu.quickButtonClicked, "A friendly against a surprise opponent", width: ModesWidth, height: QuickHeight)
                 .As(out menu.quickMatchPicture)
@@ -98,9 +105,12 @@ public static class WelcomeMenu
                 ModeCard("PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each").As(out menu.penaltiesButton),
                 ModeCard("TRAINING", Icon.Stopwatch, Palette.Go, menu.StartTrainingMode, "Drills and challenges").As(out menu.trainingButton),
                 ModeCard("WORLD CUP", Icon.Cup, Palette.Coins, menu.OpenWorldCupSpecialMenu, "Happening now!").As(out menu.worldCupButton),
+                womensCard,
                 Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
-                    .With(Flag("", 96, out menu.teamPicture).At(0, -CardCaption / 2))
+                    // Small enough to stay inside the card however many cards share the row.
+                    .With(Flag("", 64, out menu.teamPicture).At(0, -CardCaption / 2))
                     .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
+                ModeCard(BonusLabel, Icon.Ball, Palette.Coins, menu.OpenBonusKicks, "Kick the ball, win a prize").As(out menu.bonusButton),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
                 ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
             .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));

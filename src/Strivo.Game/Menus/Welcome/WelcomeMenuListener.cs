@@ -46,6 +46,7 @@ public sealed class WelcomeMenuListener : Component
 
     internal SceneObject moreExtrasRow = null!;
     internal SceneObject noAdsButton = null!;
+    internal SceneObject bonusButton = null!;
     internal SceneObject TestingButtonPanel = null!;
     internal SceneObject TestButtonArrow = null!;
     internal SceneObject TestingButtons = null!;
@@ -182,6 +183,15 @@ public sealed class WelcomeMenuListener : Component
     public void OpenOffers() => MenuNavigation.Open(MenuType.InAppDialog);
 
     /// <summary>The remove-ads drawer, over this screen.</summary>
+    /// <summary>The bonus kick, while one is left.</summary>
+    public void OpenBonusKicks()
+    {
+        if (Modes.Bonus.BonusMenu.getTotalKicks() > 0)
+        {
+            LevelsManager.instance?.LoadBonusLevel();
+        }
+    }
+
     public void OpenNoAds() => MenuNavigation.Open(MenuType.NoAdsDialog);
 
     public void gameSoundOnOff() => ControllerScript.toggleSoundOnOff(!ControllerScript.isSoundOn());
@@ -287,6 +297,7 @@ public sealed class WelcomeMenuListener : Component
         gymButton.Active = Stage.HasTemplate(Economy.Gym.UiPlayerGymMenuScript.Path);
         achievementsButton.Active = MenuNavigation.Exists(MenuType.PlayerAchievementMenu);
         settingsButton.Active = MenuNavigation.Exists(MenuType.SettingsMenu);
+        bonusButton.Active = Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.BonusLevel)) && Modes.Bonus.BonusMenu.getTotalKicks() > 0;
         shopButton.Active = MenuNavigation.Exists(MenuType.ShopMenu) && GameConstants.currentPurchaseType != GameConstants.PurchaseType.None;
         extrasRow.Active = extrasRow.Children.Any(button => button.Active);
         moreExtrasRow.Active = moreExtrasRow.Children.Any(button => button.Active);

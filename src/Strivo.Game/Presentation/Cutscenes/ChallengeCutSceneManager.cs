@@ -17,7 +17,7 @@ namespace Strivo.Game.Presentation.Cutscenes;
 public sealed class ChallengeCutSceneManager : Component
 {
     public const string Path = LevelsManager.LevelsFolder + "/Cutscene";
-    public const string SkipLabel = "TAP TO SKIP";
+    public const string SkipLabel = Entrance.EntranceMatchDetailsMenu.SkipText;
     public const string Title = "THE ROAD TO THE TOP";
     public const float Length = 22;
     const float SkipAfter = 2;
@@ -72,7 +72,7 @@ public sealed class ChallengeCutSceneManager : Component
         }
 
         var loader = LevelsManager.instance;
-        if (ControllerScript.isPlayingFirstTime() || !Stage.HasTemplate(LevelsManager.PathOf(LevelsManager.SceneType.Training)))
+        if (ControllerScript.isPlayingFirstTime() || !Core.Startup.GameLoader.BasicTrainingIsBuilt)
         {
             MenuManager.state = MenuManager.MenuState.WELCOME;
             loader?.LoadMainMenu();

@@ -81,7 +81,11 @@ public sealed class EntranceMatchDetailsManager : Component
     {
         core ??= CoreGame.inGame;
         Run(FollowEntrance());
+        ShowRWBall();
     }
+
+    /// <summary>The free-ball offer, over the entrance and on into the match.</summary>
+    public void ShowRWBall() => Modes.FreeBall.RewardedBall_BallMove.Show();
 
     protected override void OnFrame()
     {
@@ -263,6 +267,11 @@ public sealed class EntranceMatchDetailsManager : Component
         }
 
         GameConstants.winner = GameConstants.Winner.PLAYER;
+        if (core is { } played)
+        {
+            Competitions.MiniCup.CupResults.Record(played, Competitions.MiniCup.MiniCupState.Result.Won);
+        }
+
         ControllerScript.recordAMatchWon();
         RaiseLevelAfterWins();
         if (Core.Loading.LevelsManager.instance is { } levels)
@@ -274,7 +283,8 @@ public sealed class EntranceMatchDetailsManager : Component
         Object.Destroy();
     }
 
-    static void RaiseLevelAfterWins()
+    /// <summary>A win of a seasoned player counts toward his next level: five such wins raise it.</summary>
+    internal static void RaiseLevelAfterWins()
     {
         if (Core.Achievements.AchievementManager.getTotalNumberOfAchievementsUnlocked() <= 9)
         {

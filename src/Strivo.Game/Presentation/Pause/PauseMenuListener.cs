@@ -186,8 +186,18 @@ public sealed partial class PauseMenuListener : Component
         WelcomeMenuListener.isSessionRewarded = true;
         Menus.MatchEnd.MatchEndMenuScript.PlayerWithdraw = true;
         GameConstants.winner = GameConstants.Winner.AI;
+        if (CoreGame.inGame is { } quit)
+        {
+            Competitions.MiniCup.CupResults.Record(quit, Competitions.MiniCup.MiniCupState.Result.Lost);
+        }
+
         var next = InstantiateMenuManager.MenuType.MatchEndSummary;
         Leave(keepFrozen: false);
+        if (Modes.Penalty.GameManager.QuitToLobby())
+        {
+            return;
+        }
+
         if (MenuNavigation.Exists(next))
         {
             MenuNavigation.Open(next);

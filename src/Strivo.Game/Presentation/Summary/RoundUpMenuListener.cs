@@ -187,8 +187,9 @@ public sealed class RoundUpMenuListener : Component
             return;
         }
 
+        // A drawn cup match has been recorded as the cup's draw: it ends on the match-end menu, with no shoot-out.
         var drawnFriendly = GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH
-            && GameStatsScript.ownTeamGoals == GameStatsScript.otherTeamGoals;
+            && GameStatsScript.ownTeamGoals == GameStatsScript.otherTeamGoals && !Competitions.MiniCup.CupResults.IsCupMatch;
         if (drawnFriendly && LevelsManager.instance is { } loader && Stage.HasTemplate(loader.TemplateOf(LevelsManager.SceneType.Penalty)))
         {
             loader.LoadPenalty();

@@ -27,6 +27,10 @@ public sealed class SummaryCaller : Component
             case CoreGame.SummaryMenu:
                 MenuNavigation.Open(MenuType.SummaryMenu);
                 break;
+            // A drawn friendly is settled by a shoot-out, which the full-time summary's continue starts.
+            case CoreGame.MatchEndSummary when Modes.Shootout.ShootoutLevel.FollowsThisMatch:
+                MenuNavigation.Open(MenuType.SummaryMenu);
+                break;
             case CoreGame.MatchEndSummary:
                 Menus.Winner.CollectCoinsLstener.OpenAfterMatch();
                 break;

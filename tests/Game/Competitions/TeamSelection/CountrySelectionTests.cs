@@ -87,7 +87,7 @@ public sealed class CountrySelectionTests
     [Theory]
     [InlineData(MenuType.VersusMenu, MenuType.VersusMenu)]
     [InlineData(null, MenuType.WelcomeMenu)]
-    [InlineData(MenuType.TNTMenu, MenuType.WelcomeMenu)]
+    [InlineData(MenuType.TNTMenu, MenuType.TNTMenu)]
     public void BackNeverLeavesABlankScreen(MenuType? stored, MenuType reopened)
     {
         using var session = HomeLaunch.InGameScene(new Session());

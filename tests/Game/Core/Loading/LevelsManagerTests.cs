@@ -112,11 +112,9 @@ public sealed class LevelsManagerTests
     {
         using var session = ShellLaunch.InGameScene(new Session());
         var loader = LevelsManager.instance!;
+        // The bonus kick's launch assumes a gravity of 9, which its level asks for.
         var moon = new Vector3(0, -9, 0);
-        session.World.Content.AddTemplate(LevelsManager.PathOf(LevelsManager.SceneType.TrickMode),
-            () => new SceneObject("TrickMode").With(new LevelGravity { gravity = moon }));
-
-        loader.LoadTrickMode();
+        loader.LoadBonusLevel();
         Assert.True(session.RunUntil(() => loader.Cur_SpawnedLevel.Exists() && loader.Cur_SpawnedLevel.Get<LevelGravity>() is not null, 3));
         Assert.Equal(moon, Physics.Gravity);
 

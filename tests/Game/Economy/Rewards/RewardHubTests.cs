@@ -27,8 +27,10 @@ public sealed class RewardHubTests
         Settle(hub, GameConstants.AdRewardStates.Shop);
         Assert.Null(hub.onCompleteAction);
 
+        // The match-end menu's and the pause's coin videos pay in their own handlers: the hub pays nothing for them.
         var coins = GameConstants.getCoins();
         Settle(hub, GameConstants.AdRewardStates.HalfCoins);
+        Settle(hub, GameConstants.AdRewardStates.Feeecoins);
         Assert.Equal(coins, GameConstants.getCoins());
     }
 

@@ -61,8 +61,8 @@ public sealed class MatchEndMenuTests
         Assert.Equal(("3", "0"), (menu.team_Tackles.own.Value, menu.team_Tackles.other.Value));
         Assert.True(HomeLaunch.Shows(MatchEndMenuScript.Draw));
         Assert.Equal(50, GameConstants.getAttackPercentage());
-        // The shoot-out that a drawn friendly leads to is not there yet, so its way is not offered.
-        Assert.False(HomeLaunch.Shows(MatchEndMenu.NextLabel));
+        // A drawn friendly leads on to the penalty match against the same opponent.
+        Assert.True(HomeLaunch.Shows(MatchEndMenu.NextLabel));
         Assert.True(HomeLaunch.Shows(MatchEndMenu.HomeLabel));
     }
 

@@ -154,7 +154,8 @@ public sealed class MainMenuTests
 
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
-        Assert.Equal(!friendlyOpen, HomeLaunch.Shows("Tap to unlock"));
+        Assert.Equal(!friendlyOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.FriendlyMatch + " lock"));
+        Assert.Equal(!penaltiesOpen, UiQuery.Visible().Any(item => item.Object.Name == ModeLock.Penalties + " lock"));
     }
 
     [Theory]
@@ -176,8 +177,9 @@ public sealed class MainMenuTests
         var (session, _) = ModeMenu(coins: 0);
         using var __ = session;
         Assert.True(HomeLaunch.Shows(MainMenu.FriendlyMatchLabel));
-        Assert.True(HomeLaunch.Shows("CHALLENGES"));
-        foreach (var hidden in new[] { "PENALTIES", "MINI CUP", "WORLD CUP", "CHAMPIONSHIP", "LEAGUE" })
+        Assert.True(HomeLaunch.Shows("CHALLENGES") && HomeLaunch.Shows("PENALTIES"));
+        Assert.True(HomeLaunch.Shows("MINI CUP") && HomeLaunch.Shows("WORLD CUP"));
+        foreach (var hidden in new[] { "CHAMPIONSHIP", "LEAGUE" })
         {
             Assert.False(HomeLaunch.Shows(hidden), hidden);
         }

@@ -81,14 +81,10 @@ public sealed class WelcomeMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         session.RunFor(0.3f);
-        Assert.True(HomeLaunch.Shows("TRAINING"));
-        foreach (var hidden in (string[])["PENALTIES", "WORLD CUP"])
-        {
-            Assert.False(HomeLaunch.Shows(hidden), hidden);
-        }
-
+        Assert.True(HomeLaunch.Shows("TRAINING") && HomeLaunch.Shows("PENALTIES") && HomeLaunch.Shows("WORLD CUP"));
         Assert.True(HomeLaunch.Shows("MY TEAM"));
         Assert.True(HomeLaunch.Shows("ALL MODES"));
+        Assert.True(HomeLaunch.Shows("PENALTIES"));
 
         // The advert facade exists, so the offers that its videos pay for are there.
         Assert.True(HomeLaunch.Shows("NO ADS"));

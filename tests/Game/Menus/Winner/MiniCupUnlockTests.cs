@@ -46,9 +46,9 @@ public sealed class MiniCupUnlockTests
         }
     }
 
-    /// <summary>The notice's play goes home and on to the mode menu, where the cup starts, once; home does not send the player on again.</summary>
+    /// <summary>The notice's play goes home and on to the mini cup, once: back from the cup leads to the mode menu, and home does not send the player on again.</summary>
     [Fact]
-    public void TheNoticesPlayLeadsToTheModeMenuOnce()
+    public void TheNoticesPlayOpensTheMiniCupOnce()
     {
         using var session = HomeLaunch.InGameScene(new Session());
         Prefs.SetInt("CurrenrLevel", 7);
@@ -58,14 +58,19 @@ public sealed class MiniCupUnlockTests
         session.RunFor(0.5f);
 
         HomeLaunch.Press("PLAY");
-        Assert.True(session.RunUntil(ModeMenuOpen, 10), "the mode menu never opened");
+        Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.TNTMenu), 10), "the mini cup never opened");
         Assert.False(Strivo.Game.Economy.Popups.Unlocked_ItemMenuManager.UnlcokedandStartTNT);
+        Assert.False(ModeMenuOpen());
 
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows("NEXT"), 5));
+        HomeLaunch.Press("BACK");
+        Assert.True(session.RunUntil(ModeMenuOpen, 3));
         session.RunFor(1);
         HomeLaunch.Press("BACK");
         Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.WelcomeMenu), 3));
         session.RunFor(1);
         Assert.False(ModeMenuOpen());
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.TNTMenu));
     }
 
     // The mode menu's kind shares its name with the main-menu level, so it is told by its component.
