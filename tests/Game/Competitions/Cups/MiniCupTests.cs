@@ -2,6 +2,7 @@ using Strivo.Game.Competitions.MiniCup;
 using Strivo.Game.Competitions.Versus;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Winner;
@@ -47,6 +48,10 @@ public sealed class MiniCupTests
         using var session = HomeLaunch.InGameScene(new Session());
         GameConstants.saveMySelectedTeam("Germany");
         GameConstants.unlockItem("Tournament");
+        // The test blows the whistle at once, so nothing may stand over the match's end but what the cup leads to: no
+        // pre-match boost offer (too poor to be offered one) and no adverts between the screens.
+        GameConstants.updateCoins(0);
+        Strivo.Game.Economy.Offers.AdsRemoval.Remove();
         Strivo.Game.Core.Menus.MenuNavigation.Open(MenuType.TNTMenu);
         (int Own, int Other)[] scores = [(2, 0), (0, 1), (1, 1)];
         foreach (var (own, other) in scores)
@@ -72,6 +77,10 @@ public sealed class MiniCupTests
             session.RunFor(1);
             var referee = CoreGame.inGame!;
             referee.SetTeamsScores(own, other);
+            // The match's own counts too, as the goals would have left them: what follows full time reads them.
+            (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals) = (own, other);
+            // Full time on the clock itself, which sets the minute every frame that the summary reads.
+            Strivo.Game.Match.Clock.ScorerTimeHUD.share!.timeMatch = 90 * 60;
             CoreGame.gameTime = 90;
             referee.gamefinished();
             Assert.Equal(m + 1, MiniCupState.GetMatchesPlayed());
@@ -84,7 +93,7 @@ public sealed class MiniCupTests
             else
             {
                 // A drawn match may first sum up; its continue starts no shoot-out in a cup, and leads to the end screen.
-                Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null || HomeLaunch.Shows(RoundUpMenuListener.ContinueLabel), 30),
+                Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null || HomeLaunch.Menus.Exists(MenuType.SummaryMenu), 30),
                     "the match never ended");
                 if (MatchEndMenuScript.instance is null)
                 {
