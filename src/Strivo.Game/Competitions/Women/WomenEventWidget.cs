@@ -20,7 +20,7 @@ public static class WomenEventWidget
     {
         var menu = new EventManager();
         card = Card(CardTitle, ModePictures.Spotlit(Palette.Coins), menu.RegisterButtonClicked, "", width: width, height: height)
-            .With(Emblem(Icon.Trophy, Palette.Coins, size: 88).At(0, -32))
+            .With(Emblem(Icon.Trophy, Palette.Coins, size: Menus.Welcome.WelcomeMenu.ModeEmblemSize).At(0, -32))
             .With(Label(InvitationBadge, TypeScale.Tag, Palette.Go, out _, width: 48, height: 20, anchor: UiRect.TopLeft).At(Metrics.Grid, Metrics.Grid)
                 .As(out menu.RegisterationPopUp))
             .With(Label(EventManager.RegisterLabel, TypeScale.Tag, Palette.Coins, out var action, width: width - 2 * Metrics.Grid, height: 24, anchor: UiRect.Top)

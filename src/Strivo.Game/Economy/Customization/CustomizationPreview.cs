@@ -51,7 +51,7 @@ public sealed class CustomizationPreview : Component
 
         figure?.Destroy();
         Look = look;
-        figure = Footballers.Build(FigureKind.Footballer, look);
+        figure = Footballers.Build(Competitions.Women.EventManager.FootballerKind, look);
         figure.LocalRotation = Quaternion.FromAngles(new Vector3(0, Yaw, 0));
         figure.SetParent(subject, keepWorldPose: false);
     }

@@ -42,7 +42,7 @@ public sealed class MatchFigures : IFootballerFigures
     public KitDesign ComputerKit => computerKit;
 
     public SceneObject Build(bool userSide, int index, AnimatorController controller) =>
-        Art.Figures.Footballers.Build(FigureKind.Footballer, new FigureLook((userSide ? userHeads : computerHeads)[index % Formation.Size], userSide ? userKit : computerKit), controller);
+        Art.Figures.Footballers.Build(Competitions.Women.EventManager.FootballerKind, new FigureLook((userSide ? userHeads : computerHeads)[index % Formation.Size], userSide ? userKit : computerKit), controller);
 
     public SceneObject BuildKeeper(bool userSide, AnimatorController controller)
     {

@@ -24,7 +24,7 @@ public static class WelcomeFigure
     public static SceneObject Build(float width, float height)
     {
         var stage = FigureStage.Build("Welcome", StagePlace, out var subject, out var camera);
-        var figure = Footballers.Build(FigureKind.Footballer, new FigureLook(SelectedHead, SelectedKit));
+        var figure = Footballers.Build(Competitions.Women.EventManager.FootballerKind, new FigureLook(SelectedHead, SelectedKit));
         figure.Add(new WelcomeSway());
         figure.SetParent(subject, keepWorldPose: false);
         return new SceneObject("Footballer").With(new UiRect(width, height), new UiView(camera), new WelcomeStage(stage));

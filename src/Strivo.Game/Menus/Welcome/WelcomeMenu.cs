@@ -108,17 +108,22 @@ public static class WelcomeMenu
                 womensCard,
                 Card("MY TEAM", ModePictures.PitchBackground, menu.PlayerGymButtonClicked, "Play for another nation", width: 240, height: CardHeight)
                     // Small enough to stay inside the card however many cards share the row.
-                    .With(Flag("", 64, out menu.teamPicture).At(0, -CardCaption / 2))
+                    .With(Flag("", ModeEmblemSize * 0.7f, out menu.teamPicture).At(0, -CardCaption / 2))
                     .With(Entrance(UIAnimator.PosAnimType.Bottom, 2)),
                 ModeCard(BonusLabel, Icon.Ball, Palette.Coins, menu.OpenBonusKicks, "Kick the ball, win a prize").As(out menu.bonusButton),
                 ModeCard("FREE OFFER", Icon.Gift, Palette.Coins, menu.OpenOffers, "Watch videos, win prizes").As(out menu.offersButton),
                 ModeCard("NO ADS", Icon.AdFree, Palette.Go, menu.OpenNoAds, "Ten videos, no more ads").As(out menu.noAdsButton))
             .With(new ShareWidth(ModesWidth, Metrics.Gap, widest: ModesWidth)));
 
+    /// <summary>
+    /// The disc of a mode card's icon, small enough to stay inside its card when every mode shares the row, as nine can.
+    /// </summary>
+    public const float ModeEmblemSize = 60;
+
     /// <summary>A mode's card: its icon in a lit disc over the night in the mode's colour. The cards rise in after the quick match.</summary>
     static SceneObject ModeCard(string title, Picture icon, Color accent, Action clicked, string detail) =>
         Card(title, ModePictures.Spotlit(accent), clicked, detail, width: 240, height: CardHeight)
-            .With(Emblem(icon, accent, size: 88).At(0, -CardCaption / 2))
+            .With(Emblem(icon, accent, size: ModeEmblemSize).At(0, -CardCaption / 2))
             .With(Entrance(UIAnimator.PosAnimType.Bottom, 2));
 
     /// <summary>

@@ -75,7 +75,7 @@ public sealed class SpawnChallengePlayer : Component
 
     SceneObject Spawn(ChallengeManager manager, string name, int layer, bool isUser)
     {
-        var kind = EventManager.GetPlayerGenderPref() == 1 ? FigureKind.Footballer : FigureKind.Woman;
+        var kind = EventManager.FootballerKind;
         var look = isUser ? new FigureLook(OwnLook.Head, OwnLook.Kit) : new FigureLook(Heads.All[(spawned.Count * 3) % Heads.All.Count], OwnLook.Kit);
         var figure = Footballers.Build(kind, look, ChallengeFootballerAnimations.Controller());
         figure.Name = name;

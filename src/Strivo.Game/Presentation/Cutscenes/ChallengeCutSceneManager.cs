@@ -39,7 +39,7 @@ public sealed class ChallengeCutSceneManager : Component
         CallAfterRealSeconds(SkipAfter, EnableButton);
         CallAfterRealSeconds(FlashAt, enableDisableFlash);
         CallAfterRealSeconds(FlashAt + 0.25f, enableDisableFlash);
-        var kind = EventManager.GetPlayerGenderPref() == 1 ? FigureKind.Footballer : FigureKind.Woman;
+        var kind = EventManager.FootballerKind;
         playerObj = Footballers.Build(kind, new FigureLook(OwnLook.Head, OwnLook.Kit));
         SetCharacter(playerObj);
     }

@@ -9,7 +9,7 @@ public static class CutsceneCast
 {
     public static SceneObject Figure(string name, Head head, KitDesign kit, bool keeper = false)
     {
-        var figure = Art.Figures.Footballers.Build(keeper ? FigureKind.Goalkeeper : FigureKind.Footballer, new FigureLook(head, kit), FootballerAnimations.Controller());
+        var figure = Art.Figures.Footballers.Build(keeper ? FigureKind.Goalkeeper : Competitions.Women.EventManager.FootballerKind, new FigureLook(head, kit), FootballerAnimations.Controller());
         figure.Name = name;
         figure.Add(new CutsceneStride());
         return figure;
