@@ -271,32 +271,17 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     {
         tapWait -= Time.RealDelta;
         var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == name);
-        if (tapWait > 0 || found.Object is null || UiQuery.HitTest(Centre(found)) is not { } hit || !Within(hit, found.Object))
+        if (tapWait > 0 || found.Object is null || UiQuery.HitTest(BotHands.Centre(found)) is not { } hit || !hit.IsWithin(found.Object))
         {
             return false;
         }
 
         tapWait = MenuPause;
-        Hands.TapAt(Centre(found));
+        Hands.TapAt(BotHands.Centre(found));
         return true;
     }
 
     float tapWait = MenuPause;
-
-    static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
-
-    static bool Within(SceneObject inner, SceneObject outer)
-    {
-        for (var at = inner; at is not null; at = at.Parent)
-        {
-            if (at == outer)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     /// <summary>How far the progression is open, by the key that a win of this family raises.</summary>
     int OpenCount() => Family switch

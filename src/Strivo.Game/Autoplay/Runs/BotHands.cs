@@ -134,22 +134,10 @@ public sealed class BotHands
         }
     }
 
-    static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
+    /// <summary>The middle of a control, where a player's press lands.</summary>
+    public static Vector2 Centre(UiItem item) => new(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2));
 
     /// <summary>Whether a press at the point lands on the object or on something inside it: a label on a button takes the button's press.</summary>
     static bool Reaches(Vector2 point, SceneObject target) =>
-        UiQuery.HitTest(point) is { } hit && (Within(hit, target) || Within(target, hit));
-
-    static bool Within(SceneObject inner, SceneObject outer)
-    {
-        for (var at = inner; at is not null; at = at.Parent)
-        {
-            if (at == outer)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+        UiQuery.HitTest(point) is { } hit && (hit.IsWithin(target) || target.IsWithin(hit));
 }
