@@ -55,22 +55,20 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
         }
 
         toolsWait = MenuPause;
-        Hands.TapAt(Centre(tool.Bounds));
+        Hands.TapAt(BotHands.Centre(tool));
         return true;
     }
 
     static Vector2? ToolsReachable()
     {
         var tools = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == ToolsName);
-        return tools.Object is not null && UiQuery.HitTest(Centre(tools.Bounds)) is { } hit && hit.IsWithin(tools.Object) ? Centre(tools.Bounds) : null;
+        return tools.Object is not null && UiQuery.HitTest(BotHands.Centre(tools)) is { } hit && hit.IsWithin(tools.Object) ? BotHands.Centre(tools) : null;
     }
 
     const string ToolsName = "Testing tools";
 
     /// <summary>An offer's way out: its other answer would buy it.</summary>
     public const string NoThanks = "NO THANKS";
-
-    static Vector2 Centre(System.Drawing.RectangleF bounds) => new(bounds.X + (bounds.Width / 2), bounds.Y + (bounds.Height / 2));
 
     protected override void Act()
     {

@@ -72,6 +72,6 @@ public sealed class ShootoutPlayer : IGamePlayer
     }
 
     static Vector2? Centre(string text) =>
-        UiQuery.Visible().Where(item => item.Text == text).Select(item => new Vector2(item.Bounds.X + (item.Bounds.Width / 2), item.Bounds.Y + (item.Bounds.Height / 2)))
+        UiQuery.Visible().Where(item => item.Text == text).Select(BotHands.Centre)
             .Cast<Vector2?>().FirstOrDefault();
 }
