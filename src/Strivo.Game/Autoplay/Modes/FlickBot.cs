@@ -22,8 +22,9 @@ public sealed class FlickBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
-        // A break or a notice over the duel, such as the one an idle player gets, is answered before play goes on.
-        if (Core.Menus.MenuNavigation.AnyMenuOpen() && FreeKickManager.share is { state: not FreeKickManager.FreeKickState.GameOver })
+        // A break or a notice over the duel, such as the advert break that an idle player gets, is answered before play
+        // goes on. The break is no spawned menu: it shows itself by stopping time.
+        if ((Core.Menus.MenuNavigation.AnyMenuOpen() || Time.Scale <= 0) && FreeKickManager.share is { state: not FreeKickManager.FreeKickState.GameOver })
         {
             PressMenu();
             return;

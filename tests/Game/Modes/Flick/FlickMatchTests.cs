@@ -170,6 +170,20 @@ public sealed class FlickMatchTests
             duel.Kick(new Vector3(0, 1, -2), new Vector3(0, 0, 5));
             duel.Session.RunFor(0.3f);
             Assert.True(MathF.Abs((shot == 4 ? 0.1f : 1) - Time.Scale) < 1e-3f, $"shot {shot} ran at {Time.Scale}");
+            if (shot == 4)
+            {
+                // Slowed, the ball still moves at every frame, not only at every few fixed steps.
+                var ball = FlickDuel.Shooter._ball!.Object;
+                var places = new List<Vector3>();
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    duel.Session.RunFrame();
+                    places.Add(ball.Position);
+                }
+
+                Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 1e-4f, $"the ball stood at {pair.First}"));
+            }
+
             DemoShoot.share!.Reset(true);
             duel.Session.RunFrame();
             Assert.Equal(1, Time.Scale);
