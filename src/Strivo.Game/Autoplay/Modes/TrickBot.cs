@@ -1,11 +1,13 @@
 using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Menus.Debug;
 using Strivo.Game.Menus.MatchEnd;
 
 namespace Strivo.Game.Autoplay.Modes;
 
 /// <summary>
-/// Plays the ball tricks from home: a training level first (by whichever player plays it), then the tricks that its won
-/// result offers, then the tricks' own result: won when at least <see cref="WinningTricks"/> tricks were landed.
+/// Plays the ball tricks from home: in a testing build straight through the debug menu, otherwise a training level first
+/// (by whichever player plays it) and the tricks that its won result offers; then the tricks' own result, won when at
+/// least <see cref="WinningTricks"/> tricks were landed.
 /// </summary>
 public sealed class TrickBot(RunRequest request) : RunBot(request)
 {
@@ -15,6 +17,7 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
     public const int WinningTricks = 10;
 
     const string TrainingLabel = "TRAINING";
+    const string DebugLabel = "DEBUG MENU";
 
     /// <summary>Home's cards come up within this; a card missing after it is not coming.</summary>
     const float HomeSettleSeconds = 3;
@@ -49,7 +52,12 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (TapWhenReady(MatchEndMenuScript.TricksLabel))
+        if (started)
+        {
+            return;
+        }
+
+        if (TapWhenReady(MatchEndMenuScript.TricksLabel) || TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
         {
             return;
         }
@@ -66,6 +74,8 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
 
         if (TapWhenReady(TrainingLabel) || PressMenu())
         {
+            // A dialog answered over home is no sign that home lacks its card.
+            homeSeconds = 0;
             return;
         }
 
@@ -76,5 +86,22 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             Figures.Problem = "Home shows no training level, whose won result is the road to the ball tricks.";
             Finish();
         }
+    }
+
+    /// <summary>
+    /// A testing build's home leads to the tricks only through its tools and the debug menu; home is left alone
+    /// meanwhile, so that nothing else on it is pressed. A release build has neither.
+    /// </summary>
+    bool ThroughTestingTools()
+    {
+        var tools = Menus.Welcome.WelcomeMenu.TestingToolsName;
+        if (!BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) || !(BotHands.CanTap(tools) || BotHands.CanTap(DebugLabel)))
+        {
+            return false;
+        }
+
+        // Once open, the tools are left open while their buttons slide in.
+        _ = BotHands.IsShown(DebugLabel) ? TapWhenReady(DebugLabel) : TapWhenReady(tools);
+        return true;
     }
 }
