@@ -10,7 +10,10 @@ public static class ShootoutClips
     /// <summary>The laced shot from a long approach, slower to the ball and a touch harder through it.</summary>
     public static AnimationClip Penalty { get; } = (FootballerClips.ShotKick with
     {
-        Seconds = 1.5f, Contact = PenaltyContact, BootSpeed = 11, Approach = 0.75f,
+        Seconds = 1.5f,
+        Contact = PenaltyContact,
+        BootSpeed = 11,
+        Approach = 0.75f,
     }).Clip("Penalty kick", ShootoutParameters.EventShoot);
 
     public static AnimationClip Running => FootballerClips.Run.Clip;

@@ -89,19 +89,39 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
     }
 
     /// <summary>
-    /// A testing build's home leads to the tricks only through its tools and the debug menu; home is left alone
-    /// meanwhile, so that nothing else on it is pressed. A release build has neither.
+    /// A testing build's home leads to the tricks through its tools and the debug menu; home is left alone meanwhile,
+    /// so that nothing else on it is pressed. A release build has no tools, and home's pop-ups are answered first.
     /// </summary>
     bool ThroughTestingTools()
     {
-        var tools = Menus.Welcome.WelcomeMenu.TestingToolsName;
-        if (!BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) || !(BotHands.CanTap(tools) || BotHands.CanTap(DebugLabel)))
+        if (!BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) || HomeDialogAnswers.Any(BotHands.IsShown))
         {
             return false;
         }
 
-        // Once open, the tools are left open while their buttons slide in.
-        _ = BotHands.IsShown(DebugLabel) ? TapWhenReady(DebugLabel) : TapWhenReady(tools);
+        if (BotHands.IsShown(DebugLabel))
+        {
+            TapWhenReady(DebugLabel);
+            return true;
+        }
+
+        // The tools' arrow is an icon with no label, known by its name.
+        if (UiQuery.Visible().FirstOrDefault(item => item.IsControl && item.Object?.Name == Menus.Welcome.WelcomeMenu.TestingToolsName) is not { Object: not null } arrow)
+        {
+            return false;
+        }
+
+        toolsWait -= Time.RealDelta;
+        if (toolsWait <= 0)
+        {
+            toolsWait = MenuPause;
+            Hands.TapAt(BotHands.Centre(arrow));
+        }
+
         return true;
     }
+
+    float toolsWait = MenuPause;
+
+    static readonly string[] HomeDialogAnswers = ["CLAIM", "COLLECT", "GOT IT", "NO THANKS", "LATER", "AGREE", "SELECT COUNTRY"];
 }

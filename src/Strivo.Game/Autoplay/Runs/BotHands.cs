@@ -49,28 +49,21 @@ public sealed class BotHands
         pointerDown = true;
     }
 
-    /// <summary>Taps the topmost visible control whose label is this text, or an unlabelled icon of that name, if nothing lies over it.</summary>
+    /// <summary>Taps the topmost visible control whose label is this text, if nothing lies over it.</summary>
     /// <returns>Whether there was one to tap.</returns>
     public bool Tap(string text)
     {
-        if (Reachable(text) is not { } point)
+        var found = UiQuery.Visible().Where(item => item.IsControl && string.Equals(item.Text?.Trim(), text, StringComparison.OrdinalIgnoreCase))
+            .Reverse().Select(item => (Point: Centre(item), Item: item))
+            .FirstOrDefault(candidate => Reaches(candidate.Point, candidate.Item.Object));
+        if (found.Item.Object is null)
         {
             return false;
         }
 
-        TapAt(point);
+        TapAt(found.Point);
         return true;
     }
-
-    /// <summary>Whether <see cref="Tap"/> would find this control, shown with nothing over it.</summary>
-    public static bool CanTap(string text) => Reachable(text) is not null;
-
-    static Vector2? Reachable(string text) =>
-        UiQuery.Visible().Where(item => item.IsControl
-                && (string.Equals(item.Text?.Trim(), text, StringComparison.OrdinalIgnoreCase) || item.Object?.Name == text))
-            .Reverse().Select(item => (Point: Centre(item), Item: item))
-            .Where(candidate => Reaches(candidate.Point, candidate.Item.Object))
-            .Select(candidate => (Vector2?)candidate.Point).FirstOrDefault();
 
     /// <summary>Whether a text is on screen, whole or within a longer one.</summary>
     public static bool IsShown(string text) =>
