@@ -48,6 +48,7 @@ sealed class BotDriver(MatchBot bot) : Component
         {
             keys.HoldOnly([], PlayPolicy.Arrows);
             keys.Set(MatchActions.Shoot.Key, false);
+            keys.Set(MatchActions.Sprint.Key, false);
         }
 
         if (live && referee!.state is var state && UserRestarts(referee, state))
@@ -60,7 +61,7 @@ sealed class BotDriver(MatchBot bot) : Component
 
         if (live && InPlay(referee!) && !bot.Idle)
         {
-            play.Act(referee!, Ball.share!, keys);
+            play.Act(referee!, Ball.share!, keys, bot.Style);
             return;
         }
 

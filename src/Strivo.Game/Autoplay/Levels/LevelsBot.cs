@@ -46,10 +46,18 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
-
         if (entry > Last)
         {
             Finish();
+            return;
+        }
+
+        if (!playing && (MatchOn || players.Any(player => player.Act(Hands, Request.Idle))))
+        {
+            // A result's next button can start the next entry by itself, as it does for a player: this frame's play is done.
+            openBefore = OpenCount();
+            playingSoon = false;
+            Started();
             return;
         }
 
@@ -65,9 +73,9 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>While a level is on: the match bot or the kind's player plays it, until its end screen or a menu comes back.</summary>
     void Play()
     {
-        // A map level's objective can end the match before the referee does: the end screen says it is over.
-        var match = CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+        var match = MatchOn;
         matchBot.Idle = Request.Idle;
+        matchBot.Style = StyleFor(Match.Objectives.CoreLevels.instance?.cur_MatchLevel);
         matchBot.Enabled = match;
         if (match)
         {
@@ -81,7 +89,8 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (MatchEndMenuScript.instance is not null || BackOnMenus())
+        var home = BackOnMenus();
+        if (MatchEndMenuScript.instance is not null || home)
         {
             settle += Time.RealDelta;
             if (settle >= SettleSeconds)
@@ -90,8 +99,23 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             }
         }
 
-        PressMenu();
+        // Back on a menu the level is over: a press there would start something else, such as home's quick match.
+        if (!home)
+        {
+            PressMenu();
+        }
     }
+
+    /// <summary>A match is under way. A map level's objective can end it before the referee does: the end screen says it is over.</summary>
+    static bool MatchOn => CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+
+    /// <summary>How a player goes after the level's objective: passes, the ball kept, or else goals against the clock.</summary>
+    static PlayStyle StyleFor(Match.Objectives.MatchLevel? level) => level?.matchSubType switch
+    {
+        Match.Objectives.MatchLevel.MatchSubType.Pass => PlayStyle.Pass,
+        Match.Objectives.MatchLevel.MatchSubType.Possession => PlayStyle.Keep,
+        _ => PlayStyle.Chase,
+    };
 
     /// <summary>The entry's result as the game recorded it: a win opens the next step, or the next map level or continent.</summary>
     void EntryEnded()

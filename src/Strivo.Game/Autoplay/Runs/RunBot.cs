@@ -69,6 +69,14 @@ public abstract class RunBot(RunRequest request) : Component
     protected bool PressMenu()
     {
         menuWait -= Time.RealDelta;
+
+        // A video asked for is watched to its end, as a player who wants its reward does: closed early, it pays nothing
+        // and its button asks again.
+        if (Stage.Find<Services.Ads.Local.AdCard>() is { Kind: Services.Ads.Local.AdCardKind.Rewarded })
+        {
+            return false;
+        }
+
         if (menuWait > 0 || !Hands.PressMenu())
         {
             return false;
