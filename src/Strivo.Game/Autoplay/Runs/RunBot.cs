@@ -77,7 +77,7 @@ public abstract class RunBot(RunRequest request) : Component
             return false;
         }
 
-        if (menuWait > 0 || !Hands.PressMenu())
+        if (menuWait > 0 || !Hands.PressMenu(SkipsALevel))
         {
             return false;
         }
@@ -85,6 +85,12 @@ public abstract class RunBot(RunRequest request) : Component
         menuWait = MenuPause;
         return true;
     }
+
+    /// <summary>
+    /// A level's skip, by coins or a video ("SKIP LEVEL", "SKIP 50"): a bot's result is the one it played, so it never
+    /// takes one, while a cut-scene's plain skip is pressed as any player does.
+    /// </summary>
+    static bool SkipsALevel(UiItem item) => item.Text is { } text && text.Trim().StartsWith("SKIP ", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Taps a control by its label at a player's pace.</summary>
     /// <returns>Whether it tapped it this frame.</returns>

@@ -1,0 +1,22 @@
+using Strivo.Game.Autoplay.Runs;
+using Strivo.Playtest.Runs;
+
+namespace Strivo.Tests.Playtest.Runs;
+
+/// <summary>The level sequence played from a fresh save through real input: from the list, each entry opening the next.</summary>
+public sealed class LevelRunsTests
+{
+    [Fact]
+    public void TheBotWinsTheFirstEntriesInOrderAndAnIdlePlayerWinsNone()
+    {
+        var played = RunsPlay.Play(new PlaytestOptions(Seed: 1), "levels", new RunRequest("sequence", Level: 1, To: 3), 1, 0, TextWriter.Null, out _);
+        Assert.Null(played.Problem);
+        Assert.Equal((3, 0, 0), (played.Won, played.Lost, played.Errors));
+        Assert.All(played.Entries, entry => Assert.Equal("training", entry.Kind));
+        Assert.True(played.LongestStallSeconds < RunsPlay.StallLimit);
+
+        var idle = RunsPlay.Play(new PlaytestOptions(Seed: 1), "levels", new RunRequest("sequence", Idle: true, Level: 1, To: 3), 1, 0, TextWriter.Null, out _);
+        Assert.Null(idle.Problem);
+        Assert.Equal((0, 1), (idle.Won, idle.Lost));
+    }
+}
