@@ -12,11 +12,11 @@ public sealed class LevelRunsTests
         var played = RunsPlay.Play(new PlaytestOptions(Seed: 1), "levels", new RunRequest("sequence", Level: 1, To: 3), 1, 0, TextWriter.Null, out _);
         Assert.Null(played.Problem);
         Assert.Equal((3, 0, 0), (played.Won, played.Lost, played.Errors));
-        Assert.All(played.Entries, entry => Assert.Equal("training", entry.Kind));
+        Assert.Equal(["1 training", "2 training", "3 training"], played.Entries.Select(entry => entry.Kind));
         Assert.True(played.LongestStallSeconds < RunsPlay.StallLimit);
 
         var idle = RunsPlay.Play(new PlaytestOptions(Seed: 1), "levels", new RunRequest("sequence", Idle: true, Level: 1, To: 3), 1, 0, TextWriter.Null, out _);
         Assert.Null(idle.Problem);
-        Assert.Equal((0, 1), (idle.Won, idle.Lost));
+        Assert.Equal((0, 3), (idle.Won, idle.Lost));
     }
 }

@@ -15,6 +15,7 @@ namespace Strivo.Game.Autoplay.Levels;
 /// map's levels from their pins ("worldmap"), or the continents from their cards ("continent"). Each entry opens only once
 /// the one before it is won, so the bot plays from the first and counts the entries from <c>--from</c> to <c>--to</c>.
 /// A match is played by the match bot; any other game by the player of its kind; the result is the one the game records.
+/// A lost entry is tried again, up to three times, each try counted as a game of its own.
 /// </summary>
 public sealed class LevelsBot(RunRequest request) : RunBot(request)
 {
@@ -26,9 +27,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     const float SettleSeconds = 1.5f;
 
+    /// <summary>How often a player tries a level before he gives up on the run.</summary>
+    const int Tries = 3;
+
     readonly MatchBot matchBot = new();
     readonly List<IGamePlayer> players = [.. RunBots.Players.Select(create => create())];
     int entry = 1;
+    int tries;
     bool playing;
     int openBefore;
     float settle;
@@ -124,12 +129,20 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         playing = false;
         settle = 0;
         var won = OpenCount() > openBefore;
+        tries++;
         if (entry >= First)
         {
-            Figures.Ended(KindOf(entry), won ? RunResult.Won : RunResult.Lost);
+            // Each try is a game of its own, named by its entry, so that a retried entry shows its lost tries too.
+            Figures.Ended(string.Create(CultureInfo.InvariantCulture, $"{entry} {KindOf(entry)}"), won ? RunResult.Won : RunResult.Lost);
         }
 
         Figures.Mix(entry);
+        if (!won && tries < Tries)
+        {
+            // A lost level is played again, as a player does; it opens the next only once won.
+            return;
+        }
+
         if (!won)
         {
             // The next entry stays shut: the run ends here, as a player's would.
@@ -138,6 +151,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         }
 
         entry++;
+        tries = 0;
     }
 
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
