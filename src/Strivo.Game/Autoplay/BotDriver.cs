@@ -48,7 +48,6 @@ sealed class BotDriver(MatchBot bot) : Component
         {
             keys.HoldOnly([], PlayPolicy.Arrows);
             keys.Set(MatchActions.Shoot.Key, false);
-            keys.Set(MatchActions.Sprint.Key, false);
         }
 
         if (live && referee!.state is var state && UserRestarts(referee, state))

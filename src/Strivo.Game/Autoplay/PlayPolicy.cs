@@ -85,9 +85,6 @@ sealed class PlayPolicy
     /// <summary>He runs to where the ball will be this far ahead, not where it is.</summary>
     const float LeadSeconds = 0.35f;
 
-    /// <summary>Chasing a goal against the clock he sprints with the ball while the goal is farther than this.</summary>
-    const float SprintUntil = 14;
-
     /// <summary>Keeping the ball he passes it on this often, and runs away from a challenger nearer than this.</summary>
     const float KeepPassPause = 2.5f;
 
@@ -111,7 +108,6 @@ sealed class PlayPolicy
         {
             keys.HoldOnly(wanted, Arrows);
             keys.Set(MatchActions.Shoot.Key, false);
-            keys.Set(MatchActions.Sprint.Key, false);
             return;
         }
 
@@ -133,7 +129,6 @@ sealed class PlayPolicy
         }
 
         attacking = holding;
-        keys.Set(MatchActions.Sprint.Key, false);
         if (holding && style == PlayStyle.Keep)
         {
             target = Keep(referee, at);
@@ -184,8 +179,6 @@ sealed class PlayPolicy
             passWait = PassPause;
             Tap(MatchActions.Pass);
         }
-
-        keys.Set(MatchActions.Sprint.Key, style == PlayStyle.Chase && !shooting && toGoal.Length() > SprintUntil);
 
         // Far out he goes down the wing he is on, where the defence is thin; nearer he comes in toward a point in front
         // of the post on his side, so that his run, and the shot along it, goes in beside the keeper and not across the

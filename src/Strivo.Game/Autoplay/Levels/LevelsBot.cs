@@ -119,7 +119,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     {
         Match.Objectives.MatchLevel.MatchSubType.Pass => PlayStyle.Pass,
         Match.Objectives.MatchLevel.MatchSubType.Possession => PlayStyle.Keep,
-        _ => PlayStyle.Chase,
+        _ => PlayStyle.Match,
     };
 
     /// <summary>The entry's result as the game recorded it: a win opens the next step, or the next map level or continent.</summary>
@@ -157,6 +157,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
     void Navigate()
     {
+        if (Stage.Find<Economy.Shop.InsufficientAmountDialogListener>() is { videoButton.Active: true } shortfall)
+        {
+            // Out of energy after many levels: a video buys the next one, as a player without coins to spare does.
+            TapObject(shortfall.videoButton);
+            return;
+        }
+
         switch (Family)
         {
             case WorldMap:
@@ -271,9 +278,22 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     void FromHome(string card)
     {
         // A dialog over home (the first gift, a wheel) is answered before the card can be reached.
-        if (Stage.Find<WelcomeMenuListener>() is null || !TapWhenReady(card))
+        if (Stage.Find<WelcomeMenuListener>() is not null && TapWhenReady(card))
         {
-            PressMenu();
+            return;
+        }
+
+        if (Stage.Find<SpecialLevelMenu>() is { } reward && !reward.rewardMenu.Active)
+        {
+            // After a continent's reward, its preview of a map level is left for later: the next continent is the way on.
+            TapWhenReady(SpecialLevelScreen.LaterLabel);
+            return;
+        }
+
+        // A screen with nothing that leads on, such as a map, is left by the header's home.
+        if (!PressMenu() && !MenuPresses.Candidates(UiQuery.Visible()).Any())
+        {
+            TapNamed(Core.Header.HeaderMenu.HomeName);
         }
     }
 
@@ -321,11 +341,23 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     float tapWait = MenuPause;
 
+    void TapObject(SceneObject control)
+    {
+        tapWait -= Time.RealDelta;
+        var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.IsWithin(control));
+        if (tapWait <= 0 && found.Object is not null)
+        {
+            tapWait = MenuPause;
+            Hands.TapAt(BotHands.Centre(found));
+        }
+    }
+
     /// <summary>How far the progression is open, by the key that a win of this family raises.</summary>
     int OpenCount() => Family switch
     {
         WorldMap => Core.State.GameConstants.GetRequestedLevel(),
-        Continent => Enumerable.Range(0, ChallengesMapScreen.Looks.Count).Count(i => Core.State.GameConstants.isItemUnlocked("MapLevel_" + i.ToString(CultureInfo.InvariantCulture))),
+        // A continent's win opens the one after it, the last one's a key past the cards.
+        Continent => Enumerable.Range(1, ChallengesMapScreen.Looks.Count).Count(i => Core.State.GameConstants.isItemUnlocked("MapLevel_" + i.ToString(CultureInfo.InvariantCulture))),
         _ => TnCProgress.GetTnCTotalLevelUnlocked(),
     };
 
