@@ -157,9 +157,11 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
     void Navigate()
     {
-        if (Stage.Find<Economy.Shop.InsufficientAmountDialogListener>() is { videoButton.Active: true } shortfall)
+        if (Stage.Find<Economy.Shop.InsufficientAmountDialogListener>() is { videoButton.Active: true } shortfall
+            && Core.State.GameConstants.getEnergies() < Core.State.GameConstants.minimumEnergyAmnt)
         {
-            // Out of energy after many levels: a video buys the next one, as a player without coins to spare does.
+            // Out of energy after many levels: a video buys the next one, as a player without coins to spare does; then the
+            // dialog's OK, and the level's button again.
             TapObject(shortfall.videoButton);
             return;
         }
