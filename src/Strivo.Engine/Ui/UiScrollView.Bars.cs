@@ -22,20 +22,22 @@ public sealed partial class UiScrollView
             return;
         }
 
+        // With both bars, each stops short of the corner where the other runs.
+        var corner = Horizontal && Vertical ? BarThickness + BarInset : 0;
         if (Horizontal)
         {
-            (sideBar, sideThumb) = AddBar(sideways: true);
+            (sideBar, sideThumb) = AddBar(sideways: true, corner);
         }
 
         if (Vertical)
         {
-            (downBar, downThumb) = AddBar(sideways: false);
+            (downBar, downThumb) = AddBar(sideways: false, corner);
         }
 
         PlaceBars();
     }
 
-    (SceneObject Bar, SceneObject Thumb) AddBar(bool sideways)
+    (SceneObject Bar, SceneObject Thumb) AddBar(bool sideways, float corner)
     {
         var thumb = new SceneObject("Thumb").With(new UiRect(BarThickness, BarThickness, UiRect.TopLeft, UiRect.TopLeft) { TakesInput = false },
             new UiPanel(new PanelLook(BarColour), BarThickness / 2));
@@ -44,10 +46,10 @@ public sealed partial class UiScrollView
             AnchorMin = sideways ? UiRect.BottomLeft : UiRect.TopRight,
             AnchorMax = UiRect.BottomRight,
             Pivot = sideways ? UiRect.Bottom : UiRect.Right,
-            Size = sideways ? new Vector2(-2 * BarInset, BarThickness) : new Vector2(BarThickness, -2 * BarInset),
+            Size = sideways ? new Vector2(-2 * BarInset - corner, BarThickness) : new Vector2(BarThickness, -2 * BarInset - corner),
             TakesInput = false,
         }, new UiPanel(new PanelLook(BarColour.WithAlpha(BarColour.A * 0.25f)), BarThickness / 2)).With(thumb)
-            .At(sideways ? 0 : -BarInset, sideways ? -BarInset : 0);
+            .At(sideways ? -corner / 2 : -BarInset, sideways ? -BarInset : -corner / 2);
         bar.SetParent(Object, keepWorldPose: false);
         return (bar, thumb);
     }
@@ -60,11 +62,12 @@ public sealed partial class UiScrollView
         }
 
         var most = MaxPosition;
-        PlaceBar(sideBar, sideThumb, LaidOutSize.X, content.LaidOutSize.X, most.X > 0 ? position.X / most.X : 0, most.X > 0, sideways: true);
-        PlaceBar(downBar, downThumb, LaidOutSize.Y, content.LaidOutSize.Y, most.Y > 0 ? position.Y / most.Y : 0, most.Y > 0, sideways: false);
+        var corner = Horizontal && Vertical ? BarThickness + BarInset : 0;
+        PlaceBar(sideBar, sideThumb, LaidOutSize.X, content.LaidOutSize.X, most.X > 0 ? position.X / most.X : 0, most.X > 0, corner, sideways: true);
+        PlaceBar(downBar, downThumb, LaidOutSize.Y, content.LaidOutSize.Y, most.Y > 0 ? position.Y / most.Y : 0, most.Y > 0, corner, sideways: false);
     }
 
-    static void PlaceBar(SceneObject? bar, SceneObject? thumb, float view, float content, float share, bool overflows, bool sideways)
+    static void PlaceBar(SceneObject? bar, SceneObject? thumb, float view, float content, float share, bool overflows, float corner, bool sideways)
     {
         if (bar is null || thumb is null)
         {
@@ -77,7 +80,7 @@ public sealed partial class UiScrollView
             return;
         }
 
-        var track = view - 2 * BarInset;
+        var track = view - 2 * BarInset - corner;
         var length = Math.Clamp(track * view / content, Math.Min(ShortestThumb, track), track);
         var along = (track - length) * share;
         var rect = thumb.Require<UiRect>();
