@@ -143,6 +143,6 @@ public sealed class UiImage : UiElement
     {
         wedge?.Dispose();
         tintFilter?.Dispose();
-        raster.Dispose();
+        raster.Release();
     }
 }
