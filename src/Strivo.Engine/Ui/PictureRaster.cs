@@ -51,6 +51,14 @@ sealed class PictureRaster : IDisposable
         // it is painted anew at that size.
         if (!again)
         {
+            // Shown for the first time, and painted ahead with the rest of its screen: no need to paint it here as well.
+            if (image is null && kept.Picture is null && TakeAhead((picture, picture.Revision, width, height), context) is { } first)
+            {
+                image = first;
+                kept = wanted;
+                return image;
+            }
+
             PaintAhead(picture, width, height);
             return image is not null && (kept.Picture, kept.Revision, kept.Context) == (picture, picture.Revision, wanted.Item5)
                 && Near(width, kept.Width) && Near(height, kept.Height) ? image : null;
@@ -78,6 +86,22 @@ sealed class PictureRaster : IDisposable
         return image;
     }
 
+    /// <summary>Starts painting a picture that has never been shown here, at the size it is about to show at.</summary>
+    public void PaintAheadFirst(Picture picture, SKMatrix matrix, SKRect area)
+    {
+        if (image is not null || kept.Picture is not null || ahead is not null
+            || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+        {
+            return;
+        }
+
+        var (width, height) = ((int)MathF.Ceiling(area.Width * matrix.ScaleX), (int)MathF.Ceiling(area.Height * matrix.ScaleY));
+        if (width > 0 && height > 0 && width <= MostPixels && height <= MostPixels)
+        {
+            PaintAhead(picture, width, height);
+        }
+    }
+
     /// <summary>
     /// Starts painting the picture at a size on another core: a screen that comes up shows dozens of pictures at once, and
     /// painting each on this thread when its size has held made the frame after it as long as the first.
@@ -101,7 +125,13 @@ sealed class PictureRaster : IDisposable
         {
             using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             surface.Canvas.Clear(SKColors.Transparent);
-            picture.Draw(surface.Canvas, SKRect.Create(width, height));
+
+            // Many images may show one picture; its paint is only ever run by one thread at a time.
+            lock (picture)
+            {
+                picture.Draw(surface.Canvas, SKRect.Create(width, height));
+            }
+
             return surface.Snapshot();
         }
 #pragma warning disable CA1031 // A painter that needs this thread's world fails here and is painted on this thread instead.
