@@ -17,7 +17,7 @@ public sealed class LevelRunsTests
 
         var idle = RunsPlay.Play(new PlaytestOptions(Seed: 1), "levels", new RunRequest("sequence", Idle: true, Level: 1, To: 3), 1, 0, TextWriter.Null, out _);
         Assert.Null(idle.Problem);
-        Assert.Equal((0, 3), (idle.Won, idle.Lost));
+        Assert.Equal((0, 5), (idle.Won, idle.Lost));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace Strivo.Game.Autoplay.Levels;
 /// map's levels from their pins ("worldmap"), or the continents from their cards ("continent"). Each entry opens only once
 /// the one before it is won, so the bot plays from the first and counts the entries from <c>--from</c> to <c>--to</c>.
 /// A match is played by the match bot; any other game by the player of its kind; the result is the one the game records.
-/// A lost entry is tried again, up to three times, each try counted as a game of its own.
+/// A lost entry is tried again, up to five times, each try counted as a game of its own.
 /// </summary>
 public sealed class LevelsBot(RunRequest request) : RunBot(request)
 {
@@ -28,7 +28,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     const float SettleSeconds = 1.5f;
 
     /// <summary>How often a player tries a level before he gives up on the run.</summary>
-    const int Tries = 3;
+    const int Tries = 5;
 
     readonly MatchBot matchBot = new();
     readonly List<IGamePlayer> players = [.. RunBots.Players.Select(create => create())];

@@ -199,8 +199,17 @@ public sealed class UiWorldMapMenuListener : Component
             return;
         }
 
+        // Straight to the kick-off on a first time, as the versus screen's start would: a penalty level's own scene.
         GameConstants.SetFirstTimeFlow(1);
-        LevelsManager.instance?.LoadMatch();
+        if (level is PenaltyLevel)
+        {
+            LevelsManager.instance?.LoadPenalty();
+        }
+        else
+        {
+            LevelsManager.instance?.LoadMatch();
+        }
+
         Object.Root.Destroy();
     }
 
