@@ -56,10 +56,8 @@ public sealed class GoalKeeper : Component
 
     public RPGMovement RPGMovement { get; private set; } = null!;
 
-    /// <summary>The two arms' reaching goals, set by the dive and the punch each frame.</summary>
-    public TwoBoneIk LeftHand { get; private set; } = null!;
-
-    public TwoBoneIk RightHand { get; private set; } = null!;
+    /// <summary>The two arms' reach for the ball, set by the dive and the punch each frame.</summary>
+    public TwoArmReach Hands { get; private set; } = null!;
 
     public float DiveReach => JumpDistance + Reach;
 
@@ -86,10 +84,7 @@ public sealed class GoalKeeper : Component
         FSM = Object.Get<GoalKeeperFSM>()!;
         RPGMovement = Object.Get<RPGMovement>()!;
         Animator = ModelRoot.Get<Animator>()!;
-        LeftHand = Arm(FigureBones.LeftArm, FigureBones.LeftForeArm, FigureBones.LeftHand);
-        RightHand = Arm(FigureBones.RightArm, FigureBones.RightForeArm, FigureBones.RightHand);
+        Hands = TwoArmReach.On(Animator, (FigureBones.LeftArm, FigureBones.LeftForeArm, FigureBones.LeftHand),
+            (FigureBones.RightArm, FigureBones.RightForeArm, FigureBones.RightHand));
     }
-
-    TwoBoneIk Arm(string upper, string middle, string end) =>
-        Animator.Constrain(new TwoBoneIk(Animator.RequireBone(upper), Animator.RequireBone(middle), Animator.RequireBone(end)) { Weight = 0 });
 }
