@@ -76,8 +76,20 @@ public sealed class GoalKeeper : Component
 
     public void PunchedBall() => OnPunchBall?.Invoke();
 
-    /// <summary>The computer's keeper wears the second keepers' kit, the user's the first.</summary>
-    public void Dress(bool isAI) => ModelRoot.Get<FigureParts>()?.Dress(KitDesigns.Goalkeepers[isAI ? 1 : 0]);
+    /// <summary>The computer's keeper's head; the user's keeper wears <see cref="UserHead"/>.</summary>
+    public const int ComputerHead = 8;
+
+    public const int UserHead = 14;
+
+    /// <summary>The computer's keeper wears the second keepers' kit and his own head, the user's the first kit and another head.</summary>
+    public void Dress(bool isAI)
+    {
+        if (ModelRoot.Get<FigureParts>() is { } parts)
+        {
+            parts.Dress(KitDesigns.Goalkeepers[isAI ? 1 : 0]);
+            parts.Wear(Heads.All[isAI ? ComputerHead : UserHead]);
+        }
+    }
 
     protected override void OnCreated()
     {
