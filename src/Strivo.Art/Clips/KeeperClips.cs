@@ -50,7 +50,7 @@ public static class KeeperClips
         Hold, Throw, Volley, GoalKick,
     ];
 
-    static Pose Crouch(float bob = 0, float x = 0)
+    internal static Pose Crouch(float bob = 0, float x = 0)
     {
         var pose = new Pose().Hips(new Vector3(x, -0.12f - bob, 0), new Vector3(18, 0, 0));
         pose.Trunk(new Vector3(8, 0, 0), new Vector3(4, 0, 0), new Vector3(-12, 0, 0), new Vector3(-12, 0, 0));
@@ -121,12 +121,18 @@ public static class KeeperClips
         // The lower hand pushes off the grass beside the head rather than sweeping down through it.
         tuck.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-50, 0, 150), 70);
         tuck.KeyInto(clip, float.Lerp(landAt + 0.25f, 1.6f, 0.45f));
+        Kneeling(reach).KeyInto(clip, 1.6f);
+        return Pose.Finish(clip).Event(landAt, ClipEvents.HitGround);
+    }
+
+    /// <summary>Where a dive to the right ends: up on the right knee, this far out, the hands down by the thighs.</summary>
+    internal static Pose Kneeling(float reach)
+    {
         var kneel = new Pose().Hips(new Vector3(reach, -0.42f, 0.05f), new Vector3(10, 0, -10));
         kneel.Trunk(new Vector3(6, 0, 0), new Vector3(4, 0, 0));
         kneel.Foot(-1, new Vector3(reach - 0.14f, Pose.AnkleHeight + 0.01f, 0.35f), 0, 8).Kneel(1, 0.05f, reach);
         kneel.Arm(-1, new Vector3(-40, -20, 30), 60).Arm(1, new Vector3(-40, -20, 30), 60);
-        kneel.KeyInto(clip, 1.6f);
-        return Pose.Finish(clip).Event(landAt, ClipEvents.HitGround);
+        return kneel;
     }
 
     static float FigureRigHips => Figures.FigureRig.Joint(Figures.FigureBones.Hips).Y;

@@ -29,12 +29,48 @@ public static class PenaltyClips
         Wind = 1.3f,
     }.Clip("Penalty kick", ShootNow);
 
+    /// <summary>Up from a dive to the right: off the knee, a step back in toward the middle, and set in the ready crouch.</summary>
+    public static AnimationClip ExitRight { get; } = GetUp("Keeper exit right", 1.45f);
+
+    public static AnimationClip ExitLeft { get; } = ExitRight.Mirrored("Keeper exit left", Figures.FigureBones.Partner);
+
+    /// <summary>After a save in the middle the keeper is already up: a settle of the shoulders back into the crouch.</summary>
+    public static AnimationClip ExitMiddle { get; } = Settle();
+
+    static AnimationClip GetUp(string name, float reach)
+    {
+        var clip = new AnimationClip(name, 0.9f);
+        KeeperClips.Kneeling(reach).KeyInto(clip, 0);
+        var rise = new Pose().Hips(new Vector3(reach * 0.7f, -0.24f, 0.03f), new Vector3(16, 0, -6));
+        rise.Trunk(new Vector3(8, 0, 0), new Vector3(4, 0, 0));
+        rise.Foot(-1, new Vector3((reach * 0.7f) - 0.22f, Pose.AnkleHeight + 0.01f, 0.1f), 0, 10);
+        rise.Foot(1, new Vector3((reach * 0.7f) + 0.2f, Pose.AnkleHeight + 0.06f, 0.02f), 10, 12);
+        rise.Arm(-1, new Vector3(-40, -20, 30), 50).Arm(1, new Vector3(-40, -20, 30), 50);
+        rise.KeyInto(clip, 0.35f);
+        var step = KeeperClips.Crouch(0.02f, reach * 0.3f);
+        step.Foot(1, new Vector3((reach * 0.3f) + 0.2f, Pose.AnkleHeight + 0.08f, 0.02f), 0, 12);
+        step.KeyInto(clip, 0.62f);
+        KeeperClips.Crouch().KeyInto(clip, 0.9f);
+        return Pose.Finish(clip);
+    }
+
+    static AnimationClip Settle()
+    {
+        var clip = new AnimationClip("Keeper exit middle", 0.6f);
+        var up = KeeperClips.Crouch(-0.06f);
+        up.Arm(-1, new Vector3(-50, -10, 20), 70).Arm(1, new Vector3(-50, -10, 20), 70);
+        up.KeyInto(clip, 0);
+        KeeperClips.Crouch(0.03f).KeyInto(clip, 0.35f);
+        KeeperClips.Crouch().KeyInto(clip, 0.6f);
+        return Pose.Finish(clip);
+    }
+
     public static IReadOnlyList<AnimationClip> TakerClips { get; } =
         [Kick, FootballerClips.IdleReady, FootballerClips.Walk.Clip, Celebrations.Goals[0], Celebrations.Goals[4], FootballerClips.Dejection];
 
     public static IReadOnlyList<AnimationClip> KeeperClipSet { get; } =
         [KeeperClips.Ready, KeeperClips.SideStepLeft, KeeperClips.SideStepRight, KeeperClips.LowDiveLeft, KeeperClips.HighDiveLeft,
-         KeeperClips.LowDiveRight, KeeperClips.HighDiveRight, KeeperClips.BodyCatch, KeeperClips.HighCatch];
+         KeeperClips.LowDiveRight, KeeperClips.HighDiveRight, KeeperClips.BodyCatch, KeeperClips.HighCatch, ExitLeft, ExitMiddle, ExitRight];
 
     /// <summary>The taker: idle, a walk-in by "Walk", the kick, two celebrations and a dejected stand, each by its trigger.</summary>
     public static AnimatorController TakerController()
@@ -59,8 +95,8 @@ public static class PenaltyClips
 
     /// <summary>
     /// The keeper: idle, tending by "Forward" and "Turn" (side-steps either way, a shuffle forward), a dive by "Turn" and
-    /// "Height" (low and high either side, a body save and a high catch in the middle), and "Exit" back to idle once the dive
-    /// has landed.
+    /// "Height" (low and high either side, a body save and a high catch in the middle), and "Exit", the get-up by "Turn",
+    /// back to idle once the dive has landed.
     /// </summary>
     public static AnimatorController KeeperController()
     {
@@ -75,7 +111,11 @@ public static class PenaltyClips
             (new Vector2(-1, 0), KeeperClips.LowDiveLeft), (new Vector2(-1, 1), KeeperClips.HighDiveLeft),
             (new Vector2(1, 0), KeeperClips.LowDiveRight), (new Vector2(1, 1), KeeperClips.HighDiveRight),
             (new Vector2(0, 0), KeeperClips.BodyCatch), (new Vector2(0, 1), KeeperClips.HighCatch)))
-            .To(PenaltyParameters.Idle, 0.3f).AfterExitTime(0.95f);
+            .To(PenaltyParameters.Exit, 0.25f).AfterExitTime(0.95f).When(PenaltyParameters.Exit);
+
+        // The punch asks for the exit as the hands meet the ball; the dive lands first, then the keeper gets up the side it went.
+        controller.State(PenaltyParameters.Exit, new Blend1D(PenaltyParameters.Turn, (-1, ExitLeft), (0, ExitMiddle), (1, ExitRight)))
+            .To(PenaltyParameters.Idle, 0.25f).AfterExitTime(0.95f);
         controller.FromAnyState(PenaltyParameters.Idle, 0.25f).When(PenaltyParameters.Idle);
         controller.FromAnyState(PenaltyParameters.TendGoal, 0.25f).When(PenaltyParameters.TendGoal);
         controller.FromAnyState(PenaltyParameters.Dive, 0.1f).When(PenaltyParameters.Dive);

@@ -14,9 +14,13 @@ public sealed class FigureParts : Component
 
     readonly Dictionary<string, SkinnedRenderer> renderers;
 
-    internal FigureParts(FigureKind kind, Dictionary<string, SkinnedRenderer> renderers) => (Kind, this.renderers) = (kind, renderers);
+    internal FigureParts(FigureKind kind, Dictionary<string, SkinnedRenderer> renderers, bool woman = false) =>
+        (Kind, this.renderers, IsWoman) = (kind, renderers, woman || kind == FigureKind.Woman);
 
     public FigureKind Kind { get; }
+
+    /// <summary>A woman's body and head, whether she plays out or keeps goal.</summary>
+    public bool IsWoman { get; }
 
     public Head? Head { get; private set; }
 
@@ -55,7 +59,7 @@ public sealed class FigureParts : Component
     /// <summary>Puts on a head: its face and hair meshes, and its skin on the bare arms and legs.</summary>
     public void Wear(Head head)
     {
-        head = Kind == FigureKind.Woman ? head.ForWoman : head;
+        head = IsWoman ? head.ForWoman : head;
         Head = head;
         var (skin, hair) = (renderers[FigurePart.Skin], renderers[FigurePart.Hair]);
         (skin.Mesh, skin.FarMesh, skin.Material) = (head.Face, head.FarFace, head.SkinMaterial);

@@ -10,9 +10,15 @@ namespace Strivo.Art.Figures;
 public static class Footballers
 {
     /// <param name="controller">The animator's controller; by default the footballers' one, or the keepers' for a keeper.</param>
-    public static SceneObject Build(FigureKind kind, FigureLook look, AnimatorController? controller = null)
+    public static SceneObject Build(FigureKind kind, FigureLook look, AnimatorController? controller = null) => Build(kind, look, controller, kind == FigureKind.Woman);
+
+    /// <summary>A keeper of either body: gloves and the keeper's sleeves on a man's or a woman's build.</summary>
+    public static SceneObject BuildKeeper(bool woman, FigureLook look, AnimatorController? controller = null) =>
+        Build(FigureKind.Goalkeeper, look, controller, woman);
+
+    static SceneObject Build(FigureKind kind, FigureLook look, AnimatorController? controller, bool woman)
     {
-        var shape = kind == FigureKind.Woman ? BodyShape.Woman : BodyShape.Man;
+        var shape = woman ? BodyShape.Woman : BodyShape.Man;
         var figure = new SceneObject(kind.ToString()) { LocalScale = new Vector3(shape.Scale) };
         var bones = new List<SceneObject>();
         foreach (var (name, parent) in FigureBones.All)
@@ -33,7 +39,7 @@ public static class Footballers
             renderers[part] = holder.Add(new SkinnedRenderer(near, look.Head.SkinMaterial, skeleton) { FarMesh = far, CastsShadow = true });
         }
 
-        var parts = figure.Add(new FigureParts(kind, renderers));
+        var parts = figure.Add(new FigureParts(kind, renderers, woman));
         parts.Dress(look.Kit);
         parts.Wear(look.Head);
         figure.Add(new Animator(controller ?? (kind == FigureKind.Goalkeeper ? KeeperAnimations.Controller() : FootballerAnimations.Controller())));

@@ -1,4 +1,5 @@
 using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Core.State;
 using Strivo.Game.Modes.Lobby;
 using Strivo.Game.Modes.Penalty;
 
@@ -14,8 +15,23 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
     const string LoseText = "MATCH LOSE";
 
     readonly PenaltyPlayer player = new();
+    int? coinsAtSearch;
+    RunResult? result;
     bool inLobby;
     bool started;
+
+    /// <summary>Over one game the balance moves by the stake and the pot alone: 50 up on a win, 50 down on a loss.</summary>
+    void CheckCoins(bool won)
+    {
+        var expected = won ? GameConstants.betAmount : -GameConstants.betAmount;
+        var moved = GameConstants.getCoins() - (coinsAtSearch ?? 0);
+        Figures.Mix(moved);
+        if (coinsAtSearch is null || moved != expected)
+        {
+            Figures.Errors++;
+            Figures.Problem = $"The lobby moved the coins by {moved} where the stake and the pot make {expected}.";
+        }
+    }
 
     protected override void Act()
     {
@@ -35,22 +51,40 @@ public sealed class LobbyBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (started && (BotHands.IsShown(WinText) || BotHands.IsShown(LoseText)))
+        // The result line goes when the opponent asks for a rematch, so the result is taken as soon as it shows; the game
+        // ends once the lobby has paid out, which its rematch offer follows.
+        if (started && result is null && (BotHands.IsShown(WinText) || BotHands.IsShown(LoseText)))
         {
-            var won = BotHands.IsShown(WinText);
+            result = BotHands.IsShown(WinText) ? RunResult.Won : RunResult.Lost;
+            Progressed();
+        }
+
+        if (result is { } ended)
+        {
+            if (!BotHands.IsShown(MultiplayerMenu.RematchLabel))
+            {
+                return;
+            }
+
             var (own, opponent) = MultiplayerMenu.ResultScore();
             Figures.Mix(own);
             Figures.Mix(opponent);
-            Figures.Ended("lobby", won ? RunResult.Won : RunResult.Lost);
+            CheckCoins(ended == RunResult.Won);
+            Figures.Ended("lobby", ended);
             Finish();
             return;
         }
 
-        if (started || BotHands.IsShown(MultiplayerMenu.FindingText) || BotHands.IsShown(MultiplayerMenu.CollectingText)
+        if (started)
+        {
+            return;
+        }
+
+        if (BotHands.IsShown(MultiplayerMenu.FindingText) || BotHands.IsShown(MultiplayerMenu.CollectingText)
             || BotHands.IsShown(MultiplayerMenu.WaitText) || BotHands.IsShown(MultiplayerMenu.FoundText))
         {
             inLobby = true;
-            Progressed();
+            coinsAtSearch ??= GameConstants.getCoins();
             return;
         }
 

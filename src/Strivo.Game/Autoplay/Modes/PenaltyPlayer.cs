@@ -26,6 +26,13 @@ public sealed class PenaltyPlayer : IGamePlayer
             return false;
         }
 
+        // An advert break or a dialog may come up over the scene: it is answered before play goes on under it.
+        if (Covered(scene))
+        {
+            hands.PressMenu();
+            return true;
+        }
+
         if (scene.tapToContinueBar is { Active: true })
         {
             hands.Tap(PenaltyHud.ContinueLabel);
@@ -49,4 +56,9 @@ public sealed class PenaltyPlayer : IGamePlayer
         Kicks++;
         return true;
     }
+
+    /// <summary>Whether something other than the scene's own HUD takes a press on the ball.</summary>
+    static bool Covered(GameManager scene) =>
+        scene.swipeArea is { } area && scene.BallOnScreen() is { } ball && UiQuery.HitTest(ball) is { } hit && !hit.IsWithin(area.Object)
+        && !hit.IsWithin(area.Object.Parent!);
 }

@@ -49,8 +49,9 @@ public static class MainMenu
                         .With(ModeBadge(NotificationsManager.Notfication_IDs.FriendlyMatch, out menu.FriendlyMatch_Notification)),
                     Column(Metrics.Gap,
                         Row(Metrics.Gap,
+                            // The lobby itself asks for the stake, so its card carries no lock: it opens with the stake from the first launch.
                             ModeCard(menu, "PENALTIES", Icon.Whistle, Palette.Energy, menu.PaneltiesButtonClicked, "Five kicks each", CardWidth, CardHeight,
-                                ModeLock.Penalties, out menu.lockPenalties).As(out menu.penaltiesButton),
+                                null, out menu.lockPenalties).As(out menu.penaltiesButton),
                             ModeCard(menu, "MINI CUP", Icon.Trophy, Palette.Coins, menu.miniCupButtonClicked, "Eight teams, one cup", CardWidth, CardHeight,
                                 ModeLock.Tournament, out menu.TNTLock).As(out menu.MiniCupBtn),
                             ModeCard(menu, "WORLD CUP", Icon.Cup, Palette.Coins, menu.worldCupButtonClicked, "The world's biggest stage", CardWidth, CardHeight,

@@ -134,6 +134,12 @@ public sealed partial class MultiplayerMenu : Component
         }
         else
         {
+            // The match took the header down; the pot flies back to its counter, so it stands over the result too.
+            if (Stage.FindByTag(HeaderMenu.Tag) is null)
+            {
+                Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.HeaderMenu);
+            }
+
             ShowOpponent();
             ShowResult();
         }

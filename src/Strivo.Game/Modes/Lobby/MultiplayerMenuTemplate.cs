@@ -16,7 +16,7 @@ public static class MultiplayerMenuTemplate
         return Screen("MultiplayerMenu", Layers.Screen,
             Backdrop(),
             new SceneObject("Stage").With(new UiRect(1100, 560), new UiStack(vertical: true, Metrics.Section) { CrossAlign = UiAlign.Center }).With(
-                Title("PENALTY LOBBY"),
+                SceneHeading("PENALTY LOBBY", TypeScale.Heading, Palette.Text, out _, width: 1100, height: 56),
                 Row(Metrics.Section,
                     Side(menu, user: true),
                     Column(Metrics.Gap,

@@ -275,8 +275,10 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        Run(GameCameraShake(KickShakeSeconds, KickShakeMagnitude));
         OnBallLaunch?.Invoke(BallKickForce, target);
         resetRoutine = Run(Reset());
+        Run(SetCameraNull());
     }
 
     /// <summary>The ball entered the active target.</summary>
@@ -379,6 +381,8 @@ public sealed partial class GameManager : Component
             Controls?.Show();
             _ball.Object.Show();
             _goal._goalTrigger?.Object.Parent?.Show();
+            FollowBall();
+            OfferSkip();
             if (_goal.targets.Count > 0)
             {
                 _goal.ResetGoalsTargets(Instance_OnBallCollidedWithGoal);
@@ -420,6 +424,7 @@ public sealed partial class GameManager : Component
     void EndChallenge(GameConstants.Winner winner)
     {
         EndPlay();
+        DestroySkip();
         header?.Hide();
         Controls?.Hide();
         GameConstants.winner = winner;

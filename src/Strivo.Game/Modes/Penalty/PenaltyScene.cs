@@ -1,4 +1,5 @@
 using Strivo.Art.Clips;
+using Strivo.Art.Effects;
 using Strivo.Art.Figures;
 using Strivo.Art.Kits;
 using Strivo.Art.Stadiums;
@@ -26,6 +27,9 @@ public static class PenaltyScene
     public const float MouthHeight = 2.44f;
 
     public const float TargetRadius = 0.5f;
+
+    /// <summary>How far in front of the camera the goal's confetti bursts.</summary>
+    const float VictoryDistance = 6;
 
     /// <summary>Just in front of the line, so that a ball that enters the goal passes through every volume on its way.</summary>
     const float VolumesZ = PitchGeometry.GoalLineZ - 0.3f;
@@ -70,10 +74,28 @@ public static class PenaltyScene
         var ball = BallObject(out manager._ball);
         var goal = GoalObject(settings, manager, out manager._goal);
         var keeper = KeeperObject(manager._ball, manager._goal, out manager._goalKeeper);
-        var camera = new SceneObject("PenaltyCamera").At(CameraAt).With(manager.penaltyCamera = new Camera { FieldOfView = 38, Near = 0.3f, Far = 900, Priority = 20, FarMeshPixels = 120 });
+        var camera = new SceneObject("PenaltyCamera").At(CameraAt).With(manager.penaltyCamera = new Camera { FieldOfView = 38, Near = 0.3f, Far = 900, Priority = 20, FarMeshPixels = 120 },
+            new CameraBrain());
         camera.LookAt(new Vector3(GoalCentre.X, 1.15f, GoalCentre.Z));
+
+        // The view rides behind the ball and keeps the camera's heading; the kick lets it go a moment into the flight.
+        var follow = new SceneObject("FollowCamera").At(CameraAt).With(manager.myCam = new CameraRig
+        {
+            Follow = manager._ball.Object,
+            FollowOffset = CameraAt - Spot,
+            FollowSpace = FollowSpace.World,
+            FollowDamping = 0.35f,
+            FieldOfView = 38,
+            Priority = 10,
+        });
+        follow.Rotation = camera.Rotation;
+
+        // A burst of confetti in the view after each goal on target.
+        var victory = StadiumEffects.Build(EnvironmentObjectKind.Celebration_UIVFX).At(0, 0, VictoryDistance).Hidden();
+        victory.SetParent(camera, keepWorldPose: false);
+        manager.victoryVFX = victory;
         var root = new SceneObject("Penalty level").With(new LevelGravity { gravity = Ball.LevelGravity(manager._ball.gravity) }, manager).With(
-            ball, goal, keeper, camera, AimWall(),
+            ball, goal, keeper, camera, follow, AimWall(),
             Taker(PenaltyPlayerScript.GenderState.Male, FigureKind.Footballer, OwnLook.Look, computer: false),
             Taker(PenaltyPlayerScript.GenderState.Female, FigureKind.Woman, OwnLook.Look, computer: false),
             new SceneObject("SessionTime").With(new Economy.SessionRewards.GameplayTimeManager()),
@@ -181,7 +203,8 @@ public static class PenaltyScene
 
     static SceneObject KeeperObject(Ball ball, Goal goal, out GoalKeeper keeper)
     {
-        var model = Footballers.Build(FigureKind.Goalkeeper,
+        // The keeper is of the footballers' gender, as the takers are.
+        var model = Footballers.BuildKeeper(Competitions.Women.EventManager.FootballerKind == FigureKind.Woman,
             new FigureLook(Heads.All[8], KitDesigns.Goalkeepers[1]), PenaltyClips.KeeperController());
         keeper = new GoalKeeper { Ball = ball, Goal = goal, ModelRoot = model };
         model.Add(new GoalKeeperAnimationEvents { Owner = keeper });

@@ -155,7 +155,22 @@ public sealed class MainMenuTests
         Assert.Equal(friendlyOpen, GameConstants.isItemUnlocked(ModeLock.FriendlyMatch));
         Assert.Equal(penaltiesOpen, GameConstants.isItemUnlocked(ModeLock.Penalties));
         Assert.Equal(!friendlyOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.FriendlyMatch)));
-        Assert.Equal(!penaltiesOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.Penalties)));
+        // The penalties card has no lock to show: the lobby asks only for its stake.
+        Assert.False(UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.Penalties)));
+    }
+
+    /// <summary>From a fresh save the penalties card opens the lobby with the stake in hand, and the coin dialog short of it.</summary>
+    [Theory]
+    [InlineData(50, MenuType.MultiplayerMenu)]
+    [InlineData(49, MenuType.InsufficientCoinsMenu)]
+    public void ThePenaltiesCardOpensTheLobbyWithTheStake(int coins, MenuType opened)
+    {
+        var (session, _) = ModeMenu(coins);
+        using var __ = session;
+        HomeLaunch.Press("PENALTIES");
+        session.RunFor(0.3f);
+        Assert.True(HomeLaunch.Menus.Exists(opened));
+        Assert.Equal(coins, GameConstants.getCoins());
     }
 
     [Theory]

@@ -97,7 +97,58 @@ public sealed class PenaltySceneTests
         Assert.NotNull(scene.playerObject2);
         Assert.False(scene.playerObject2!.IsDestroyed);
         Assert.Equal("ComputerTaker", scene.playerObject2.Object.Name);
+
+        // The keeper is of the same gender, gloves and all.
+        var keeper = scene._goalKeeper.ModelRoot.Require<Strivo.Art.Figures.FigureParts>();
+        Assert.Equal(preference == 0, keeper.IsWoman);
+        Assert.True(keeper.HasGloves);
         EventManager.SetPlayerGenderPref(true);
+    }
+
+    [Fact]
+    public void A_dive_lands_then_the_keeper_gets_up_by_its_exit_before_it_idles()
+    {
+        using var session = new Session();
+        var scene = Spawn(session, PenaltyLevels.Lobby.Settings);
+        var animator = scene._goalKeeper.Animator;
+        session.RunFor(0.5f);
+        animator.SetTrigger(Strivo.Art.Clips.PenaltyParameters.Dive);
+        animator.SetTrigger(Strivo.Art.Clips.PenaltyParameters.Exit);
+        var states = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            session.RunFrame();
+            var state = animator.GetCurrentState().Name;
+            if (states.Count == 0 || states[^1] != state)
+            {
+                states.Add(state);
+            }
+        }
+
+        Assert.Equal(["Dive", "Exit", "Idle"], states.SkipWhile(state => state != "Dive").Take(3));
+    }
+
+    [Fact]
+    public void The_camera_lets_the_ball_go_a_moment_into_its_flight_and_is_back_behind_it_for_the_next_kick()
+    {
+        using var session = new Session();
+        var scene = Spawn(session, Empty);
+        var view = scene.penaltyCamera.Object;
+        var start = view.Position;
+        Assert.True(session.RunUntil(() => scene.IsUsersTurn, 5));
+        Kick(session, scene, scene.SuggestedAim()!.Value);
+        Assert.True(session.RunUntil(() => scene.Ball.Velocity.Length() > 1, 2));
+        session.RunFor(0.4f);
+        Assert.Null(scene.myCam!.Follow);
+        var held = view.Position;
+        Assert.True(held.Z > start.Z + 0.3f, $"The camera went from {start} to {held} after the ball.");
+        session.RunFor(0.3f);
+        Assert.True(Vector3.Distance(held, view.Position) < 0.01f, $"The camera moved on from {held} to {view.Position}.");
+
+        Assert.True(session.RunUntil(() => scene.tapToContinueBar!.Active, 6));
+        scene.Continue();
+        Assert.Same(scene.Ball.Object, scene.myCam.Follow);
+        Assert.True(Vector3.Distance(start, view.Position) < 0.01f, $"The next kick's view is at {view.Position}, not {start}.");
     }
 
     [Fact]

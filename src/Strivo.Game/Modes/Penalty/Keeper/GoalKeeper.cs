@@ -56,10 +56,8 @@ public sealed class GoalKeeper : Component
 
     public RPGMovement RPGMovement { get; private set; } = null!;
 
-    /// <summary>The two arms' reaching goals, set by the dive and the punch each frame.</summary>
-    public TwoBoneIk LeftHand { get; private set; } = null!;
-
-    public TwoBoneIk RightHand { get; private set; } = null!;
+    /// <summary>The two arms' reach for the ball, set by the dive and the punch each frame.</summary>
+    public TwoArmReach Hands { get; private set; } = null!;
 
     public float DiveReach => JumpDistance + Reach;
 
@@ -78,18 +76,27 @@ public sealed class GoalKeeper : Component
 
     public void PunchedBall() => OnPunchBall?.Invoke();
 
-    /// <summary>The computer's keeper wears the second keepers' kit, the user's the first.</summary>
-    public void Dress(bool isAI) => ModelRoot.Get<FigureParts>()?.Dress(KitDesigns.Goalkeepers[isAI ? 1 : 0]);
+    /// <summary>The computer's keeper's head; the user's keeper wears <see cref="UserHead"/>.</summary>
+    public const int ComputerHead = 8;
+
+    public const int UserHead = 14;
+
+    /// <summary>The computer's keeper wears the second keepers' kit and his own head, the user's the first kit and another head.</summary>
+    public void Dress(bool isAI)
+    {
+        if (ModelRoot.Get<FigureParts>() is { } parts)
+        {
+            parts.Dress(KitDesigns.Goalkeepers[isAI ? 1 : 0]);
+            parts.Wear(Heads.All[isAI ? ComputerHead : UserHead]);
+        }
+    }
 
     protected override void OnCreated()
     {
         FSM = Object.Get<GoalKeeperFSM>()!;
         RPGMovement = Object.Get<RPGMovement>()!;
         Animator = ModelRoot.Get<Animator>()!;
-        LeftHand = Arm(FigureBones.LeftArm, FigureBones.LeftForeArm, FigureBones.LeftHand);
-        RightHand = Arm(FigureBones.RightArm, FigureBones.RightForeArm, FigureBones.RightHand);
+        Hands = TwoArmReach.On(Animator, (FigureBones.LeftArm, FigureBones.LeftForeArm, FigureBones.LeftHand),
+            (FigureBones.RightArm, FigureBones.RightForeArm, FigureBones.RightHand));
     }
-
-    TwoBoneIk Arm(string upper, string middle, string end) =>
-        Animator.Constrain(new TwoBoneIk(Animator.RequireBone(upper), Animator.RequireBone(middle), Animator.RequireBone(end)) { Weight = 0 });
 }

@@ -9,7 +9,7 @@ public sealed class IdleMainState : KeeperState
     {
         Owner.Animator.SetTrigger(PenaltyParameters.Idle);
         Owner.RPGMovement.Steer = false;
-        Owner.LeftHand.Weight = Owner.RightHand.Weight = 0;
+        Owner.Hands.Release();
         Owner.ModelRoot.LocalPosition = Vector3.Zero;
     }
 

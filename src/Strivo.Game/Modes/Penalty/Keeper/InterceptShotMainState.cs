@@ -136,15 +136,7 @@ public sealed class InterceptShotMainState : KeeperState
         var g = Vector3.Distance(ball with { Y = 0 }, _orthogonalPointToPlayerPositionOnBallPath);
         var near = 5 * keeper.Reach;
         var w = g > near ? 0 : (near - g) / near;
-        var (left, right) = _turn switch
-        {
-            0 => (w, w),
-            -1 => (w, 0f),
-            1 => (0f, w),
-            _ => (0f, 0f),
-        };
-        (keeper.LeftHand.Weight, keeper.LeftHand.Target) = (left, LeftHandTargetPosition);
-        (keeper.RightHand.Weight, keeper.RightHand.Target) = (right, RightHandTargetPosition);
+        keeper.Hands.Reach(_turn, w, LeftHandTargetPosition, RightHandTargetPosition);
     }
 
     public override void AnimatorMove()

@@ -56,15 +56,7 @@ public sealed class PunchBallMainState : KeeperState
 
         var w = _time < 0 ? 1 : 1 - Math.Min(_time, 1);
         var keeper = Owner;
-        var (left, right) = _turn switch
-        {
-            0 => (w, w),
-            -1 => (w, 0f),
-            1 => (0f, w),
-            _ => (0f, 0f),
-        };
-        (keeper.LeftHand.Weight, keeper.LeftHand.Target) = (left, _leftHandTargetPosition);
-        (keeper.RightHand.Weight, keeper.RightHand.Target) = (right, _rightHandTargetPosition);
+        keeper.Hands.Reach(_turn, w, _leftHandTargetPosition, _rightHandTargetPosition);
     }
 
     public override void AnimatorMove() => Owner.ModelRoot.LocalPosition = Vector3.Zero;
