@@ -31,7 +31,7 @@ public sealed class TrainingPlayer : IGamePlayer
             return false;
         }
 
-        if (hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
+        if (manager.LevelOver || hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
         {
             LetGo(hands);
             return false;

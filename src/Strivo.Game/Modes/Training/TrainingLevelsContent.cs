@@ -49,7 +49,15 @@ public static class TrainingLevelsContent
         new() { name = "Tutorial pass", level_SettingsObject = [Pass(1)] },
     ];
 
-    static ChallengeLevels Level(string name, params Func<SceneObject>[] courses) => new() { name = name, level_SettingsObject = courses };
+    /// <summary>The levels go round the six stadiums in the continent map's order, so that neighbours never share one.</summary>
+    static ChallengeLevels Level(string name, params Func<SceneObject>[] courses)
+    {
+        var number = int.Parse(name.AsSpan("Level ".Length), System.Globalization.CultureInfo.InvariantCulture);
+        return new() { name = name, environment = (number - 1) % Stadiums, level_SettingsObject = courses };
+    }
+
+    /// <summary>The stadium and the five continents' grounds.</summary>
+    const int Stadiums = 6;
 
     static SceneObject Course(string name, ChallengeLevelSettings settings, Vector3 start, params SceneObject[] parts)
     {

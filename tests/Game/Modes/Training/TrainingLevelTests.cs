@@ -1,5 +1,7 @@
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Popups;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Modes.Training;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Core.Startup;
@@ -44,10 +46,21 @@ public sealed class TrainingLevelTests
         Manager.ReportSuccess();
         Continue(session);
         Manager.ReportSuccess();
-        session.RunFor(1.5f);
-        Assert.True(Manager.uiManager!.resultsWon.Active);
+        session.RunFor(1.2f);
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
         Assert.True(TnCProgress.GetTnCTotalLevelUnlocked() >= 2);
+
+        // The first step's first win opens the starter pack a second later, and the summary follows it.
+        Assert.Null(Stage.Find<StarterPack>());
+        session.RunFor(1);
+        Assert.NotNull(Stage.Find<StarterPack>());
+        Assert.Null(MatchEndMenuScript.instance);
+        Stage.Find<StarterPack>()!.MissForeverClicked();
+        session.RunFor(0.5f);
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 1"));
+        Assert.True(ShellLaunch.Shows("3 / 3"));
+        Assert.False(Manager.uiManager!.resultsDialog.Active);
 
         // A win writes the continent's objectives as well: the card reads complete, not two thirds.
         Assert.Equal(3, Prefs.GetInt(ChallengeProgress.ObjectivesKey(ChallengeProgress.CurrentMap)));
@@ -70,9 +83,13 @@ public sealed class TrainingLevelTests
             }
         }
 
+        // The tenth failure ends the level in the summary, with no starter pack before it.
         session.RunFor(2);
-        Assert.True(Manager.uiManager!.resultsLost.Active);
         Assert.Equal(GameConstants.Winner.AI, GameConstants.winner);
+        Assert.Null(Stage.Find<StarterPack>());
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 1"));
+        Assert.True(ShellLaunch.Shows("10 / 10"));
     }
 
     [Fact]
