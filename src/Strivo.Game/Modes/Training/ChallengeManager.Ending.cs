@@ -101,6 +101,7 @@ public sealed partial class ChallengeManager
         GC.Collect();
         yield return Wait.RealSeconds(MenuDelay);
         uiManager?.ShowHeaderAndControls(false);
+        uiManager?.pauseButton.Hide();
         if (SequenceLevel == 0 && Prefs.GetInt(Economy.Popups.StarterPack.ShownKey) == 0 && status == ChallengeUiManager.ChallengeFinalStatus.SUCCESS)
         {
             yield return Wait.Seconds(StarterPackDelay);

@@ -174,7 +174,7 @@ public sealed partial class ChallengeManager : Component
         playerControler = playerObject?.Get<ThirdPersonCharacter>();
         playerInput = playerObject?.Get<ThirdPersonUserControl>();
         playerControler?.SetPlayerCanMove(settings.playerCanMove);
-        playerControler?.SetPlayerCanTurn(settings.playerCanMove);
+        playerControler?.SetPlayerCanTurn(settings.playerCanMove || settings.controlsType.Rotates);
         uiManager?.UpdateObjectives();
         uiManager?.UpdateAttempts();
         if (CurrentPlayer is { } player)
