@@ -205,4 +205,39 @@ public sealed class TrainingLevelTests
             }
         }
     }
+
+    /// <summary>The levels teach every stick and every button set, and stand in each of the six stadiums.</summary>
+    [Fact]
+    public void TheLevelsOfferEveryControlSetInEveryStadium()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        var controls = TrainingLevelsContent.Levels.SelectMany(level => level.level_SettingsObject).Select(course => course().Require<ChallengeLevelSettings>().controlsType).ToList();
+        foreach (var stick in Enum.GetValues<ControlsType.Joystick_Type>())
+        {
+            Assert.Contains(controls, set => set.joystickControls == stick);
+        }
+
+        foreach (var buttons in Enum.GetValues<ControlsType.ButtonType_Type>())
+        {
+            Assert.Contains(controls, set => set.buttonControls == buttons);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 6), TrainingLevelsContent.Levels.Select(level => level.environment).Distinct().Order());
+    }
+
+    /// <summary>A turning stick turns the footballer where he stands, and its course shows the aim line.</summary>
+    [Fact]
+    public void ATurningStickTurnsWithoutRunningAndShowsTheAimLine()
+    {
+        using var session = Level(6);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        Assert.Equal(ControlsType.Joystick_Type.HorizontalRotateJoystick, Manager.currentLevelSettings!.controlsType.joystickControls);
+        Assert.True(Manager.CurrentPlayer!.playerAim!.Active);
+        var controller = Manager.playerControler!;
+        Assert.False(controller.GetPlayerCanMove());
+        Assert.True(controller.playerCanTurn);
+    }
 }
