@@ -206,6 +206,68 @@ public sealed class TrainingLevelTests
         }
     }
 
+    /// <summary>Level 1's shot course: shoot held, the bar runs full in half a second and starts again from nearly empty.</summary>
+    [Fact]
+    public void AHeldShootFillsTheBarInHalfASecondAndWraps()
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        var hud = Manager.uiManager!;
+        Assert.True(Manager.currentLevelSettings!.controlsType.ShowsShoot);
+        session.World.Input.PostKey(Key.X, true);
+        var (held, last, wrappedAt) = (0f, 0f, -1f);
+        while (held < 0.8f && wrappedAt < 0)
+        {
+            session.RunFrame();
+            held += Time.RealDelta;
+            if (hud.powerFill < last)
+            {
+                wrappedAt = held;
+            }
+
+            last = hud.powerFill;
+        }
+
+        session.World.Input.PostKey(Key.X, false);
+        Assert.InRange(wrappedAt, 0.45f, 0.57f);
+        Assert.True(last < 0.1f, $"The bar went on from {last} after it wrapped.");
+    }
+
+    /// <summary>Level 1's sprint course: crossed at a run the zone turns red and costs an attempt; crossed at a sprint it turns green.</summary>
+    [Fact]
+    public void TheSprintZoneFailsAWalkAndPassesASprint()
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        var settings = Manager.currentLevelSettings!;
+        var zone = settings.challengeSprintImage!;
+        Assert.Equal(ZoneColors.Idle, zone.Material.Color);
+
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.IsStopped, 8));
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.Equal(1, Manager.currentAttempt);
+        Assert.Equal(ZoneColors.Failed, zone.Material.Color);
+
+        Continue(session);
+        zone = Manager.currentLevelSettings!.challengeSprintImage!;
+        var entry = zone.Object.Parent!.Position.Z - (zone.Object.LocalScale.Z / 2);
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.playerObject!.Position.Z >= entry - 0.8f, 8));
+        session.World.Input.PostKey(Key.Shift, true);
+        Assert.True(session.RunUntil(() => Manager.CurrentPlayer!.isPassedSprint || Manager.IsStopped, 3));
+        session.World.Input.PostKey(Key.Shift, false);
+        Assert.True(Manager.CurrentPlayer!.isPassedSprint);
+        Assert.Equal(ZoneColors.Passed, zone.Material.Color);
+        Assert.True(session.RunUntil(() => Manager.IsStopped, 8));
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.Equal((3, 1), (Manager.currentObjective, Manager.currentAttempt));
+    }
+
     /// <summary>The levels teach every stick and every button set, and stand in each of the six stadiums.</summary>
     [Fact]
     public void TheLevelsOfferEveryControlSetInEveryStadium()
