@@ -90,6 +90,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             }
         }
 
+        // The starter pack after the first win asks for a video that may not come; the summary follows a refusal too.
+        if (Stage.Find<Economy.Popups.StarterPack>() is not null)
+        {
+            TapWhenReady(GiftBagPanel.LoseItLabel);
+            return;
+        }
+
         PressMenu();
     }
 

@@ -121,6 +121,33 @@ public sealed class TrainingLevelTests
         Assert.False(SkipButton.IsShown);
     }
 
+    /// <summary>After three failures the skip offer's video, watched to its end, wins the level with every objective, and the summary follows.</summary>
+    [Fact]
+    public void TheSkipOffersVideoWinsTheLevel()
+    {
+        using var session = Level(1);
+        var watched = Strivo.Tests.Game.Menus.HomeLaunch.WatchEveryVideo();
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Manager.ReportFailure();
+            session.RunFor(0.1f);
+            Continue(session);
+        }
+
+        Assert.True(SkipButton.IsShown);
+        session.World.Input.PostKey(Key.K, true);
+        session.RunFrame();
+        session.World.Input.PostKey(Key.K, false);
+        session.RunFor(1.5f);
+        Assert.Equal(1, watched());
+        Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+        Assert.Equal(Manager.totalObjectives, Manager.currentObjective);
+        Assert.Equal(1, Prefs.GetInt(ChallengeManager.SkipKey(1)));
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 2"));
+        Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = null;
+    }
+
     /// <summary>Level 2's third course passes along a line of two team-mates.</summary>
     static Session PassCourse()
     {
