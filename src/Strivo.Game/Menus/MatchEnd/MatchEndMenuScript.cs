@@ -50,6 +50,7 @@ public sealed partial class MatchEndMenuScript : Component
     internal UiText objectivesCount = null!;
     internal UiText attemptsCount = null!;
     internal SceneObject scoreLines = null!;
+    internal SceneObject figureLines = null!;
     internal FigureRow team_Goals = null!;
     internal FigureRow team_Attacks = null!;
     internal FigureRow team_Pass = null!;
@@ -278,7 +279,7 @@ public sealed partial class MatchEndMenuScript : Component
         var step = TnCProgress.GetTnCToPlay() + 1;
         topTitle.Value = TrainingTitle + step.ToString(CultureInfo.InvariantCulture);
         scoreLines.Hide();
-        statsPanel.Hide();
+        figureLines.Hide();
         trainingDetailsMenu.Show();
         objectivesText.Object.Hide();
         countLines.Show();
