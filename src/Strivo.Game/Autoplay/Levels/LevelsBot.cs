@@ -104,6 +104,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             }
         }
 
+        // The starter pack after the first win asks for a video that may not come; the summary follows a refusal too.
+        if (Stage.Find<Economy.Popups.StarterPack>() is not null)
+        {
+            TapWhenReady(GiftBagPanel.LoseItLabel);
+            return;
+        }
+
         // Back on a menu the level is over: a press there would start something else, such as home's quick match.
         if (!home)
         {

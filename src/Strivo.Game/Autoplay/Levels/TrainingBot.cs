@@ -6,7 +6,7 @@ namespace Strivo.Game.Autoplay.Levels;
 /// <summary>
 /// Plays training levels K to M from home, each started from the debug menu of a testing build (the level list takes
 /// over once it exists): the menu's next button up to the level, then play, then the level itself through
-/// <see cref="TrainingPlayer"/>, and the result as its results dialog shows it.
+/// <see cref="TrainingPlayer"/>, and the result as the level recorded it, before its summary goes home.
 /// </summary>
 public sealed class TrainingBot(RunRequest request) : RunBot(request)
 {
@@ -16,6 +16,7 @@ public sealed class TrainingBot(RunRequest request) : RunBot(request)
     int next = Math.Max(1, request.Level);
     int chosen = 1;
     float toolsWait = MenuPause * 2;
+    ChallengeManager? recorded;
 
     /// <summary>Without a last level, every level there is, as the verb says.</summary>
     int Last => Request.To > 0 ? Math.Min(Request.To, TrainingLevelsContent.Levels.Count) : TrainingLevelsContent.Levels.Count;
@@ -89,8 +90,8 @@ public sealed class TrainingBot(RunRequest request) : RunBot(request)
 
     void PlayLevel()
     {
-        var hud = ChallengeManager.instance!.uiManager!;
-        if (!hud.resultsDialog.Active)
+        var manager = ChallengeManager.instance!;
+        if (!manager.LevelOver)
         {
             if (player.Act(Hands, Request.Idle))
             {
@@ -100,13 +101,26 @@ public sealed class TrainingBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (hud.resultsWon.Active && TapWhenReady("CONTINUE"))
+        // The result is the one the level recorded; the summary over it is then left for home.
+        if (recorded != manager)
         {
-            End(RunResult.Won);
+            recorded = manager;
+            End(Core.State.GameConstants.winner == Core.State.GameConstants.Winner.PLAYER ? RunResult.Won : RunResult.Lost);
         }
-        else if (hud.resultsLost.Active && TapWhenReady("QUIT"))
+
+        // Offers of a video, the starter pack's and the gift bag's, are refused, as a player who wants no video would.
+        var refuse = Menus.MatchEnd.GiftBagPanel.LoseItLabel;
+        if (BotHands.IsShown(Menus.MatchEnd.MatchEndMenu.HomeLabel))
         {
-            End(RunResult.Lost);
+            TapWhenReady(Menus.MatchEnd.MatchEndMenu.HomeLabel);
+        }
+        else if (BotHands.IsShown(refuse))
+        {
+            TapWhenReady(refuse);
+        }
+        else
+        {
+            PressMenu();
         }
     }
 

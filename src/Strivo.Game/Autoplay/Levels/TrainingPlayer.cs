@@ -41,7 +41,7 @@ public sealed class TrainingPlayer : IGamePlayer
             return true;
         }
 
-        if (hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
+        if (manager.LevelOver || hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
         {
             LetGo(hands);
             return false;
@@ -61,12 +61,15 @@ public sealed class TrainingPlayer : IGamePlayer
         }
 
         var controls = settings.controlsType;
-        if (controls.ShowsPass)
+        // A pass-and-shoot course passes once and shoots; a sprint-and-shoot one shoots once past the zone.
+        var sprintFirst = settings.challengeSprintImage is not null && manager.CurrentPlayer is { isPassedSprint: false };
+        if (controls.ShowsPass && (!controls.ShowsShoot || manager.currentPass == 0))
         {
             Pass(hands, hud);
         }
-        else if (controls.ShowsShoot)
+        else if (controls.ShowsShoot && !sprintFirst)
         {
+            hands.Hold(Key.Up, false);
             Shoot(hands, hud, settings);
         }
         else

@@ -182,6 +182,7 @@ public sealed class ChallengesLevelMenu : Component
         SetTnCToPlay(currentTappedLvl - 1);
         GameConstants.TeamMenu = true;
         UiWorldMapMenuListener.StartedFromMap = false;
+        ChallengesMapMenu.PlayingContinent = false;
         var k = currentLevelSelected - 1;
         var loader = LevelsManager.instance;
         switch (cur_TnCType)

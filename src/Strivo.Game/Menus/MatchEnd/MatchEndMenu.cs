@@ -36,32 +36,38 @@ public static class MatchEndMenu
             Column(Metrics.Section,
                 TopAligned(Row(Metrics.Section,
                     Panel(ResultWidth,
-                        Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),
-                        Row(Metrics.Gap,
-                            Flag("", FlagHeight, out menu.Matchteam1Flag),
-                            Label("0", TypeScale.Display, Palette.Text, out menu.p1Score, width: 72, height: 88, translated: false),
-                            Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
-                            Label("0", TypeScale.Display, Palette.Text, out menu.p2Score, width: 72, height: 88, translated: false),
-                            Flag("", FlagHeight, out menu.Matchteam2Flagl)),
-                        Row(Metrics.Gap,
-                            Label("", TypeScale.Title, Palette.Text, out menu.team1Name, width: 200, height: 32, translated: false),
-                            Label("", TypeScale.Title, Palette.Text, out menu.team2Name, width: 200, height: 32, translated: false)),
-                        Row(
-                            Result(MatchEndMenuScript.PlayerWins, Palette.Go).As(out menu.playerWinnerText),
-                            Result(MatchEndMenuScript.OpponentWins, Palette.Danger).As(out menu.opponentWinnerText),
-                            Result(MatchEndMenuScript.Draw, Palette.Muted).As(out menu.drawText)),
+                        Column(Metrics.Gap,
+                            Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),
+                            Row(Metrics.Gap,
+                                Flag("", FlagHeight, out menu.Matchteam1Flag),
+                                Label("0", TypeScale.Display, Palette.Text, out menu.p1Score, width: 72, height: 88, translated: false),
+                                Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
+                                Label("0", TypeScale.Display, Palette.Text, out menu.p2Score, width: 72, height: 88, translated: false),
+                                Flag("", FlagHeight, out menu.Matchteam2Flagl)),
+                            Row(Metrics.Gap,
+                                Label("", TypeScale.Title, Palette.Text, out menu.team1Name, width: 200, height: 32, translated: false),
+                                Label("", TypeScale.Title, Palette.Text, out menu.team2Name, width: 200, height: 32, translated: false)),
+                            Row(
+                                Result(MatchEndMenuScript.PlayerWins, Palette.Go).As(out menu.playerWinnerText),
+                                Result(MatchEndMenuScript.OpponentWins, Palette.Danger).As(out menu.opponentWinnerText),
+                                Result(MatchEndMenuScript.Draw, Palette.Muted).As(out menu.drawText))).As(out menu.scoreLines),
                         Row(Metrics.Grid,
                             Image(Icon.Coin, 40, 40, Palette.Coins).As(out menu.matchCoinCashIcon),
                             Label("+50", TypeScale.Heading, Palette.Coins, out menu.Cashtext, width: 120, height: 48, align: UiAlign.Start, translated: false))
                         .As(out menu.matchCoins),
-                        Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48).As(out menu.trainingDetailsMenu)).As(out menu.MatchMenu),
+                        Column(Metrics.Grid,
+                            Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48),
+                            Column(Metrics.Grid,
+                                Count("OBJECTIVES", out menu.objectivesCount),
+                                Count("ATTEMPTS", out menu.attemptsCount)).As(out menu.countLines)).As(out menu.trainingDetailsMenu)).As(out menu.MatchMenu),
                     Panel(FiguresWidth,
-                        Label("MATCH STATS", TypeScale.Tag, Palette.Coins, out _, height: 20),
-                        Column(4,
-                            FigureTable.Line("GOALS", out menu.team_Goals, FigureLine),
-                            FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
-                            FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
-                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine)),
+                        Column(Metrics.Gap,
+                            Label("MATCH STATS", TypeScale.Tag, Palette.Coins, out _, height: 20),
+                            Column(4,
+                                FigureTable.Line("GOALS", out menu.team_Goals, FigureLine),
+                                FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
+                                FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
+                                FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))).As(out menu.figureLines),
                         // A map level's bag and stamp stand under the figures: under the result they pushed the ways on off
                         // a 720-high screen.
                         GiftBagPanel.Build(menu)).As(out menu.statsPanel),
@@ -101,6 +107,12 @@ public static class MatchEndMenu
                 Image(Icon.Coin, 40, 40, Palette.Coins),
                 Label("+0", TypeScale.Heading, Palette.Coins, out menu.trickCoins, width: 120, height: 48, align: UiAlign.Start, translated: false)))
         .As(out menu.trickPanel);
+
+    /// <summary>One of a training level's counts: what it counts, and how far it got of its total.</summary>
+    static SceneObject Count(string what, out UiText value) =>
+        Row(Metrics.Gap,
+            Label(what, TypeScale.Title, Palette.Muted, out _, width: 220, height: 40, align: UiAlign.Start),
+            Label("0 / 0", TypeScale.Heading, Palette.Text, out value, width: 160, height: 48, align: UiAlign.End, translated: false));
 
     /// <summary>The result in a lit pill; only the line of the actual result is shown.</summary>
     static SceneObject Result(string text, Color color) =>

@@ -67,14 +67,14 @@ public sealed partial class MatchEndMenuScript
     bool skipCountdownRuns;
 
     /// <summary>Opens the level's part: the bag on a first win, the pass stamp on a replay, the fail stamp on a loss.</summary>
-    void StartLevelResult(int level)
+    void StartLevelResult(int level, bool won)
     {
         levelPlayed = level;
         HideGiftButtons();
         buttonsObject.Hide();
         matchCoins.Hide();
         rewardedButtonParent.Hide();
-        if (!GameConstants.matchWin)
+        if (!won)
         {
             Run(StartStampAnimation(pass: false));
         }
@@ -240,10 +240,13 @@ public sealed partial class MatchEndMenuScript
 
         isSkipDone = true;
         var next = levelPlayed + 1;
-        GameConstants.SetRequestedLevel(next);
-        if (GameConstants.GetTotalLevelUnlocked() < next)
+        if (!IsTrainingMode)
         {
-            GameConstants.SetTotalLevelUnlocked(next);
+            GameConstants.SetRequestedLevel(next);
+            if (GameConstants.GetTotalLevelUnlocked() < next)
+            {
+                GameConstants.SetTotalLevelUnlocked(next);
+            }
         }
 
         // The level skipped, counted from 1 as the analytics count levels.
@@ -260,9 +263,20 @@ public sealed partial class MatchEndMenuScript
         SkipTimer.Object.Hide();
         failObj.Hide();
         GameConstants.winner = GameConstants.Winner.PLAYER;
-        GameConstants.matchWin = true;
-        topTitle.Value = LevelTitle;
-        if (Prefs.GetInt(SkipPrefix + levelPlayed) == 1 || Prefs.GetInt(LevelPlayedPrefix + levelPlayed) == 1)
+        GameConstants.matchWin = !IsTrainingMode;
+        if (!IsTrainingMode)
+        {
+            topTitle.Value = LevelTitle;
+        }
+
+        var before = Prefs.GetInt(SkipPrefix + levelPlayed) == 1 || Prefs.GetInt(LevelPlayedPrefix + levelPlayed) == 1;
+        if (IsTrainingMode)
+        {
+            // The skipped step counts as passed: the next one opens, and its skip is no longer offered.
+            Modes.Training.ChallengeManager.MarkPassed();
+        }
+
+        if (before)
         {
             Run(StartStampAnimation(pass: true));
         }

@@ -67,7 +67,7 @@ public sealed partial class MatchEndMenuScript
             return;
         }
 
-        if (!shouldDeductEnergy || IsLevelMode)
+        if (!shouldDeductEnergy || IsLevelMode || IsTrainingMode)
         {
             Leave();
             OnNextButtonCallback();
@@ -103,6 +103,7 @@ public sealed partial class MatchEndMenuScript
                 MenuManager.state = MenuManager.MenuState.WORLD_MAP;
                 break;
             case GameModeManager.GameMode.WORLDMAP:
+            case GameModeManager.GameMode.CHALLENGES:
                 LevelsManager.instance?.CheckNLoadTnCLevels(true);
                 return;
             case GameModeManager.GameMode.QUICK_MATCH when GameConstants.winner == GameConstants.Winner.DRAW && PenaltyExists:
@@ -144,7 +145,12 @@ public sealed partial class MatchEndMenuScript
         }
 
         GameConstants.matchWin = false;
-        if (IsLevelMode && CoreLevels.mayhemLevels.ElementAtOrDefault(GameConstants.GetCurrentLevelToPlay()) is PenaltyLevel)
+        if (IsTrainingMode)
+        {
+            isBonusLevelPlayed = false;
+            LevelsManager.instance?.loadTraining();
+        }
+        else if (IsLevelMode && CoreLevels.mayhemLevels.ElementAtOrDefault(GameConstants.GetCurrentLevelToPlay()) is PenaltyLevel)
         {
             LevelsManager.instance?.LoadPenalty();
         }

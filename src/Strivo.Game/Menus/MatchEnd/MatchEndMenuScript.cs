@@ -3,6 +3,7 @@ using Strivo.Game.Core.Audio;
 using Strivo.Game.Core.State;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 using Strivo.Game.Core.Lifetime;
+using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Stats;
@@ -24,6 +25,7 @@ public sealed partial class MatchEndMenuScript : Component
     public const string PlayerWins = "YOU WIN";
     public const string OpponentWins = "YOU LOSE";
     public const string Draw = "DRAW";
+    public const string TrainingTitle = "TRAINING ";
 
     static readonly PerLaunch<MatchEndMenuScript?> last = new(() => null);
     static readonly PerLaunch<bool> withdrawn = new(() => false);
@@ -44,6 +46,11 @@ public sealed partial class MatchEndMenuScript : Component
     internal SceneObject MatchMenu = null!;
     internal SceneObject trainingDetailsMenu = null!;
     internal UiText objectivesText = null!;
+    internal SceneObject countLines = null!;
+    internal UiText objectivesCount = null!;
+    internal UiText attemptsCount = null!;
+    internal SceneObject scoreLines = null!;
+    internal SceneObject figureLines = null!;
     internal FigureRow team_Goals = null!;
     internal FigureRow team_Attacks = null!;
     internal FigureRow team_Pass = null!;
@@ -99,6 +106,9 @@ public sealed partial class MatchEndMenuScript : Component
 
     static bool IsLevelMode => GameModeManager.mode == GameModeManager.GameMode.WORLDMAP;
 
+    /// <summary>A training level of the sequence: its objectives and attempts in place of a score.</summary>
+    static bool IsTrainingMode => GameModeManager.mode == GameModeManager.GameMode.CHALLENGES;
+
     protected override void OnCreated() => last.Value = this;
 
     protected override void OnStarted()
@@ -123,7 +133,11 @@ public sealed partial class MatchEndMenuScript : Component
         FirstButtons(passed);
         if (IsLevelMode)
         {
-            StartLevelResult(level);
+            StartLevelResult(level, GameConstants.matchWin);
+        }
+        else if (IsTrainingMode)
+        {
+            StartLevelResult(TnCProgress.GetTnCToPlay(), IsWon);
         }
         else
         {
@@ -200,6 +214,11 @@ public sealed partial class MatchEndMenuScript : Component
             lost = !GameConstants.matchWin;
             won = GameConstants.matchWin;
         }
+        else if (IsTrainingMode)
+        {
+            ShowTrainingResult();
+            lost = won = false;
+        }
         else
         {
             topTitle.Value = GameModeManager.mode == GameModeManager.GameMode.PENALTY ? PenaltyTitle : MatchSummaryTitle;
@@ -208,7 +227,7 @@ public sealed partial class MatchEndMenuScript : Component
 
         opponentWinnerText.Active = lost;
         playerWinnerText.Active = won;
-        drawText.Active = !lost && !won;
+        drawText.Active = !lost && !won && !IsTrainingMode;
         PlayerWithdraw = false;
 
         var tally = FigureCounter.Last;
@@ -231,7 +250,11 @@ public sealed partial class MatchEndMenuScript : Component
 
             Challenges.TnCSequence.RecordWin();
 
-            GameConstants.recordAMatchWon();
+            // A training level is no match: the count of matches won leaves it out.
+            if (!IsTrainingMode)
+            {
+                GameConstants.recordAMatchWon();
+            }
         }
 
         Cashtext.Value = "+" + GameConstants.CoinsEarnQuickMatchWin.ToString(CultureInfo.InvariantCulture);
@@ -244,9 +267,24 @@ public sealed partial class MatchEndMenuScript : Component
     void ShowLevelResult()
     {
         trainingDetailsMenu.Show();
+        countLines.Hide();
         topTitle.Value = GameConstants.matchWin ? LevelTitle : FailedTitle;
         objectivesText.Value = CoreLevels.instance?.cur_LevelLoaded?.statement ?? "";
         trainingDetailsMenu.Active = objectivesText.Value.Length > 0;
+    }
+
+    /// <summary>A training level shows its step of the sequence and how its objectives and attempts went, not a score or figures.</summary>
+    void ShowTrainingResult()
+    {
+        var step = TnCProgress.GetTnCToPlay() + 1;
+        topTitle.Value = TrainingTitle + step.ToString(CultureInfo.InvariantCulture);
+        scoreLines.Hide();
+        figureLines.Hide();
+        trainingDetailsMenu.Show();
+        objectivesText.Object.Hide();
+        countLines.Show();
+        objectivesCount.Value = string.Create(CultureInfo.InvariantCulture, $"{GameConstants.currentObjective} / {GameConstants.totalObjectives}");
+        attemptsCount.Value = string.Create(CultureInfo.InvariantCulture, $"{GameConstants.currentAttempts} / {GameConstants.totalAttempts}");
     }
 
     /// <summary>The shares that the statistics screen shows, from this match.</summary>

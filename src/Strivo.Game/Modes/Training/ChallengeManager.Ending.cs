@@ -83,15 +83,33 @@ public sealed partial class ChallengeManager
 
         playerCam?.Follow(null);
         isChallengeEnd = true;
+        LevelOver = true;
         GameConstants.winner = won ? GameConstants.Winner.PLAYER : GameConstants.Winner.AI;
         LevelEnded?.Invoke(status);
         Run(SpawnMenu(status));
     }
 
+    /// <summary>
+    /// The level's end hands over to the match-end summary once the screen has settled; the first win of the first step
+    /// opens the starter pack first, which opens the summary as it closes.
+    /// </summary>
+    /// <summary>The level has ended, won or lost: what follows is the summary's, not the level's.</summary>
+    public bool LevelOver { get; private set; }
+
     public IEnumerable<Wait> SpawnMenu(ChallengeUiManager.ChallengeFinalStatus status)
     {
+        GC.Collect();
         yield return Wait.RealSeconds(MenuDelay);
-        uiManager?.OnChallengeEnd(status);
+        uiManager?.ShowHeaderAndControls(false);
+        uiManager?.pauseButton.Hide();
+        if (SequenceLevel == 0 && Prefs.GetInt(Economy.Popups.StarterPack.ShownKey) == 0 && status == ChallengeUiManager.ChallengeFinalStatus.SUCCESS)
+        {
+            yield return Wait.Seconds(StarterPackDelay);
+            OpenMenu(InstantiateMenuManager.MenuType.StarterPack);
+            yield break;
+        }
+
+        OpenMenu(InstantiateMenuManager.MenuType.MatchEndSummary);
     }
 
     /// <summary>Ends the level as skipped: it counts as won.</summary>

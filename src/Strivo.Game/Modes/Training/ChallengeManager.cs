@@ -19,6 +19,7 @@ public sealed partial class ChallengeManager : Component
     const float WinDelay = 0.5f;
     const float LossDelay = 1.2f;
     const float MenuDelay = 0.5f;
+    const float StarterPackDelay = 1;
 
     static readonly OnlyInstance<ChallengeManager> mInstance = new();
 
@@ -96,6 +97,23 @@ public sealed partial class ChallengeManager : Component
     {
         mInstance.Claim(this);
         tutShown = false;
+        ShowLevelStadium();
+    }
+
+    /// <summary>
+    /// A level from the list or the sequence stands in its own stadium, switched while the loading overlay still covers the
+    /// screen; a continent's level keeps the continent's, and the tutorial the one the first launch chose.
+    /// </summary>
+    static void ShowLevelStadium()
+    {
+        if (GameModeManager.mode != GameModeManager.GameMode.CHALLENGES || Menus.Challenges.ChallengesMapMenu.PlayingContinent)
+        {
+            return;
+        }
+
+        var levels = TrainingLevelsContent.Levels;
+        var level = levels[Math.Clamp(GameConstants.GetCurrentChallengeToPlay(), 0, levels.Count - 1)];
+        LevelsManager.instance?.Environment?.Switch(level.environment);
     }
 
     protected override void OnStarted()
@@ -156,7 +174,7 @@ public sealed partial class ChallengeManager : Component
         playerControler = playerObject?.Get<ThirdPersonCharacter>();
         playerInput = playerObject?.Get<ThirdPersonUserControl>();
         playerControler?.SetPlayerCanMove(settings.playerCanMove);
-        playerControler?.SetPlayerCanTurn(settings.playerCanMove);
+        playerControler?.SetPlayerCanTurn(settings.playerCanMove || settings.controlsType.Rotates);
         uiManager?.UpdateObjectives();
         uiManager?.UpdateAttempts();
         if (CurrentPlayer is { } player)

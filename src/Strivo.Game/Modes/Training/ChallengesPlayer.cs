@@ -116,6 +116,7 @@ public sealed class ChallengesPlayer : Component, IAnimationEventListener, ITrig
         power = fill * power;
         hud.hasPower = false;
         isBallShooted = true;
+        playerAim?.Hide();
         var forward = Object.Forward;
         var step = Time.StepSeconds;
         ball.Launch(new Vector3(forward.X * power * step, (fill * heightLimit) + (forward.Y * step), forward.Z * power * step), forward * power * step);

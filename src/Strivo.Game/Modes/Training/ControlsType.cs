@@ -29,5 +29,8 @@ public sealed class ControlsType
 
     public bool ShowsPass => buttonControls is ButtonType_Type.PassOnly or ButtonType_Type.PassNShoot;
 
+    /// <summary>The stick only turns the footballer: he aims from where he stands.</summary>
+    public bool Rotates => joystickControls is Joystick_Type.HorizontalRotateJoystick or Joystick_Type.AllDirectionRotateJoystick;
+
     public bool ShowsSprint => buttonControls is ButtonType_Type.ShootNSprint or ButtonType_Type.SprintOnly;
 }

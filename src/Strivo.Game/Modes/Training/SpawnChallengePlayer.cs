@@ -17,6 +17,8 @@ public sealed class SpawnChallengePlayer : Component
     /// <summary>Where the ball sits at the footballer's feet, clear of his body.</summary>
     static readonly Vector3 OwnerPoint = new(0.1f, ChallengeBall.Radius, 0.62f);
 
+    const float AimLength = 12;
+
     readonly List<SceneObject> spawned = [];
 
     public static SpawnChallengePlayer? instance => mInstance.Value;
@@ -81,11 +83,13 @@ public sealed class SpawnChallengePlayer : Component
         figure.Name = name;
         var owner = new SceneObject("OwnerPoint").At(OwnerPoint);
         owner.SetParent(figure, keepWorldPose: false);
+        var aim = TrainingProps.AimLine(AimLength).At(OwnerPoint.X, 0.03f, OwnerPoint.Z + (AimLength / 2)).Hidden();
+        aim.SetParent(figure, keepWorldPose: false);
         figure.OnLayer(layer).With(
             new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0), Friction = 0 },
             new Rigidbody { Mass = 70, Freeze = Freeze.Rotation },
             new ThirdPersonCharacter(),
-            new ChallengesPlayer { ball = manager.ball, ownerPoint = owner },
+            new ChallengesPlayer { ball = manager.ball, ownerPoint = owner, playerAim = aim, aimLineLenght = AimLength },
             new ThirdPersonUserControl { Enabled = isUser, m_Cam = manager.playerCam?.Object });
         var placed = Stage.Spawn(figure);
         Core.Loading.LevelsManager.instance?.curModeObjects.Add(placed);

@@ -67,6 +67,10 @@ public static class TrainingProps
     public static SceneObject OutOfPlay(Vector3 at, Vector3 size) =>
         new SceneObject("OutOfPlay").At(at).Tagged(ChallengeTags.EndCollider).With(new BoxCollider { IsTrigger = true, Size = size, Center = new Vector3(0, size.Y / 2, 0) });
 
+    /// <summary>The aim line along the footballer's facing, from the ball at his feet.</summary>
+    public static SceneObject AimLine(float length) =>
+        Sized(new SceneObject("Aim line").With(new MeshRenderer(PadMesh, Glow(Palette.Text.WithAlpha(0.45f)))), new Vector3(0.08f, 1, length));
+
     public static SceneObject Coin(Vector3 at)
     {
         var look = new SceneObject("Look").At(0, 0.7f, 0).With(new MeshRenderer(CoinMesh, new Material { Color = Palette.Coins, Gloss = 0.9f, Rim = 0.4f }) { CastsShadow = true });

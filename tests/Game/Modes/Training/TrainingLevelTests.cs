@@ -1,5 +1,7 @@
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
+using Strivo.Game.Economy.Popups;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Modes.Training;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Core.Startup;
@@ -44,10 +46,21 @@ public sealed class TrainingLevelTests
         Manager.ReportSuccess();
         Continue(session);
         Manager.ReportSuccess();
-        session.RunFor(1.5f);
-        Assert.True(Manager.uiManager!.resultsWon.Active);
+        session.RunFor(1.2f);
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
         Assert.True(TnCProgress.GetTnCTotalLevelUnlocked() >= 2);
+
+        // The first step's first win opens the starter pack a second later, and the summary follows it.
+        Assert.Null(Stage.Find<StarterPack>());
+        session.RunFor(1);
+        Assert.NotNull(Stage.Find<StarterPack>());
+        Assert.Null(MatchEndMenuScript.instance);
+        Stage.Find<StarterPack>()!.MissForeverClicked();
+        session.RunFor(0.5f);
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 1"));
+        Assert.True(ShellLaunch.Shows("3 / 3"));
+        Assert.False(Manager.uiManager!.resultsDialog.Active);
 
         // A win writes the continent's objectives as well: the card reads complete, not two thirds.
         Assert.Equal(3, Prefs.GetInt(ChallengeProgress.ObjectivesKey(ChallengeProgress.CurrentMap)));
@@ -70,9 +83,13 @@ public sealed class TrainingLevelTests
             }
         }
 
+        // The tenth failure ends the level in the summary, with no starter pack before it.
         session.RunFor(2);
-        Assert.True(Manager.uiManager!.resultsLost.Active);
         Assert.Equal(GameConstants.Winner.AI, GameConstants.winner);
+        Assert.Null(Stage.Find<StarterPack>());
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 1"));
+        Assert.True(ShellLaunch.Shows("10 / 10"));
     }
 
     [Fact]
@@ -102,6 +119,33 @@ public sealed class TrainingLevelTests
         SkipButton.Destroy();
         session.RunFrame();
         Assert.False(SkipButton.IsShown);
+    }
+
+    /// <summary>After three failures the skip offer's video, watched to its end, wins the level with every objective, and the summary follows.</summary>
+    [Fact]
+    public void TheSkipOffersVideoWinsTheLevel()
+    {
+        using var session = Level(1);
+        var watched = Strivo.Tests.Game.Menus.HomeLaunch.WatchEveryVideo();
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Manager.ReportFailure();
+            session.RunFor(0.1f);
+            Continue(session);
+        }
+
+        Assert.True(SkipButton.IsShown);
+        session.World.Input.PostKey(Key.K, true);
+        session.RunFrame();
+        session.World.Input.PostKey(Key.K, false);
+        session.RunFor(1.5f);
+        Assert.Equal(1, watched());
+        Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+        Assert.Equal(Manager.totalObjectives, Manager.currentObjective);
+        Assert.Equal(1, Prefs.GetInt(ChallengeManager.SkipKey(1)));
+        Assert.NotNull(MatchEndMenuScript.instance);
+        Assert.True(ShellLaunch.Shows("TRAINING 2"));
+        Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = null;
     }
 
     /// <summary>Level 2's third course passes along a line of two team-mates.</summary>
@@ -187,5 +231,102 @@ public sealed class TrainingLevelTests
                 Assert.True(!settings.hasPowerRanges || settings.ballRangesinObjective.Length > 0);
             }
         }
+    }
+
+    /// <summary>Level 1's shot course: shoot held, the bar runs full in half a second and starts again from nearly empty.</summary>
+    [Fact]
+    public void AHeldShootFillsTheBarInHalfASecondAndWraps()
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        var hud = Manager.uiManager!;
+        Assert.True(Manager.currentLevelSettings!.controlsType.ShowsShoot);
+        session.World.Input.PostKey(Key.X, true);
+        var (held, last, wrappedAt) = (0f, 0f, -1f);
+        while (held < 0.8f && wrappedAt < 0)
+        {
+            session.RunFrame();
+            held += Time.RealDelta;
+            if (hud.powerFill < last)
+            {
+                wrappedAt = held;
+            }
+
+            last = hud.powerFill;
+        }
+
+        session.World.Input.PostKey(Key.X, false);
+        Assert.InRange(wrappedAt, 0.45f, 0.57f);
+        Assert.True(last < 0.1f, $"The bar went on from {last} after it wrapped.");
+    }
+
+    /// <summary>Level 1's sprint course: crossed at a run the zone turns red and costs an attempt; crossed at a sprint it turns green.</summary>
+    [Fact]
+    public void TheSprintZoneFailsAWalkAndPassesASprint()
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        var settings = Manager.currentLevelSettings!;
+        var zone = settings.challengeSprintImage!;
+        Assert.Equal(ZoneColors.Idle, zone.Material.Color);
+
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.IsStopped, 8));
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.Equal(1, Manager.currentAttempt);
+        Assert.Equal(ZoneColors.Failed, zone.Material.Color);
+
+        Continue(session);
+        zone = Manager.currentLevelSettings!.challengeSprintImage!;
+        var entry = zone.Object.Parent!.Position.Z - (zone.Object.LocalScale.Z / 2);
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.playerObject!.Position.Z >= entry - 0.8f, 8));
+        session.World.Input.PostKey(Key.Shift, true);
+        Assert.True(session.RunUntil(() => Manager.CurrentPlayer!.isPassedSprint || Manager.IsStopped, 3));
+        session.World.Input.PostKey(Key.Shift, false);
+        Assert.True(Manager.CurrentPlayer!.isPassedSprint);
+        Assert.Equal(ZoneColors.Passed, zone.Material.Color);
+        Assert.True(session.RunUntil(() => Manager.IsStopped, 8));
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.Equal((3, 1), (Manager.currentObjective, Manager.currentAttempt));
+    }
+
+    /// <summary>The levels teach every stick and every button set, and stand in each of the six stadiums.</summary>
+    [Fact]
+    public void TheLevelsOfferEveryControlSetInEveryStadium()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        var controls = TrainingLevelsContent.Levels.SelectMany(level => level.level_SettingsObject).Select(course => course().Require<ChallengeLevelSettings>().controlsType).ToList();
+        foreach (var stick in Enum.GetValues<ControlsType.Joystick_Type>())
+        {
+            Assert.Contains(controls, set => set.joystickControls == stick);
+        }
+
+        foreach (var buttons in Enum.GetValues<ControlsType.ButtonType_Type>())
+        {
+            Assert.Contains(controls, set => set.buttonControls == buttons);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 6), TrainingLevelsContent.Levels.Select(level => level.environment).Distinct().Order());
+    }
+
+    /// <summary>A turning stick turns the footballer where he stands, and its course shows the aim line.</summary>
+    [Fact]
+    public void ATurningStickTurnsWithoutRunningAndShowsTheAimLine()
+    {
+        using var session = Level(6);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        Assert.Equal(ControlsType.Joystick_Type.HorizontalRotateJoystick, Manager.currentLevelSettings!.controlsType.joystickControls);
+        Assert.True(Manager.CurrentPlayer!.playerAim!.Active);
+        var controller = Manager.playerControler!;
+        Assert.False(controller.GetPlayerCanMove());
+        Assert.True(controller.playerCanTurn);
     }
 }

@@ -28,8 +28,8 @@ public sealed class TrickLevelTests
         GameModeManager.mode = GameModeManager.GameMode.CHALLENGES;
         GameConstants.winner = GameConstants.Winner.PLAYER;
         MenuNavigation.Open(MenuType.MatchEndSummary);
-        session.RunFor(0.5f);
-        // A win offers its coins first, then the ways on.
+        // A training win fills the gift bag and stamps the pass, then offers its coins, then the ways on.
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows(MatchEndMenu.ContinueLabel), 8));
         HomeLaunch.Press(MatchEndMenu.ContinueLabel);
         session.RunFor(0.3f);
         HomeLaunch.Press(MatchEndMenuScript.TricksLabel);
