@@ -31,6 +31,13 @@ public sealed class TrainingPlayer : IGamePlayer
             return false;
         }
 
+        if (Menus.Tutorials.TutorialDialog.instance is { tapButton.Active: true } trainer)
+        {
+            // The trainer waits for a tap once he has spoken; until then whatever stands over him (an advert) is answered first.
+            LetGo(hands);
+            return trainer.IsWaitingForTap && hands.Tap(Menus.Tutorials.TutorialDialog.TapLine);
+        }
+
         if (hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
         {
             LetGo(hands);

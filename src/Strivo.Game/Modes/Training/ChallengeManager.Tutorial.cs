@@ -30,6 +30,9 @@ public sealed partial class ChallengeManager
     /// <summary>The training effect that stands over the first tutorial level until the trainer comes.</summary>
     public SceneObject? tempTrainingVFX;
 
+    /// <summary>While the trainer speaks and waits for a tap, play holds, as his words are the next thing to do.</summary>
+    bool HeldByTrainer => IsTutorialMode && TutorialDialog.instance is { tapButton.Active: true };
+
     static int TutorialLevel => GameConstants.GetCurrentTutorialChallengesToPlay();
 
     /// <summary>The trainer's line at a retry of a tutorial level.</summary>
