@@ -6,5 +6,6 @@ public static class TutorialScreens
     public static void Register(Content content)
     {
         TutorialDialogScreen.Register(content);
+        ChallengeIntro.ChallengeVisualsScreen.Register(content);
     }
 }
