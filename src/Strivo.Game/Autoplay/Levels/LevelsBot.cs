@@ -119,6 +119,21 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
     void Navigate()
     {
+        // A fresh save plays the basic training before home; it is no entry of the run, so even an idle run plays it.
+        if (Core.MatchSetup.GameModeManager.mode == Core.MatchSetup.GameModeManager.GameMode.CHALLENGES_TUTORIAL && TrainingPlayer.IsPlaying)
+        {
+            if (players.Any(player => player.Act(Hands, idle: false)))
+            {
+                Progressed();
+            }
+            else
+            {
+                PressMenu();
+            }
+
+            return;
+        }
+
         switch (Family)
         {
             case WorldMap:

@@ -122,8 +122,9 @@ public sealed class ChallengeVisuals : Component
 
         challengeTitle.Value = Title();
         challengeDiscription.Value = Statement();
-        ScoreBoardObject.Show();
-        yield return Run(PopIn(ScoreBoardObject, vertical: true));
+
+        // The scoreboard keeps its sides, score and clock up to date, but stays out of sight: the title and task speak.
+        ScoreBoardObject.Hide();
 
         cur_MatchLevel = cur_LevelLoaded as MatchLevel;
         cur_PenaltyLevel = cur_LevelLoaded as PenaltyLevel;

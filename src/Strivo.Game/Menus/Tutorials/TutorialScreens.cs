@@ -7,5 +7,6 @@ public static class TutorialScreens
     {
         TutorialDialogScreen.Register(content);
         ChallengeIntro.ChallengeVisualsScreen.Register(content);
+        SceneTutorialPanel.Register(content);
     }
 }
