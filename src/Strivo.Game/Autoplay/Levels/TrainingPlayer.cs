@@ -19,6 +19,8 @@ public sealed class TrainingPlayer : IGamePlayer
     /// <summary>The bar moves this much in a frame at sixty frames a second; a release lands a frame after it is sent.</summary>
     const float FrameOfFill = ChallengeUiManager.fillingFactor / 60;
 
+    const string QuitLabel = "QUIT";
+
     float passWait;
 
     /// <summary>Whether a training level's HUD is up.</summary>
@@ -36,6 +38,14 @@ public sealed class TrainingPlayer : IGamePlayer
             // The trainer waits for a tap once he has spoken; until then whatever stands over him (an advert) is answered first.
             LetGo(hands);
             return trainer.IsWaitingForTap && hands.Tap(Menus.Tutorials.TutorialDialog.TapLine);
+        }
+
+        if (hud.resultsDialog.Active && hud.resultsLost.Active)
+        {
+            // A lost level is left, as a player who gives up does: a restart would play it again for ever.
+            LetGo(hands);
+            hands.Tap(QuitLabel);
+            return true;
         }
 
         if (hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)
