@@ -132,7 +132,7 @@ public sealed partial class ChallengeManager
     /// <summary>The welcome, two seconds into the first tutorial level.</summary>
     public void ShowTraining1Manager()
     {
-        AdsManager.instance?.Showbanner();
+        // No banner here: nothing takes it down again, and it would stand over home's first screen.
         tempTrainingVFX?.Hide();
         uiManager?.ShowHeaderAndControls(false);
         ShowTrainer(WelcomeLine, Orientation.BottomRight, Reaction.Welcoming, closeAfterText: false, OnManagerTap_lvl1_Tut1)
