@@ -85,6 +85,7 @@ public sealed class StrivoGame : IGame
         Modes.Penalty.PenaltyTemplates.Register(content);
         GameServices.Register(content);
         Modes.Training.TrainingLevel.Register(content);
+        Menus.Tutorials.TutorialScreens.Register(content);
         Modes.Flick.FlickTemplates.Register(content);
         Modes.Shootout.ShootoutLevel.Register(content);
         Competitions.MiniCup.CupScreens.Register(content);

@@ -63,6 +63,9 @@ public static class Icon
     public static Picture AdFree { get; } = Load("ad-free");
     public static Picture Chest { get; } = Load("chest");
 
+    /// <summary>A hand pointing up, for the hints that show a new player where to press.</summary>
+    public static Picture Pointer { get; } = Load("pointer");
+
     /// <summary>The icon painted in one colour, keeping its anti-aliased edges.</summary>
     public static Picture Tinted(Picture icon, Color color) =>
         new($"{icon.Name} {color}", icon.Width, icon.Height, canvas =>

@@ -22,6 +22,7 @@ sealed class BotDriver(MatchBot bot) : Component
     readonly HeldKeys keys = new();
     readonly PlayPolicy play = new();
     readonly BotHands hands = new();
+    readonly Levels.TrainingPlayer training = new();
     float menuWait = MenuPause;
     float restartWait = RestartPause;
 
@@ -61,6 +62,12 @@ sealed class BotDriver(MatchBot bot) : Component
         if (live && InPlay(referee!) && !bot.Idle)
         {
             play.Act(referee!, Ball.share!, keys, bot.Style);
+            return;
+        }
+
+        // A new player's first launch plays the basic training before any match.
+        if (Levels.TrainingPlayer.IsPlaying && training.Act(hands, bot.Idle))
+        {
             return;
         }
 

@@ -18,7 +18,7 @@ public static class GalleryBook
         GalleryPage.Screen("splash", "launch\nwait 1.75"),
         GalleryPage.Screen("privacy-dialog", "launch\nuntil \"AGREE\" 10\nwait 0.5"),
         GalleryPage.Screen("loading-overlay", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"Loading\" 10\nwait 0.4"),
-        GalleryPage.Screen("main-menu", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"\nuntil \"250\" 10\nwait 1"),
+        GalleryPage.Screen("main-menu", "launch\nuntil \"AGREE\" 10\ntap \"AGREE\"" + Menus.Tutorials.BasicTrainingRoad.Script + "\nuntil \"250\" 10\nwait 1"),
         GalleryPage.ArtSheet("alert-one-button", AlertSheet.OneButton),
         GalleryPage.ArtSheet("alert-two-buttons", AlertSheet.TwoButtons),
         GalleryPage.ArtSheet("widgets", WidgetsSheet.Build),

@@ -24,6 +24,9 @@ static class HomeLaunch
     {
         ResetStatics();
         session.World.Launch(new StrivoGame());
+
+        // A returning player's save: a fresh one plays the basic training before home.
+        ControllerScript.playedFirstTime();
         Stage.LoadScene(StartupChain.GameScene);
         session.RunFrame();
         // The launch has just counted itself and forgotten the dialog; a load before this one may have shown it.

@@ -33,6 +33,13 @@ public sealed class TrainingPlayer : IGamePlayer
             return false;
         }
 
+        if (Menus.Tutorials.TutorialDialog.instance is { tapButton.Active: true } trainer)
+        {
+            // The trainer waits for a tap once he has spoken; until then whatever stands over him (an advert) is answered first.
+            LetGo(hands);
+            return trainer.IsWaitingForTap && hands.Tap(Menus.Tutorials.TutorialDialog.TapLine);
+        }
+
         if (hud.resultsDialog.Active && hud.resultsLost.Active)
         {
             // A lost level is left, as a player who gives up does: a restart would play it again for ever.

@@ -40,7 +40,7 @@ public sealed partial class InstantiateMenuManager : Component
     /// </summary>
     public static readonly IReadOnlySet<MenuType> NotYetBuilt = new HashSet<MenuType>
     {
-        MenuType.WorldCupLoseMenu, MenuType.CoinsSpawner, MenuType.TutorialDialog, MenuType.ChallengesInstructionMenu,
+        MenuType.WorldCupLoseMenu, MenuType.CoinsSpawner,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTVsMenu,
         MenuType.FPSObject, MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton,
         MenuType.SkipChallengeButtonWidget, MenuType.ModeUnlockMenu,

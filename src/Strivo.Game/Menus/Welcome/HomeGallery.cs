@@ -1,13 +1,15 @@
 namespace Strivo.Game.Menus.Welcome;
 
-/// <summary>The gallery's pictures of the road to a match, each reached from a fresh launch by mouse alone.</summary>
+/// <summary>The gallery's pictures of the road to a match, each reached from a fresh launch by mouse alone, past the basic training by keys.</summary>
 public static class HomeGallery
 {
-    // The road past the privacy dialog that every launch opens, whichever build it launches.
+    // The road past the privacy dialog that every launch opens, whichever build it launches, and the basic training of a fresh save.
     const string FreeCashAfterLaunch = """
 
         until "AGREE" 10
         tap "AGREE"
+        """ + Tutorials.BasicTrainingRoad.Script + """
+
         until "FREE CASH" 10
         wait 0.5
         """;

@@ -88,8 +88,8 @@ public sealed partial class ChallengeManager : Component
 
     public int GetTotalChallengeLevels() => challengeLevels.Count;
 
-    /// <summary>Whether reports are turned away: the attempt has ended or the pause menu is open.</summary>
-    public bool IsStopped => isChallengeEnd || isChallengPaused;
+    /// <summary>Whether reports are turned away: the attempt has ended, the pause menu is open or the trainer waits for a tap.</summary>
+    public bool IsStopped => isChallengeEnd || isChallengPaused || HeldByTrainer;
 
     public ChallengesPlayer? CurrentPlayer => playerObject?.Get<ChallengesPlayer>();
 

@@ -49,6 +49,7 @@ public sealed partial class ChallengeUiManager
 
     protected override void OnFrame()
     {
+        TrackStick();
         var pass = passRequested;
         passRequested = false;
         if (Manager is not { IsStopped: false } manager || manager.CurrentPlayer is not { } player || manager.ball is not { } ball)
@@ -71,6 +72,11 @@ public sealed partial class ChallengeUiManager
 
         if (pass && manager.currentPass < (Settings?.totalPass ?? 0))
         {
+            if (InTutorial && Core.State.GameConstants.GetCurrentTutorialChallengesToPlay() == 3)
+            {
+                manager.OnManagerTap_lvl3_Tut1();
+            }
+
             Core.Audio.SoundEffectManager.instance?.playKickSound();
             player.GetPassingPlayer();
             if (player.nClosest is { } receiver)
@@ -84,6 +90,12 @@ public sealed partial class ChallengeUiManager
         }
         else if (shootHeld && powerFill < 1 && (Settings?.controlsType.ShowsShoot ?? false))
         {
+            if (InTutorial && Core.State.GameConstants.GetCurrentTutorialChallengesToPlay() == 1 && manager.IsSpawned)
+            {
+                manager.IsSpawned = false;
+                manager.OnManagerTap_lvl2_Tut2();
+            }
+
             Settings!.hasTutorial = false;
             hasPower = true;
             powerUIObject.Show();

@@ -64,8 +64,8 @@ public sealed partial class ChallengeUiManager : Component
     public SceneObject resultsWon = null!;
     public SceneObject resultsLost = null!;
     public SceneObject resultsPaused = null!;
-    public SceneObject trainerPanel = null!;
-    public UiText trainerText = null!;
+    public SceneObject joystickFinger = null!;
+    public SceneObject shootnPassFinger = null!;
 
     public bool isShooting;
     public bool canSprint = true;
@@ -96,7 +96,8 @@ public sealed partial class ChallengeUiManager : Component
         powerUIObject.Hide();
         sprintUIObject.Hide();
         clockObject.Hide();
-        trainerPanel.Hide();
+        joystickFinger.Hide();
+        shootnPassFinger.Hide();
         if (GameModeManager.mode == GameModeManager.GameMode.CHALLENGES_TUTORIAL)
         {
             GameHeader.Hide();
@@ -287,14 +288,6 @@ public sealed partial class ChallengeUiManager : Component
     }
 
     public void HideEndMessage() => displayEndMsg.Hide();
-
-    public void ShowTrainer(string words)
-    {
-        trainerText.Value = words;
-        trainerPanel.Show();
-    }
-
-    public void HideTrainer() => trainerPanel.Hide();
 
     /// <summary>The attempt dialog's button.</summary>
     public void ContinuePressed() => continueAction?.Invoke();

@@ -22,7 +22,6 @@ public static class TrainingHud
         made = hud;
         return Screen("TrainingHud", Layers.Screen,
             Header(hud),
-            Trainer(hud),
             MatchHud.Anchored(IconButton(Icon.Pause, hud.PauseGame, TrainingActions.Pause.Key, size: 56).Bind(TrainingActions.Pause), UiRect.TopRight)
                 .Named("Pause").At(-Metrics.Margin, Metrics.Margin + 8).As(out hud.pauseButton),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(
@@ -34,7 +33,11 @@ public static class TrainingHud
                 MatchHud.Round("Sprint", 92, MatchHud.Corner(116, 262), Icon.Boot, "SPRINT", TrainingActions.Sprint, MatchHud.Sprinting, hud.SprintPressed, hud.SprintReleased, out _, out _, out _)
                     .As(out hud.SprintButton),
                 PowerBar(hud),
-                SprintBar(hud)).As(out hud.challengeModeControls),
+                SprintBar(hud),
+                Menus.Tutorials.HintFinger.Build("Stick finger", UiRect.BottomLeft, new Vector2(Metrics.Margin + 16 + (StickSize / 2), -Metrics.Margin - 16 - (StickSize / 2)))
+                    .As(out hud.joystickFinger),
+                Menus.Tutorials.HintFinger.Build("Button finger", UiRect.BottomRight, ChallengeUiManager.ShootFingerTip).As(out hud.shootnPassFinger))
+            .As(out hud.challengeModeControls),
             EndMessage(hud),
             AttemptDialog(hud),
             Results(hud))
@@ -104,20 +107,6 @@ public static class TrainingHud
             new UiPanel(new PanelLook(Palette.Panel.WithAlpha(0.95f), Palette.Night.WithAlpha(0.95f), Palette.Danger), 14) { BorderWidth = 2 }).At(0, 140).With(
             Label("", TypeScale.Heading, Palette.Text, out hud.endmsgtext, width: 320, height: 72))
         .As(out hud.displayEndMsg);
-
-    /// <summary>The trainer's words in the tutorials, in a speech panel at bottom right.</summary>
-    static SceneObject Trainer(ChallengeUiManager hud) =>
-        new SceneObject("Trainer").With(new UiRect(520, 150, UiRect.Bottom) { TakesInput = false },
-            new UiPanel(new PanelLook(Palette.Panel.Lighter(0.06f).WithAlpha(0.96f), Palette.Night.WithAlpha(0.96f), Palette.Go), 16)
-            {
-                BorderWidth = 2,
-                Shadow = Palette.Shadow,
-                ShadowBlur = 24,
-                ShadowOffset = new Vector2(0, 6),
-            }).At(0, -Metrics.Margin).With(
-            Label("TRAINER", TypeScale.Tag, Palette.Go, out _, width: 480, height: 24, align: UiAlign.Start).At(0, -54),
-            Label("", TypeScale.Body, Palette.Text, out hud.trainerText, width: 480, height: 100, translated: false).At(0, 12))
-        .As(out hud.trainerPanel);
 
     static SceneObject AttemptDialog(ChallengeUiManager hud) =>
         new SceneObject("AttemptDialog").With(new UiLayer(Layers.Dialog), UiRect.Stretch(0)).With(

@@ -40,10 +40,13 @@ public static class TrainingLevelsContent
         Level("Level 17", Reach(28, 2.6f, coins: 8, cones: true, timed: 0.08f), Pass(5), Shoot(25, hasWindow: true)),
     ];
 
-    /// <summary>Move, shoot, sprint and pass, one objective each: the tutorial lets the player learn each control alone.</summary>
+    /// <summary>
+    /// Move, shoot, sprint and pass, one objective each: the tutorial lets the player learn each control alone. The run
+    /// has no coins, so that a new player reaches home with the balance that its first screens speak of.
+    /// </summary>
     public static IReadOnlyList<ChallengeLevels> Tutorials { get; } =
     [
-        new() { name = "Tutorial move", level_SettingsObject = [Reach(10, 5, coins: 2)] },
+        new() { name = "Tutorial move", level_SettingsObject = [Reach(10, 5, coins: 0)] },
         new() { name = "Tutorial shoot", level_SettingsObject = [Shoot(12, hasWindow: false)] },
         new() { name = "Tutorial sprint", level_SettingsObject = [Sprint(8, 1.6f)] },
         new() { name = "Tutorial pass", level_SettingsObject = [Pass(1)] },

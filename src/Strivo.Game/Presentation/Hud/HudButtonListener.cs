@@ -55,6 +55,9 @@ public sealed partial class HudButtonListener : Component
     internal UiText notificationText = null!;
     internal SceneObject pauseButton = null!;
 
+    /// <summary>A map level's task, reopened over the stopped match.</summary>
+    internal SceneObject challengeButton = null!;
+
     /// <summary>The stick and the buttons together, which stand aside while the teams walk out.</summary>
     internal SceneObject controls = null!;
 
@@ -106,11 +109,15 @@ public sealed partial class HudButtonListener : Component
         shootPowerBar.Hide();
         notificationLabel.Hide();
         pauseButton.Active = Core.Menus.MenuNavigation.Exists(Core.Menus.InstantiateMenuManager.MenuType.PauseMenu);
+        challengeButton.Active = GameModeManager.mode == GameModeManager.GameMode.WORLDMAP;
         PowerKickRemaining.Value = Count(GameConstants.getPowerKickRemaining());
         RefreshStamina();
         Connect();
         ShowControlsOutsideTheEntrance();
     }
+
+    /// <summary>Stops the match under the level's intro; the intro's tap gives the time back.</summary>
+    public void challengeButtonClicked() => Menus.ChallengeIntro.ChallengeVisuals.OpenOverMatch(this);
 
     protected override void OnDestroyed()
     {

@@ -37,6 +37,8 @@ public static class MatchHud
             KickOffCard.Build(),
             Anchored(IconButton(Icon.Pause, hud.pauseButtonClicked, MatchActions.Pause.Key, size: 56).Bind(MatchActions.Pause), UiRect.TopRight).Named("Pause").As(out hud.pauseButton)
                 .At(-Metrics.Margin, Metrics.Margin + 8),
+            Anchored(IconButton(Icon.Info, "TASK", hud.challengeButtonClicked, Key.I, size: 56), UiRect.TopRight).Named("Task").As(out hud.challengeButton)
+                .At(-Metrics.Margin - 72, Metrics.Margin + 8),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(
             PitchRadar.Build(),
             Hints.ActionHints.Build(),

@@ -7,6 +7,9 @@ namespace Strivo.Tests.Game.Core.Startup;
 [Collection(GameStatics.Name)]
 public sealed class GameLoaderTests
 {
+    /// <summary>Set once a save has played its first run.</summary>
+    const string FirstMatchKey = "FirstMatch";
+
     [Theory]
     [InlineData(-3, -2, 2, 0)]
     [InlineData(0, 1, 1, 0)]
@@ -32,6 +35,7 @@ public sealed class GameLoaderTests
         var energies = GameConstants.getEnergies();
         Prefs.Delete(GameLoader.TotalSpinKey);
         Prefs.Delete(GameLoader.TotalBonusKicksKey);
+        Prefs.SetInt(FirstMatchKey, 0);
 
         Stage.Spawn(new SceneObject("Loader")).Add(new GameLoader { showBasicTraining = true });
         session.RunFrame();

@@ -13,12 +13,20 @@ static class ShellLaunch
     public const string WelcomeText = "Welcome";
     public const string AgreeText = "AGREE";
 
-    /// <summary>Starts at the splash, as a host does.</summary>
-    public static Session Start(Session session, bool withScreens = true)
+    /// <summary>
+    /// Starts at the splash, as a host does. The save is a returning player's unless <paramref name="firstRun"/>: a fresh
+    /// save plays the basic training before home, and the shell's tests judge home and what lies beyond it.
+    /// </summary>
+    public static Session Start(Session session, bool withScreens = true, bool firstRun = false)
     {
         // The menu to open is a static of the whole process; a launch starts with the welcome screen.
         MenuManager.state = MenuManager.MenuState.WELCOME;
         session.World.Launch(new StrivoGame());
+        if (!firstRun)
+        {
+            Strivo.Game.Core.MatchSetup.ControllerScript.playedFirstTime();
+        }
+
         if (withScreens)
         {
             session.World.Content.ReplaceTemplate("Menus/WelcomeMenu", () => Screen("WelcomeMenu", WelcomeText));
