@@ -102,6 +102,10 @@ public sealed partial class MatchEndMenuScript
             case GameModeManager.GameMode.WORLDMAP when WorldMap.UiWorldMapMenuListener.StartedFromMap:
                 MenuManager.state = MenuManager.MenuState.WORLD_MAP;
                 break;
+            case GameModeManager.GameMode.CHALLENGES when Challenges.ChallengesMapMenu.PlayingContinent:
+                // A continent's level leads to its reward menu, which the main menu opens after a win, rather than on along the list.
+                MenuManager.state = MenuManager.MenuState.WELCOME;
+                break;
             case GameModeManager.GameMode.WORLDMAP:
             case GameModeManager.GameMode.CHALLENGES:
                 LevelsManager.instance?.CheckNLoadTnCLevels(true);
