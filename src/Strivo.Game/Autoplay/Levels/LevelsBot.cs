@@ -109,8 +109,9 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
+        // A continent's win is read once its reward menu is up, past the level's result.
         var home = BackOnMenus();
-        if (MatchEndMenuScript.instance is not null || home)
+        if ((MatchEndMenuScript.instance is not null && Family != Continent) || home)
         {
             settle += Time.RealDelta;
             if (settle >= SettleSeconds)
