@@ -98,6 +98,24 @@ public sealed class MatchEndMenuTests
         Strivo.Game.Economy.Shop.InsufficientAmountDialogListener.isCoinMenu = true;
     }
 
+    /// <summary>A map level's result keeps its ways on in sight once its bag or stamp is shown: they once stood below the screen.</summary>
+    [Theory]
+    [InlineData(true, MatchEndMenu.ContinueLabel)]
+    [InlineData(false, MatchEndMenu.RestartLabel)]
+    public void AMapLevelsResultKeepsItsWaysOnInsideTheScreen(bool won, string wayOn)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameModeManager.mode = GameModeManager.GameMode.WORLDMAP;
+        GameStatsScript.ownTeamGoals = GameStatsScript.ownTempTeamGoals = won ? 1 : 0;
+        GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = 0;
+        GameConstants.winner = won ? GameConstants.Winner.PLAYER : GameConstants.Winner.AI;
+        GameConstants.matchWin = won;
+        MenuNavigation.Open(MenuType.MatchEndSummary);
+        session.RunFor(8);
+
+        Assert.True(HomeLaunch.Shows(wayOn), $"{wayOn} is not in sight");
+    }
+
     static MatchEndMenuScript OpenAfter(Session session, int own, int other)
     {
         GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
