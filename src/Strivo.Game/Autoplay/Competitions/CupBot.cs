@@ -63,6 +63,13 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
             return;
         }
 
+        if (BotHands.IsShown(WomenEventWidget.InvitationText))
+        {
+            // The event's invitation over home: the women's cup registers through it, the other cups put it off.
+            TapWhenReady(cup == Cup.Women ? EventManager.RegisterLabel : WomenEventWidget.LaterLabel);
+            return;
+        }
+
         if (Stage.Find<WelcomeMenuListener>() is { Object.IsDestroyed: false } && !Covered())
         {
             OpenFromHome();
