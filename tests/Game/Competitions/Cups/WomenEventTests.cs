@@ -79,6 +79,31 @@ public sealed class WomenEventTests
         HomeLaunch.ResetStatics();
     }
 
+    /// <summary>Under the female preference a roster's footballers take women's names, each keeping her roster's surname.</summary>
+    [Fact]
+    public void The_womens_teams_play_under_womens_names()
+    {
+        using var session = new Session();
+        var rosters = new Strivo.Game.Core.Rosters.PlayerDataManager();
+        Stage.Spawn(new SceneObject("Rosters").With(rosters));
+        rosters.loadPlayerNames("Germany", isPlayer: false);
+        var men = rosters.cur_OppTeam.playerNames.Select(player => player.name).ToList();
+
+        EventManager.SetPlayerGenderPref(false);
+        rosters.loadPlayerNames("Germany", isPlayer: false);
+        var women = rosters.cur_OppTeam.playerNames.Select(player => player.name).ToList();
+        EventManager.SetPlayerGenderPref(true);
+
+        Assert.Equal(men.Count, women.Count);
+        Assert.NotEmpty(women);
+        Assert.All(women.Zip(men), pair =>
+        {
+            Assert.Contains(pair.First.Split(' ')[0], WomenRosters.FirstNames);
+            Assert.Equal(pair.Second.Split(' ')[^1], pair.First.Split(' ')[^1]);
+        });
+        Assert.DoesNotContain(men[0].Split(' ')[0], WomenRosters.FirstNames);
+    }
+
     /// <summary>A cut-scene object shows only the variant of the preference.</summary>
     [Theory]
     [InlineData(true)]
