@@ -29,12 +29,17 @@ public static class VersusMenu
     public static SceneObject Build3d()
     {
         var menu = Build(new SelectEnemyPlayerScript(), kicksOff: true);
+        HideOpponentPickers(menu);
+        return menu;
+    }
+
+    /// <summary>Leaves out the controls that would pick or buy another opponent, for a match whose opponent is drawn.</summary>
+    public static void HideOpponentPickers(SceneObject menu)
+    {
         foreach (var name in OpponentPickers)
         {
             menu.FindChild(name)?.Hidden();
         }
-
-        return menu;
     }
 
     static readonly string[] OpponentPickers = ["OPPONENT previous", "OPPONENT next", "Region team previous", "Region team next", "Buy opponent"];
