@@ -30,7 +30,7 @@ static class CupMatch
         Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.VersusMenu), 3), "the versus screen never opened");
         session.RunFor(1.5f);
         Assert.Equal(opponent.ToUpperInvariant(), Stage.Find<SelectEnemyPlayerScript>()!.team2Name.Value);
-        Assert.DoesNotContain(UiQuery.Visible(), item => item.IsControl && item.Object.Name is "OPPONENT next" or "OPPONENT previous" or "Buy opponent");
+        Assert.DoesNotContain(UiQuery.Visible(), item => item.IsControl && item.Object.Name is "OPPONENT next" or "OPPONENT previous" or "Buy opponent" or "Region team next");
         HomeLaunch.Press(VersusMenu.StartLabel);
 
         Assert.True(session.RunUntil(() => CoreGame.inGame is { Object.IsDestroyed: false }, 10), "the match never loaded");

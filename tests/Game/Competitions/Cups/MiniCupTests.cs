@@ -1,12 +1,6 @@
 using Strivo.Game.Competitions.MiniCup;
-using Strivo.Game.Competitions.Versus;
-using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Core.Stats;
-using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.MatchEnd;
-using Strivo.Game.Menus.Winner;
-using Strivo.Game.Presentation.Summary;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;

@@ -195,6 +195,11 @@ public sealed class WorldCupTests
         HomeLaunch.Press(AlertDialogManager.OkLabel);
         Assert.True(session.RunUntil(() => HomeLaunch.Shows(Strivo.Game.Menus.Winner.VictoryScene.Title), 10), "the trophy screen never showed");
         Assert.True(HomeLaunch.Shows("GERMANY"));
+        // The trophy is the cup's whole prize: no career competition's final dialog stands over it to pay its own.
+        var coins = GameConstants.getCoins();
+        session.RunFor(2);
+        Assert.False(HomeLaunch.Shows(Strivo.Game.Competitions.League.leaguageFinalDialogueListener.WonText), "a career final dialog celebrated the world cup");
+        Assert.Equal(coins, GameConstants.getCoins());
         Strivo.Game.Competitions.Women.EventManager.SetPlayerGenderPref(true);
         session.ThrowIfErrorLogged();
     }
