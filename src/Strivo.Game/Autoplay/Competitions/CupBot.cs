@@ -63,6 +63,13 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
             return;
         }
 
+        if (BotHands.IsShown(WomenEventWidget.InvitationText))
+        {
+            // The event's invitation over home: the women's cup registers through it, the other cups put it off.
+            TapWhenReady(cup == Cup.Women ? EventManager.RegisterLabel : WomenEventWidget.LaterLabel);
+            return;
+        }
+
         if (Stage.Find<WelcomeMenuListener>() is { Object.IsDestroyed: false } && !Covered())
         {
             OpenFromHome();
@@ -184,7 +191,8 @@ public sealed class CupBot(RunRequest request, CupBot.Cup cup) : RunBot(request)
             return End(TNTVictorymenuListener.Champion);
         }
 
-        if (Figures.Played > 0 && _TNT_KnockOuts.LastChampion is { } champion
+        // The winner is named in this launch: a cup whose last match ended the launch before its alert ends on the next.
+        if (_TNT_KnockOuts.LastChampion is { } champion
             && (BotHands.IsShown("The WORLD CUP Champion") || BotHands.IsShown("Won The World Cup")))
         {
             return End(champion);

@@ -154,6 +154,8 @@ public sealed class TNTMenuManger : Component
     /// </summary>
     public static void PlayAgainst(string team)
     {
+        // The career's championship plays under the same game modes: its mark would take this match's end for its own.
+        Career.RunningCompetition.Clear();
         ControllerScript.team2Name = team;
         var index = Array.IndexOf(ControllerScript.getArrayOfTopInternationalTeams, team);
         ControllerScript.team2 = index;

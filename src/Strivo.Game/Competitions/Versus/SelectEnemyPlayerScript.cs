@@ -231,6 +231,12 @@ public sealed partial class SelectEnemyPlayerScript : Component
                 break;
         }
 
+        if (Competitions.MiniCup.CupResults.IsCupMatch)
+        {
+            // A cup has drawn its opponent: nothing here may pick, or sell, another.
+            VersusMenu.HideOpponentPickers(Object.Root);
+        }
+
         ShowOwnTeam();
         timeLabel.Value = ControllerScript.getGamePlayTimeFactor().ToString(System.Globalization.CultureInfo.InvariantCulture);
         currentRegion.Value = GameConstants.selectedContinent.ToUpperInvariant();

@@ -29,15 +29,21 @@ public static class VersusMenu
     public static SceneObject Build3d()
     {
         var menu = Build(new SelectEnemyPlayerScript(), kicksOff: true);
+        HideOpponentPickers(menu);
+        return menu;
+    }
+
+    /// <summary>Leaves out the controls that would pick or buy another opponent, for a match whose opponent is drawn.</summary>
+    public static void HideOpponentPickers(SceneObject menu)
+    {
         foreach (var name in OpponentPickers)
         {
             menu.FindChild(name)?.Hidden();
         }
-
-        return menu;
     }
 
-    static readonly string[] OpponentPickers = ["OPPONENT previous", "OPPONENT next", "Region team previous", "Region team next", "Buy opponent"];
+    // The region's whole setting goes too: a region picks the opponent among its teams, and the price is the shown opponent's.
+    static readonly string[] OpponentPickers = ["OPPONENT previous", "OPPONENT next", "REGION setting", "OPPONENT setting"];
 
     static SceneObject Build(SelectEnemyPlayerScript menu, bool kicksOff) =>
         MenuScreen.UnderHeader("VersusMenu",
@@ -112,7 +118,7 @@ public static class VersusMenu
 
     // Every setting's row is a button tall, so that the three headings stand in one line.
     static SceneObject Setting(string name, params SceneObject[] controls) =>
-        Column(4, Label(name, TypeScale.Tag, Palette.Muted, out _, height: 20), Tall(Metrics.ButtonHeight, Row(Metrics.Grid, controls)));
+        Column(4, Label(name, TypeScale.Tag, Palette.Muted, out _, height: 20), Tall(Metrics.ButtonHeight, Row(Metrics.Grid, controls))).Named(name + " setting");
 
     /// <summary>BACK and START side by side at one height, whatever hangs below START.</summary>
     static SceneObject TopsInLine(SceneObject row)

@@ -19,6 +19,8 @@ public static class CupVictory
             return;
         }
 
+        // The menu state says no career competition here: the celebration must not add one's final dialog and its prize.
+        scene.GetInChildren<PlayerCelebrationMenuListener>()?.withoutFinal = true;
         if (scene.GetAllInChildren<UiText>(includeHidden: true).FirstOrDefault(text => text.Value == VictoryScene.Line) is { } line)
         {
             line.Value = champion.ToUpperInvariant();

@@ -84,6 +84,12 @@ public sealed partial class EventManager
 
     public static void StartTounament() => Prefs.SetInt(StartedKey, 1);
 
+    /// <summary>
+    /// Whether the invitation may open by itself on this launch: never on the game's first, whose home belongs to the
+    /// first-time flow; afterwards on the first home of each launch until the user registers.
+    /// </summary>
+    static bool InvitesOnThisLaunch => GameConstants.GetGameSessionTillNow() > 1;
+
     /// <summary>Registered, and either past the start date with no video asked for, or started before.</summary>
     bool FreeStart => HaveEventBeenRegistered() && ((result >= 0 && !VideoRequired) || HasEventStarted());
 
@@ -132,7 +138,7 @@ public sealed partial class EventManager
         }
         else
         {
-            RegisterationPopUp.Show();
+            RegisterationPopUp.Active = InvitesOnThisLaunch;
             RegistrationText.Value = RegisterLabel;
         }
 
@@ -237,7 +243,7 @@ public sealed partial class EventManager
         }
         else
         {
-            RegisterationPopUp.Show();
+            RegistrationVideoIcon.Show();
             RegistrationText.Value = RegisterLabel;
         }
     }

@@ -34,8 +34,14 @@ public sealed class _TNT_KnockOuts : Component
         set => noPopup.Value = value;
     }
 
-    /// <summary>What the cup's last alert named as its winner, for the bot and the summary.</summary>
-    public static string? LastChampion { get; internal set; }
+    static readonly Core.Lifetime.PerLaunch<string?> lastChampion = new(() => null);
+
+    /// <summary>What the cup's last alert named as its winner in this launch, for the bot and the summary.</summary>
+    public static string? LastChampion
+    {
+        get => lastChampion.Value;
+        internal set => lastChampion.Value = value;
+    }
 
     protected override void OnStarted()
     {

@@ -58,6 +58,7 @@ public sealed partial class PlayerDataManager : Component
         if (isPlayer && DataFolder.Current.Load(RosterFileOf(team), bytes => RosterJson.Parse(bytes, team)) is { } saved)
         {
             Fill(target, resource, saved);
+            Competitions.Women.WomenRosters.Apply(target);
             return;
         }
 
@@ -72,6 +73,9 @@ public sealed partial class PlayerDataManager : Component
             UniversalPlayerConstants.teamName = NameOf(team);
             UpdatePlayerInJson();
         }
+
+        // After the file is written, so that the user's roster file keeps the names it was made with.
+        Competitions.Women.WomenRosters.Apply(target);
     }
 
     /// <summary>Writes the user's roster to its file, after the player changed a footballer.</summary>

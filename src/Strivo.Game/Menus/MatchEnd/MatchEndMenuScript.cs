@@ -164,7 +164,8 @@ public sealed partial class MatchEndMenuScript : Component
         rewardedButtonParent.Hide();
         buttonsObject.Show();
         homebtn.Object.Show();
-        if (IsWon && !coinsTaken)
+        // A won cup match pays nothing on its way on, so it shows no coins to take: only Home pays a win.
+        if (IsWon && !coinsTaken && !Competitions.MiniCup.CupResults.IsCupMatch)
         {
             // A win first offers its coins; the ways on come once they are taken.
             buttonsObject.Hide();

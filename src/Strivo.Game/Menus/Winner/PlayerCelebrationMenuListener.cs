@@ -12,8 +12,16 @@ public sealed class PlayerCelebrationMenuListener : Component
 
     bool leaving;
 
+    /// <summary>Set by a competition whose celebration is its own prize, such as the cups': no final dialog pays again.</summary>
+    public bool withoutFinal;
+
     protected override void OnStarted()
     {
+        if (withoutFinal)
+        {
+            return;
+        }
+
         var final = MenuManager.state switch
         {
             MenuManager.MenuState.WORLDCUP_MENU => WorldCupFinal,

@@ -49,14 +49,14 @@ public sealed class Reel
     public AnimationTrack Clips(SceneObject figure)
     {
         var track = Asset.AnimationTrack(figure.Name + " clips");
-        bindings.Add((track.Name, figure.Require<Animator>()));
+        bindings.Add((track.Name, CutsceneCast.AnimatorOf(figure)));
         return track;
     }
 
     /// <summary>A figure that keys a celebration: a dance or applause by its variant, standing where it is.</summary>
     public void Celebrate(SceneObject figure, float time, string state, int variant)
     {
-        figure.Require<Animator>().SetFloat(FootballerParameters.BlendVal, variant);
+        CutsceneCast.AnimatorOf(figure).SetFloat(FootballerParameters.BlendVal, variant);
         Clips(figure).Play(time, state, fade: 0.4f);
     }
 

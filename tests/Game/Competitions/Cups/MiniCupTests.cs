@@ -1,12 +1,6 @@
 using Strivo.Game.Competitions.MiniCup;
-using Strivo.Game.Competitions.Versus;
-using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
-using Strivo.Game.Core.Stats;
-using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.MatchEnd;
-using Strivo.Game.Menus.Winner;
-using Strivo.Game.Presentation.Summary;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -62,52 +56,8 @@ public sealed class MiniCupTests
             Assert.Contains(opponent, menu.table.Teams);
 
             HomeLaunch.Press(TNTMenuManger.NextLabel);
-            Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.UniversalPlayerCustomizationMenu), 3));
-            session.RunFor(0.5f);
-            HomeLaunch.Press("NEXT");
-            Assert.True(session.RunUntil(() => HomeLaunch.Menus.Exists(MenuType.VersusMenu), 3));
-            session.RunFor(1.5f);
-            var versus = Stage.Find<SelectEnemyPlayerScript>()!;
-            Assert.Equal(opponent.ToUpperInvariant(), versus.team2Name.Value);
-            HomeLaunch.Press(VersusMenu.StartLabel);
-
-            Assert.True(session.RunUntil(() => CoreGame.inGame is { Object.IsDestroyed: false }, 10), "the match never loaded");
-            Assert.Equal(opponent, ControllerScript.team2Name);
-            Assert.Equal(opponent, ControllerScript.getArrayOfTopInternationalTeams[ControllerScript.team2]);
-            session.RunFor(1);
-            var referee = CoreGame.inGame!;
-            referee.SetTeamsScores(own, other);
-            // The match's own counts too, as the goals would have left them: what follows full time reads them.
-            (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals) = (own, other);
-            // Full time on the clock itself, which sets the minute every frame that the summary reads.
-            Strivo.Game.Match.Clock.ScorerTimeHUD.share!.timeMatch = 90 * 60;
-            CoreGame.gameTime = 90;
-            referee.gamefinished();
+            CupMatch.Play(session, opponent, own, other);
             Assert.Equal(m + 1, MiniCupState.GetMatchesPlayed());
-            if (own > other)
-            {
-                Assert.True(session.RunUntil(() => HomeLaunch.Shows(WinnerPanel.CollectLabel), 30), "the win's coins were never offered");
-                HomeLaunch.Press(WinnerPanel.CollectLabel);
-                Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null, 5));
-            }
-            else
-            {
-                // A drawn match may first sum up; its continue starts no shoot-out in a cup, and leads to the end screen.
-                Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null || HomeLaunch.Menus.Exists(MenuType.SummaryMenu), 30),
-                    "the match never ended");
-                if (MatchEndMenuScript.instance is null)
-                {
-                    session.RunFor(4);
-                    HomeLaunch.Press(RoundUpMenuListener.ContinueLabel);
-                    Assert.True(session.RunUntil(() => MatchEndMenuScript.instance is not null, 5), "a drawn cup match went elsewhere than the end screen");
-                }
-            }
-
-            var end = MatchEndMenuScript.instance!;
-            session.RunFor(1);
-            Assert.Equal(opponent.ToUpperInvariant(), end.team2Name.Value.ToUpperInvariant());
-            Assert.False(end.restartBtn.Object.Active, "a recorded cup result offered a restart");
-            Assert.True(end.NextButton.Object.Active, "the cup's Next was missing");
             HomeLaunch.Press(MatchEndMenu.NextLabel);
         }
 

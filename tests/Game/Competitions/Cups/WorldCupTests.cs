@@ -3,6 +3,7 @@ using Strivo.Game.Competitions.WorldCup;
 using Strivo.Game.Core.Alert;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.State;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
@@ -139,5 +140,74 @@ public sealed class WorldCupTests
 
         Assert.Equal(overGroupMenu, HomeLaunch.Menus.Exists(MenuType.WorldCupKnockoutMenu));
         Assert.Equal(overGroupMenu ? 1 : 0, Prefs.GetInt(CupProgress.KnockOutIdentifiedKey));
+    }
+    /// <summary>
+    /// A whole world cup won through its screens: each group match and each knock-out the group table or the bracket, the
+    /// versus screen, the match and the end screen name the same opponent (group A's slots in order, then bracket positions
+    /// 1, 2 and 4); the qualification alert leads to the bracket, and the won final to the champion's alert and the trophy.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_cup_names_the_same_opponent_everywhere_and_ends_with_the_title(bool male)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameConstants.saveMySelectedTeam("Germany");
+        Strivo.Game.Competitions.Women.EventManager.SetPlayerGenderPref(male);
+        // The career's championship played earlier in the launch, under the same game mode: its mark must not claim these matches.
+        Strivo.Game.Core.MatchSetup.GameModeManager.mode = Strivo.Game.Core.MatchSetup.GameModeManager.GameMode.WORLDCUP;
+        Strivo.Game.Competitions.Career.RunningCompetition.Set(Strivo.Game.Competitions.Career.RunningCompetition.Kind.Championship);
+        GameConstants.updateCoins(0);
+        Strivo.Game.Economy.Offers.AdsRemoval.Remove();
+        MenuNavigation.Open(MenuType.WorldCupMenu);
+        for (var day = 0; day < WorldCupState.GroupMatches; day++)
+        {
+            var menu = WaitForGroups(session);
+            Assert.Equal(male ? _TNT_WC.MenTitle : _TNT_WC.WomenTitle, menu.HeaderText.Value);
+            var opponent = WorldCupState.GetTeams(1, day);
+            Assert.Contains(opponent, menu.groups[0].Teams);
+            HomeLaunch.Press(_TNT_WC.NextLabel);
+            CupMatch.Play(session, opponent, 2, 0);
+            Assert.Equal(day + 1, WorldCupState.GetMatchesPlayed());
+            HomeLaunch.Press(MatchEndMenu.NextLabel);
+        }
+
+        // Top of group A after three wins: the group menu's Next begins the knock-outs.
+        WaitForGroups(session);
+        HomeLaunch.Press(_TNT_WC.NextLabel);
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows(_TNT_WC.QualifiedText), 5), "the qualification alert never showed: " + CupMatch.Screen());
+        HomeLaunch.Press(AlertDialogManager.OkLabel);
+        for (var round = 0; round < WorldCupState.KnockOutRounds; round++)
+        {
+            Assert.True(session.RunUntil(() => Stage.Find<_TNT_KnockOuts>() is { Object.IsDestroyed: false }, 15), "the bracket never opened");
+            session.RunFor(0.5f);
+            var opponent = WorldCupState.GetQualifiers(round == 0 ? 1 : 2 * round);
+            Assert.Equal(opponent, WorldCupState.KnockOutOpponent(round));
+            Assert.True(HomeLaunch.Shows(opponent), "the bracket did not show the next opponent");
+            HomeLaunch.Press(_TNT_KnockOuts.NextLabel);
+            CupMatch.Play(session, opponent, 1, 0, throughKit: false);
+            Assert.Equal(round + 1, WorldCupState.GetKnockOutsPlayed());
+            HomeLaunch.Press(MatchEndMenu.NextLabel);
+        }
+
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows("The WORLD CUP Champion"), 20), "the champion's alert never showed");
+        Assert.False(WorldCupState.IsTNTStarted());
+        HomeLaunch.Press(AlertDialogManager.OkLabel);
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows(Strivo.Game.Menus.Winner.VictoryScene.Title), 10), "the trophy screen never showed");
+        Assert.True(HomeLaunch.Shows("GERMANY"));
+        // The trophy is the cup's whole prize: no career competition's final dialog stands over it to pay its own.
+        var coins = GameConstants.getCoins();
+        session.RunFor(2);
+        Assert.False(HomeLaunch.Shows(Strivo.Game.Competitions.League.leaguageFinalDialogueListener.WonText), "a career final dialog celebrated the world cup");
+        Assert.Equal(coins, GameConstants.getCoins());
+        Strivo.Game.Competitions.Women.EventManager.SetPlayerGenderPref(true);
+        session.ThrowIfErrorLogged();
+    }
+
+    static _TNT_WC WaitForGroups(Session session)
+    {
+        Assert.True(session.RunUntil(() => Stage.Find<_TNT_WC>() is { Revealed: true, Object.IsDestroyed: false }, 15), "the group menu never came back");
+        session.RunFor(0.2f);
+        return Stage.Find<_TNT_WC>()!;
     }
 }

@@ -20,7 +20,7 @@ public sealed class CutsceneTests
         bench.Session.RunFor(3);
         Assert.Contains(bench.Referee.state, new[] { CoreGame.InGameState.START_TIME, CoreGame.InGameState.START_TIME2 });
         Assert.All(bench.Referee.players, footballer => Assert.False(footballer.Active));
-        Assert.Equal(22, cutscene.GetAllInChildren<FigureParts>().Count());
+        Assert.Equal(22, cutscene.GetAllInChildren<FigureParts>(includeHidden: false).Count);
 
         Assert.True(bench.Session.RunUntil(() => cutscene.IsDestroyed, MatchStartCutscene.Duration));
         Assert.Equal(CoreGame.InGameState.PREPARE_TO_KICK_OFF, bench.Referee.state);
@@ -76,7 +76,7 @@ public sealed class CutsceneTests
         using var session = new Session();
         var cutscene = Stage.Spawn(LoadCharacters.Build(kind));
         session.RunFor(1);
-        var cast = cutscene.GetAllInChildren<FigureParts>().ToList();
+        var cast = cutscene.GetAllInChildren<FigureParts>(includeHidden: false);
         Assert.Equal(figures, cast.Count);
 
         // No rosters are loaded here, so each side is cast from the stand-ins: still no man twice, nor a number twice, and
@@ -91,6 +91,25 @@ public sealed class CutsceneTests
         }
 
         Assert.True(session.RunUntil(() => cutscene.IsDestroyed, LoadCharacters.Duration));
+    }
+
+    /// <summary>Each footballer of a cut-scene comes in both variants, and only the preference's is seen; keepers stay keepers.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cut_scenes_show_the_footballers_of_the_gender_preference(bool male)
+    {
+        using var session = new Session();
+        Strivo.Game.Competitions.Women.EventManager.SetPlayerGenderPref(male);
+        var cutscene = Stage.Spawn(LoadCharacters.Build(LoadCharacters.Kind.TournamentStart));
+        session.RunFor(1);
+        var (shown, other) = male ? (FigureKind.Footballer, FigureKind.Woman) : (FigureKind.Woman, FigureKind.Footballer);
+        var seen = cutscene.GetAllInChildren<FigureParts>(includeHidden: false).Where(parts => parts.Kind != FigureKind.Goalkeeper).ToList();
+        var all = cutscene.GetAllInChildren<FigureParts>(includeHidden: true).Where(parts => parts.Kind != FigureKind.Goalkeeper).ToList();
+        Assert.NotEmpty(seen);
+        Assert.All(seen, parts => Assert.Equal(shown, parts.Kind));
+        Assert.Equal(seen.Count, all.Count(parts => parts.Kind == other));
+        Strivo.Game.Competitions.Women.EventManager.SetPlayerGenderPref(true);
     }
 
     [Fact]
