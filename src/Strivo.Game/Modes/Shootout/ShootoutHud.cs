@@ -24,7 +24,8 @@ public static class ShootoutHud
     const float NameWidth = 150;
     const float DotSize = 26;
     const float GoalsWidth = 56;
-    const float PanelHeight = 236;
+    /// <summary>Low enough that the drag area stays below the ball and the taker's boots from the kick camera.</summary>
+    const float PanelHeight = 160;
     const float AimSize = 56;
 
     public static SceneObject Build(paneltyShootListener controller) =>
