@@ -170,6 +170,8 @@ public sealed partial class CoreGame
 
     public void SetmatchEnd()
     {
+        // An offer not taken ends with the match, played or simulated, before any of the screens that follow it.
+        Modes.FreeBall.RewardedBall_BallMove.CloseOnScreenReward();
         isFullTime = true;
         state = InGameState.PRE_MATCH_END;
         sphere?.owner = null;

@@ -69,11 +69,14 @@ public static class BonusLevel
         var launcher = ball.Add(new BallLauncher());
         spinner.ball = ball;
 
-        var look = new Vector3(0.5f, TileHeight, TileDepth);
-        var start = Mark("Start", KickSpot + new Vector3(1.5f, 2.0f, -3.8f), look);
-        var back = Mark("Back", KickSpot + new Vector3(0.6f, 1.5f, -2.6f), look);
-        var front = Mark("Front", new Vector3(3.2f, 2.0f, 43.5f), look);
-        var reset = Mark("Reset", KickSpot + new Vector3(1.5f, 2.0f, -3.8f), look);
+        // Every mark stands off the kicker's right shoulder, far enough round that his legs never hide the ball at his
+        // boot, and frames the ball and the boards together; the front mark rises and pulls in over the flight so that
+        // the arc and the board it strikes fill the picture.
+        var look = new Vector3(0, 0.9f, 44);
+        var start = Mark("Start", KickSpot + new Vector3(3.0f, 1.3f, -3.0f), look);
+        var back = Mark("Back", KickSpot + new Vector3(2.4f, 1.1f, -2.2f), look);
+        var front = Mark("Front", KickSpot + new Vector3(2.2f, 2.2f, 2.5f), new Vector3(0.2f, 1.2f, TileDepth - 1));
+        var reset = Mark("Reset", KickSpot + new Vector3(3.0f, 1.3f, -3.0f), look);
         (cameraRig.startPosition, cameraRig.camBackPosition, cameraRig.frontPositon, cameraRig.resetPosition) = (start, back, front, reset);
         var camera = new SceneObject("Bonus camera").With(new Camera { FieldOfView = 36, Near = 0.2f, Priority = 40 }, cameraRig);
         camera.Position = start.Position;
@@ -83,7 +86,7 @@ public static class BonusLevel
         var player = new SceneObject("Player place").At(KickSpot);
         (spawner.transform_Player, spawner.ballScript, spawner.cameraScript, spawner.spinScript) = (player, launcher, cameraRig, spinner);
 
-        var hit = Burst("Hit burst", Palette.Coins, 80, 6).Hidden();
+        var hit = Burst("Hit burst", Palette.Coins, 140, 7, 0.26f).Hidden();
         spinner.hitParticle = hit;
         spinner.celebrationParticle =
         [
@@ -120,14 +123,14 @@ public static class BonusLevel
         return mark;
     }
 
-    static SceneObject Burst(string name, Color color, int count, float speed) =>
+    static SceneObject Burst(string name, Color color, int count, float speed, float size = 0.14f) =>
         new SceneObject(name).With(new ParticleSystem
         {
             Rate = 0,
             Lifetime = 1.4f,
             StartSpeed = speed,
             Spread = 70,
-            StartSize = 0.14f,
+            StartSize = size,
             EndSize = 0.04f,
             StartColor = color,
             EndColor = color.WithAlpha(0),

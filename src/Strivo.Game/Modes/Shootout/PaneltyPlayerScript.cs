@@ -173,6 +173,8 @@ public sealed partial class PaneltyPlayerScript : Component, IAnimationEventList
         else if (kicker?.Tag == MatchTags.ComputerTeam)
         {
             Resolve(controller, kicker, user: false, ref PaneltyGoal.OponentGoal, ref OpponentGoal, ref iSave, ref CountOponent);
+            // The dive is settled: the panel would ask over the celebration for a drag that no longer counts.
+            controller?.GoalkeeperInputPanel?.Hide();
         }
 
         GameStatsScript.ownTeamGoals = ownGoal;

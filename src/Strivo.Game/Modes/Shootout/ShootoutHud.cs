@@ -22,9 +22,11 @@ public static class ShootoutHud
     const float BoardWidth = 520;
     const float RowHeight = 44;
     const float NameWidth = 150;
+    const float FlagBoxWidth = 44;
     const float DotSize = 26;
     const float GoalsWidth = 56;
-    const float PanelHeight = 236;
+    /// <summary>Low enough that the drag area stays below the ball and the taker's boots from the kick camera.</summary>
+    const float PanelHeight = 160;
     const float AimSize = 56;
 
     public static SceneObject Build(paneltyShootListener controller) =>
@@ -57,7 +59,8 @@ public static class ShootoutHud
     {
         var made = new UiImage[Kicks];
         var row = new SceneObject("Side").With(new UiRect(BoardWidth - 32, RowHeight), new UiStack(vertical: false, 10) { CrossAlign = UiAlign.Center }).With(
-            Flag("", 26, out var shownFlag),
+            // A box of one width for every flag, square or long, so both rows' names and dots line up.
+            new SceneObject("Flag box").With(new UiRect(FlagBoxWidth, RowHeight)).With(Flag("", 26, out var shownFlag)),
             Label("", TypeScale.Number, Palette.Text, out var shownName, width: NameWidth, height: RowHeight, align: UiAlign.Start, translated: false),
             new SceneObject("Dots").With(new UiRect(Kicks * (DotSize + 10), RowHeight), new UiStack(vertical: false, 10) { CrossAlign = UiAlign.Center })
                 .With([.. Enumerable.Range(0, Kicks).Select(i => Dot(out made[i]))]),

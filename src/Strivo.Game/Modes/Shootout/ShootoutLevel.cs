@@ -72,7 +72,8 @@ public static class ShootoutLevel
         var userKeeper = Keeper(figures, userSide: true, sphere);
         var computerKeeper = Keeper(figures, userSide: false, sphere);
         var camera = new SceneObject("PenaltyCamera").At(UserCamera).Turned(UserYaw, CameraPitch).With(
-            new Camera { FieldOfView = 40, Priority = 60, FarMeshPixels = 60 });
+            // Narrow, so that from twelve metres behind the spot the ball, the taker's swing and the keeper's dive read.
+            new Camera { FieldOfView = 32, Priority = 60, FarMeshPixels = 60 });
         var cameraScript = camera.Add(new penaltyCameraScript
         {
             core = controller,

@@ -1,5 +1,10 @@
+using Strivo.Game.Competitions.Versus;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
+using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Shop;
+using Strivo.Game.Match.Referee;
+using Strivo.Game.Menus.Winner;
 using Strivo.Game.Modes.FreeBall;
 using Strivo.Tests.Game.Core;
 using Strivo.Tests.Game.Menus;
@@ -52,6 +57,33 @@ public sealed class FreeBallTests
         Assert.True(HomeLaunch.Menus.Exists(MenuType.OnScreenRewardedAD), "the goal took an offer whose video was running");
         Assert.False(GameConstants.isItemUnlocked(ShopGrants.BallsPanel + next));
         Assert.Equal(RewardedBall_BallMove.FreeUses, Prefs.GetInt(RewardedBall_BallMove.FreeBallKey));
+    }
+
+    /// <summary>
+    /// The offer that the walk-out put up goes with the final whistle: it never stands behind the won friendly's panel.
+    /// </summary>
+    [Fact]
+    public void TheFinalWhistleTakesAnUnusedOfferAway()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        GameModeManager.mode = GameModeManager.GameMode.QUICK_MATCH;
+        HomeLaunch.Press(Strivo.Game.Menus.Welcome.WelcomeMenu.QuickMatchLabel);
+        Assert.True(session.RunUntil(() => Stage.Find<SelectEnemyPlayerScript>() is { IsSpinning: false }, 5), "the versus menu never settled");
+        session.RunFor(1.5f);
+        HomeLaunch.Press(VersusMenu.StartLabel);
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows(RewardedBall_BallMove.OfferLabel), 15), "the walk-out showed no offer");
+
+        var referee = CoreGame.inGame!;
+        referee.SetTeamsScores(1, 0);
+        (GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals) = (1, 0);
+        Strivo.Game.Match.Clock.ScorerTimeHUD.share!.timeMatch = 90 * 60;
+        CoreGame.gameTime = 90;
+        referee.gamefinished();
+        session.RunFor(0.2f);
+        Assert.False(HomeLaunch.Menus.Exists(MenuType.OnScreenRewardedAD), "the offer outlived the final whistle");
+
+        Assert.True(session.RunUntil(() => HomeLaunch.Shows(WinnerPanel.CollectLabel), 30), "the won friendly's panel never opened");
+        Assert.False(HomeLaunch.Shows(RewardedBall_BallMove.OfferLabel), "the offer stood behind the winner panel");
     }
 
     static void Use(Session session)

@@ -135,6 +135,10 @@ public sealed class ShootoutTests
             var body = keeper.body!.Position.X - shootout.GoalKeeperOwn.Position.X;
             Assert.True(dive == GoalkeeperAnimator.AnimType.Left ? body > 1 : body < -1, $"the keeper's body is {body} across");
         }
+
+        // Once the kick is settled a drag counts for nothing, so the panel no longer asks for one over the celebration.
+        session.RunFor(0.4f);
+        Assert.False(shootout.GoalkeeperInputPanel!.Active, "the keeper panel outlived the kick it was for");
     }
 
     [Fact]
