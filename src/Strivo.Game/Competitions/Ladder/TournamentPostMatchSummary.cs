@@ -33,11 +33,14 @@ public sealed class TournamentPostMatchSummary : Component
     internal SceneObject restartButton = null!;
 
     bool isPlayerWonMatch;
+    int matchBefore;
+    int aliveBefore;
     bool restartRequested;
     bool leaving;
 
     protected override void OnStarted()
     {
+        aliveBefore = GameConstants.LoadSuddenDeathWinner();
         var user = UserTeam.Load();
         var opponent = ControllerScript.getTeamNameInt(ControllerScript.team2);
         Strivo.Art.Widgets.Kit.ShowFlag(team1flag, user);
@@ -69,13 +72,35 @@ public sealed class TournamentPostMatchSummary : Component
         }
 
         GameConstants.LoadSuddenDeathTournament();
-        if (GameConstants.suddenDeathMatchNumber >= SuddenDeathRules.Matches && isPlayerWonMatch)
+        matchBefore = GameConstants.suddenDeathMatchNumber;
+        if (matchBefore >= SuddenDeathRules.Matches && isPlayerWonMatch)
         {
             mainmenuButton.Destroy();
             restartButton.Destroy();
         }
 
+        Record();
         GameStatsScript.resetStatsData();
+    }
+
+    /// <summary>
+    /// The result enters the run as the summary opens, not when it is left: the win's coins are already paid, and a game
+    /// closed on this screen must not offer the same match, and its coins, again.
+    /// </summary>
+    void Record()
+    {
+        if (isPlayerWonMatch)
+        {
+            GameConstants.SaveSuddenDeathWinner(1);
+            GameConstants.suddenDeathMatchNumber = matchBefore + 1;
+        }
+        else
+        {
+            GameConstants.SaveSuddenDeathWinner(0);
+        }
+
+        GameConstants.saveSuddenDeathTournament();
+        Prefs.Save();
     }
 
     /// <summary>On to the ladder: a win moves the run on by one match, anything else ends it.</summary>
@@ -88,18 +113,6 @@ public sealed class TournamentPostMatchSummary : Component
 
         leaving = true;
         MenuManager.state = MenuManager.MenuState.SUDDEN_DEATH_MENU;
-        GameConstants.LoadSuddenDeathTournament();
-        if (isPlayerWonMatch)
-        {
-            GameConstants.SaveSuddenDeathWinner(1);
-            GameConstants.suddenDeathMatchNumber++;
-        }
-        else
-        {
-            GameConstants.SaveSuddenDeathWinner(0);
-        }
-
-        GameConstants.saveSuddenDeathTournament();
         RunningCompetition.Clear();
         LevelsManager.instance?.LoadMainMenu();
         Object.Root.Destroy();
@@ -135,6 +148,10 @@ public sealed class TournamentPostMatchSummary : Component
         if (restartRequested && !leaving)
         {
             leaving = true;
+            // The replayed match decides instead of this one.
+            GameConstants.SaveSuddenDeathWinner(aliveBefore);
+            GameConstants.suddenDeathMatchNumber = matchBefore;
+            GameConstants.saveSuddenDeathTournament();
             LevelsManager.instance?.LoadMatch();
             Object.Root.Destroy();
         }
