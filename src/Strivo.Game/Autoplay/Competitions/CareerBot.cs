@@ -2,6 +2,7 @@ using System.Globalization;
 using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.Versus;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.ModeMenu;
 
@@ -27,6 +28,9 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
     /// <summary>Real seconds between two videos asked for.</summary>
     const float VideoPause = 4;
     CoreGame? lastMatch;
+
+    /// <summary>Whether the competition has reached its end, won or lost; the run finishes once home is back.</summary>
+    protected bool Over { get; set; }
 
     /// <summary>Whether the match that ended has had its result counted.</summary>
     protected bool Counted { get; set; } = true;
@@ -86,6 +90,18 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         }
 
         match.Enabled = false;
+        if (Over && (Showing<MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return;
+        }
+
+        if (Over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
+        {
+            Press(Menus.Winner.VictoryScene.HomeLabel);
+            return;
+        }
+
         if (OnCompetitionScreen())
         {
             return;
@@ -167,6 +183,21 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         {
             unreachable = 0;
         }
+    }
+
+    /// <summary>The competition's final dialog of a won title: the user's team is the champion, and OK leads home.</summary>
+    /// <returns>Whether the dialog was on screen.</returns>
+    protected bool TakeTitle<TDialog>(string? wonText = null) where TDialog : Component
+    {
+        if (!Showing<TDialog>() || wonText is not null && !IsShown(wonText))
+        {
+            return false;
+        }
+
+        Figures.Champion = ControllerScript.team1Name;
+        Over = true;
+        Press(FinalDialog.OkLabel);
+        return true;
     }
 
     /// <summary>Counts the ended match once, by the result its summary shows.</summary>

@@ -11,35 +11,18 @@ namespace Strivo.Game.Autoplay.Competitions;
 /// </summary>
 public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
 {
-    bool over;
-
     protected override string Entry => CareerMenu.ChampionshipLabel;
 
     protected override bool OnCompetitionScreen()
     {
-        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        if (TakeTitle<wcFinalDialogue>())
         {
-            Finish();
-            return true;
-        }
-
-        if (Showing<wcFinalDialogue>())
-        {
-            Figures.Champion = ControllerScript.team1Name;
-            over = true;
-            Press(FinalDialog.OkLabel);
-            return true;
-        }
-
-        if (over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
-        {
-            Press(Menus.Winner.VictoryScene.HomeLabel);
             return true;
         }
 
         if (IsShown(wcGroupStage.EliminatedText))
         {
-            over = true;
+            Over = true;
             return false;
         }
 

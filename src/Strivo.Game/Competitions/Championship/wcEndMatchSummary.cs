@@ -8,6 +8,7 @@ using Strivo.Game.Core.Standings;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
@@ -28,13 +29,8 @@ public sealed class wcEndMatchSummary : Component
 
     internal UiText stageLabel = null!;
     internal UiText bonusLabel = null!;
-    internal UiText team1Label = null!;
-    internal UiText team2Label = null!;
-    internal UiText ownGoalLabel = null!;
-    internal UiText oponentGoalLabel = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinsEarn = null!;
-    internal UiImage team1Sprite = null!;
-    internal UiImage team2Sprite = null!;
     internal SceneObject EarnCoins = null!;
     internal SceneObject DoubleCoins = null!;
     internal SceneObject nextMatchButton = null!;
@@ -76,7 +72,7 @@ public sealed class wcEndMatchSummary : Component
 
         coinsEarn.Value = (won ? GameConstants.coinsEarnWCMatchWin : 0).ToString(CultureInfo.InvariantCulture);
         EarnCoins.Active = DoubleCoins.Active = won;
-        ShowSides();
+        ScoreLine.Show(score, User, Opponent);
         Count(result);
         if (won && GameConstants.wcknockoutMatch == KnockoutMenu.Stages)
         {
@@ -84,15 +80,6 @@ public sealed class wcEndMatchSummary : Component
         }
     }
 
-    void ShowSides()
-    {
-        team1Label.Value = User.ToUpperInvariant();
-        team2Label.Value = Opponent.ToUpperInvariant();
-        Strivo.Art.Widgets.Kit.ShowFlag(team1Sprite, User);
-        Strivo.Art.Widgets.Kit.ShowFlag(team2Sprite, Opponent);
-        ownGoalLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture);
-        oponentGoalLabel.Value = GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
-    }
 
     /// <summary>The match counts, and a group match enters its day; the standings before are kept for a replay.</summary>
     void Count(GameConstants.Winner result)

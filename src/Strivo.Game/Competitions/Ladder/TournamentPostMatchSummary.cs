@@ -7,6 +7,7 @@ using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
@@ -21,11 +22,7 @@ public sealed class TournamentPostMatchSummary : Component
     public const string RestartText = "Are you sure you want to restart match?";
     const float CountSeconds = 0.8f;
 
-    internal UiText team1Name = null!;
-    internal UiText team2Name = null!;
-    internal UiText goalLabel = null!;
-    internal UiImage team1flag = null!;
-    internal UiImage team2flag = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinLabel = null!;
     internal UiText bonusLabel = null!;
     internal SceneObject nextMatchButton = null!;
@@ -43,12 +40,7 @@ public sealed class TournamentPostMatchSummary : Component
         aliveBefore = GameConstants.LoadSuddenDeathWinner();
         var user = UserTeam.Load();
         var opponent = ControllerScript.getTeamNameInt(ControllerScript.team2);
-        Strivo.Art.Widgets.Kit.ShowFlag(team1flag, user);
-        Strivo.Art.Widgets.Kit.ShowFlag(team2flag, opponent);
-        team1Name.Value = SuddenDeathRules.Short(user);
-        team2Name.Value = SuddenDeathRules.Short(opponent);
-        goalLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture) + " - " +
-                          GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        ScoreLine.Show(score, user, opponent, SuddenDeathRules.Short);
         switch (GameConstants.winner)
         {
             case GameConstants.Winner.PLAYER:

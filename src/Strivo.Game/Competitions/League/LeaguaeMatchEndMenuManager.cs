@@ -25,13 +25,8 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     internal UiText menuTitleLabel = null!;
     internal UiText resultLabel = null!;
     internal UiText championLabel = null!;
-    internal UiText team1Label = null!;
-    internal UiText team2Label = null!;
-    internal UiText ownGoals = null!;
-    internal UiText otherGoals = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinsEarn = null!;
-    internal UiImage team1Sprite = null!;
-    internal UiImage team2Sprite = null!;
     internal SceneObject nextMatchButton = null!;
 
     /// <summary>The coins a league result pays: 15 a win, 5 a draw, none for a loss.</summary>
@@ -55,7 +50,7 @@ public sealed class LeaguaeMatchEndMenuManager : Component
         var user = UserTeam.Load();
         var opponent = GameConstants.leaguaeOppenentTeam ?? ControllerScript.team2Name;
         LeagueStandings.EnterMatchDay(user, opponent, result, Chance.Range);
-        ScoreLine.Show(team1Sprite, team2Sprite, team1Label, team2Label, ownGoals, otherGoals);
+        ScoreLine.Show(score);
         menuTitleLabel.Value = "MATCH DAY " + (GameConstants.leaguaeMatchNumber + 1).ToString(CultureInfo.InvariantCulture);
         resultLabel.Value = result switch
         {
