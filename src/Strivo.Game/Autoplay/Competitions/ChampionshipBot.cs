@@ -26,9 +26,15 @@ public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
             return false;
         }
 
-        if (IsShown("Do you want to rematch?"))
+        if (Showing<wcLooseAlert>())
         {
-            BotHands.TapKey(Key.Escape);
+            Press(RematchAlert.HomeLabel);
+            return true;
+        }
+
+        if (Showing<WCollectCoins>())
+        {
+            Press(CoinScreen.CollectLabel);
             return true;
         }
 
@@ -42,7 +48,7 @@ public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
             var result = Reads(wcEndMatchSummary.WinnerText) ? RunResult.Won
                 : Reads(wcEndMatchSummary.DrawText) ? RunResult.Drawn : RunResult.Lost;
             Count("championship", result);
-            Press(IsShown(MatchSummary.CollectLabel) ? MatchSummary.CollectLabel : MatchSummary.NextLabel);
+            Press(MatchSummary.NextLabel);
             return true;
         }
 

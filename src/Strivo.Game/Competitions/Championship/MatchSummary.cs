@@ -12,8 +12,6 @@ public static class MatchSummary
 
     public const string NextLabel = "CONTINUE";
     public const string RestartLabel = "REPLAY";
-    public const string CollectLabel = "COLLECT";
-    public const string DoubleLabel = "COLLECT 2X";
 
     public static SceneObject Build() => Build(new wcEndMatchSummary());
 
@@ -24,11 +22,9 @@ public static class MatchSummary
                 Label("", TypeScale.Heading, Palette.Text, out menu.stageLabel, height: 52, translated: false),
                 Label("", TypeScale.Title, Palette.Coins, out menu.bonusLabel, height: 32),
                 ScoreLine.Row(menu.score),
-                Row(Metrics.Gap,
-                    Image(Icon.Coin, 40, 40, Palette.Coins),
-                    Label("0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 100, height: 52, align: UiAlign.Start, translated: false),
-                    Button(CollectLabel, menu.CollectCoins, width: 180).As(out menu.EarnCoins),
-                    Button(DoubleLabel, menu.ShowRewardVideo, width: 200).As(out menu.DoubleCoins)),
+                Row(Metrics.Grid,
+                    Image(Icon.Coin, 44, 44, Palette.Coins),
+                    Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
                 Row(Metrics.Gap,
                     Button(RestartLabel, menu.restartButtonClicked, Key.R, width: 200).As(out menu.restartButton),
                     PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 260).As(out menu.nextMatchButton))))
