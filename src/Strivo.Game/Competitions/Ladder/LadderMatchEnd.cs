@@ -14,12 +14,18 @@ public static class LadderMatchEnd
     public const string QuitLabel = "QUIT";
     public const string ChampionsText = "CHAMPIONS";
 
+    /// <summary>Wide enough for three buttons side by side, which a plain dialog is not.</summary>
+    const float WideWidth = 800;
+
     public static SceneObject Build() => Build(new TournamentMatchEndMenuManager());
+
+    /// <summary>A dialog for a match end with three ways on.</summary>
+    internal static SceneObject WideDialog(params SceneObject[] content) => Overlay("Dialog", Panel(WideWidth, content));
 
     static SceneObject Build(TournamentMatchEndMenuManager menu) =>
         Screen("TournamentMatchEnd", Layers.Screen,
             Backdrop(),
-            Dialog(
+            WideDialog(
                 Label("", TypeScale.Heading, Palette.Text, out menu.menuTitleLabel, height: 52),
                 Label("", TypeScale.Title, Palette.Coins, out menu.resultLabel, height: 32),
                 ScoreLine.Row(menu.score),

@@ -19,7 +19,7 @@ public static class SuddenDeathSummary
     static SceneObject Build(TournamentPostMatchSummary menu) =>
         Screen("SuddenDeathSummary", Layers.Screen,
             Backdrop(),
-            Dialog(
+            LadderMatchEnd.WideDialog(
                 Label("SUDDEN DEATH", TypeScale.Heading, Palette.Text, out _, height: 52),
                 Label("", TypeScale.Title, Palette.Coins, out menu.bonusLabel, height: 32),
                 ScoreLine.Row(menu.score, nameWidth: 120),
