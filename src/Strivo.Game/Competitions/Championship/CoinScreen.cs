@@ -21,9 +21,7 @@ public static class CoinScreen
             Dialog(
                 Label("", TypeScale.Heading, Palette.Coins, out screen.bonusLabel, height: 52),
                 ScoreLine.Row(screen.score),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 44, 44, Palette.Coins),
-                    Label("+0", TypeScale.Heading, Palette.Coins, out screen.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                ScoreLine.Coins("+0", out screen.coinsEarn, out _),
                 Row(Metrics.Gap,
                     Button(DoubleLabel, screen.ShowRewardVideo, width: 260).As(out screen.doubleButton),
                     PrimaryButton(CollectLabel, screen.CollectButtonClicked, Key.Enter, width: 260).As(out screen.collectButton))))

@@ -23,7 +23,7 @@ public static class GroupStageMenu
                     GroupTable(ChampionshipStandings.GroupSize, out menu.table, width: 560)),
                 Column(Metrics.Gap,
                     SceneHeading("CHAMPIONSHIP", TypeScale.Heading, Palette.Text, out _, width: 320, height: 52),
-                    Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 36, translated: false),
+                    SceneHeading("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 36, translated: false),
                     PrimaryButton(PlayLabel, menu.nextButtonClicked, Key.Enter, width: 280),
                     Button(ResetLabel, menu.resetWorldCup, Key.R, width: 280).As(out menu.resetWC),
                     Button("BACK", menu.backButtonClicked, Key.Escape, width: 280))))

@@ -22,9 +22,7 @@ public static class MatchSummary
                 Label("", TypeScale.Heading, Palette.Text, out menu.stageLabel, height: 52, translated: false),
                 Label("", TypeScale.Title, Palette.Coins, out menu.bonusLabel, height: 32),
                 ScoreLine.Row(menu.score),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 44, 44, Palette.Coins),
-                    Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                ScoreLine.Coins("+0", out menu.coinsEarn, out _),
                 Row(Metrics.Gap,
                     Button(RestartLabel, menu.restartButtonClicked, Key.R, width: 200).As(out menu.restartButton),
                     PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 260).As(out menu.nextMatchButton))))

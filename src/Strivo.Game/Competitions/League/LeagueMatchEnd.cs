@@ -22,9 +22,7 @@ public static class LeagueMatchEnd
                 Label("", TypeScale.Title, Palette.Coins, out menu.resultLabel, height: 32),
                 ScoreLine.Row(menu.score),
                 Label("", TypeScale.Title, Palette.Go, out menu.championLabel, height: 32, translated: false),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 44, 44, Palette.Coins),
-                    Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                ScoreLine.Coins("+0", out menu.coinsEarn, out _),
                 Row(Metrics.Gap,
                     PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton))))
         .With(menu);

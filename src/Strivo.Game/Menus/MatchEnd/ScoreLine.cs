@@ -1,4 +1,5 @@
 using System.Globalization;
+using Strivo.Art.Icons;
 using Strivo.Art.Theme;
 using Strivo.Art.Widgets;
 using Strivo.Game.Core.MatchSetup;
@@ -31,6 +32,14 @@ public static class ScoreLine
             Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
             Label("0", TypeScale.Display, Palette.Text, out parts.otherGoals, width: 72, height: 88, translated: false),
             Side(nameWidth, out parts.otherFlag, out parts.otherName));
+
+    /// <summary>The coins a result paid, beside their coin; the row is as wide as a short amount, so it sits centred.</summary>
+    public static SceneObject Coins(string shown, out UiText amount, out SceneObject coin)
+    {
+        coin = Image(Icon.Coin, 44, 44, Palette.Coins);
+        return Kit.Row(Metrics.Grid, coin,
+            Label(shown, TypeScale.Heading, Palette.Coins, out amount, width: 96, height: 52, align: UiAlign.Start, translated: false));
+    }
 
     static SceneObject Side(float nameWidth, out UiImage flag, out UiText name) =>
         Column(Metrics.Grid,

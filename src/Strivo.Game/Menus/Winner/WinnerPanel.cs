@@ -23,9 +23,7 @@ public static class WinnerPanel
         Dialog(
             Label(Title, TypeScale.Heading, Palette.Coins, out panel.winBonusLabel, height: 52),
             ScoreLine.Row(panel.score, nameWidth: 180),
-            Row(Metrics.Grid,
-                Image(Icon.Coin, 44, 44, Palette.Coins).As(out panel.coinIcon),
-                Label("+0", TypeScale.Heading, Palette.Coins, out panel.coinLabel, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+            ScoreLine.Coins("+0", out panel.coinLabel, out panel.coinIcon),
             Row(Metrics.Gap,
                 Button(DoubleLabel, panel.ShowRewardVideo, width: 260).As(out panel.doubleBtn),
                 PrimaryButton(CollectLabel, panel.CollectButtonClicked, Key.Enter, width: 260).As(out panel.collectBtn)))
