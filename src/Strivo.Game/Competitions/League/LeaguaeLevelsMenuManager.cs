@@ -46,6 +46,14 @@ public sealed class LeaguaeLevelsMenuManager : Component
 
         matchTitleLabel.Value = MatchTitle(GameConstants.leaguaeMatchNumber);
         ShowTable(user);
+        if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches && LeagueStandings.Winners().Contains(user))
+        {
+            // A won league whose prize was never paid, the game having been closed before its final dialog.
+            LeaguaeMatchEndMenuManager.FindWinner();
+            Object.Root.Destroy();
+            return;
+        }
+
         var current = GameConstants.leaguaePlayingTeams.FirstOrDefault(team => team.matchNumber == GameConstants.leaguaeMatchNumber);
         current?.playing = true;
     }

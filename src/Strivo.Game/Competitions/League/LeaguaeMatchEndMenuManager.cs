@@ -65,11 +65,18 @@ public sealed class LeaguaeMatchEndMenuManager : Component
             var winners = LeagueStandings.Winners();
             var won = winners.Contains(user);
             championLabel.Value = ChampionPrefix + (won ? user : winners[0]);
-            GameConstants.leaguaeQuitAndResetStaticVariables();
             if (won)
             {
+                // The won league is kept, all nine days played, until its final dialog pays the prize and ends it: a game
+                // closed before then comes back to the celebration rather than losing the title.
+                GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
+                GameConstants.SaveleaguaeStaticVariablesValue();
                 nextMatchButton.Destroy();
                 FindWinner();
+            }
+            else
+            {
+                GameConstants.leaguaeQuitAndResetStaticVariables();
             }
 
             return;
@@ -80,7 +87,7 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     }
 
     /// <summary>The league is won: the achievement, and the celebration, whose final dialog pays the prize.</summary>
-    static void FindWinner()
+    internal static void FindWinner()
     {
         if (!AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.WINLEAGUAE))
         {

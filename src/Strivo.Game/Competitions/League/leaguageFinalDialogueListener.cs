@@ -27,6 +27,8 @@ public sealed class leaguageFinalDialogueListener : Component
         var prize = GameConstants.coinsToWinLeaguae;
         Economy.Rewards.CoinTransfer.Credit(prize);
         Run(TextCounter.Count(parts.coinLabel, prize, 0.8f / prize));
+        // Paid once: the league ends with its prize, so a game closed on this dialog finds no title left to pay.
+        GameConstants.leaguaeQuitAndResetStaticVariables();
     }
 
     public void okButtonClicked() => GoHome();

@@ -138,4 +138,25 @@ public sealed class LeagueTests
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
+    /// <summary>A won league whose game was closed before its final dialog comes back to the celebration, which pays the prize then.</summary>
+    [Fact]
+    public void AWonLeagueClosedBeforeItsPrizeIsCelebratedWhenItsTableOpens()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        ControllerScript.team1Name = "England";
+        LeagueStandings.Draw("England", (low, _) => low);
+        GameConstants.leaguaePlayingTeams[0].pointss = 18;
+        GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
+        GameConstants.SaveleaguaeStaticVariablesValue();
+        GameConstants.leaguaePlayingTeams.Clear();
+        var before = GameConstants.getCoins();
+        Stage.Spawn(LeagueMenu.Open());
+        session.RunFor(1);
+
+        Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
+        Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
+        Assert.Equal(before + 200, GameConstants.getCoins());
+        Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
+    }
 }
