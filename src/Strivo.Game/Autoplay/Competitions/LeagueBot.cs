@@ -1,6 +1,7 @@
 using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.League;
+using Strivo.Game.Core.State;
 using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Autoplay.Competitions;
@@ -30,6 +31,8 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
 
         if (Showing<LeaguaeLevelsMenuManager>())
         {
+            // The table of a league played to its end, as a relaunch after its last match shows it.
+            Over |= IsShown(LeaguaeLevelsMenuManager.MatchTitle(GameConstants.leaguaeTotalMatches));
             if (Over)
             {
                 Finish();

@@ -54,6 +54,12 @@ public sealed class LeaguaeLevelsMenuManager : Component
             return;
         }
 
+        if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches)
+        {
+            // A lost league's final standings, shown once: the next opening draws a new league.
+            GameConstants.leaguaeQuitAndResetStaticVariables();
+        }
+
         var current = GameConstants.leaguaePlayingTeams.FirstOrDefault(team => team.matchNumber == GameConstants.leaguaeMatchNumber);
         current?.playing = true;
     }

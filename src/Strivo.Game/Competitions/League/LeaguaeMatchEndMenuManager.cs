@@ -65,18 +65,15 @@ public sealed class LeaguaeMatchEndMenuManager : Component
             var winners = LeagueStandings.Winners();
             var won = winners.Contains(user);
             championLabel.Value = ChampionPrefix + (won ? user : winners[0]);
+            // The ended league is kept, all nine days played, until it has been seen through: a won one until its final
+            // dialog pays the prize, a lost one until its table has shown the final standings. A game closed before then
+            // comes back to that end rather than to a new league.
+            GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
+            GameConstants.SaveleaguaeStaticVariablesValue();
             if (won)
             {
-                // The won league is kept, all nine days played, until its final dialog pays the prize and ends it: a game
-                // closed before then comes back to the celebration rather than losing the title.
-                GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
-                GameConstants.SaveleaguaeStaticVariablesValue();
                 nextMatchButton.Destroy();
                 FindWinner();
-            }
-            else
-            {
-                GameConstants.leaguaeQuitAndResetStaticVariables();
             }
 
             return;

@@ -138,15 +138,21 @@ public sealed class LeagueTests
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
-    /// <summary>A won league whose game was closed before its final dialog comes back to the celebration, which pays the prize then.</summary>
-    [Fact]
-    public void AWonLeagueClosedBeforeItsPrizeIsCelebratedWhenItsTableOpens()
+    /// <summary>
+    /// A league whose game was closed after its last match comes back to its end: a won one to the celebration, which pays
+    /// the prize then; a lost one to its final table, once.
+    /// </summary>
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(0, false)]
+    public void ALeagueClosedAfterItsLastMatchComesBackToItsEnd(int userPoints, bool won)
     {
         using var session = HomeLaunch.InGameScene(new Session());
         InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
         ControllerScript.team1Name = "England";
         LeagueStandings.Draw("England", (low, _) => low);
-        GameConstants.leaguaePlayingTeams[0].pointss = 18;
+        GameConstants.leaguaePlayingTeams[0].pointss = userPoints;
+        GameConstants.leaguaePlayingTeams[1].pointss = 9;
         GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
         GameConstants.SaveleaguaeStaticVariablesValue();
         GameConstants.leaguaePlayingTeams.Clear();
@@ -154,9 +160,10 @@ public sealed class LeagueTests
         Stage.Spawn(LeagueMenu.Open());
         session.RunFor(1);
 
-        Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
-        Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
-        Assert.Equal(before + 200, GameConstants.getCoins());
+        Assert.Equal(won, Stage.FindAll<PlayerCelebrationMenuListener>().Count == 1);
+        Assert.Equal(won, HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
+        Assert.Equal(!won, HomeLaunch.Shows(LeaguaeLevelsMenuManager.MatchTitle(GameConstants.leaguaeTotalMatches)));
+        Assert.Equal(before + (won ? 200 : 0), GameConstants.getCoins());
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
 }
