@@ -34,6 +34,7 @@ public static class GalleryBook
         .. OffersGallery.Pages,
         .. ResultsGallery.Pages,
         .. Presentation.Entrance.EntranceGallery.Screens,
+        .. Competitions.Career.CareerGallery.Pages,
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
