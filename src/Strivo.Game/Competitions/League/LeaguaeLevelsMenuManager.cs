@@ -42,6 +42,7 @@ public sealed class LeaguaeLevelsMenuManager : Component
         if (GameConstants.leaguaeMatchNumber == 0 && GameConstants.leaguaePlayingTeams.Count == 0)
         {
             LeagueStandings.Draw(user, Chance.Range);
+            Prefs.Delete(leaguageFinalDialogueListener.PrizePaidKey);
         }
 
         matchTitleLabel.Value = MatchTitle(GameConstants.leaguaeMatchNumber);

@@ -132,10 +132,10 @@ public sealed class LeagueTests
         Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
         Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
-        Assert.Empty(GameConstants.leaguaePlayingTeams);
         HomeLaunch.Press(Strivo.Game.Competitions.Career.FinalDialog.OkLabel);
         session.RunFor(1);
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
+        Assert.Empty(GameConstants.leaguaePlayingTeams);
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
     /// <summary>
@@ -164,6 +164,18 @@ public sealed class LeagueTests
         Assert.Equal(won, HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
         Assert.Equal(!won, HomeLaunch.Shows(LeaguaeLevelsMenuManager.MatchTitle(GameConstants.leaguaeTotalMatches)));
         Assert.Equal(before + (won ? 200 : 0), GameConstants.getCoins());
+        if (won)
+        {
+            // Closed again on its dialog, the league comes back to it once more and pays nothing more; OK ends it.
+            InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+            Stage.Spawn(LeagueMenu.Open());
+            session.RunFor(1);
+            Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
+            Assert.Equal(before + 200, GameConstants.getCoins());
+            HomeLaunch.Press(FinalDialog.OkLabel);
+            session.RunFor(1);
+        }
+
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
 }
