@@ -181,7 +181,9 @@ public sealed unsafe class GameWindow : IDisposable
                 capture = new RenderTarget(gl, width, height, samples: 0);
             }
 
+            scene.WaitsForAll = true;
             RenderFrame(world, capture.Framebuffer, width, height);
+            scene.WaitsForAll = false;
             var pixels = new byte[width * height * 4];
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, capture.Framebuffer);
             gl.PixelStore(PixelStoreParameter.PackAlignment, 1);

@@ -37,6 +37,8 @@ static class KeyMap
         keys[SDL_Scancode.SDL_SCANCODE_DELETE] = Key.Delete;
         keys[SDL_Scancode.SDL_SCANCODE_HOME] = Key.Home;
         keys[SDL_Scancode.SDL_SCANCODE_END] = Key.End;
+        keys[SDL_Scancode.SDL_SCANCODE_PAGEUP] = Key.PageUp;
+        keys[SDL_Scancode.SDL_SCANCODE_PAGEDOWN] = Key.PageDown;
         keys[SDL_Scancode.SDL_SCANCODE_LSHIFT] = Key.Shift;
         keys[SDL_Scancode.SDL_SCANCODE_RSHIFT] = Key.Shift;
         keys[SDL_Scancode.SDL_SCANCODE_COMMA] = Key.Comma;

@@ -109,7 +109,7 @@ public sealed class World : IDisposable
         {
             RunPhase(Callback.Step);
             mark = FrameProfile.Lap(profile, "step", mark);
-            Physics.Step(Time.StepSeconds);
+            Physics.Step(Clock.StepLength);
             mark = FrameProfile.Lap(profile, "physics", mark);
             Scheduler.ResumeAfterStep();
             Clock.EndStep();

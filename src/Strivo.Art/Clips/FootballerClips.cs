@@ -98,8 +98,7 @@ public static class FootballerClips
         Wind = 0.45f,
     }.Clip("Pass", ClipEvents.Pass);
 
-    /// <summary>A laced shot: a big back-swing, the body over the ball, and the boot carried up high after it.</summary>
-    public static AnimationClip Shot { get; } = new Kick
+    internal static Kick ShotKick { get; } = new()
     {
         Seconds = 1.1f,
         Contact = 0.48f,
@@ -109,7 +108,10 @@ public static class FootballerClips
         FollowHeight = 0.85f,
         Lean = 18,
         Wind = 1.2f,
-    }.Clip("Shot", ClipEvents.Shoot);
+    };
+
+    /// <summary>A laced shot: a big back-swing, the body over the ball, and the boot carried up high after it.</summary>
+    public static AnimationClip Shot { get; } = ShotKick.Clip("Shot", ClipEvents.Shoot);
 
     /// <summary>A longer wind-up that holds at its top while the power is chosen, and a violent swing through.</summary>
     public static AnimationClip PowerShot { get; } = new Kick

@@ -7,19 +7,14 @@ namespace Strivo.Art.Clips;
 /// </summary>
 public static class ShootoutClips
 {
-    /// <summary>A long approach, a planted left foot, a full back-swing and the boot carried high after the ball.</summary>
-    public static AnimationClip Penalty { get; } = new Kick
+    /// <summary>The laced shot from a long approach, slower to the ball and a touch harder through it.</summary>
+    public static AnimationClip Penalty { get; } = (FootballerClips.ShotKick with
     {
         Seconds = 1.5f,
-        Contact = 0.8f,
+        Contact = PenaltyContact,
         BootSpeed = 11,
-        BackLift = 0.62f,
-        BackReach = 0.5f,
-        FollowHeight = 0.95f,
         Approach = 0.75f,
-        Lean = 16,
-        Wind = 1.3f,
-    }.Clip("Penalty kick", ShootoutParameters.EventShoot);
+    }).Clip("Penalty kick", ShootoutParameters.EventShoot);
 
     public static AnimationClip Running => FootballerClips.Run.Clip;
 

@@ -86,6 +86,12 @@ sealed partial class SceneRenderer : IDisposable
 
         (read, shown) = (shown, read);
         ReadScene(read, view, width, height);
+        if (LeftOut)
+        {
+            // What was left out comes in with no change to what the scene reads, so this drawing must not be kept as still.
+            read.Forget();
+        }
+
         if (!read.SameAs(shown))
         {
             Draw(view, framebuffer, width, height);
@@ -127,6 +133,13 @@ sealed partial class SceneRenderer : IDisposable
 
         var scratch = Scratch;
         ReadScene(scratch, view, target.Width, target.Height);
+        if (LeftOut)
+        {
+            Draw(view, target.Framebuffer, target.Width, target.Height);
+            target.Drawn?.Forget();
+            return;
+        }
+
         if (target.Drawn is { } drawn && scratch.SameAs(drawn))
         {
             EndDrawing();

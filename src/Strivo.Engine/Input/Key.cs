@@ -54,4 +54,6 @@ public enum Key
     Shift,
     Comma,
     Period,
+    PageUp,
+    PageDown,
 }

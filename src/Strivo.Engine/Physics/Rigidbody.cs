@@ -136,8 +136,8 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         PendingVelocity += mode switch
         {
-            ForceMode.Force => force * Time.StepSeconds / mass,
-            ForceMode.Acceleration => force * Time.StepSeconds,
+            ForceMode.Force => force * Time.StepLength / mass,
+            ForceMode.Acceleration => force * Time.StepLength,
             ForceMode.Impulse => force / mass,
             _ => force,
         };
@@ -150,9 +150,9 @@ public sealed class Rigidbody : Component
     {
         switch (mode)
         {
-            case ForceMode.Force: PendingTorque += torque * Time.StepSeconds; break;
+            case ForceMode.Force: PendingTorque += torque * Time.StepLength; break;
             case ForceMode.Impulse: PendingTorque += torque; break;
-            case ForceMode.Acceleration: PendingSpin += torque * Time.StepSeconds; break;
+            case ForceMode.Acceleration: PendingSpin += torque * Time.StepLength; break;
             default: PendingSpin += torque; break;
         }
     }

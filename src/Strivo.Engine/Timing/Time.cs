@@ -7,6 +7,9 @@ public static class Time
 
     public static float Now => (float)Clock.Now;
 
+    /// <summary>The game seconds of the running physics step: <see cref="StepSeconds"/> unless slow motion is smoothed.</summary>
+    public static float StepLength => Clock.StepLength;
+
     /// <summary>The game time of this frame or, inside a physics step, of the step.</summary>
     public static float Delta => Clock.Delta;
 

@@ -46,6 +46,15 @@ public sealed class UiImage : UiElement
         hash.Add(RadialStart);
     }
 
+    /// <summary>Starts painting a picture never shown here before, on another core, at the size the matrix shows it at.</summary>
+    internal void PaintAhead(SKMatrix matrix)
+    {
+        if (Picture is { } picture)
+        {
+            raster.PaintAheadFirst(picture, matrix, Area);
+        }
+    }
+
     internal void Paint(SKCanvas canvas, SKPaint paint, float opacity)
     {
         var amount = Scalar.Clamp01(FillAmount);
@@ -143,6 +152,6 @@ public sealed class UiImage : UiElement
     {
         wedge?.Dispose();
         tintFilter?.Dispose();
-        raster.Dispose();
+        raster.Release();
     }
 }

@@ -53,12 +53,15 @@ sealed class UiInputRouter(UiSystem ui)
                 Focus(null);
             }
 
+            // A press anywhere on a coasting list catches it, as a finger on a moving list does.
+            ScrollViewAround(ui.HitTest(point))?.Stop();
             pressedAt = point;
             captured = control;
             control?.PointerDown(point);
         }
-        else if (Pointer.IsDown && captured is not null && Pointer.Movement != Vector2.Zero)
+        else if ((Pointer.IsDown || Pointer.WasReleased) && captured is not null && Pointer.Movement != Vector2.Zero)
         {
+            // A move that comes with the release is still part of the drag.
             HandOverToScrolling(point);
             captured.PointerDrag(point, Pointer.Movement);
         }
@@ -150,6 +153,24 @@ sealed class UiInputRouter(UiSystem ui)
                 Claim(control, (int)key, input);
             }
         }
+
+        if (KeyedScrollView() is { } scroll)
+        {
+            scroll.TakeKeys(input, key => keyHolders[(int)key] is null);
+        }
+    }
+
+    // The list under the pointer takes the scrolling keys, else the topmost one that is not under a modal layer.
+    UiScrollView? KeyedScrollView()
+    {
+        var views = ui.ScrollViews;
+        if (views.Count <= ui.ScrollFloor)
+        {
+            return null;
+        }
+
+        var pointed = ScrollViewAround(ui.HitTest(Pointer.Position));
+        return pointed is not null && views.IndexOf(pointed) >= ui.ScrollFloor ? pointed : views[^1];
     }
 
     void Claim(UiControl control, int slot, InputState input)

@@ -67,10 +67,40 @@ public static class UiPainter
         var saved = canvas.Save();
         foreach (var layer in ui.Layers)
         {
+            PaintAhead(painting, layer.Object, 1);
+        }
+
+        foreach (var layer in ui.Layers)
+        {
             PaintObject(painting, layer.Object, 1);
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    // A screen that comes up brings dozens of pictures never painted: they are started on the other cores all at once,
+    // before the walk that paints takes them one by one.
+    static void PaintAhead(in Painting painting, SceneObject target, float opacity)
+    {
+        var element = target.Get<UiElement>();
+        if (!Shows(target, element, painting.Pass, ref opacity))
+        {
+            return;
+        }
+
+        if (target.Get<UiImage>() is { Picture: not null } image)
+        {
+            image.PaintAhead(painting.Base.PreConcat(ToSk(image.Transform)));
+        }
+
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (child.Get<UiLayer>() is null)
+            {
+                PaintAhead(painting, child, opacity);
+            }
+        }
     }
 
     /// <summary>Clips to a rectangle, rounded if asked, without allocating.</summary>

@@ -35,6 +35,11 @@ sealed class UiSystem
 
     public int KeyFloor { get; private set; }
 
+    /// <summary>Scroll views that take input, in drawing order; those before <see cref="ScrollFloor"/> lie under a modal layer.</summary>
+    public List<UiScrollView> ScrollViews { get; } = [];
+
+    public int ScrollFloor { get; private set; }
+
     public int Pass { get; private set; }
 
     public void Layout()
@@ -43,6 +48,8 @@ sealed class UiSystem
         layers.Clear();
         Keyed.Clear();
         KeyFloor = 0;
+        ScrollViews.Clear();
+        ScrollFloor = 0;
         foreach (var layer in Stage.Running<UiLayer>())
         {
             layers.Add(layer);
@@ -70,6 +77,7 @@ sealed class UiSystem
             if (layer.Modal)
             {
                 KeyFloor = Keyed.Count;
+                ScrollFloor = ScrollViews.Count;
             }
 
             layerContent = contentAreas[i];
@@ -197,6 +205,11 @@ sealed class UiSystem
                 if (element is UiControl { Key: not null, IsRunning: true } control && groupTakesInput && !World.Current.Scene.IsSuspended(target))
                 {
                     Keyed.Add(control);
+                }
+
+                if (element is UiScrollView { IsRunning: true, Interactable: true } scroll && groupTakesInput && !World.Current.Scene.IsSuspended(target))
+                {
+                    ScrollViews.Add(scroll);
                 }
             }
         }

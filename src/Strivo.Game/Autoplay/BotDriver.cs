@@ -60,7 +60,7 @@ sealed class BotDriver(MatchBot bot) : Component
 
         if (live && InPlay(referee!) && !bot.Idle)
         {
-            play.Act(referee!, Ball.share!, keys);
+            play.Act(referee!, Ball.share!, keys, bot.Style);
             return;
         }
 

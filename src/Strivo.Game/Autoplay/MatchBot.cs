@@ -11,6 +11,9 @@ public sealed class MatchBot : IAutoplay
     /// <summary>Whether it only restarts play: it takes set pieces and answers menus, and leaves the user's side alone otherwise.</summary>
     public bool Idle { get; set; }
 
+    /// <summary>How it plays the user's side: a whole match, or after a level's objective.</summary>
+    public PlayStyle Style { get; set; }
+
     public bool Enabled
     {
         get => Stage.FindByName(DriverName) is not null;

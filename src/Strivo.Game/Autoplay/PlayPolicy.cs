@@ -85,6 +85,11 @@ sealed class PlayPolicy
     /// <summary>He runs to where the ball will be this far ahead, not where it is.</summary>
     const float LeadSeconds = 0.35f;
 
+    /// <summary>Keeping the ball he passes it on this often, and runs away from a challenger nearer than this.</summary>
+    const float KeepPassPause = 2.5f;
+
+    const float KeepAway = 6;
+
     readonly List<Key> wanted = [];
     bool attacking;
     float aimOffset;
@@ -92,7 +97,7 @@ sealed class PlayPolicy
     float passWait;
     float slideWait;
 
-    public void Act(CoreGame referee, Ball ball, HeldKeys keys)
+    public void Act(CoreGame referee, Ball ball, HeldKeys keys, PlayStyle style = PlayStyle.Match)
     {
         var step = Time.RealDelta;
         passWait -= step;
@@ -124,9 +129,13 @@ sealed class PlayPolicy
         }
 
         attacking = holding;
-        if (holding)
+        if (holding && style == PlayStyle.Keep)
         {
-            target = Attack(referee, controlled, at, keys);
+            target = Keep(referee, at);
+        }
+        else if (holding)
+        {
+            target = Attack(referee, controlled, at, keys, style);
         }
         else if (ball.owner is { Tag: MatchTags.ComputerTeam } holder && slideWait <= 0 && Vector3.Distance(at, holder.Position.Flat) < SlideReach)
         {
@@ -138,7 +147,7 @@ sealed class PlayPolicy
         keys.HoldOnly(wanted, Arrows);
     }
 
-    Vector3 Attack(CoreGame referee, Player controlled, Vector3 at, HeldKeys keys)
+    Vector3 Attack(CoreGame referee, Player controlled, Vector3 at, HeldKeys keys, PlayStyle style)
     {
         if (controlled.goalPosition is not { } goal)
         {
@@ -165,7 +174,7 @@ sealed class PlayPolicy
             shotLeft = pressed ? ShortestHold : Chance.Range(FreeHold, LongestHold);
             keys.Set(MatchActions.Shoot.Key, true);
         }
-        else if (!shooting && passWait <= 0 && pressed)
+        else if (!shooting && passWait <= 0 && (pressed || style == PlayStyle.Pass))
         {
             passWait = PassPause;
             Tap(MatchActions.Pass);
@@ -181,6 +190,30 @@ sealed class PlayPolicy
 
         var aim = goalAt + (across * (side * aimOffset));
         return inFront ? aim : aim + (intoPitch * CutBack);
+    }
+
+    /// <summary>
+    /// Keeping the ball: away from the nearest challenger toward his own half's open side, and on to a team-mate when one
+    /// comes close, as a side sees out the clock.
+    /// </summary>
+    Vector3 Keep(CoreGame referee, Vector3 at)
+    {
+        var nearest = referee.opponents.Where(opponent => opponent.IsActiveInScene).MinBy(opponent => Vector3.Distance(opponent.Position.Flat, at));
+        if (nearest is null)
+        {
+            return at;
+        }
+
+        var away = at - nearest.Position.Flat;
+        if (away.Length() < PressureReach && passWait <= 0)
+        {
+            passWait = KeepPassPause;
+            Tap(MatchActions.Pass);
+        }
+
+        // Toward the middle of the pitch as well, so that running away does not carry the ball over a line.
+        var inward = (Formation.Centre.Flat - at) * 0.08f;
+        return away.Length() < KeepAway ? at + (away.Normalized * 4) + inward : at + inward;
     }
 
     /// <summary>Whether he runs at the goal: his line crosses the goal line inside the mouth, or the goal lies nearly ahead.</summary>

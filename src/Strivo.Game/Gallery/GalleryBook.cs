@@ -33,6 +33,7 @@ public static class GalleryBook
         .. HomeGallery.Pages,
         .. OffersGallery.Pages,
         .. ResultsGallery.Pages,
+        .. Menus.Challenges.ChallengesGallery.Pages,
         .. Presentation.Entrance.EntranceGallery.Screens,
         .. Competitions.Career.CareerGallery.Pages,
     ];

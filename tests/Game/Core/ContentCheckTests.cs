@@ -63,9 +63,10 @@ public sealed class ContentCheckTests
     /// <summary>Fields that a component builds for itself when it is created, rather than a template binding them.</summary>
     static readonly HashSet<string> MadeByTheComponent = ["AdsAfterTimer.notice", "AdsAfterTimer.pill", "AdsAfterTimer.label"];
 
-    static IEnumerable<string> UnsetFields(Component component)
+    /// <summary>The game's own fields, declared never null, that are null on a component or record (or hold a null element).</summary>
+    internal static IEnumerable<string> UnsetFields(object component)
     {
-        for (var type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        for (var type = component.GetType(); type is not null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
         {
             if (type.Assembly != typeof(StrivoGame).Assembly)
             {

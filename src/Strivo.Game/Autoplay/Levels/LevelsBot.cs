@@ -15,6 +15,7 @@ namespace Strivo.Game.Autoplay.Levels;
 /// map's levels from their pins ("worldmap"), or the continents from their cards ("continent"). Each entry opens only once
 /// the one before it is won, so the bot plays from the first and counts the entries from <c>--from</c> to <c>--to</c>.
 /// A match is played by the match bot; any other game by the player of its kind; the result is the one the game records.
+/// A lost entry is tried again, up to five times, each try counted as a game of its own.
 /// </summary>
 public sealed class LevelsBot(RunRequest request) : RunBot(request)
 {
@@ -26,9 +27,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     const float SettleSeconds = 1.5f;
 
+    /// <summary>How often a player tries a level before he gives up on the run.</summary>
+    const int Tries = 5;
+
     readonly MatchBot matchBot = new();
     readonly List<IGamePlayer> players = [.. RunBots.Players.Select(create => create())];
     int entry = 1;
+    int tries;
     bool playing;
     int openBefore;
     float settle;
@@ -46,10 +51,18 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     protected override void Act()
     {
-
         if (entry > Last)
         {
             Finish();
+            return;
+        }
+
+        if (!playing && (MatchOn || players.Any(player => player.Act(Hands, Request.Idle))))
+        {
+            // A result's next button can start the next entry by itself, as it does for a player: this frame's play is done.
+            openBefore = OpenCount();
+            playingSoon = false;
+            Started();
             return;
         }
 
@@ -65,9 +78,9 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>While a level is on: the match bot or the kind's player plays it, until its end screen or a menu comes back.</summary>
     void Play()
     {
-        // A map level's objective can end the match before the referee does: the end screen says it is over.
-        var match = CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+        var match = MatchOn;
         matchBot.Idle = Request.Idle;
+        matchBot.Style = StyleFor(Match.Objectives.CoreLevels.instance?.cur_MatchLevel);
         matchBot.Enabled = match;
         if (match)
         {
@@ -81,7 +94,8 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (MatchEndMenuScript.instance is not null || BackOnMenus())
+        var home = BackOnMenus();
+        if (MatchEndMenuScript.instance is not null || home)
         {
             settle += Time.RealDelta;
             if (settle >= SettleSeconds)
@@ -90,8 +104,23 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             }
         }
 
-        PressMenu();
+        // Back on a menu the level is over: a press there would start something else, such as home's quick match.
+        if (!home)
+        {
+            PressMenu();
+        }
     }
+
+    /// <summary>A match is under way. A map level's objective can end it before the referee does: the end screen says it is over.</summary>
+    static bool MatchOn => CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+
+    /// <summary>How a player goes after the level's objective: passes, the ball kept, or else goals against the clock.</summary>
+    static PlayStyle StyleFor(Match.Objectives.MatchLevel? level) => level?.matchSubType switch
+    {
+        Match.Objectives.MatchLevel.MatchSubType.Pass => PlayStyle.Pass,
+        Match.Objectives.MatchLevel.MatchSubType.Possession => PlayStyle.Keep,
+        _ => PlayStyle.Match,
+    };
 
     /// <summary>The entry's result as the game recorded it: a win opens the next step, or the next map level or continent.</summary>
     void EntryEnded()
@@ -100,12 +129,20 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         playing = false;
         settle = 0;
         var won = OpenCount() > openBefore;
+        tries++;
         if (entry >= First)
         {
-            Figures.Ended(KindOf(entry), won ? RunResult.Won : RunResult.Lost);
+            // Each try is a game of its own, named by its entry, so that a retried entry shows its lost tries too.
+            Figures.Ended(string.Create(CultureInfo.InvariantCulture, $"{entry} {KindOf(entry)}"), won ? RunResult.Won : RunResult.Lost);
         }
 
         Figures.Mix(entry);
+        if (!won && tries < Tries)
+        {
+            // A lost level is played again, as a player does; it opens the next only once won.
+            return;
+        }
+
         if (!won)
         {
             // The next entry stays shut: the run ends here, as a player's would.
@@ -114,11 +151,21 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         }
 
         entry++;
+        tries = 0;
     }
 
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
     void Navigate()
     {
+        if (Stage.Find<Economy.Shop.InsufficientAmountDialogListener>() is { videoButton.Active: true } shortfall
+            && Core.State.GameConstants.getEnergies() < Core.State.GameConstants.minimumEnergyAmnt)
+        {
+            // Out of energy after many levels: a video buys the next one, as a player without coins to spare does; then the
+            // dialog's OK, and the level's button again.
+            TapObject(shortfall.videoButton);
+            return;
+        }
+
         switch (Family)
         {
             case WorldMap:
@@ -233,9 +280,22 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     void FromHome(string card)
     {
         // A dialog over home (the first gift, a wheel) is answered before the card can be reached.
-        if (Stage.Find<WelcomeMenuListener>() is null || !TapWhenReady(card))
+        if (Stage.Find<WelcomeMenuListener>() is not null && TapWhenReady(card))
         {
-            PressMenu();
+            return;
+        }
+
+        if (Stage.Find<SpecialLevelMenu>() is { } reward && !reward.rewardMenu.Active)
+        {
+            // After a continent's reward, its preview of a map level is left for later: the next continent is the way on.
+            TapWhenReady(SpecialLevelScreen.LaterLabel);
+            return;
+        }
+
+        // A screen with nothing that leads on, such as a map, is left by the header's home.
+        if (!PressMenu() && !MenuPresses.Candidates(UiQuery.Visible()).Any())
+        {
+            TapNamed(Core.Header.HeaderMenu.HomeName);
         }
     }
 
@@ -283,11 +343,23 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
     float tapWait = MenuPause;
 
+    void TapObject(SceneObject control)
+    {
+        tapWait -= Time.RealDelta;
+        var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.IsWithin(control));
+        if (tapWait <= 0 && found.Object is not null)
+        {
+            tapWait = MenuPause;
+            Hands.TapAt(BotHands.Centre(found));
+        }
+    }
+
     /// <summary>How far the progression is open, by the key that a win of this family raises.</summary>
     int OpenCount() => Family switch
     {
         WorldMap => Core.State.GameConstants.GetRequestedLevel(),
-        Continent => Enumerable.Range(0, ChallengesMapScreen.Looks.Count).Count(i => Core.State.GameConstants.isItemUnlocked("MapLevel_" + i.ToString(CultureInfo.InvariantCulture))),
+        // A continent's win opens the one after it, the last one's a key past the cards.
+        Continent => Enumerable.Range(1, ChallengesMapScreen.Looks.Count).Count(i => Core.State.GameConstants.isItemUnlocked("MapLevel_" + i.ToString(CultureInfo.InvariantCulture))),
         _ => TnCProgress.GetTnCTotalLevelUnlocked(),
     };
 

@@ -19,6 +19,8 @@ public sealed class TrainingPlayer : IGamePlayer
     /// <summary>The bar moves this much in a frame at sixty frames a second; a release lands a frame after it is sent.</summary>
     const float FrameOfFill = ChallengeUiManager.fillingFactor / 60;
 
+    const string QuitLabel = "QUIT";
+
     float passWait;
 
     /// <summary>Whether a training level's HUD is up.</summary>
@@ -29,6 +31,14 @@ public sealed class TrainingPlayer : IGamePlayer
         if (ChallengeManager.instance is not { uiManager: { } hud } manager)
         {
             return false;
+        }
+
+        if (hud.resultsDialog.Active && hud.resultsLost.Active)
+        {
+            // A lost level is left, as a player who gives up does: a restart would play it again for ever.
+            LetGo(hands);
+            hands.Tap(QuitLabel);
+            return true;
         }
 
         if (hud.resultsDialog.Active || manager.currentLevelSettings is not { } settings)

@@ -10,8 +10,11 @@ namespace Strivo.Game.Autoplay.Modes;
 /// </summary>
 public sealed class ShootoutPlayer : IGamePlayer
 {
-    /// <summary>Long enough to send a placed kick inside a post, short of wide.</summary>
-    const float CornerDrag = 470;
+    /// <summary>
+    /// The arrows' longest aim: the kick ends just inside a post, further out than a keeper's dive reaches either way,
+    /// and the computer's reply, pulled across the way this drag went, lands inside the dive's reach.
+    /// </summary>
+    const float CornerDrag = 560;
 
     const float DragSeconds = 0.35f;
 

@@ -1,11 +1,13 @@
 using Strivo.Game.Autoplay.Runs;
+using Strivo.Game.Menus.Debug;
 using Strivo.Game.Menus.MatchEnd;
 
 namespace Strivo.Game.Autoplay.Modes;
 
 /// <summary>
-/// Plays the ball tricks from home: a training level first (by whichever player plays it), then the tricks that its won
-/// result offers, then the tricks' own result: won when at least <see cref="WinningTricks"/> tricks were landed.
+/// Plays the ball tricks from home: in a testing build straight through the debug menu, otherwise a training level first
+/// (by whichever player plays it) and the tricks that its won result offers; then the tricks' own result, won when at
+/// least <see cref="WinningTricks"/> tricks were landed.
 /// </summary>
 public sealed class TrickBot(RunRequest request) : RunBot(request)
 {
@@ -15,6 +17,7 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
     public const int WinningTricks = 10;
 
     const string TrainingLabel = "TRAINING";
+    const string DebugLabel = "DEBUG MENU";
 
     /// <summary>Home's cards come up within this; a card missing after it is not coming.</summary>
     const float HomeSettleSeconds = 3;
@@ -49,7 +52,12 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (TapWhenReady(MatchEndMenuScript.TricksLabel))
+        if (started)
+        {
+            return;
+        }
+
+        if (TapWhenReady(MatchEndMenuScript.TricksLabel) || TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
         {
             return;
         }
@@ -66,6 +74,8 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
 
         if (TapWhenReady(TrainingLabel) || PressMenu())
         {
+            // A dialog answered over home is no sign that home lacks its card.
+            homeSeconds = 0;
             return;
         }
 
@@ -77,4 +87,41 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             Finish();
         }
     }
+
+    /// <summary>
+    /// A testing build's home leads to the tricks through its tools and the debug menu; home is left alone meanwhile,
+    /// so that nothing else on it is pressed. A release build has no tools, and home's pop-ups are answered first.
+    /// </summary>
+    bool ThroughTestingTools()
+    {
+        if (!BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) || HomeDialogAnswers.Any(BotHands.IsShown))
+        {
+            return false;
+        }
+
+        if (BotHands.IsShown(DebugLabel))
+        {
+            TapWhenReady(DebugLabel);
+            return true;
+        }
+
+        // The tools' arrow is an icon with no label, known by its name.
+        if (UiQuery.Visible().FirstOrDefault(item => item.IsControl && item.Object?.Name == Menus.Welcome.WelcomeMenu.TestingToolsName) is not { Object: not null } arrow)
+        {
+            return false;
+        }
+
+        toolsWait -= Time.RealDelta;
+        if (toolsWait <= 0)
+        {
+            toolsWait = MenuPause;
+            Hands.TapAt(BotHands.Centre(arrow));
+        }
+
+        return true;
+    }
+
+    float toolsWait = MenuPause;
+
+    static readonly string[] HomeDialogAnswers = ["CLAIM", "COLLECT", "GOT IT", "NO THANKS", "LATER", "AGREE", "SELECT COUNTRY"];
 }

@@ -97,9 +97,9 @@ public sealed class BotHands
     /// covered close cross is left.
     /// </summary>
     /// <returns>Whether it pressed anything.</returns>
-    public bool PressMenu()
+    public bool PressMenu(Func<UiItem, bool>? refuse = null)
     {
-        var candidates = MenuPresses.Candidates(UiQuery.Visible()).ToList();
+        var candidates = MenuPresses.Candidates(UiQuery.Visible()).Where(item => refuse?.Invoke(item) != true).ToList();
         var chosen = candidates.Select(item => (Point: Centre(item), Item: item))
             .FirstOrDefault(candidate => Reaches(candidate.Point, candidate.Item.Object));
         if (chosen.Item.Object is not null)

@@ -69,7 +69,15 @@ public abstract class RunBot(RunRequest request) : Component
     protected bool PressMenu()
     {
         menuWait -= Time.RealDelta;
-        if (menuWait > 0 || !Hands.PressMenu())
+
+        // A video asked for is watched to its end, as a player who wants its reward does: closed early, it pays nothing
+        // and its button asks again.
+        if (Stage.Find<Services.Ads.Local.AdCard>() is { Kind: Services.Ads.Local.AdCardKind.Rewarded })
+        {
+            return false;
+        }
+
+        if (menuWait > 0 || !Hands.PressMenu(SkipsALevel))
         {
             return false;
         }
@@ -77,6 +85,12 @@ public abstract class RunBot(RunRequest request) : Component
         menuWait = MenuPause;
         return true;
     }
+
+    /// <summary>
+    /// A level's skip, by coins or a video ("SKIP LEVEL", "SKIP 50"): a bot's result is the one it played, so it never
+    /// takes one, while a cut-scene's plain skip is pressed as any player does.
+    /// </summary>
+    static bool SkipsALevel(UiItem item) => item.Text is { } text && text.Trim().StartsWith("SKIP ", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Taps a control by its label at a player's pace.</summary>
     /// <returns>Whether it tapped it this frame.</returns>

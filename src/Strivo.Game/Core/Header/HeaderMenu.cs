@@ -12,6 +12,9 @@ public static class HeaderMenu
     /// <summary>Screens find the header by this tag, to refresh it or to fly coins to it.</summary>
     public const string Tag = "Header";
 
+    /// <summary>The home button's name: an icon with no text.</summary>
+    public const string HomeName = "Home";
+
     const float FlagHeight = 36;
 
     public static SceneObject Build() => Build(new HeaderMenuListener());
@@ -35,5 +38,5 @@ public static class HeaderMenu
                 IconButton(Icon.Coin, menu.EarnCoinsMenu).Named("EarnCoins").As(out menu.earnCoinsButton),
                 IconButton(Icon.Cart, menu.addCoinsButtonClicked).Named("Store").As(out menu.storeButton),
                 IconButton(Icon.Person, menu.updateProfileButtonClicked).Named("Profile").As(out menu.profileButton),
-                IconButton(Icon.Home, menu.homeButtonClicked).Named("Home").As(out menu.homeButton)));
+                IconButton(Icon.Home, menu.homeButtonClicked).Named(HomeName).As(out menu.homeButton)));
 }

@@ -271,7 +271,7 @@ public sealed class ChallengesLevelMenu : Component
     {
         if (totalLevelsUnlocked >= 1 && totalLevelsUnlocked <= levelLocks.Count && levelLocks[totalLevelsUnlocked - 1].Parent is { } card)
         {
-            CenterScrollerItem.ScrollToCenter(scroller, card, ScrollAxis.Horizontal);
+            scroller.CentreOn(card);
         }
     }
 

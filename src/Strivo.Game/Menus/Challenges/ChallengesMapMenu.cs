@@ -54,6 +54,17 @@ public sealed partial class ChallengesMapMenu : Component
         set => playing.Value = value;
     }
 
+    /// <summary>
+    /// Whether the level just ended was a continent's, started from its card, and won: all its objectives are done. The
+    /// mark is cleared either way, so that a lost level leads home and a later launch is not taken for the continent's.
+    /// </summary>
+    public static bool TakeContinentWin()
+    {
+        var won = PlayingContinent && CompletedObjectives(GetCurrentMapToPlay()) >= totalObjectives;
+        PlayingContinent = won;
+        return won;
+    }
+
     /// <summary>The objectives done in a continent's level; the challenge HUD writes it after each one.</summary>
     public static int CompletedObjectives(int continent) => Prefs.GetInt(continent.ToString(CultureInfo.InvariantCulture) + ObjectivesKey);
 

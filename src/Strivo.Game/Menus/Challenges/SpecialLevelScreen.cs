@@ -9,6 +9,7 @@ public static class SpecialLevelScreen
 {
     public const string ClaimLabel = "CLAIM";
     public const string PlayLabel = "PLAY";
+    public const string LaterLabel = "LATER";
 
     public static SceneObject Build() => Build(new SpecialLevelMenu());
 
@@ -35,7 +36,7 @@ public static class SpecialLevelScreen
                     Title("SPECIAL LEVEL"),
                     Label("", TypeScale.Body, Palette.Text, out menu.discriptionText, height: 72, translated: false),
                     Row(Metrics.Section,
-                        Button("LATER", menu.LaterButtonClicked, Key.Escape, width: 200),
+                        Button(LaterLabel, menu.LaterButtonClicked, Key.Escape, width: 200),
                         new SceneObject("Play").With(new UiRect(280, Metrics.ButtonHeight)).With(
                             PrimaryButton(PlayLabel, menu.WatchAd, Key.Enter, width: 280).Named("Play with video").As(out menu.rewardbtnText_Claim),
                             PrimaryButton(PlayLabel, menu.WatchAd, Key.Enter, width: 280).Named("Play free").As(out menu.rewardbtnText_Play).Hidden())

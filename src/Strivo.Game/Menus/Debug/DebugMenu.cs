@@ -13,6 +13,8 @@ public static class DebugMenu
 
     public const string FlickFreeKick = "FREE-KICK DUEL";
 
+    public const string BallTricks = "BALL TRICKS";
+
     /// <summary>The two columns and the panel's margins, no more, so that the band beside it holds the stats readout.</summary>
     const float Width = ButtonWidth + Metrics.Gap + StateWidth + Metrics.Section + ButtonWidth + 80 + Metrics.Grid + 2 * Metrics.Margin;
     const float ButtonWidth = 256;
@@ -43,7 +45,9 @@ public static class DebugMenu
                             Button("SPECIAL OFFER", menu.OpenSpecialOffer, width: PopupWidth)),
                         Button("WORLD CUP UNLOCK", menu.OpenWorldCupUnlock, width: 2 * PopupWidth + Metrics.Grid),
                         Label("MODES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
-                        Button(FlickFreeKick, menu.StartFlickFreeKick, width: 2 * PopupWidth + Metrics.Grid)),
+                        Row(Metrics.Grid,
+                            Button(BallTricks, menu.StartBallTricks, width: PopupWidth),
+                            Button(FlickFreeKick, menu.StartFlickFreeKick, width: PopupWidth))),
                     Column(Metrics.Grid,
                         Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,

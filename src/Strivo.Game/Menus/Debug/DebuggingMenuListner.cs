@@ -101,6 +101,13 @@ public sealed class DebuggingMenuListner : Component
         Core.MatchSetup.ControllerScript.recordAMatchWon();
     }
 
+    /// <summary>The ball-trick level straight from home, as a won training level's result offers it.</summary>
+    public void StartBallTricks()
+    {
+        Object.Root.Destroy();
+        Core.Loading.LevelsManager.instance?.LoadTrickMode();
+    }
+
     /// <summary>A practice free-kick duel, away from the map: the clock at 0 and no wall.</summary>
     public void StartFlickFreeKick()
     {

@@ -8,7 +8,7 @@ namespace Strivo.Game.Menus.MatchEnd;
 
 /// <summary>
 /// The match-end menu's template: the result and its coins on the left, the figures on the right, and below them
-/// either the coins' two choices or the ways on. The left panel holds a map level's objective in place of the result.
+/// either the coins' two choices or the ways on. The left panel also holds a map level's objective, the right its gift bag.
 /// </summary>
 public static class MatchEndMenu
 {
@@ -54,15 +54,17 @@ public static class MatchEndMenu
                             Image(Icon.Coin, 40, 40, Palette.Coins).As(out menu.matchCoinCashIcon),
                             Label("+50", TypeScale.Heading, Palette.Coins, out menu.Cashtext, width: 120, height: 48, align: UiAlign.Start, translated: false))
                         .As(out menu.matchCoins),
-                        Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48).As(out menu.trainingDetailsMenu),
-                        GiftBagPanel.Build(menu)).As(out menu.MatchMenu),
+                        Label("", TypeScale.Body, Palette.Text, out menu.objectivesText, height: 48).As(out menu.trainingDetailsMenu)).As(out menu.MatchMenu),
                     Panel(FiguresWidth,
                         Label("MATCH STATS", TypeScale.Tag, Palette.Coins, out _, height: 20),
                         Column(4,
                             FigureTable.Line("GOALS", out menu.team_Goals, FigureLine),
                             FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
                             FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
-                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))).As(out menu.statsPanel),
+                            FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine)),
+                        // A map level's bag and stamp stand under the figures: under the result they pushed the ways on off
+                        // a 720-high screen.
+                        GiftBagPanel.Build(menu)).As(out menu.statsPanel),
                     TrickResult(menu))),
                 Row(Metrics.Gap,
                     Button(DoubleLabel, menu.ShowRewardVideo, width: 240).With(VideoMark()).As(out menu.doubleitBtn),

@@ -120,6 +120,10 @@ public sealed partial class MenuManager : Component
             case MenuState.WORLD_MAP:
                 OpenOrFallback(MenuType.ChallengesMenu);
                 break;
+            case MenuState.WELCOME when Challenges.ChallengesMapMenu.TakeContinentWin():
+                // A continent's level won from its card leads to its reward menu, which opens the next continent.
+                OpenOrFallback(MenuType.SpecialLevelMenu);
+                break;
             default:
                 // The welcome screen, also for the skill upgrade until it has a menu of its own.
                 MenuNavigation.Open(Fallback);

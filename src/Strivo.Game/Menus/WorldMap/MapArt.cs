@@ -47,7 +47,7 @@ public static class MapArt
     /// <summary>Where each map level's pin stands, in shares of the map, in level order.</summary>
     public static IReadOnlyList<Vector2> Pins { get; } =
     [
-        new(0.17f, 0.26f), new(0.165f, 0.38f), new(0.31f, 0.6f), new(0.466f, 0.14f), new(0.515f, 0.17f), new(0.515f, 0.235f),
+        new(0.17f, 0.26f), new(0.165f, 0.38f), new(0.31f, 0.6f), new(0.466f, 0.14f), new(0.515f, 0.17f), new(0.515f, 0.245f),
         new(0.9f, 0.235f), new(0.855f, 0.25f), new(0.865f, 0.665f),
     ];
 

@@ -116,6 +116,7 @@ public sealed class UiWorldMapMenuListener : Component
         {
             scrollValue = Math.Min(target, scrollValue + (scrollingSpeed * Time.RealDelta));
             scroller.SetNormalizedPosition(new Vector2(Math.Min(1, scrollValue), scroller.NormalizedPosition().Y));
+            ShowPinHeight(Math.Clamp(totalLevelsUnlocked, 1, PlayableLevels));
         }
     }
 
@@ -142,8 +143,17 @@ public sealed class UiWorldMapMenuListener : Component
 
         scrollValue = float.MaxValue;
         scroller.SetNormalizedPosition(new Vector2(MapArt.CentreOf(continent), scroller.NormalizedPosition().Y));
+        var levels = Enumerable.Range(1, MapArt.ContinentOfLevel.Count).Where(n => MapArt.ContinentOfLevel[n - 1] == continent).ToList();
+        ShowPinHeight(levels.LastOrDefault(n => n <= totalLevelsUnlocked, levels[0]));
         ShowInstruction();
     }
+
+    /// <summary>
+    /// Scrolls up or down so that a level's pin stands in the window's middle row, as far as the map goes: the tabs and the
+    /// opening glide move across only, and a pin in the south of a continent stayed under the window's foot.
+    /// </summary>
+    void ShowPinHeight(int level) =>
+        scroller.Position = scroller.Position with { Y = Math.Clamp(WorldMapMenu.PinPoint(level).Y - (scroller.LaidOutSize.Y / 2), 0, scroller.MaxPosition.Y) };
 
     /// <summary>A pin: its level's popup, which plays it when it is open.</summary>
     public void SelectCountry(int country)
@@ -189,8 +199,17 @@ public sealed class UiWorldMapMenuListener : Component
             return;
         }
 
+        // Straight to the kick-off on a first time, as the versus screen's start would: a penalty level's own scene.
         GameConstants.SetFirstTimeFlow(1);
-        LevelsManager.instance?.LoadMatch();
+        if (level is PenaltyLevel)
+        {
+            LevelsManager.instance?.LoadPenalty();
+        }
+        else
+        {
+            LevelsManager.instance?.LoadMatch();
+        }
+
         Object.Root.Destroy();
     }
 

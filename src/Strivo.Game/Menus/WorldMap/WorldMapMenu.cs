@@ -62,10 +62,12 @@ public static class WorldMapMenu
     }
 
     /// <summary>A level's pin: its number on a disc, green once won, gold for the newest, dimmed under a lock while shut.</summary>
+    /// <summary>Where a level's pin stands on the map's content, in its units.</summary>
+    public static Vector2 PinPoint(int level) => MapArt.Pins[level - 1] * new Vector2(MapWidth, MapHeight);
+
     static SceneObject Pin(UiWorldMapMenuListener menu, int level)
     {
-        var at = MapArt.Pins[level - 1];
-        var centre = new Vector2(at.X * MapWidth, at.Y * MapHeight);
+        var centre = PinPoint(level);
         var pin = new SceneObject(PinName(level)).With(new UiRect(PinSize, PinSize, UiRect.TopLeft, UiRect.Center),
             new UiPanel(new PanelLook(Palette.Go.Lighter(0.15f), Palette.Go.Darker(0.3f), Color.White), PinSize / 2)
             { BorderWidth = 3, Shadow = Palette.Shadow, ShadowBlur = 12, ShadowOffset = new Vector2(0, 4), Hovered = new PanelLook(Palette.Go.Lighter(0.3f), Palette.Go, Color.White) },

@@ -15,16 +15,17 @@ public static class BonusRoundMenu
         Overlay("BonusRoundMenu",
             Dialog("BONUS KICK",
                 Column(Metrics.Gap,
-                    Image(BonusPrizes.Surprise, 176, 176).As(out menu.img_Item),
+                    // In a row, so that the column centres the pictures rather than stretching them across.
+                    Row(Image(BonusPrizes.Surprise, 176, 176).As(out menu.img_Item)),
                     Label("", TypeScale.Title, Palette.Text, out menu.txt_Item, width: Width - 2 * Metrics.Margin, height: 40),
                     PrimaryButton(BonusMenu.ClaimLabel, menu.UnlockThisItem, Key.Enter, width: 260).As(out menu.btn_Claim))
                 .As(out menu.menu_Claim),
                 Column(Metrics.Gap,
-                    Image(Icon.Ball, 96, 96, Palette.Coins),
+                    Row(Image(Icon.Ball, 96, 96, Palette.Coins)),
                     Label(BonusMenu.MoreKicksText, TypeScale.Title, Palette.Text, out menu.txt_MoreKicks, width: Width - 2 * Metrics.Margin, height: 40),
                     Row(Metrics.Gap,
                         Button(BonusMenu.HomeLabel, menu.Home, Key.Escape, width: 180).As(out menu.btn_Home),
-                        Button(BonusMenu.WatchLabel, menu.WatchAd, Key.V, width: 240).With(VideoMark()).As(out menu.btn_WatchAd),
+                        Button(BonusMenu.WatchLabel, menu.WatchAd, Key.V, width: 290).With(VideoMark()).As(out menu.btn_WatchAd),
                         PrimaryButton(BonusMenu.PlayAgainLabel, menu.PlayAgain, Key.Enter, width: 220).As(out menu.btn_Play)
                             .As(out menu.txt_PlayAgain)))
                 .As(out menu.menu_MoreKicks)))

@@ -33,12 +33,19 @@ public sealed class SlowMotion : Component
 
     protected override void OnCreated() => share = this;
 
-    protected override void OnStarted() => Shoot.EventShoot += OnShoot;
+    protected override void OnStarted()
+    {
+        Shoot.EventShoot += OnShoot;
+
+        // A ball at a tenth of its speed must glide, not hop from one fixed step to the next.
+        SmoothSlowMotion.Request(this);
+    }
 
     protected override void OnDestroyed()
     {
         Shoot.EventShoot -= OnShoot;
         TimeScale.Release(this);
+        SmoothSlowMotion.Release(this);
         if (share == this)
         {
             share = null;
@@ -77,7 +84,7 @@ public sealed class SlowMotion : Component
 
             if (_slowMotionActive && _slowMotionTimeCount < _slowMotionTime)
             {
-                _slowMotionTimeCount += Time.StepSeconds / _slowMotionTimeScale;
+                _slowMotionTimeCount += Time.Delta / _slowMotionTimeScale;
                 scale = _slowMotionTimeScale;
             }
         }

@@ -20,18 +20,10 @@ public sealed class PaneltyGoal : Component, ITriggerListener
     public SceneObject? goalKeeper;
 
     /// <summary>A goal of the user's side, waiting for its kick's resolution.</summary>
-    public static bool OurGoal
-    {
-        get => Score.OurGoal;
-        set => Score.OurGoal = value;
-    }
+    public static ref bool OurGoal => ref Score.OurGoal;
 
     /// <summary>A goal of the computer's side, waiting for its kick's resolution.</summary>
-    public static bool OponentGoal
-    {
-        get => Score.OponentGoal;
-        set => Score.OponentGoal = value;
-    }
+    public static ref bool OponentGoal => ref Score.OponentGoal;
 
     static ShootoutScore Score => ShootoutScore.Current;
 

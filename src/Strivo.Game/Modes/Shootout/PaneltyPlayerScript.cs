@@ -39,41 +39,18 @@ public sealed partial class PaneltyPlayerScript : Component, IAnimationEventList
     /// <summary>This taker has spawned the result menu.</summary>
     public bool isSpawn;
 
-    public static int ownGoal
-    {
-        get => Score.OwnGoal;
-        set => Score.OwnGoal = value;
-    }
+    // The score lives for the launch, not the taker: the result menus clear the goal counts after it is gone.
+    public static ref int ownGoal => ref Score.OwnGoal;
 
-    public static int OpponentGoal
-    {
-        get => Score.OpponentGoal;
-        set => Score.OpponentGoal = value;
-    }
+    public static ref int OpponentGoal => ref Score.OpponentGoal;
 
-    public static int iSave
-    {
-        get => Score.ISave;
-        set => Score.ISave = value;
-    }
+    public static ref int iSave => ref Score.ISave;
 
-    public static int opponentSave
-    {
-        get => Score.OpponentSave;
-        set => Score.OpponentSave = value;
-    }
+    public static ref int opponentSave => ref Score.OpponentSave;
 
-    public static int Count
-    {
-        get => Score.Count;
-        set => Score.Count = value;
-    }
+    public static ref int Count => ref Score.Count;
 
-    public static int CountOponent
-    {
-        get => Score.CountOponent;
-        set => Score.CountOponent = value;
-    }
+    public static ref int CountOponent => ref Score.CountOponent;
 
     public static PaneltyPlayerScript? share => Score.Share.OrNull();
 
@@ -191,47 +168,11 @@ public sealed partial class PaneltyPlayerScript : Component, IAnimationEventList
         var kicker = Ball?.lastBallOwner;
         if (kicker?.Tag == MatchTags.UserTeam)
         {
-            var scored = PaneltyGoal.OurGoal;
-            PaneltyGoal.OurGoal = false;
-            if (scored)
-            {
-                ownGoal++;
-            }
-            else
-            {
-                Disappoint(kicker);
-                opponentSave++;
-            }
-
-            controller?.ShowKick(user: true, Count, scored, ownGoal);
-            if (!scored)
-            {
-                controller?.SetState(paneltyShootListener.penaltyCelebrationState.playerDisappointmentState);
-            }
-
-            Count++;
+            Resolve(controller, kicker, user: true, ref PaneltyGoal.OurGoal, ref ownGoal, ref opponentSave, ref Count);
         }
         else if (kicker?.Tag == MatchTags.ComputerTeam)
         {
-            var scored = PaneltyGoal.OponentGoal;
-            PaneltyGoal.OponentGoal = false;
-            if (scored)
-            {
-                OpponentGoal++;
-            }
-            else
-            {
-                Disappoint(kicker);
-                iSave++;
-            }
-
-            controller?.ShowKick(user: false, CountOponent, scored, OpponentGoal);
-            if (!scored)
-            {
-                controller?.SetState(paneltyShootListener.penaltyCelebrationState.oponentDisappointmentState);
-            }
-
-            CountOponent++;
+            Resolve(controller, kicker, user: false, ref PaneltyGoal.OponentGoal, ref OpponentGoal, ref iSave, ref CountOponent);
         }
 
         GameStatsScript.ownTeamGoals = ownGoal;
@@ -248,6 +189,31 @@ public sealed partial class PaneltyPlayerScript : Component, IAnimationEventList
         }
 
         Release();
+    }
+
+    /// <summary>One side's kick: its goal flag counts and is cleared; a miss is a save for the other side and disappoints.</summary>
+    static void Resolve(paneltyShootListener? controller, SceneObject kicker, bool user, ref bool flagged, ref int goals, ref int saves, ref int kicks)
+    {
+        var scored = flagged;
+        flagged = false;
+        if (scored)
+        {
+            goals++;
+        }
+        else
+        {
+            Disappoint(kicker);
+            saves++;
+        }
+
+        controller?.ShowKick(user, kicks, scored, goals);
+        if (!scored)
+        {
+            controller?.SetState(user ? paneltyShootListener.penaltyCelebrationState.playerDisappointmentState
+                : paneltyShootListener.penaltyCelebrationState.oponentDisappointmentState);
+        }
+
+        kicks++;
     }
 
     /// <summary>After the tenth kick: the result, a win recorded once, and the result menu two seconds later.</summary>

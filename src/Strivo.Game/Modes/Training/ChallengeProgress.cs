@@ -3,8 +3,8 @@ namespace Strivo.Game.Modes.Training;
 /// <summary>The objectives won in the continent being played, which its card on the continent map shows as a share.</summary>
 public static class ChallengeProgress
 {
-    /// <summary>The continent whose card a level counts towards; the continent map sets it as it opens a level.</summary>
-    public static int CurrentMap { get; set; }
+    /// <summary>The continent whose card a level counts towards: the one the continent map last started.</summary>
+    public static int CurrentMap => Menus.Challenges.ChallengesMapMenu.GetCurrentMapToPlay();
 
     public static string ObjectivesKey(int map) => map + "Objectives_Completed";
 

@@ -67,11 +67,49 @@ public sealed class FlickMatchTests
             duel.Session.RunFrame();
         }
 
+        Assert.True(FlickDuel.Shooter._isShoot, "the swipe did not shoot");
+        var shooter = FlickDuel.Shooter;
+        var across = shooter.ToPivot(shooter._ball!.Velocity).X;
+
+        // The finger going on to the right while the ball flies bends it to the shooter's right, and keeps its pace.
+        for (var step = 1; step <= 4; step++)
+        {
+            input.PostPointerMove(centre + new Vector2(step * 40, 200 - 6 * 50));
+            duel.Session.RunFrame();
+        }
+
+        var bent = shooter.ToPivot(shooter._ball.Velocity);
+        Assert.True(bent.X > across + 0.5f, $"the ball did not bend: {across} then {bent.X}");
+        Assert.Equal(shooter._zVelocity, bent.Z, 0.01f);
         input.PostPointerButton(isDown: false);
         duel.Session.RunFrame();
-        Assert.True(FlickDuel.Shooter._isShoot, "the swipe did not shoot");
         Assert.True(FlickDuel.Shooter.ToPivot(FlickDuel.Shooter._ball!.Velocity).Z > 17, "the ball does not head for the goal");
         Assert.Equal(1, FlickDuel.Manager.playerKick.Get<Animator>()!.Speed);
+    }
+
+    /// <summary>
+    /// A kick straight at the goal faces a wall of six, one from 45° a wall of two, each 11 m out toward the near post;
+    /// keeping goal from behind, the user sees through the keeper and the net.
+    /// </summary>
+    [Fact]
+    public void The_wall_grows_with_a_central_kick_and_the_back_view_sees_through_keeper_and_net()
+    {
+        using var duel = new FlickDuel();
+        var wall = Wall.share!;
+        Assert.True(wall._bodiesEditor.Count >= 6);
+        wall.IsWall = true;
+        foreach (var (spot, players) in new[] { (new Vector3(0, 0, -22), 6), (new Vector3(-20, 0, -20), 2), (new Vector3(5, 0, -25), 5) })
+        {
+            wall.setWall(spot);
+            Assert.Equal(players, wall._bodies.Count);
+            Assert.Equal(players, wall._bodiesEditor.Count(body => body.Active));
+            Assert.All(wall._bodies, body => Assert.Equal(spot.Z + 11, FlickGeometry.ToDuel(body.Position).Z, 0.01f));
+        }
+
+        SwitchCamera.share!.IsFront = false;
+        Assert.All(SwitchCamera.share._matGK.Append(SwitchCamera.share._matNetGoal!), material => Assert.Equal(0.4f, material.Color.A, 0.01f));
+        SwitchCamera.share.IsFront = true;
+        Assert.All(SwitchCamera.share._matGK, material => Assert.Equal(1, material.Color.A));
     }
 
     /// <summary>
@@ -170,6 +208,20 @@ public sealed class FlickMatchTests
             duel.Kick(new Vector3(0, 1, -2), new Vector3(0, 0, 5));
             duel.Session.RunFor(0.3f);
             Assert.True(MathF.Abs((shot == 4 ? 0.1f : 1) - Time.Scale) < 1e-3f, $"shot {shot} ran at {Time.Scale}");
+            if (shot == 4)
+            {
+                // Slowed, the ball still moves at every frame, not only at every few fixed steps.
+                var ball = FlickDuel.Shooter._ball!.Object;
+                var places = new List<Vector3>();
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    duel.Session.RunFrame();
+                    places.Add(ball.Position);
+                }
+
+                Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 1e-4f, $"the ball stood at {pair.First}"));
+            }
+
             DemoShoot.share!.Reset(true);
             duel.Session.RunFrame();
             Assert.Equal(1, Time.Scale);

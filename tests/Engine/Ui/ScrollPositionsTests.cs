@@ -1,8 +1,6 @@
-using Strivo.Game.Menus.Layout;
+namespace Strivo.Tests.Engine.Ui;
 
-namespace Strivo.Tests.Game.Menus.Layout;
-
-public sealed class ScrollTests
+public sealed class ScrollPositionsTests
 {
     /// <summary>The list scrolls as far as it can to centre an item, never past its ends.</summary>
     [Fact]
@@ -20,14 +18,14 @@ public sealed class ScrollTests
         Stage.Spawn(new SceneObject("List").With(new UiLayer(), new UiRect(600, 100, UiRect.TopLeft, UiRect.TopLeft), list, new UiMask()).With(content));
         session.RunFrame();
 
-        CenterScrollerItem.ScrollToCenter(list, content.Children[8], ScrollAxis.Horizontal);
+        list.CentreOn(content.Children[8]);
         session.RunFrame();
         var item = content.Children[8].Get<UiRect>()!.Bounds;
         Assert.Equal(list.Bounds.X + list.Bounds.Width / 2, item.X + item.Width / 2, 0.5f);
 
-        CenterScrollerItem.ScrollToCenter(list, content.Children[19], ScrollAxis.Horizontal);
+        list.CentreOn(content.Children[19]);
         Assert.Equal(list.MaxPosition.X, list.Position.X);
-        CenterScrollerItem.ScrollToCenter(list, content.Children[0], ScrollAxis.Horizontal);
+        list.CentreOn(content.Children[0]);
         Assert.Equal(0, list.Position.X);
     }
 }
