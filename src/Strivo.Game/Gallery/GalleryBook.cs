@@ -35,6 +35,7 @@ public static class GalleryBook
         .. ResultsGallery.Pages,
         .. Menus.Challenges.ChallengesGallery.Pages,
         .. Presentation.Entrance.EntranceGallery.Screens,
+        .. Competitions.Career.CareerGallery.Pages,
     ];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.Versus;
+using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Match.Referee;
 using Strivo.Game.Menus.ModeMenu;
 
@@ -20,7 +22,15 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
 
     readonly MatchBot match = new();
     float unreachable;
+    float videoWait;
+    float namedWait;
+
+    /// <summary>Real seconds between two videos asked for.</summary>
+    const float VideoPause = 4;
     CoreGame? lastMatch;
+
+    /// <summary>Whether the competition has reached its end, won or lost; the run finishes once home is back.</summary>
+    protected bool Over { get; set; }
 
     /// <summary>Whether the match that ended has had its result counted.</summary>
     protected bool Counted { get; set; } = true;
@@ -80,6 +90,18 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         }
 
         match.Enabled = false;
+        if (Over && (Showing<MainMenuListener>() || IsShown(AllModesLabel)))
+        {
+            Finish();
+            return;
+        }
+
+        if (Over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
+        {
+            Press(Menus.Winner.VictoryScene.HomeLabel);
+            return;
+        }
+
         if (OnCompetitionScreen())
         {
             return;
@@ -91,7 +113,14 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         }
         else if (Showing<MainMenuListener>())
         {
-            Press(MainMenu.CareerLabel);
+            if (ModeLock.Of(ModeLock.Career) is { IsUnlocked: false } shut)
+            {
+                Unlock(shut);
+            }
+            else
+            {
+                Press(MainMenu.CareerLabel);
+            }
         }
         else if (IsShown(AllModesLabel))
         {
@@ -105,6 +134,70 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         {
             PressMenu();
         }
+    }
+
+    /// <summary>
+    /// Opens a shut career as a player does: its lock brings up the unlock panel, which sells it once the coins are there;
+    /// short of them, the panel's videos top the coins up first.
+    /// </summary>
+    void Unlock(ModeLock shut)
+    {
+        videoWait -= Time.RealDelta;
+        if (!IsShown(MainMenu.UnlockHeading))
+        {
+            PressNamed(MainMenu.LockName(shut.Mode));
+            return;
+        }
+
+        var buy = string.Format(CultureInfo.InvariantCulture, MainMenuListener.BuyTerm, shut.Price);
+        var topUp = string.Format(CultureInfo.InvariantCulture, MainMenuListener.TopUpTerm, shut.TopUp);
+        if (Reads(buy))
+        {
+            Press(buy);
+        }
+        else if (Reads(topUp) && videoWait <= 0 && TapWhenReady(topUp))
+        {
+            // A video plays, pays and loads the next in about this time; asking sooner is refused.
+            videoWait = VideoPause;
+        }
+    }
+
+    /// <summary>Taps a control by its name, for one whose text is not its own, such as the lock over a card.</summary>
+    void PressNamed(string name)
+    {
+        namedWait -= Time.RealDelta;
+        if (namedWait > 0)
+        {
+            return;
+        }
+
+        if (UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == name) is { Object: not null } found)
+        {
+            Hands.TapAt(BotHands.Centre(found));
+            (namedWait, unreachable) = (MenuPause, 0);
+            return;
+        }
+
+        unreachable += Time.RealDelta;
+        if (unreachable > CoveredAfter && PressMenu())
+        {
+            unreachable = 0;
+        }
+    }
+
+    /// <summary>The competition's final dialog of a won title: the user's team is the champion, and OK leads home.</summary>
+    /// <returns>Whether the dialog was on screen.</returns>
+    protected bool TakeTitle<TDialog>(string? wonText = null) where TDialog : Component
+    {
+        if (!Showing<TDialog>() || wonText is not null && !IsShown(wonText))
+        {
+            return false;
+        }
+
+        Figures.Champion = ControllerScript.team1Name;
+        Over = true;
+        Press(FinalDialog.OkLabel);
+        return true;
     }
 
     /// <summary>Counts the ended match once, by the result its summary shows.</summary>

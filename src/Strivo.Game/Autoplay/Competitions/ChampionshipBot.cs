@@ -11,41 +11,30 @@ namespace Strivo.Game.Autoplay.Competitions;
 /// </summary>
 public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
 {
-    bool over;
-
     protected override string Entry => CareerMenu.ChampionshipLabel;
 
     protected override bool OnCompetitionScreen()
     {
-        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        if (TakeTitle<wcFinalDialogue>())
         {
-            Finish();
-            return true;
-        }
-
-        if (Showing<wcFinalDialogue>())
-        {
-            Figures.Champion = ControllerScript.team1Name;
-            over = true;
-            Press(FinalDialog.OkLabel);
-            return true;
-        }
-
-        if (over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
-        {
-            Press(Menus.Winner.VictoryScene.HomeLabel);
             return true;
         }
 
         if (IsShown(wcGroupStage.EliminatedText))
         {
-            over = true;
+            Over = true;
             return false;
         }
 
-        if (IsShown("Do you want to rematch?"))
+        if (Showing<wcLooseAlert>())
         {
-            BotHands.TapKey(Key.Escape);
+            Press(RematchAlert.HomeLabel);
+            return true;
+        }
+
+        if (Showing<WCollectCoins>())
+        {
+            Press(CoinScreen.CollectLabel);
             return true;
         }
 
@@ -59,7 +48,7 @@ public sealed class ChampionshipBot(RunRequest request) : CareerBot(request)
             var result = Reads(wcEndMatchSummary.WinnerText) ? RunResult.Won
                 : Reads(wcEndMatchSummary.DrawText) ? RunResult.Drawn : RunResult.Lost;
             Count("championship", result);
-            Press(IsShown(MatchSummary.CollectLabel) ? MatchSummary.CollectLabel : MatchSummary.NextLabel);
+            Press(MatchSummary.NextLabel);
             return true;
         }
 

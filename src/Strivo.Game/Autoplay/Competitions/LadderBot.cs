@@ -8,18 +8,10 @@ namespace Strivo.Game.Autoplay.Competitions;
 /// <summary>Plays the tournament ladder from home: round after round until it is knocked out or wins the final.</summary>
 public sealed class LadderBot(RunRequest request) : CareerBot(request)
 {
-    bool over;
-
     protected override string Entry => CareerMenu.LadderLabel;
 
     protected override bool OnCompetitionScreen()
     {
-        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
-        {
-            Finish();
-            return true;
-        }
-
         if (Showing<TournamentMatchEndMenuManager>())
         {
             if (!CountResult())
@@ -27,7 +19,7 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
                 return true;
             }
 
-            if (over)
+            if (Over)
             {
                 Press(LadderMatchEnd.QuitLabel);
             }
@@ -69,11 +61,11 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
         if (Reads(LadderMatchEnd.ChampionsText))
         {
             Figures.Champion = ControllerScript.team1Name;
-            over = true;
+            Over = true;
         }
         else if (knockedOut)
         {
-            over = true;
+            Over = true;
         }
 
         return true;

@@ -1,6 +1,7 @@
 using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.League;
+using Strivo.Game.Core.State;
 using Strivo.Game.Core.MatchSetup;
 
 namespace Strivo.Game.Autoplay.Competitions;
@@ -8,23 +9,12 @@ namespace Strivo.Game.Autoplay.Competitions;
 /// <summary>Plays the league from home: nine match days from its table, to the final dialog of a won league or the table of a lost one.</summary>
 public sealed class LeagueBot(RunRequest request) : CareerBot(request)
 {
-    bool over;
-
     protected override string Entry => CareerMenu.LeagueLabel;
 
     protected override bool OnCompetitionScreen()
     {
-        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        if (TakeTitle<leaguageFinalDialogueListener>())
         {
-            Finish();
-            return true;
-        }
-
-        if (Showing<leaguageFinalDialogueListener>())
-        {
-            Figures.Champion = ControllerScript.team1Name;
-            over = true;
-            Press(FinalDialog.OkLabel);
             return true;
         }
 
@@ -41,7 +31,9 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
 
         if (Showing<LeaguaeLevelsMenuManager>())
         {
-            if (over)
+            // The table of a league played to its end, as a relaunch after its last match shows it.
+            Over |= IsShown(LeaguaeLevelsMenuManager.MatchTitle(GameConstants.leaguaeTotalMatches));
+            if (Over)
             {
                 Finish();
             }
@@ -75,7 +67,7 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
         if (UiText(LeaguaeMatchEndMenuManager.ChampionPrefix) is { } champion)
         {
             Figures.Champion = champion[LeaguaeMatchEndMenuManager.ChampionPrefix.Length..];
-            over = true;
+            Over = true;
         }
 
         return true;

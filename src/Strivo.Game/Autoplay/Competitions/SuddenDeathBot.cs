@@ -8,29 +8,12 @@ namespace Strivo.Game.Autoplay.Competitions;
 /// <summary>Plays sudden death from home: match after match from its ladder until a loss or a draw ends the run, or the eighth win takes the title.</summary>
 public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
 {
-    bool over;
-
     protected override string Entry => CareerMenu.SuddenDeathLabel;
 
     protected override bool OnCompetitionScreen()
     {
-        if (over && (Showing<Menus.ModeMenu.MainMenuListener>() || IsShown(AllModesLabel)))
+        if (TakeTitle<koFinalDialogueListener>(koFinalDialogueListener.WonText))
         {
-            Finish();
-            return true;
-        }
-
-        if (Showing<koFinalDialogueListener>() && IsShown(koFinalDialogueListener.WonText))
-        {
-            Figures.Champion = ControllerScript.team1Name;
-            over = true;
-            Press(FinalDialog.OkLabel);
-            return true;
-        }
-
-        if (over && Showing<Menus.Winner.PlayerCelebrationMenuListener>())
-        {
-            Press(Menus.Winner.VictoryScene.HomeLabel);
             return true;
         }
 
@@ -50,7 +33,7 @@ public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
         {
             if (IsShown(UiSuddenDeathTournamentScript.KnockedOutText))
             {
-                over = true;
+                Over = true;
             }
 
             // Knocked out, PLAY offers the reset, which the alert confirms.

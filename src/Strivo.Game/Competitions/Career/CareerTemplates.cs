@@ -18,6 +18,8 @@ public static class CareerTemplates
         content.AddTemplate(Championship.ChampionshipEntry.Path, Championship.ChampionshipEntry.Build);
         content.AddTemplate(Championship.GroupStageMenu.Path, Championship.GroupStageMenu.Build);
         content.AddTemplate(Championship.MatchSummary.Path, Championship.MatchSummary.Build);
+        content.AddTemplate(Championship.CoinScreen.Path, Championship.CoinScreen.Build);
+        content.AddTemplate(Championship.RematchAlert.Path, Championship.RematchAlert.Build);
         content.AddTemplate(Championship.KnockoutMenu.Path, Championship.KnockoutMenu.Build);
         content.AddTemplate(Championship.wcFinalDialogue.Path, Championship.wcFinalDialogue.Build);
     }

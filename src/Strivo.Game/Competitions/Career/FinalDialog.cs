@@ -25,9 +25,7 @@ public static class FinalDialog
                 Title("TOURNAMENT").With(CloseButton(close)),
                 Row(Emblem(Icon.Trophy, Palette.Coins, size: 96)),
                 Body("", out parts.descriptionLabel, height: 72),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 40, 40, Palette.Coins),
-                    Label("0", TypeScale.Heading, Palette.Coins, out parts.coinLabel, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                Menus.MatchEnd.ScoreLine.Coins("0", out parts.coinLabel, out _),
                 Row(PrimaryButton(OkLabel, ok, Key.Enter, width: 260))))
         .With(behaviour);
 }

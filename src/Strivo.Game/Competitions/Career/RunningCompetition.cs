@@ -1,4 +1,5 @@
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Competitions.Career;
 
@@ -22,12 +23,13 @@ public static class RunningCompetition
     static GameModeManager.GameMode setUnder;
 
     /// <summary>The summary template of each competition, each under a name of its own.</summary>
-    static readonly Dictionary<Kind, string> Summaries = new()
+    static readonly Dictionary<Kind, Func<string>> Summaries = new()
     {
-        [Kind.League] = League.LeagueMatchEnd.Path,
-        [Kind.Ladder] = Ladder.LadderMatchEnd.Path,
-        [Kind.SuddenDeath] = Ladder.SuddenDeathSummary.Path,
-        [Kind.Championship] = Championship.MatchSummary.Path,
+        [Kind.League] = () => League.LeagueMatchEnd.Path,
+        [Kind.Ladder] = () => Ladder.LadderMatchEnd.Path,
+        [Kind.SuddenDeath] = () => Ladder.SuddenDeathSummary.Path,
+        // A won championship match shows its coins first, on a screen of their own.
+        [Kind.Championship] = () => GameConstants.winner == GameConstants.Winner.PLAYER ? Championship.CoinScreen.Path : Championship.MatchSummary.Path,
     };
 
     /// <summary>Where the versus screen's back leads in each competition: its own menu.</summary>
@@ -61,7 +63,7 @@ public static class RunningCompetition
     /// <returns>Whether it did; when not, the plain summary is the caller's to open.</returns>
     public static bool OpenSummary()
     {
-        if (!Summaries.TryGetValue(Current, out var path) || !Stage.HasTemplate(path))
+        if (!Summaries.TryGetValue(Current, out var summary) || summary() is not { } path || !Stage.HasTemplate(path))
         {
             return false;
         }

@@ -21,9 +21,10 @@ public static class GroupStageMenu
                     Tabs(0, menu.ShowGroup, out menu.tabs, "A", "B", "C", "D"),
                     Label("", TypeScale.Title, Palette.Text, out menu.group, height: 36, translated: false),
                     GroupTable(ChampionshipStandings.GroupSize, out menu.table, width: 560)),
-                Column(Metrics.Gap,
-                    SceneHeading("CHAMPIONSHIP", TypeScale.Heading, Palette.Text, out _, width: 320, height: 52),
-                    Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 36, translated: false),
+                // On a panel of its own: over the live stadium the match's number would stand on the boards behind it.
+                Panel(344,
+                    Label("CHAMPIONSHIP", TypeScale.Heading, Palette.Text, out _, width: 280, height: 52),
+                    Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 280, height: 36, translated: false),
                     PrimaryButton(PlayLabel, menu.nextButtonClicked, Key.Enter, width: 280),
                     Button(ResetLabel, menu.resetWorldCup, Key.R, width: 280).As(out menu.resetWC),
                     Button("BACK", menu.backButtonClicked, Key.Escape, width: 280))))

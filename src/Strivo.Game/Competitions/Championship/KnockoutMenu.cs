@@ -25,7 +25,7 @@ public static class KnockoutMenu
             Column(Metrics.Gap,
                 Row(Metrics.Gap,
                     SceneHeading("CHAMPIONSHIP", TypeScale.Heading, Palette.Text, out _, width: 360, height: 52),
-                    Label("", TypeScale.Title, Palette.Coins, out menu.opponentTeam, width: 420, height: 40, translated: false)),
+                    SceneHeading("", TypeScale.Title, Palette.Coins, out menu.opponentTeam, width: 420, height: 40, translated: false)),
                 Panel(760, Bracket(out menu.bracket, width: 720),
                     Label("", TypeScale.Title, Palette.Coins, out menu.WinnerLabel, height: 32, translated: false)),
                 Row(Metrics.Section,

@@ -1,5 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
+using Strivo.Game.Menus.MatchEnd;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.Championship;
@@ -11,9 +12,6 @@ public static class MatchSummary
 
     public const string NextLabel = "CONTINUE";
     public const string RestartLabel = "REPLAY";
-    public const string CollectLabel = "COLLECT";
-    public const string DoubleLabel = "COLLECT 2X";
-    const float FlagHeight = 64;
 
     public static SceneObject Build() => Build(new wcEndMatchSummary());
 
@@ -23,21 +21,8 @@ public static class MatchSummary
             Dialog(
                 Label("", TypeScale.Heading, Palette.Text, out menu.stageLabel, height: 52, translated: false),
                 Label("", TypeScale.Title, Palette.Coins, out menu.bonusLabel, height: 32),
-                Row(Metrics.Gap,
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team1Sprite),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team1Label, width: 160, height: 28, translated: false)),
-                    Label("0", TypeScale.Display, Palette.Text, out menu.ownGoalLabel, width: 72, height: 88, translated: false),
-                    Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
-                    Label("0", TypeScale.Display, Palette.Text, out menu.oponentGoalLabel, width: 72, height: 88, translated: false),
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team2Sprite),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team2Label, width: 160, height: 28, translated: false))),
-                Row(Metrics.Gap,
-                    Image(Icon.Coin, 40, 40, Palette.Coins),
-                    Label("0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 100, height: 52, align: UiAlign.Start, translated: false),
-                    Button(CollectLabel, menu.CollectCoins, width: 180).As(out menu.EarnCoins),
-                    Button(DoubleLabel, menu.ShowRewardVideo, width: 200).As(out menu.DoubleCoins)),
+                ScoreLine.Row(menu.score),
+                ScoreLine.Coins("+0", out menu.coinsEarn, out _),
                 Row(Metrics.Gap,
                     Button(RestartLabel, menu.restartButtonClicked, Key.R, width: 200).As(out menu.restartButton),
                     PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 260).As(out menu.nextMatchButton))))

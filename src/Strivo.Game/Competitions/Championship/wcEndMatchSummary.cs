@@ -8,6 +8,7 @@ using Strivo.Game.Core.Standings;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Economy.Rewards;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
@@ -15,28 +16,20 @@ namespace Strivo.Game.Competitions.Championship;
 
 /// <summary>
 /// The end of a championship match. It counts the match and, in the groups, enters the match day as it opens, so that no
-/// day goes unscored however the player leaves; a replay puts both back as they were. A win's coins are paid once, as
-/// they are or doubled by a watched video; a replay is paid for only when the coins are there.
+/// day goes unscored however the player leaves; a replay puts both back as they were, and is paid for only when the coins
+/// are there. A win's coins were paid by the coin screen before it; a lost knock-out leads to the rematch screen.
 /// </summary>
 public sealed class wcEndMatchSummary : Component
 {
     public const string RestartText = "Are you sure you want to restart match?";
-    public const string RematchText = "You loose the match.\nDo you want to rematch?\nCost: ";
     public const string WinnerText = " Winner ";
     public const string LossText = " Loss ";
     public const string DrawText = " Draw ";
 
     internal UiText stageLabel = null!;
     internal UiText bonusLabel = null!;
-    internal UiText team1Label = null!;
-    internal UiText team2Label = null!;
-    internal UiText ownGoalLabel = null!;
-    internal UiText oponentGoalLabel = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinsEarn = null!;
-    internal UiImage team1Sprite = null!;
-    internal UiImage team2Sprite = null!;
-    internal SceneObject EarnCoins = null!;
-    internal SceneObject DoubleCoins = null!;
     internal SceneObject nextMatchButton = null!;
     internal SceneObject restartButton = null!;
 
@@ -44,29 +37,55 @@ public sealed class wcEndMatchSummary : Component
     int matchNumberBefore;
     int knockoutBefore;
     bool won;
-    bool paid;
     bool leaving;
-    bool rematchOffered;
 
     static string User => ControllerScript.team1Name ?? "";
 
     static string Opponent => GameConstants.tournamentOppenentTeam ?? ControllerScript.team2Name;
 
+    /// <summary>The championship as it stood before the match on screen, for a replay to put back.</summary>
+    sealed record Before(List<tournamentTeam> Standings, int MatchNumber, int Knockout);
+
+    /// <summary>The match already counted by the coin screen that leads to this summary.</summary>
+    static Before? counted;
+
+    /// <summary>Counts the match as its first screen opens, so that a game closed on the coin screen still has it.</summary>
+    internal static void CountBeforeSummary() => counted = CountMatch();
+
     protected override void OnStarted()
     {
-        UserTeam.Load();
-        GameConstants.wcLoadtournamentStaticVariablesValue();
+        var before = counted ?? CountMatch();
+        counted = null;
+        (standingsBefore, matchNumberBefore, knockoutBefore) = (before.Standings, before.MatchNumber, before.Knockout);
         var result = GameConstants.winner;
         won = result == GameConstants.Winner.PLAYER;
-        stageLabel.Value = GameConstants.wcMatchNumber < ChampionshipStandings.GroupMatches
-            ? "GROUP MATCH " + (GameConstants.wcMatchNumber + 1).ToString(CultureInfo.InvariantCulture)
-            : KnockoutMenu.StageTitle(GameConstants.wcknockoutMatch);
+        stageLabel.Value = matchNumberBefore < ChampionshipStandings.GroupMatches
+            ? "GROUP MATCH " + (matchNumberBefore + 1).ToString(CultureInfo.InvariantCulture)
+            : KnockoutMenu.StageTitle(knockoutBefore);
         bonusLabel.Value = result switch
         {
             GameConstants.Winner.PLAYER => WinnerText,
             GameConstants.Winner.AI => LossText,
             _ => DrawText,
         };
+        coinsEarn.Value = "+" + (won ? WCollectCoins.Paid : 0).ToString(CultureInfo.InvariantCulture);
+        ScoreLine.Show(score, User, Opponent);
+        if (won && GameConstants.wcknockoutMatch == KnockoutMenu.Stages)
+        {
+            restartButton.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// The match counts: who stays in the cup, and a group match enters its day; the championship before it is kept for
+    /// a replay.
+    /// </summary>
+    static Before CountMatch()
+    {
+        UserTeam.Load();
+        GameConstants.wcLoadtournamentStaticVariablesValue();
+        var result = GameConstants.winner;
+        var won = result == GameConstants.Winner.PLAYER;
         GameConstants.winningTeamName = won ? User : Opponent;
         GameConstants.wcSaveWinningTeam();
         if (won)
@@ -74,31 +93,7 @@ public sealed class wcEndMatchSummary : Component
             GameConstants.recordAMatchWon();
         }
 
-        coinsEarn.Value = (won ? GameConstants.coinsEarnWCMatchWin : 0).ToString(CultureInfo.InvariantCulture);
-        EarnCoins.Active = DoubleCoins.Active = won;
-        ShowSides();
-        Count(result);
-        if (won && GameConstants.wcknockoutMatch == KnockoutMenu.Stages)
-        {
-            restartButton.Destroy();
-        }
-    }
-
-    void ShowSides()
-    {
-        team1Label.Value = User.ToUpperInvariant();
-        team2Label.Value = Opponent.ToUpperInvariant();
-        Strivo.Art.Widgets.Kit.ShowFlag(team1Sprite, User);
-        Strivo.Art.Widgets.Kit.ShowFlag(team2Sprite, Opponent);
-        ownGoalLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture);
-        oponentGoalLabel.Value = GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>The match counts, and a group match enters its day; the standings before are kept for a replay.</summary>
-    void Count(GameConstants.Winner result)
-    {
-        standingsBefore = [.. GameConstants.wcPlayingTeams.Select(Copy)];
-        (matchNumberBefore, knockoutBefore) = (GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch);
+        var before = new Before([.. GameConstants.wcPlayingTeams.Select(Copy)], GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch);
         if (GameConstants.wcMatchNumber < ChampionshipStandings.GroupMatches)
         {
             GameConstants.wcMatchNumber++;
@@ -110,6 +105,7 @@ public sealed class wcEndMatchSummary : Component
         }
 
         GameConstants.wcSavetournamentStaticVariablesValue();
+        return before;
     }
 
     static tournamentTeam Copy(tournamentTeam team) => new()
@@ -125,49 +121,14 @@ public sealed class wcEndMatchSummary : Component
         alreadyPlayedWithHost = team.alreadyPlayedWithHost,
     };
 
-    /// <summary>The win's coins as they are.</summary>
-    public void CollectCoins() => Pay(GameConstants.coinsEarnWCMatchWin);
-
-    /// <summary>The win's coins doubled, paid when the video has been watched; without one, both choices stay.</summary>
-    public void ShowRewardVideo()
-    {
-        if (paid)
-        {
-            return;
-        }
-
-        RewardedVideo.Ask(GameConstants.AdRewardStates.none, () => Pay(2 * GameConstants.coinsEarnWCMatchWin), () => { });
-    }
-
-    void Pay(int coins)
-    {
-        if (paid || !won)
-        {
-            return;
-        }
-
-        paid = true;
-        Economy.Rewards.CoinTransfer.Credit(coins);
-        coinsEarn.Value = "+" + coins.ToString(CultureInfo.InvariantCulture);
-        EarnCoins.Active = DoubleCoins.Active = false;
-    }
-
-    /// <summary>On to the championship's menu; a lost knock-out first offers a rematch.</summary>
+    /// <summary>On to the championship's menu; a lost knock-out leads to its rematch screen instead.</summary>
     public void nextMatchButtonClicked()
     {
-        if (leaving)
+        if (!won && GameConstants.wcknockoutMatch > 0 && !leaving)
         {
-            return;
-        }
-
-        if (!won && GameConstants.wcknockoutMatch > 0 && !rematchOffered)
-        {
-            rematchOffered = true;
-            AlertDialogManager.descriptionText = RematchText + GameConstants.coinsToRestartwcMatch.ToString(CultureInfo.InvariantCulture) + " Coins";
-            AlertDialogManager.enableCloseButton = true;
-            AlertDialogManager.shouldShowCoinWidget = false;
-            AlertDialogManager.AlertDialogConfirmButtonClicked += Rematch;
-            MenuNavigation.Open(MenuType.AlertDialog);
+            leaving = true;
+            Stage.Spawn(RematchAlert.Path);
+            Object.Root.Destroy();
             return;
         }
 
@@ -201,31 +162,20 @@ public sealed class wcEndMatchSummary : Component
     /// <summary>The replay, once paid: the standings and counters go back to before the match, which loads again.</summary>
     public void AlertDialogConfirmButtonClicked() => Replay();
 
-    /// <summary>The lost knock-out's rematch: as a replay, and the user's team is back in the cup.</summary>
-    void Rematch()
-    {
-        if (Replay())
-        {
-            GameConstants.winningTeamName = User;
-            GameConstants.wcSaveWinningTeam();
-        }
-    }
-
-    bool Replay()
+    void Replay()
     {
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
-        AlertDialogManager.AlertDialogConfirmButtonClicked -= Rematch;
         var price = GameConstants.coinsToRestartwcMatch;
         if (GameConstants.getCoins() < price)
         {
             GameConstants.neededCoins = price - GameConstants.getCoins();
             MenuNavigation.Open(MenuType.InsufficientCoinsMenu);
-            return false;
+            return;
         }
 
         if (leaving)
         {
-            return false;
+            return;
         }
 
         leaving = true;
@@ -235,12 +185,7 @@ public sealed class wcEndMatchSummary : Component
         GameConstants.wcSavetournamentStaticVariablesValue();
         LevelsManager.instance?.LoadMatch();
         Object.Root.Destroy();
-        return true;
     }
 
-    protected override void OnDestroyed()
-    {
-        AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
-        AlertDialogManager.AlertDialogConfirmButtonClicked -= Rematch;
-    }
+    protected override void OnDestroyed() => AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
 }

@@ -1,4 +1,5 @@
 using Strivo.Art.Theme;
+using Strivo.Game.Menus.MatchEnd;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.Ladder;
@@ -12,24 +13,22 @@ public static class LadderMatchEnd
     public const string ReplayLabel = "REPLAY";
     public const string QuitLabel = "QUIT";
     public const string ChampionsText = "CHAMPIONS";
-    const float FlagHeight = 64;
+
+    /// <summary>Wide enough for three buttons side by side, which a plain dialog is not.</summary>
+    const float WideWidth = 800;
 
     public static SceneObject Build() => Build(new TournamentMatchEndMenuManager());
+
+    /// <summary>A dialog for a match end with three ways on.</summary>
+    internal static SceneObject WideDialog(params SceneObject[] content) => Overlay("Dialog", Panel(WideWidth, content));
 
     static SceneObject Build(TournamentMatchEndMenuManager menu) =>
         Screen("TournamentMatchEnd", Layers.Screen,
             Backdrop(),
-            Dialog(
+            WideDialog(
                 Label("", TypeScale.Heading, Palette.Text, out menu.menuTitleLabel, height: 52),
                 Label("", TypeScale.Title, Palette.Coins, out menu.resultLabel, height: 32),
-                Row(Metrics.Gap,
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team1Flag),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team1Label, width: 160, height: 28, translated: false)),
-                    Label("0 - 0", TypeScale.Display, Palette.Text, out menu.goalsLabel, width: 200, height: 88, translated: false),
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team2Flag),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team2Label, width: 160, height: 28, translated: false))),
+                ScoreLine.Row(menu.score),
                 Row(Metrics.Gap,
                     Button(ReplayLabel, menu.restartButtonClicked, Key.R, width: 200).As(out menu.restartButton),
                     Button(QuitLabel, menu.QuitMatchButtonClicked, Key.Escape, width: 200),

@@ -28,7 +28,7 @@ public static class LadderMenu
             Column(Metrics.Section,
                 Row(Metrics.Gap,
                     SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: 320, height: 52),
-                    Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 240, height: 40)),
+                    SceneHeading("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 240, height: 40)),
                 Panel(640, Strivo.Art.Widgets.Kit.Ladder(GameModeManager.tournamentTotalMatches, out menu.ladder, width: 600)),
                 Row(Metrics.Section,
                     Button("QUIT", menu.backButtonClicked, Key.Escape, width: 200),

@@ -13,7 +13,10 @@ public static class SuddenDeathMenu
 
     public const string Heading = "SUDDEN DEATH";
     public const string PlayLabel = "PLAY";
-    const float FlagHeight = 56;
+    const float FlagHeight = 48;
+
+    /// <summary>Room for the widest flags, twice as wide as high, so that none spills over its neighbour.</summary>
+    const float FlagRoom = FlagHeight * 2;
 
     /// <summary>Sets sudden death's mode and gives the ladder's template, for the menus that lead here.</summary>
     public static string Open()
@@ -52,14 +55,14 @@ public static class SuddenDeathMenu
     {
         var frame = new UiImage(Palette.Line) { CornerRadius = 8 };
         menu.frames[index] = frame;
-        var flagBox = new SceneObject("Frame").With(new UiRect(FlagHeight * 1.5f + 12, FlagHeight + 12), frame)
+        var flagBox = new SceneObject("Frame").With(new UiRect(FlagRoom + 12, FlagHeight + 12), frame)
             .With(Flag("", FlagHeight, out menu.flags[index]));
         // The lock stands over the flag until that team is beaten.
-        menu.locked[index] = new SceneObject("Lock").With(new UiRect(FlagHeight * 1.5f, FlagHeight) { TakesInput = false },
+        menu.locked[index] = new SceneObject("Lock").With(new UiRect(FlagRoom, FlagHeight) { TakesInput = false },
             new UiImage(Palette.Night.WithAlpha(0.55f)) { CornerRadius = 4 }).With(Image(Icon.Lock, 36, 36, Palette.Text));
         flagBox.With(menu.locked[index]);
         return Column(Metrics.Grid,
             flagBox,
-            Label("", TypeScale.Title, Palette.Text, out menu.playerNames[index], width: 96, height: 28, translated: false));
+            Label("", TypeScale.Title, Palette.Text, out menu.playerNames[index], width: FlagRoom + 12, height: 28, translated: false));
     }
 }

@@ -24,10 +24,12 @@ public sealed class TorunamentLevelsMenuManager : Component
     {
         GameModeManager.mode = GameModeManager.GameMode.KNOCKOUT;
         MenuManager.state = MenuManager.MenuState.CAREER_MENU;
+        LadderProgress.Load();
         if (GameModeManager.tournamentMatchNumber == 0 && GameModeManager.tornamentPlayingTeams.Count == 0)
         {
             UserTeam.Load();
             GameModeManager.tournamentRandomTeamSelection();
+            LadderProgress.Save(0);
         }
 
         var current = GameModeManager.tournamentMatchNumber;
@@ -72,6 +74,7 @@ public sealed class TorunamentLevelsMenuManager : Component
     {
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
         GameModeManager.tournamentQuitAndResetStaticVariables();
+        LadderProgress.Clear();
         MenuNavigation.OpenInstead(this, CareerMenu.Path);
     }
 

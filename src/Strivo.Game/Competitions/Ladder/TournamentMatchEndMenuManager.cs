@@ -4,6 +4,7 @@ using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Router;
 
 namespace Strivo.Game.Competitions.Ladder;
@@ -20,11 +21,7 @@ public sealed class TournamentMatchEndMenuManager : Component
 
     internal UiText menuTitleLabel = null!;
     internal UiText resultLabel = null!;
-    internal UiText team1Label = null!;
-    internal UiText team2Label = null!;
-    internal UiText goalsLabel = null!;
-    internal UiImage team1Flag = null!;
-    internal UiImage team2Flag = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal SceneObject nextMatchButton = null!;
     internal SceneObject restartButton = null!;
 
@@ -42,12 +39,7 @@ public sealed class TournamentMatchEndMenuManager : Component
         menuTitleLabel.Value = GameModeManager.tournamentMatchTitle(GameModeManager.tournamentMatchNumber);
         var user = ControllerScript.team1Name ?? "";
         var opponent = ControllerScript.getTeamNameInt(ControllerScript.team2);
-        team1Label.Value = user.ToUpperInvariant();
-        team2Label.Value = opponent.ToUpperInvariant();
-        Strivo.Art.Widgets.Kit.ShowFlag(team1Flag, user);
-        Strivo.Art.Widgets.Kit.ShowFlag(team2Flag, opponent);
-        goalsLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture) + " - " +
-                           GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        ScoreLine.Show(score, user, opponent);
         resultLabel.Value = !isPlayerWonMatch ? (GameConstants.winner == GameConstants.Winner.DRAW ? DrawText + ": " + KnockedOutText : KnockedOutText)
             : IsFinal ? LadderMatchEnd.ChampionsText : WonText;
         if (IsFinal || !isPlayerWonMatch)
@@ -58,6 +50,16 @@ public sealed class TournamentMatchEndMenuManager : Component
         if (IsFinal && isPlayerWonMatch)
         {
             restartButton.Destroy();
+        }
+
+        // A won round is kept at once, so that a game closed on this screen comes back to the next round.
+        if (isPlayerWonMatch && IsFinal)
+        {
+            LadderProgress.Clear();
+        }
+        else if (isPlayerWonMatch)
+        {
+            LadderProgress.Save(GameModeManager.tournamentMatchNumber + 1);
         }
     }
 
@@ -94,6 +96,7 @@ public sealed class TournamentMatchEndMenuManager : Component
         }
 
         GameModeManager.tournamentQuitAndResetStaticVariables();
+        LadderProgress.Clear();
         RunningCompetition.Clear();
         MenuManager.state = MenuManager.MenuState.MAIN_MENU;
         LevelsManager.instance?.LoadMainMenu();

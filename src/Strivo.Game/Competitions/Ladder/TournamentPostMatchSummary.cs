@@ -7,6 +7,7 @@ using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Menus.Animation;
+using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Menus.Router;
 using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 
@@ -21,11 +22,7 @@ public sealed class TournamentPostMatchSummary : Component
     public const string RestartText = "Are you sure you want to restart match?";
     const float CountSeconds = 0.8f;
 
-    internal UiText team1Name = null!;
-    internal UiText team2Name = null!;
-    internal UiText goalLabel = null!;
-    internal UiImage team1flag = null!;
-    internal UiImage team2flag = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinLabel = null!;
     internal UiText bonusLabel = null!;
     internal SceneObject nextMatchButton = null!;
@@ -33,19 +30,17 @@ public sealed class TournamentPostMatchSummary : Component
     internal SceneObject restartButton = null!;
 
     bool isPlayerWonMatch;
+    int matchBefore;
+    int aliveBefore;
     bool restartRequested;
     bool leaving;
 
     protected override void OnStarted()
     {
+        aliveBefore = GameConstants.LoadSuddenDeathWinner();
         var user = UserTeam.Load();
         var opponent = ControllerScript.getTeamNameInt(ControllerScript.team2);
-        Strivo.Art.Widgets.Kit.ShowFlag(team1flag, user);
-        Strivo.Art.Widgets.Kit.ShowFlag(team2flag, opponent);
-        team1Name.Value = SuddenDeathRules.Short(user);
-        team2Name.Value = SuddenDeathRules.Short(opponent);
-        goalLabel.Value = GameStatsScript.ownTeamGoals.ToString(CultureInfo.InvariantCulture) + " - " +
-                          GameStatsScript.otherTeamGoals.ToString(CultureInfo.InvariantCulture);
+        ScoreLine.Show(score, user, opponent, SuddenDeathRules.Short);
         switch (GameConstants.winner)
         {
             case GameConstants.Winner.PLAYER:
@@ -69,13 +64,35 @@ public sealed class TournamentPostMatchSummary : Component
         }
 
         GameConstants.LoadSuddenDeathTournament();
-        if (GameConstants.suddenDeathMatchNumber >= SuddenDeathRules.Matches && isPlayerWonMatch)
+        matchBefore = GameConstants.suddenDeathMatchNumber;
+        if (matchBefore >= SuddenDeathRules.Matches && isPlayerWonMatch)
         {
             mainmenuButton.Destroy();
             restartButton.Destroy();
         }
 
+        Record();
         GameStatsScript.resetStatsData();
+    }
+
+    /// <summary>
+    /// The result enters the run as the summary opens, not when it is left: the win's coins are already paid, and a game
+    /// closed on this screen must not offer the same match, and its coins, again.
+    /// </summary>
+    void Record()
+    {
+        if (isPlayerWonMatch)
+        {
+            GameConstants.SaveSuddenDeathWinner(1);
+            GameConstants.suddenDeathMatchNumber = matchBefore + 1;
+        }
+        else
+        {
+            GameConstants.SaveSuddenDeathWinner(0);
+        }
+
+        GameConstants.saveSuddenDeathTournament();
+        Prefs.Save();
     }
 
     /// <summary>On to the ladder: a win moves the run on by one match, anything else ends it.</summary>
@@ -88,18 +105,6 @@ public sealed class TournamentPostMatchSummary : Component
 
         leaving = true;
         MenuManager.state = MenuManager.MenuState.SUDDEN_DEATH_MENU;
-        GameConstants.LoadSuddenDeathTournament();
-        if (isPlayerWonMatch)
-        {
-            GameConstants.SaveSuddenDeathWinner(1);
-            GameConstants.suddenDeathMatchNumber++;
-        }
-        else
-        {
-            GameConstants.SaveSuddenDeathWinner(0);
-        }
-
-        GameConstants.saveSuddenDeathTournament();
         RunningCompetition.Clear();
         LevelsManager.instance?.LoadMainMenu();
         Object.Root.Destroy();
@@ -135,6 +140,10 @@ public sealed class TournamentPostMatchSummary : Component
         if (restartRequested && !leaving)
         {
             leaving = true;
+            // The replayed match decides instead of this one.
+            GameConstants.SaveSuddenDeathWinner(aliveBefore);
+            GameConstants.suddenDeathMatchNumber = matchBefore;
+            GameConstants.saveSuddenDeathTournament();
             LevelsManager.instance?.LoadMatch();
             Object.Root.Destroy();
         }

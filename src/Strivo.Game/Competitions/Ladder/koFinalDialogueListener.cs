@@ -30,6 +30,8 @@ public sealed class koFinalDialogueListener : Component
             var prize = GameConstants.coinsToWinSuddenDeathTournament;
             Economy.Rewards.CoinTransfer.Credit(prize);
             Run(TextCounter.Count(parts.coinLabel, prize, 0.8f / prize));
+            // Paid once: the run ends with its prize, so a game closed on this dialog finds no title left to pay.
+            GameConstants.SuddenDeathQuitAndResetStaticVariables();
         }
         else
         {

@@ -42,10 +42,25 @@ public sealed class LeaguaeLevelsMenuManager : Component
         if (GameConstants.leaguaeMatchNumber == 0 && GameConstants.leaguaePlayingTeams.Count == 0)
         {
             LeagueStandings.Draw(user, Chance.Range);
+            Prefs.Delete(leaguageFinalDialogueListener.PrizePaidKey);
         }
 
         matchTitleLabel.Value = MatchTitle(GameConstants.leaguaeMatchNumber);
         ShowTable(user);
+        if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches && LeagueStandings.Winners().Contains(user))
+        {
+            // A won league whose prize was never paid, the game having been closed before its final dialog.
+            LeaguaeMatchEndMenuManager.FindWinner();
+            Object.Root.Destroy();
+            return;
+        }
+
+        if (GameConstants.leaguaeMatchNumber >= GameConstants.leaguaeTotalMatches)
+        {
+            // A lost league's final standings, shown once: the next opening draws a new league.
+            GameConstants.leaguaeQuitAndResetStaticVariables();
+        }
+
         var current = GameConstants.leaguaePlayingTeams.FirstOrDefault(team => team.matchNumber == GameConstants.leaguaeMatchNumber);
         current?.playing = true;
     }

@@ -25,13 +25,8 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     internal UiText menuTitleLabel = null!;
     internal UiText resultLabel = null!;
     internal UiText championLabel = null!;
-    internal UiText team1Label = null!;
-    internal UiText team2Label = null!;
-    internal UiText ownGoals = null!;
-    internal UiText otherGoals = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinsEarn = null!;
-    internal UiImage team1Sprite = null!;
-    internal UiImage team2Sprite = null!;
     internal SceneObject nextMatchButton = null!;
 
     /// <summary>The coins a league result pays: 15 a win, 5 a draw, none for a loss.</summary>
@@ -55,7 +50,7 @@ public sealed class LeaguaeMatchEndMenuManager : Component
         var user = UserTeam.Load();
         var opponent = GameConstants.leaguaeOppenentTeam ?? ControllerScript.team2Name;
         LeagueStandings.EnterMatchDay(user, opponent, result, Chance.Range);
-        ScoreLine.Show(team1Sprite, team2Sprite, team1Label, team2Label, ownGoals, otherGoals);
+        ScoreLine.Show(score);
         menuTitleLabel.Value = "MATCH DAY " + (GameConstants.leaguaeMatchNumber + 1).ToString(CultureInfo.InvariantCulture);
         resultLabel.Value = result switch
         {
@@ -70,7 +65,11 @@ public sealed class LeaguaeMatchEndMenuManager : Component
             var winners = LeagueStandings.Winners();
             var won = winners.Contains(user);
             championLabel.Value = ChampionPrefix + (won ? user : winners[0]);
-            GameConstants.leaguaeQuitAndResetStaticVariables();
+            // The ended league is kept, all nine days played, until it has been seen through: a won one until its final
+            // dialog pays the prize, a lost one until its table has shown the final standings. A game closed before then
+            // comes back to that end rather than to a new league.
+            GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
+            GameConstants.SaveleaguaeStaticVariablesValue();
             if (won)
             {
                 nextMatchButton.Destroy();
@@ -85,7 +84,7 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     }
 
     /// <summary>The league is won: the achievement, and the celebration, whose final dialog pays the prize.</summary>
-    static void FindWinner()
+    internal static void FindWinner()
     {
         if (!AchievementManager.IsAchievementUnlock(AchievementManager.AchievementNames.WINLEAGUAE))
         {

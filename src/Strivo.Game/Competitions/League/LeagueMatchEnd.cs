@@ -1,5 +1,6 @@
 using Strivo.Art.Icons;
 using Strivo.Art.Theme;
+using Strivo.Game.Menus.MatchEnd;
 using static Strivo.Art.Widgets.Kit;
 
 namespace Strivo.Game.Competitions.League;
@@ -10,7 +11,6 @@ public static class LeagueMatchEnd
     public const string Path = "Menus/LeaguaeMatchEnd";
 
     public const string NextLabel = "TABLE";
-    const float FlagHeight = 64;
 
     public static SceneObject Build() => Build(new LeaguaeMatchEndMenuManager());
 
@@ -20,20 +20,9 @@ public static class LeagueMatchEnd
             Dialog(
                 Label("", TypeScale.Heading, Palette.Text, out menu.menuTitleLabel, height: 52, translated: false),
                 Label("", TypeScale.Title, Palette.Coins, out menu.resultLabel, height: 32),
-                Row(Metrics.Gap,
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team1Sprite),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team1Label, width: 160, height: 28, translated: false)),
-                    Label("0", TypeScale.Display, Palette.Text, out menu.ownGoals, width: 72, height: 88, translated: false),
-                    Label("-", TypeScale.Display, Palette.Muted, out _, width: 28, height: 88, translated: false),
-                    Label("0", TypeScale.Display, Palette.Text, out menu.otherGoals, width: 72, height: 88, translated: false),
-                    Column(Metrics.Grid,
-                        Flag("", FlagHeight, out menu.team2Sprite),
-                        Label("", TypeScale.Title, Palette.Text, out menu.team2Label, width: 160, height: 28, translated: false))),
+                ScoreLine.Row(menu.score),
                 Label("", TypeScale.Title, Palette.Go, out menu.championLabel, height: 32, translated: false),
-                Row(Metrics.Grid,
-                    Image(Icon.Coin, 44, 44, Palette.Coins),
-                    Label("+0", TypeScale.Heading, Palette.Coins, out menu.coinsEarn, width: 140, height: 52, align: UiAlign.Start, translated: false)),
+                ScoreLine.Coins("+0", out menu.coinsEarn, out _),
                 Row(Metrics.Gap,
                     PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton))))
         .With(menu);

@@ -25,9 +25,19 @@ public sealed class leaguageFinalDialogueListener : Component
     {
         parts.descriptionLabel.Value = WonText;
         var prize = GameConstants.coinsToWinLeaguae;
-        Economy.Rewards.CoinTransfer.Credit(prize);
+        // Paid once: a game closed on this dialog comes back to it through the kept league, which then pays nothing more.
+        if (Prefs.GetInt(PrizePaidKey) != 1)
+        {
+            Prefs.SetInt(PrizePaidKey, 1);
+            Economy.Rewards.CoinTransfer.Credit(prize);
+            Prefs.Save();
+        }
+
         Run(TextCounter.Count(parts.coinLabel, prize, 0.8f / prize));
     }
+
+    /// <summary>Whether the kept league's prize has been paid; a new league starts unpaid.</summary>
+    internal const string PrizePaidKey = "leaguaePrizePaid";
 
     public void okButtonClicked() => GoHome();
 
@@ -42,6 +52,7 @@ public sealed class leaguageFinalDialogueListener : Component
 
         leaving = true;
         GameConstants.leaguaeQuitAndResetStaticVariables();
+        Prefs.Delete(PrizePaidKey);
         MenuManager.state = MenuManager.MenuState.MAIN_MENU;
         LevelsManager.instance?.LoadMainMenu();
         Object.Root.Destroy();

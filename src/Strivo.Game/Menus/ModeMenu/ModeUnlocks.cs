@@ -4,8 +4,8 @@ using Strivo.Game.Core.State;
 namespace Strivo.Game.Menus.ModeMenu;
 
 /// <summary>
-/// Opens the modes whose lock texts promise that play opens them: the friendly match after so many completed
-/// challenges, the penalties after the first quick match. Buying stays the other way in.
+/// Opens the modes whose lock texts promise that play opens them: the friendly match and the career after so many
+/// completed challenges, the penalties after the first quick match. Buying stays the other way in.
 /// </summary>
 public static class ModeUnlocks
 {
@@ -18,6 +18,12 @@ public static class ModeUnlocks
         if (!GameConstants.isItemUnlocked(ModeLock.FriendlyMatch) && ChallengesCompleted >= GameConstants.levelUnlocks_FriendlyMatch)
         {
             GameConstants.unlockItem(ModeLock.FriendlyMatch);
+        }
+
+        // The career's lock names the same challenges as the friendly match's.
+        if (!GameConstants.isItemUnlocked(ModeLock.Career) && ChallengesCompleted >= GameConstants.levelUnlocks_FriendlyMatch)
+        {
+            GameConstants.unlockItem(ModeLock.Career);
         }
 
         if (!GameConstants.isItemUnlocked(ModeLock.Penalties) && GameConstants.IsFirstFriendlyMatchPlayed())

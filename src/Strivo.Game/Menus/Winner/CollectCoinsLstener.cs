@@ -24,12 +24,7 @@ public sealed class CollectCoinsLstener : Component
     static readonly PerLaunch<bool> collected = new(() => false);
 
     internal UiText winBonusLabel = null!;
-    internal UiImage team1flag = null!;
-    internal UiImage team2flag = null!;
-    internal UiText team1Name = null!;
-    internal UiText team2Name = null!;
-    internal UiText ownGoalLabel = null!;
-    internal UiText oponentGoalLabel = null!;
+    internal readonly ScoreLine.Parts score = new();
     internal UiText coinLabel = null!;
     internal SceneObject coinIcon = null!;
     internal UiButton collectBtn = null!;
@@ -67,7 +62,7 @@ public sealed class CollectCoinsLstener : Component
 
     protected override void OnStarted()
     {
-        ScoreLine.Show(team1flag, team2flag, team1Name, team2Name, ownGoalLabel, oponentGoalLabel);
+        ScoreLine.Show(score);
         winBonusLabel.Value = WinnerPanel.Title;
         var coins = GameConstants.CoinsEarnQuickMatchWin;
         Run(TextCounter.Count(coinLabel, coins, CountSeconds / Math.Max(coins, 1), "+"));

@@ -94,11 +94,11 @@ public sealed class ChampionshipTests
     }
 
     /// <summary>
-    /// A win's doubled coins are paid only when the video is watched, and once; a replay is paid only when 30 coins are
-    /// there, and puts the match day back.
+    /// A won match's coin screen pays the win as it opens and its doubling only for a watched video, once; the summary
+    /// after it pays nothing more, and its replay is paid only when 30 coins are there, putting the match day back.
     /// </summary>
     [Fact]
-    public void TheSummaryPaysForAWatchedVideoOnlyAndChecksTheReplaysPrice()
+    public void TheCoinScreenPaysTheWinAtOnceAndTheReplayChecksItsPrice()
     {
         using var session = HomeLaunch.InGameScene(new Session());
         GameConstants.wcQuitAndResetStaticVariables();
@@ -107,14 +107,27 @@ public sealed class ChampionshipTests
         ControllerScript.team1Name = "England";
         wcGroupStage.PlayAgainst("Finland", "A. Marlow");
         GameConstants.winner = GameConstants.Winner.PLAYER;
-        GameConstants.updateCoins(29);
-        HeaderLinks.ShowRewardedVideo = (_, failed, _) => failed?.Invoke();
+        GameConstants.updateCoins(9);
+        var videoPlays = false;
+        HeaderLinks.ShowRewardedVideo = (watched, failed, _) => (videoPlays ? watched : failed)?.Invoke();
         try
         {
             RunningCompetition.OpenSummary();
             session.RunFor(0.3f);
-            HomeLaunch.Press(MatchSummary.DoubleLabel);
+            Assert.Equal(19, GameConstants.getCoins());
+            HomeLaunch.Press(CoinScreen.DoubleLabel);
             session.RunFor(0.3f);
+            Assert.Equal(19, GameConstants.getCoins());
+
+            videoPlays = true;
+            HomeLaunch.Press(CoinScreen.DoubleLabel);
+            session.RunFor(0.3f);
+            Assert.Equal(29, GameConstants.getCoins());
+            Assert.False(HomeLaunch.Shows(CoinScreen.DoubleLabel) && Stage.Find<WCollectCoins>()!.doubleButton.Interactable);
+
+            HomeLaunch.Press(CoinScreen.CollectLabel);
+            session.RunFor(0.3f);
+            Assert.True(HomeLaunch.Shows("+20"));
             Assert.Equal(29, GameConstants.getCoins());
 
             HomeLaunch.Press(MatchSummary.RestartLabel);
@@ -123,21 +136,44 @@ public sealed class ChampionshipTests
             session.RunFor(0.2f);
             Assert.Equal((29, 1), (GameConstants.getCoins(), GameConstants.wcMatchNumber));
 
-            HomeLaunch.Press(MatchSummary.CollectLabel);
-            session.RunFor(0.3f);
-            Assert.Equal(39, GameConstants.getCoins());
-            Assert.False(HomeLaunch.Shows(MatchSummary.DoubleLabel));
-
+            GameConstants.updateCoins(30);
             HomeLaunch.Press(MatchSummary.RestartLabel);
             session.RunFor(0.2f);
             HomeLaunch.Press("OK");
             session.RunFor(0.2f);
-            Assert.Equal((9, 0, 0), (GameConstants.getCoins(), GameConstants.wcMatchNumber, GameConstants.wcPlayingTeams[0].pointss));
+            Assert.Equal((0, 0, 0), (GameConstants.getCoins(), GameConstants.wcMatchNumber, GameConstants.wcPlayingTeams[0].pointss));
         }
         finally
         {
             HeaderLinks.ShowRewardedVideo = null;
         }
+    }
+
+    /// <summary>A lost knock-out leads to its rematch screen: 29 coins buy nothing, 30 put the user's team back in and the match again.</summary>
+    [Theory]
+    [InlineData(29, 29, 2, "Spain")]
+    [InlineData(30, 0, 1, "England")]
+    public void ALostKnockOutOffersARematchPaidOnlyWhenTheCoinsAreThere(int coins, int left, int knockouts, string winning)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        ChampionshipStandings.Create("England");
+        (GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch) = (3, 1);
+        GameModeManager.mode = GameModeManager.GameMode.QUARTERFINAL;
+        ControllerScript.team1Name = "England";
+        wcGroupStage.PlayAgainst("Spain", null);
+        RunningCompetition.Set(RunningCompetition.Kind.Championship);
+        GameConstants.winner = GameConstants.Winner.AI;
+        GameConstants.updateCoins(coins);
+        RunningCompetition.OpenSummary();
+        session.RunFor(0.3f);
+        HomeLaunch.Press(MatchSummary.NextLabel);
+        session.RunFor(0.3f);
+        Assert.True(HomeLaunch.Shows("Do you want to rematch?"));
+
+        HomeLaunch.Press(RematchAlert.RematchLabel);
+        session.RunFor(0.3f);
+        Assert.Equal((left, knockouts, winning), (GameConstants.getCoins(), GameConstants.wcknockoutMatch, GameConstants.winningTeamName));
     }
 
     /// <summary>After the won final the bracket shows the champion with fireworks; its celebration pays the cup's 200 once and ends the championship.</summary>

@@ -65,6 +65,8 @@ public sealed class SuddenDeathTests
         Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
         Assert.True(HomeLaunch.Shows(koFinalDialogueListener.WonText));
         Assert.False(HomeLaunch.Shows(SuddenDeathMenu.PlayLabel));
+        // The run ends as the prize is paid, so a game closed on the dialog pays no second title.
+        Assert.Equal(1, Prefs.GetInt("SuddenDeathMatchNumber"));
 
         HomeLaunch.Press(FinalDialog.OkLabel);
         session.RunFor(0.3f);
@@ -90,6 +92,8 @@ public sealed class SuddenDeathTests
         session.RunFor(1.5f);
         Assert.Equal(before + coins, GameConstants.getCoins());
         Assert.Equal(result == GameConstants.Winner.PLAYER, HomeLaunch.Shows(SuddenDeathSummary.NextLabel));
+        // Kept as the summary opens: a game closed on it neither loses the result nor offers the match, and its coins, again.
+        Assert.Equal((next, alive), (Prefs.GetInt("SuddenDeathMatchNumber"), Prefs.GetInt("isSuddenMatchWinner")));
 
         HomeLaunch.Press(SuddenDeathSummary.HomeLabel);
         Assert.True(session.RunUntil(() => Stage.Find<UiSuddenDeathTournamentScript>() is not null, 10));

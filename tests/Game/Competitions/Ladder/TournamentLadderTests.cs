@@ -45,4 +45,32 @@ public sealed class TournamentLadderTests
         Assert.Equal(round, GameModeManager.tournamentMatchNumber);
         GameModeManager.tournamentQuitAndResetStaticVariables();
     }
+    /// <summary>A won round is kept as its match end opens: a game killed there comes back to the same draw at the next round.</summary>
+    [Fact]
+    public void AKilledGameComesBackToTheSameLadderAtTheNextRound()
+    {
+        using var launches = new Relaunches();
+        var first = HomeLaunch.InGameScene(launches.Launch());
+        GameModeManager.tournamentQuitAndResetStaticVariables();
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        Stage.Spawn(LadderMenu.Open());
+        first.RunFor(0.3f);
+        var opponents = GameModeManager.tornamentPlayingTeams.ToList();
+        HomeLaunch.Press(LadderMenu.PlayLabel);
+        first.RunFor(0.3f);
+        GameConstants.winner = GameConstants.Winner.PLAYER;
+        Stage.Spawn(LadderMatchEnd.Path);
+        first.RunFor(0.3f);
+        first.Dispose();
+
+        using var second = HomeLaunch.InGameScene(launches.Launch());
+        GameModeManager.tournamentQuitAndResetStaticVariables();
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        Stage.Spawn(LadderMenu.Open());
+        second.RunFor(0.3f);
+        Assert.Equal(opponents, GameModeManager.tornamentPlayingTeams);
+        Assert.Equal(1, GameModeManager.tournamentMatchNumber);
+        Assert.True(HomeLaunch.Shows(opponents[1]));
+        GameModeManager.tournamentQuitAndResetStaticVariables();
+    }
 }

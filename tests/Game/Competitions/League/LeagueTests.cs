@@ -132,10 +132,50 @@ public sealed class LeagueTests
         Assert.Single(Stage.FindAll<PlayerCelebrationMenuListener>());
         Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
-        Assert.Empty(GameConstants.leaguaePlayingTeams);
         HomeLaunch.Press(Strivo.Game.Competitions.Career.FinalDialog.OkLabel);
         session.RunFor(1);
         Assert.Equal(before + 5 + 200, GameConstants.getCoins());
+        Assert.Empty(GameConstants.leaguaePlayingTeams);
+        Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
+    }
+    /// <summary>
+    /// A league whose game was closed after its last match comes back to its end: a won one to the celebration, which pays
+    /// the prize then; a lost one to its final table, once.
+    /// </summary>
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(0, false)]
+    public void ALeagueClosedAfterItsLastMatchComesBackToItsEnd(int userPoints, bool won)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        ControllerScript.team1Name = "England";
+        LeagueStandings.Draw("England", (low, _) => low);
+        GameConstants.leaguaePlayingTeams[0].pointss = userPoints;
+        GameConstants.leaguaePlayingTeams[1].pointss = 9;
+        GameConstants.leaguaeMatchNumber = GameConstants.leaguaeTotalMatches;
+        GameConstants.SaveleaguaeStaticVariablesValue();
+        GameConstants.leaguaePlayingTeams.Clear();
+        var before = GameConstants.getCoins();
+        Stage.Spawn(LeagueMenu.Open());
+        session.RunFor(1);
+
+        Assert.Equal(won, Stage.FindAll<PlayerCelebrationMenuListener>().Count == 1);
+        Assert.Equal(won, HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
+        Assert.Equal(!won, HomeLaunch.Shows(LeaguaeLevelsMenuManager.MatchTitle(GameConstants.leaguaeTotalMatches)));
+        Assert.Equal(before + (won ? 200 : 0), GameConstants.getCoins());
+        if (won)
+        {
+            // Closed again on its dialog, the league comes back to it once more and pays nothing more; OK ends it.
+            InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+            Stage.Spawn(LeagueMenu.Open());
+            session.RunFor(1);
+            Assert.True(HomeLaunch.Shows(leaguageFinalDialogueListener.WonText));
+            Assert.Equal(before + 200, GameConstants.getCoins());
+            HomeLaunch.Press(FinalDialog.OkLabel);
+            session.RunFor(1);
+        }
+
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
     }
 }

@@ -139,13 +139,14 @@ public sealed class MainMenuTests
         Assert.Equal(MainMenuListener.randomOpponent, ControllerScript.team2);
     }
 
-    /// <summary>The two lock texts that promise an unlock by play keep their promise, and only when it is met.</summary>
+    /// <summary>The lock texts that promise an unlock by play keep their promise, and only when it is met; the career's names the friendly's challenges.</summary>
     [Theory]
     [InlineData(3, false, false, false)]
     [InlineData(4, false, true, false)]
     [InlineData(0, true, false, true)]
     public void PlayOpensTheModesItsLockTextsPromise(int challengesCompleted, bool quickMatchPlayed, bool friendlyOpen, bool penaltiesOpen)
     {
+        var careerOpen = friendlyOpen;
         using var session = HomeLaunch.InGameScene(new Session());
         TnCProgress.SetTnCTotalLevelUnlocked(challengesCompleted + 1);
         GameConstants.SetPlayedFriendlyMatchFirstMatch(quickMatchPlayed ? 1 : 0);
@@ -157,6 +158,8 @@ public sealed class MainMenuTests
         Assert.Equal(!friendlyOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.FriendlyMatch)));
         // The penalties card has no lock to show: the lobby asks only for its stake.
         Assert.False(UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.Penalties)));
+        Assert.Equal(careerOpen, GameConstants.isItemUnlocked(ModeLock.Career));
+        Assert.Equal(!careerOpen, UiQuery.Visible().Exists(item => item.Object.Name == MainMenu.LockName(ModeLock.Career)));
     }
 
     /// <summary>From a fresh save the penalties card opens the lobby with the stake in hand, and the coin dialog short of it.</summary>
