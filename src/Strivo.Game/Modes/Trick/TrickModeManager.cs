@@ -272,13 +272,16 @@ public sealed partial class TrickModeManager : Component
     /// <summary>The window opens or closes, by the trick's own timing.</summary>
     public void SetSlowMotion(bool slow)
     {
+        // A slowed window glides: the ball and the footballer move every frame, not one fixed step in five.
         if (slow)
         {
             TimeScale.Request(this, SlowMotion);
+            SmoothSlowMotion.Request(this);
         }
         else
         {
             TimeScale.Release(this);
+            SmoothSlowMotion.Release(this);
         }
     }
 
