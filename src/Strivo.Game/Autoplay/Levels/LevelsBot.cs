@@ -57,21 +57,6 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        // A fresh save plays the basic training before home; it is no entry of the run, so even an idle run plays it.
-        if (Core.MatchSetup.GameModeManager.mode == Core.MatchSetup.GameModeManager.GameMode.CHALLENGES_TUTORIAL && TrainingPlayer.IsPlaying)
-        {
-            if (players.Any(player => player.Act(Hands, idle: false)))
-            {
-                Progressed();
-            }
-            else
-            {
-                PressMenu();
-            }
-
-            return;
-        }
-
         if (!playing && (MatchOn || players.Any(player => player.Act(Hands, Request.Idle))))
         {
             // A result's next button can start the next entry by itself, as it does for a player: this frame's play is done.

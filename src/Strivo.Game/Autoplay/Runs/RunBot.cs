@@ -55,8 +55,39 @@ public abstract class RunBot(RunRequest request) : Component
             return;
         }
 
+        if (PlaysBasicTraining())
+        {
+            return;
+        }
+
         Act();
     }
+
+    /// <summary>
+    /// A fresh save plays the basic training before home. It belongs to no run, so every bot plays it through, even an
+    /// idle one, and answers its dialogs, before it goes to its own mode.
+    /// </summary>
+    bool PlaysBasicTraining()
+    {
+        if (Core.MatchSetup.GameModeManager.mode != Core.MatchSetup.GameModeManager.GameMode.CHALLENGES_TUTORIAL
+            || !Levels.TrainingPlayer.IsPlaying)
+        {
+            return false;
+        }
+
+        if (training.Act(Hands, idle: false))
+        {
+            Progressed();
+        }
+        else
+        {
+            PressMenu();
+        }
+
+        return true;
+    }
+
+    readonly Levels.TrainingPlayer training = new();
 
     /// <summary>One frame of the bot's play: look at the screen and the game, and use <see cref="Hands"/>.</summary>
     protected abstract void Act();
