@@ -108,7 +108,7 @@ public abstract class RunBot(RunRequest request) : Component
             return false;
         }
 
-        if (menuWait > 0 || !Hands.PressMenu(SkipsALevel))
+        if (menuWait > 0 || !Hands.PressMenu(item => SkipsALevel(item) || StartsAFriendly(item)))
         {
             return false;
         }
@@ -122,6 +122,13 @@ public abstract class RunBot(RunRequest request) : Component
     /// takes one, while a cut-scene's plain skip is pressed as any player does.
     /// </summary>
     static bool SkipsALevel(UiItem item) => item.Text is { } text && text.Trim().StartsWith("SKIP ", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Home's quick-match card: a run bot goes to its own mode, and the press meant for a pop-up that had not come up yet
+    /// must not start a friendly instead.
+    /// </summary>
+    static bool StartsAFriendly(UiItem item) =>
+        Stage.Find<Menus.Welcome.WelcomeMenuListener>() is not null && item.Text?.Trim() == Menus.Welcome.WelcomeMenu.QuickMatchLabel;
 
     /// <summary>Taps a control by its label at a player's pace.</summary>
     /// <returns>Whether it tapped it this frame.</returns>
