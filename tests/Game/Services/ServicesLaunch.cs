@@ -18,6 +18,9 @@ sealed class ServicesLaunch : IDisposable
         Session = new Session(dataFolder: dataFolder, device: device);
         beforeLaunch?.Invoke();
         Session.Launch(new StrivoGame());
+
+        // A returning player's save: a fresh one plays the basic training before the main menu.
+        Strivo.Game.Core.MatchSetup.ControllerScript.playedFirstTime();
         Stage.LoadScene(StartupChain.GameScene);
         Assert.True(Session.RunUntil(() => AdController.instance is { isSdkInitialized: true }, 5), "The advert network never started.");
     }
