@@ -193,7 +193,7 @@ sealed class PlayPolicy
     }
 
     /// <summary>
-    /// Keeping the ball: away from the nearest challenger toward his own half's open side, and on to a team-mate when one
+    /// Keeping the ball: away from the nearest challenger and a little toward the middle, and on to a team-mate when one
     /// comes close, as a side sees out the clock.
     /// </summary>
     Vector3 Keep(CoreGame referee, Vector3 at)

@@ -170,7 +170,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
         {
             // Out of energy after many levels: a video buys the next one, as a player without coins to spare does; then the
             // dialog's OK, and the level's button again.
-            TapObject(shortfall.videoButton);
+            TapPaced(item => item.Object.IsWithin(shortfall.videoButton));
             return;
         }
 
@@ -335,32 +335,21 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// Taps a control that has a name but no text of its own, such as a map's pin or a grid's tile, when the whole of it is
     /// in sight: a pin scrolled out of the map's window is not pressed through the window's edge.
     /// </summary>
-    bool TapNamed(string name)
+    bool TapNamed(string name) => TapPaced(item => item.Object.Name == name);
+
+    bool TapPaced(Func<UiItem, bool> which)
     {
         tapWait -= Time.RealDelta;
-        var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.Name == name);
-        if (tapWait > 0 || found.Object is null || UiQuery.HitTest(BotHands.Centre(found)) is not { } hit || !hit.IsWithin(found.Object))
+        if (tapWait > 0 || !Hands.Tap(which))
         {
             return false;
         }
 
         tapWait = MenuPause;
-        Hands.TapAt(BotHands.Centre(found));
         return true;
     }
 
     float tapWait = MenuPause;
-
-    void TapObject(SceneObject control)
-    {
-        tapWait -= Time.RealDelta;
-        var found = UiQuery.Visible().LastOrDefault(item => item.IsControl && item.Object.IsWithin(control));
-        if (tapWait <= 0 && found.Object is not null)
-        {
-            tapWait = MenuPause;
-            Hands.TapAt(BotHands.Centre(found));
-        }
-    }
 
     /// <summary>How far the progression is open, by the key that a win of this family raises.</summary>
     int OpenCount() => Family switch

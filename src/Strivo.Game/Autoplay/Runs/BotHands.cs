@@ -51,9 +51,13 @@ public sealed class BotHands
 
     /// <summary>Taps the topmost visible control whose label is this text, if nothing lies over it.</summary>
     /// <returns>Whether there was one to tap.</returns>
-    public bool Tap(string text)
+    public bool Tap(string text) => Tap(item => string.Equals(item.Text?.Trim(), text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Taps the topmost visible control that matches, such as an icon by its name, if nothing lies over it.</summary>
+    /// <returns>Whether there was one to tap.</returns>
+    public bool Tap(Func<UiItem, bool> which)
     {
-        var found = UiQuery.Visible().Where(item => item.IsControl && string.Equals(item.Text?.Trim(), text, StringComparison.OrdinalIgnoreCase))
+        var found = UiQuery.Visible().Where(item => item.IsControl && which(item))
             .Reverse().Select(item => (Point: Centre(item), Item: item))
             .FirstOrDefault(candidate => Reaches(candidate.Point, candidate.Item.Object));
         if (found.Item.Object is null)

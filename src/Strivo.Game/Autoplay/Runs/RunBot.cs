@@ -12,6 +12,7 @@ public abstract class RunBot(RunRequest request) : Component
     /// <summary>A screen's buttons take a moment to come up and settle; pressing sooner can hit the one behind.</summary>
     protected const float MenuPause = 0.6f;
 
+    readonly Levels.TrainingPlayer training = new();
     float menuWait = MenuPause;
     int lastScreen;
 
@@ -86,8 +87,6 @@ public abstract class RunBot(RunRequest request) : Component
 
         return true;
     }
-
-    readonly Levels.TrainingPlayer training = new();
 
     /// <summary>One frame of the bot's play: look at the screen and the game, and use <see cref="Hands"/>.</summary>
     protected abstract void Act();
