@@ -27,6 +27,11 @@ public static class Benchmark
             return RunScreen(sceneName, frames, screenshot, output);
         }
 
+        if (sceneName == LaunchRoute.Scene)
+        {
+            return RunLaunch(output);
+        }
+
         using var session = new Session();
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
@@ -80,10 +85,18 @@ public static class Benchmark
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         var passes = new Dictionary<string, double>();
-        List<RoadFrame> all;
+        List<RoadFrame> all = [];
+        double? launchSeconds = null;
+        if (screen == ScreenRoute.Home)
+        {
+            // First in the process, so that its code is compiled as a launch of the program compiles it.
+            (launchSeconds, all) = LaunchToHome(window, output);
+        }
+
         using (var session = Road.Launch())
         {
             var road = new Road(session, window);
+            road.Frames.AddRange(all);
             ScreenRoute.Travel(road, frames, settled =>
             {
                 if (settled != screen)
@@ -114,7 +127,7 @@ public static class Benchmark
             var times = new FrameTimes([.. all.Where(frame => frame.Stretch == stretch).Select(frame => frame.Sample.DrawMs)]);
             var longest = all.Where(frame => frame.Stretch == stretch).MaxBy(frame => frame.TotalMs);
             output.WriteLine($"{stretch}: {times.Count} frames, drawing {times.Median:0.0} ms median, longest frame {longest.TotalMs:0} ms " +
-                $"(logic {longest.Sample.LogicMs:0}, drawing {longest.Sample.DrawMs:0}, compiling {longest.CompilingMs:0}), " +
+                $"(logic {longest.Sample.LogicMs:0}, drawing {longest.Sample.DrawMs:0}, compiling {longest.CompilingMs:0}{(longest.Cause is { } cause ? "; " + cause : "")}), " +
                 $"{all.Where(frame => frame.Stretch == stretch).Average(frame => frame.Sample.AllocatedBytes):0} bytes a frame");
         }
 
@@ -136,7 +149,43 @@ public static class Benchmark
             ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
             TextureMemoryMb = Megabytes(window.TextureBytes),
             LongestLoadFrameMs = Round(longestAround),
+            LaunchToHomeSeconds = launchSeconds is { } seconds ? Round(seconds) : null,
         };
+    }
+
+    /// <summary>A returning player's launch alone, to home: how long it takes, and its longest drawings with their causes.</summary>
+    static BenchReport RunLaunch(TextWriter output)
+    {
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        output.WriteLine($"Renderer: {window.Renderer}");
+        var (seconds, frames) = LaunchToHome(window, output);
+        foreach (var frame in frames.OrderByDescending(frame => frame.TotalMs).Take(LongestShown))
+        {
+            output.WriteLine($"  {frame.TotalMs:0} ms (logic {frame.Sample.LogicMs:0}, drawing {frame.Sample.DrawMs:0}, compiling {frame.CompilingMs:0}{(frame.Cause is { } cause ? "; " + cause : "")})");
+        }
+
+        var times = new FrameTimes([.. frames.Select(frame => frame.TotalMs)]);
+        return new BenchReport(LaunchRoute.Scene, window.Renderer, Width, Height, times.Count, Round(times.Median), Round(times.Percentile(99)),
+            Round(times.Mean), 0, Round(frames[0].TotalMs), new Dictionary<string, double>())
+        {
+            LogicMs = Round(new FrameTimes([.. frames.Select(frame => frame.Sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)frames.Average(frame => frame.Sample.AllocatedBytes),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
+            LongestLoadFrameMs = Round(times.Percentile(100)),
+            LaunchToHomeSeconds = Round(seconds),
+        };
+    }
+
+    const int LongestShown = 6;
+
+    static (double Seconds, List<RoadFrame> Frames) LaunchToHome(GameWindow window, TextWriter output)
+    {
+        var (seconds, gameSeconds, frames) = LaunchRoute.ToHome(window);
+        output.WriteLine($"{LaunchRoute.Stretch}: {seconds:0.00} s of real time, {gameSeconds:0.00} s of the game's, " +
+            $"{frames.Count(frame => frame.TotalMs > FramePacer.LongDrawingSeconds * 1000)} drawings over {FramePacer.LongDrawingSeconds * 1000:0} ms");
+        return (seconds, frames);
     }
 
     static void Capture(Session session, GameWindow window, string screenshot, TextWriter output)
@@ -170,12 +219,16 @@ public static class Benchmark
         return samples;
     }
 
-    /// <summary>Runs one frame of the game and draws it, timing the two apart.</summary>
-    internal static FrameSample TimeFrame(Session session, GameWindow window)
+    /// <summary>Runs frames of the game, one unless a paced road owes more, and draws the last, timing the two apart.</summary>
+    internal static FrameSample TimeFrame(Session session, GameWindow window, int gameFrames = 1)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var started = Stopwatch.GetTimestamp();
-        session.RunFrame();
+        for (var i = 0; i < gameFrames; i++)
+        {
+            session.RunFrame();
+        }
+
         var ran = Stopwatch.GetTimestamp();
         if (!window.PumpEvents(session.World))
         {

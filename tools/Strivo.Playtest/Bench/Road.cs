@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 using Strivo.Game;
 using Strivo.Playtest.Launching;
 using Strivo.Playtest.Scripts;
@@ -19,11 +21,13 @@ sealed class Road(Session session, GameWindow window)
 
     public List<RoadFrame> Frames { get; } = [];
 
-    /// <summary>A first launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
-    public static Session Launch()
+    /// <summary>A launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
+    /// <param name="saved">Sets what an earlier run would have saved; a first launch without it.</param>
+    public static Session Launch(Action? saved = null)
     {
         var session = new Session();
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
+        saved?.Invoke();
         var game = new StrivoGame();
         session.Launch(game);
         _ = CodeWarmer.Start(game, session.Logger);
@@ -47,6 +51,9 @@ sealed class Road(Session session, GameWindow window)
                     break;
                 case "wait":
                     RunFor(command.Seconds(0, 0));
+                    break;
+                case "key":
+                    Key(command.Argument(0), command.Argument(1).Equals("down", StringComparison.OrdinalIgnoreCase));
                     break;
                 default:
                     throw new PlaytestException($"The bench's road has a step that it cannot take: {command.Text}");
@@ -80,6 +87,40 @@ sealed class Road(Session session, GameWindow window)
     /// <summary>Until the game's real clock reads <paramref name="seconds"/> since the launch.</summary>
     public void RunUntilClock(float seconds) => RunFor(seconds - (float)session.World.Clock.RealNow);
 
+    /// <summary>
+    /// Until the text shows, at the program's own pace: frames run as the real time that has passed owes them, and each
+    /// drawing, booked as one frame, shows the latest.
+    /// </summary>
+    /// <returns>The real seconds that it took.</returns>
+    public double PacedUntil(string text, float seconds)
+    {
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var taken = Stopwatch.StartNew();
+        while (!ScreenReader.IsShown(ui, text))
+        {
+            if (taken.Elapsed.TotalSeconds >= seconds)
+            {
+                throw new PlaytestException($"The bench's road did not show \"{text}\" within {seconds} s of real time.");
+            }
+
+            var frameSeconds = 1.0 / Math.Max(1, session.World.Clock.FrameRate);
+            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
+            clock.Restart();
+            if (due == 0)
+            {
+                Thread.Sleep(pacer.UntilDue(frameSeconds));
+                continue;
+            }
+
+            window.Blend = pacer.Blend;
+            Frame(due);
+        }
+
+        window.Blend = 1;
+        return taken.Elapsed.TotalSeconds;
+    }
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -90,22 +131,50 @@ sealed class Road(Session session, GameWindow window)
 
     public void Tap(string text) => session.Tap(ui, text, Frame);
 
+    public void Key(string name, bool down)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new PlaytestException($"The bench's road presses a key that there is not: {name}");
+        }
+
+        session.World.Input.PostKey(key, down);
+        Frame();
+    }
+
     /// <summary>The frames booked to a stretch.</summary>
     public List<RoadFrame> On(string stretch) => [.. Frames.Where(frame => frame.Stretch == stretch)];
 
-    void Frame()
+    void Frame() => Frame(1);
+
+    void Frame(int gameFrames)
     {
         var compiled = JitInfo.GetCompilationTime(currentThread: true);
-        var frame = Benchmark.TimeFrame(session, window);
+        profile.Clear();
+        session.World.Profile = profile;
+        var frame = Benchmark.TimeFrame(session, window, gameFrames);
+        session.World.Profile = null;
         if (Stretch is { } stretch)
         {
-            Frames.Add(new RoadFrame(stretch, frame, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds));
+            var compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+            Frames.Add(new RoadFrame(stretch, frame, compiling) { Cause = frame.LogicMs >= LongLogicMs ? CauseOf(profile) : null });
         }
     }
+
+    // Logic that takes this long is worth a name in the figures: the parts that took it.
+    const double LongLogicMs = 50;
+
+    readonly FrameProfile profile = new();
+
+    static string CauseOf(FrameProfile profile) =>
+        string.Join(", ", profile.Seconds.OrderByDescending(part => part.Value).Take(3).Select(part => $"{part.Key} {part.Value * 1000:0} ms"));
 }
 
 /// <param name="CompilingMs">The part of the frame that the game's thread spent compiling the game's code.</param>
 readonly record struct RoadFrame(string Stretch, FrameSample Sample, double CompilingMs)
 {
     public double TotalMs => Sample.LogicMs + Sample.DrawMs;
+
+    /// <summary>For a frame of long logic, the parts of the frame that took most of it.</summary>
+    public string? Cause { get; init; }
 }
