@@ -131,6 +131,8 @@ sealed class Road(Session session, GameWindow window)
 
     public void Tap(string text) => session.Tap(ui, text, Frame);
 
+    public bool Shows(string text) => ScreenReader.IsShown(ui, text);
+
     public void Key(string name, bool down)
     {
         if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
