@@ -186,6 +186,37 @@ public static class Benchmark
 
     const int LongestShown = 6;
 
+    /// <summary>A journey's road into a mode in the bench's window: its longest frame once home was up, with its causes.</summary>
+    public static BenchReport RunRoad(string journey, TextWriter output)
+    {
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        output.WriteLine($"Renderer: {window.Renderer}");
+        var frames = JourneyRoad.Travel(window, journey);
+        WriteStretches(frames, output);
+        var onTheWay = frames.Where(frame => frame.Stretch == JourneyRoad.OnTheWay).ToList();
+        if (onTheWay.Count == 0)
+        {
+            throw new PlaytestException($"The journey {journey} never came to the home screen.");
+        }
+
+        foreach (var frame in onTheWay.OrderByDescending(frame => frame.TotalMs).Take(LongestShown))
+        {
+            output.WriteLine($"  {Describe(frame)}");
+        }
+
+        var times = new FrameTimes([.. onTheWay.Select(frame => frame.TotalMs)]);
+        return new BenchReport(Path.GetFileNameWithoutExtension(journey), window.Renderer, Width, Height, times.Count, Round(times.Median),
+            Round(times.Percentile(99)), Round(times.Mean), 0, Round(frames[0].TotalMs), new Dictionary<string, double>())
+        {
+            LogicMs = Round(new FrameTimes([.. onTheWay.Select(frame => frame.Sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)onTheWay.Average(frame => frame.Sample.AllocatedBytes),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
+            LongestLoadFrameMs = Round(times.Percentile(100)),
+        };
+    }
+
     static double LaunchToHome(Road road, Session session, TextWriter output)
     {
         var (seconds, gameSeconds) = LaunchRoute.ToHome(road, session);

@@ -12,9 +12,12 @@ namespace Strivo.Playtest.Bench;
 /// The game driven through its screens in the real window, as the program runs it, each frame timed and booked to the
 /// stretch of road that it belongs to, so that a screen's settled frames and the frames into and out of it can be told apart.
 /// </summary>
-sealed class Road(Session session, GameWindow window)
+sealed class Road(Session session, GameWindow window, IGame? game = null)
 {
     readonly LiveUi ui = new();
+
+    /// <summary>Called after each frame, outside its timing, so that a road can move on to the next stretch as the screen changes.</summary>
+    public Action? AfterFrame { get; set; }
 
     /// <summary>The stretch that the next frames are booked to; frames on no stretch are drawn but not kept.</summary>
     public string? Stretch { get; set; }
@@ -23,12 +26,16 @@ sealed class Road(Session session, GameWindow window)
 
     /// <summary>A launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
     /// <param name="saved">Sets what an earlier run would have saved; a first launch without it.</param>
-    public static Session Launch(Action? saved = null)
+    /// <param name="preset">A build preset, for roads that only a testing build has.</param>
+    public static Session Launch(Action? saved = null, string? preset = null) => Launch(saved, preset, out _);
+
+    /// <param name="game">The game launched, for a road that turns its autoplay on.</param>
+    public static Session Launch(Action? saved, string? preset, out StrivoGame game)
     {
-        var session = new Session();
+        var session = new Session(preset: preset);
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
         saved?.Invoke();
-        var game = new StrivoGame();
+        game = new StrivoGame();
         session.Launch(game);
         _ = CodeWarmer.Start(game, session.Logger);
         return session;
@@ -54,6 +61,25 @@ sealed class Road(Session session, GameWindow window)
                     break;
                 case "key":
                     Key(command.Argument(0), command.Argument(1).Equals("down", StringComparison.OrdinalIgnoreCase));
+                    break;
+                case "swipe":
+                    session.Swipe(new Vector2(command.Number(0), command.Number(1)), new Vector2(command.Number(2), command.Number(3)), command.Number(4), Frame);
+                    break;
+                case "autoplay":
+                    (game?.Autoplay ?? throw new PlaytestException("This game has no autoplay.")).Enabled =
+                        command.Argument(0).Equals("on", StringComparison.OrdinalIgnoreCase);
+                    break;
+                case "expect" when !Shows(command.Argument(0)):
+                    throw new PlaytestException($"The bench's road expected \"{command.Argument(0)}\", which is not on screen.");
+                case "absent" when Shows(command.Argument(0)):
+                    throw new PlaytestException($"The bench's road expected no \"{command.Argument(0)}\", which is on screen.");
+                case "expect" or "absent" or "pref":
+                    // Checked above, or set before the launch.
+                    break;
+                case "quit" or "kill":
+                    // The road ends where the game would; what a journey shows or prints afterwards is not drawn.
+                    return;
+                case "screenshot" or "strip" or "print" or "show" or "hover":
                     break;
                 default:
                     throw new PlaytestException($"The bench's road has a step that it cannot take: {command.Text}");
@@ -161,6 +187,8 @@ sealed class Road(Session session, GameWindow window)
             var compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
             Frames.Add(new RoadFrame(stretch, frame, compiling) { Cause = frame.LogicMs >= LongLogicMs ? CauseOf(profile) : null });
         }
+
+        AfterFrame?.Invoke();
     }
 
     // Logic that takes this long is worth a name in the figures: the parts that took it.
