@@ -192,7 +192,7 @@ public sealed partial class ChallengeManager
     void StopPlay()
     {
         GameConstants.gamePlayEnded = true;
-        SkipButton.Destroy();
+        SkipButtonListener.DestroySkipButton();
         isChallengeEnd = true;
         playerCam?.Follow(null);
         ball?.owner = null;

@@ -214,7 +214,7 @@ public sealed partial class ChallengeManager : Component
         var settings = currentLevelSettings!;
         var controls = settings.controlsType;
         uiManager?.ResetPowerAndSprint();
-        SkipButton.Destroy();
+        SkipButtonListener.DestroySkipButton();
         var player = CurrentPlayer;
         if (player is not null)
         {
@@ -232,7 +232,7 @@ public sealed partial class ChallengeManager : Component
 
         if (!IsTutorialMode && currentAttempt >= 3 && Prefs.GetInt(SkipKey(SequenceLevel)) == 0)
         {
-            SkipButton.Show();
+            SkipButtonListener.Spawn();
         }
 
         if (controls.ShowsShoot)

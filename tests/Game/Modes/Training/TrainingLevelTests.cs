@@ -79,7 +79,7 @@ public sealed class TrainingLevelTests
             {
                 Assert.True(ShellLaunch.Shows("FAILED"));
                 Continue(session);
-                Assert.Equal(failure >= 3, SkipButton.IsShown);
+                Assert.Equal(failure >= 3, SkipButtonListener.IsShown);
             }
         }
 
@@ -104,21 +104,70 @@ public sealed class TrainingLevelTests
         Assert.Equal(2, TnCProgress.GetTnCTotalLevelUnlocked());
     }
 
-    [Fact]
-    public void TheSkipOfferStaysWhileItsVideoIsPendingAndGoesOtherwise()
+    /// <summary>Fails the level's first three attempts, which brings the skip offer.</summary>
+    static void FailThrice(Session session)
     {
-        using var session = Level(0);
-        SkipButton.Show();
-        session.RunFrame();
-        Stage.Find<SkipButton>()!.isSkippingLevel = true;
-        SkipButton.Destroy();
-        session.RunFor(SkipButton.ShownSeconds + 1);
-        Assert.True(SkipButton.IsShown);
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Manager.ReportFailure();
+            session.RunFor(0.1f);
+            Continue(session);
+        }
+    }
 
-        Stage.Find<SkipButton>()!.isSkippingLevel = false;
-        SkipButton.Destroy();
+    [Fact]
+    public void TheSkipOfferSlidesInStaysTenSecondsAndGoesOnPause()
+    {
+        using var session = Level(1);
+        FailThrice(session);
+        var offer = Stage.Find<SkipButtonListener>()!;
+        session.RunFor(SkipButtonListener.SlideSeconds);
+        Assert.InRange(offer.buttonTransform.LocalPosition.X - offer.PlacedX, 0, SkipButtonListener.OffScreen / 50);
+        session.RunFor(SkipButtonListener.StaySeconds - 0.5f);
+        Assert.True(SkipButtonListener.IsShown);
+        session.RunFor(SkipButtonListener.SlideSeconds + 0.5f);
+        Assert.False(SkipButtonListener.IsShown);
+
+        // The next failed attempt brings it back, and pausing the level takes it away.
+        Manager.ReportFailure();
+        session.RunFor(0.1f);
+        Continue(session);
+        Assert.True(SkipButtonListener.IsShown);
+        Manager.uiManager!.PauseGame();
         session.RunFrame();
-        Assert.False(SkipButton.IsShown);
+        Assert.False(SkipButtonListener.IsShown);
+    }
+
+    /// <summary>A video still playing when the attempt ends and the offer's time runs out still skips the level.</summary>
+    [Fact]
+    public void TheSkipOfferOutlivesItsTimeAndTheAttemptWhileItsVideoIsPending()
+    {
+        using var session = Level(1);
+        Action? finish = null;
+        Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = (watched, _, _) => finish = watched;
+        try
+        {
+            FailThrice(session);
+            session.World.Input.PostKey(Key.K, true);
+            session.RunFrame();
+            session.World.Input.PostKey(Key.K, false);
+            session.RunFor(SkipButtonListener.SlideSeconds + 0.2f);
+            Assert.NotNull(finish);
+
+            Manager.ReportFailure();
+            session.RunFor(SkipButtonListener.StaySeconds + (2 * SkipButtonListener.SlideSeconds));
+            Assert.True(SkipButtonListener.IsShown);
+
+            finish!();
+            session.RunFor(1.5f);
+            Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+            Assert.Equal(1, Prefs.GetInt(ChallengeManager.SkipKey(1)));
+            Assert.False(SkipButtonListener.IsShown);
+        }
+        finally
+        {
+            Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = null;
+        }
     }
 
     /// <summary>After three failures the skip offer's video, watched to its end, wins the level with every objective, and the summary follows.</summary>
@@ -127,18 +176,12 @@ public sealed class TrainingLevelTests
     {
         using var session = Level(1);
         var watched = Strivo.Tests.Game.Menus.HomeLaunch.WatchEveryVideo();
-        for (var failure = 0; failure < 3; failure++)
-        {
-            Manager.ReportFailure();
-            session.RunFor(0.1f);
-            Continue(session);
-        }
-
-        Assert.True(SkipButton.IsShown);
+        FailThrice(session);
+        Assert.True(SkipButtonListener.IsShown);
         session.World.Input.PostKey(Key.K, true);
         session.RunFrame();
         session.World.Input.PostKey(Key.K, false);
-        session.RunFor(1.5f);
+        session.RunFor(SkipButtonListener.SlideSeconds + 1.5f);
         Assert.Equal(1, watched());
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
         Assert.Equal(Manager.totalObjectives, Manager.currentObjective);
