@@ -1,6 +1,7 @@
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Popups;
+using Strivo.Game.Menus.ChallengeIntro;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Modes.Training;
 using Strivo.Tests.Game.Core;
@@ -17,8 +18,43 @@ public sealed class TrainingLevelTests
         var session = ShellLaunch.InGameScene(new Session());
         TrainingLevel.Play(place, place);
         Assert.True(session.RunUntil(() => ChallengeManager.instance is { currentLevelSettings: not null, playerObject: not null }, 5));
+        TapIntroAway(session);
         session.RunFor(0.5f);
         return session;
+    }
+
+    /// <summary>The level opens under its intro; its tap button, once shown, starts play.</summary>
+    static void TapIntroAway(Session session)
+    {
+        Assert.True(session.RunUntil(() => Stage.Find<ChallengeVisuals>() is { TapToContinueButton.Active: true }, 5));
+        session.World.Input.PostKey(Key.Enter, true);
+        session.RunFrame();
+        session.World.Input.PostKey(Key.Enter, false);
+        session.RunFrame();
+        Assert.Null(Stage.Find<ChallengeVisuals>());
+    }
+
+    [Fact]
+    public void TheIntroNamesTheLevelAndItsTaskAndItsTapShowsTheProgressBar()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        TrainingLevel.Play(2, 1);
+        Assert.True(session.RunUntil(() => Stage.Find<ChallengeVisuals>() is { TapToContinueButton.Active: true }, 5));
+        Assert.True(ShellLaunch.Shows("TRAINING : 3"));
+        Assert.True(ShellLaunch.Shows(Manager.currentLevelSettings!.level_Discription));
+        var bar = Stage.Find<ProgressBarListener>()!;
+        Assert.False(bar.obj.Active);
+
+        TapIntroAway(session);
+        Assert.True(bar.obj.Active);
+        Assert.Equal(("3", "4"), (bar.txt_levelStart.Value, bar.txt_LevelEnd.Value));
+        Manager.ReportSuccess();
+        session.RunFor(0.2f);
+        Assert.Equal((true, false), (bar.fill_Obj1.Active, bar.fill_Obj2.Active));
+
+        // An intro is the level's, not each attempt's.
+        Continue(session);
+        Assert.Null(Stage.Find<ChallengeVisuals>());
     }
 
     static ChallengeManager Manager => ChallengeManager.instance!;
