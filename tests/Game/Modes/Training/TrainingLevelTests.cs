@@ -341,6 +341,32 @@ public sealed class TrainingLevelTests
     }
 
     /// <summary>Level 1's sprint course: crossed at a run the zone turns red and costs an attempt; crossed at a sprint it turns green.</summary>
+    /// <summary>
+    /// Level 1's sprint course passes a press anywhere from a step before the zone to a few tenths of a second before it,
+    /// so that real keys, whose timing wanders, get through it as the tool's do.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.1f)]
+    [InlineData(1.6f)]
+    public void ASprintPressedEarlyEnoughStillCarriesAcrossTheZone(float metresBefore)
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        var zone = Manager.currentLevelSettings!.challengeSprintImage!;
+        var entry = zone.Object.Parent!.Position.Z - (zone.Object.LocalScale.Z / 2);
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.playerObject!.Position.Z >= entry - metresBefore, 8));
+        session.World.Input.PostKey(Key.Shift, true);
+        Assert.True(session.RunUntil(() => Manager.CurrentPlayer!.isPassedSprint || Manager.IsStopped, 3));
+        session.World.Input.PostKey(Key.Shift, false);
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.True(Manager.CurrentPlayer!.isPassedSprint, $"A press {metresBefore} m before the zone failed it.");
+    }
+
     [Fact]
     public void TheSprintZoneFailsAWalkAndPassesASprint()
     {
