@@ -209,6 +209,24 @@ public sealed class ShootoutTests
         GameConstants.SetCurrentLevelToPlay(0);
     }
 
+    /// <summary>
+    /// The match keeps the kit it dressed the opponents in, and their taker wears that one, not a kit drawn again.
+    /// </summary>
+    [Fact]
+    public void The_opponents_taker_wears_the_kit_the_opponents_played_the_match_in()
+    {
+        using var session = new Session();
+        var kits = Strivo.Art.Kits.KitDesigns.All;
+        var own = Strivo.Game.Economy.Customization.OwnLook.Kit;
+        var worn = Enumerable.Range(1, kits.Count - 1).Last(index => kits[index].Color != own.Color && kits[index].Color != kits[0].Color);
+        var match = new Strivo.Game.Match.Level.MatchFigures(worn);
+        Assert.Equal(worn, GameConstants.getUniformOpponent());
+
+        var shootout = Spawn(GameModeManager.GameMode.QUICK_MATCH);
+        Assert.Equal(match.ComputerKit, shootout.computerTaker!.Require<Strivo.Art.Figures.FigureParts>().Kit);
+        Assert.Equal(match.UserKit.Color, shootout.userTaker!.Require<Strivo.Art.Figures.FigureParts>().Kit!.Color);
+    }
+
     static paneltyShootListener Spawn(GameModeManager.GameMode mode)
     {
         GameModeManager.mode = mode;
