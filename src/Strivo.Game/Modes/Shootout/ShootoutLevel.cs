@@ -57,6 +57,9 @@ public static class ShootoutLevel
     public static bool FollowsThisMatch => GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH
         && GameStatsScript.ownTeamGoals == GameStatsScript.otherTeamGoals && Stage.HasTemplate(Path);
 
+    /// <summary>A shoot-out's taker is on the pitch: a result shown now is the shoot-out's.</summary>
+    public static bool IsPlaying => PaneltyPlayerScript.share is not null;
+
     /// <summary>Adds the level's template.</summary>
     public static void Register(Content content) => content.AddTemplate(Path, Build);
 
