@@ -52,6 +52,38 @@ public sealed class ShootoutTests
         Assert.Equal(ShootoutResult.Of(PaneltyPlayerScript.ownGoal, PaneltyPlayerScript.OpponentGoal), GameConstants.winner);
     }
 
+    /// <summary>Each user goal sends the scorer to a corner of that end, the first corner on odd goals and the second on even ones.</summary>
+    [Fact]
+    public void Scorers_run_to_alternating_corners()
+    {
+        using var session = new Session();
+        var shootout = Spawn(GameModeManager.GameMode.QUICK_MATCH);
+        var reached = new Dictionary<int, SceneObject>();
+        session.FrameEnded += () =>
+        {
+            if (shootout.InputPanel!.Active)
+            {
+                // Straight at the middle: the computer's keeper always dives to a side.
+                shootout.distance = Vector3.Zero;
+                shootout.kickButtonPressed();
+            }
+
+            if (shootout.state == paneltyShootListener.penaltyCelebrationState.playerCelebrationState)
+            {
+                var at = shootout.userTaker!.Position;
+                reached[PaneltyPlayerScript.ownGoal] = Vector3.Distance(at, shootout.playerCelebrationCorner!.Position)
+                    < Vector3.Distance(at, shootout.playerCelebrationCorner2!.Position) ? shootout.playerCelebrationCorner! : shootout.playerCelebrationCorner2!;
+            }
+        };
+
+        Assert.True(session.RunUntil(() => shootout.isend, 10 * Turn));
+        Assert.True(reached.Count >= 2, $"{reached.Count} user goals");
+        foreach (var (goal, corner) in reached)
+        {
+            Assert.Same(goal % 2 == 1 ? shootout.playerCelebrationCorner : shootout.playerCelebrationCorner2, corner);
+        }
+    }
+
     [Theory]
     [InlineData(3, 3, GameConstants.Winner.DRAW)]
     [InlineData(4, 3, GameConstants.Winner.PLAYER)]
