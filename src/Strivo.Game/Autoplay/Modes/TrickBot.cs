@@ -57,7 +57,15 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (TapWhenReady(MatchEndMenuScript.TricksLabel) || TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
+        // The won training level's result offers the tricks: wait for the press here, since the training level's own
+        // player would follow the result's Next into the next level.
+        if (BotHands.IsShown(MatchEndMenuScript.TricksLabel))
+        {
+            TapWhenReady(MatchEndMenuScript.TricksLabel);
+            return;
+        }
+
+        if (TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
         {
             return;
         }
@@ -72,7 +80,8 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             }
         }
 
-        if (TapWhenReady(TrainingLabel) || PressMenu())
+        // Home's card only: the level list that it opens names its steps "TRAINING" too, and its way on is the level's play.
+        if ((BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) && TapWhenReady(TrainingLabel)) || PressMenu())
         {
             // A dialog answered over home is no sign that home lacks its card.
             homeSeconds = 0;
