@@ -9,6 +9,7 @@ using Strivo.Game.Economy.Customization;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Modes.Penalty.Keeper;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Penalty;
 
@@ -94,7 +95,7 @@ public static class PenaltyScene
         var victory = StadiumEffects.Build(EnvironmentObjectKind.Celebration_UIVFX).At(0, 0, VictoryDistance).Hidden();
         victory.SetParent(camera, keepWorldPose: false);
         manager.victoryVFX = victory;
-        var root = new SceneObject("Penalty level").With(new LevelGravity { gravity = Ball.LevelGravity(manager._ball.gravity) }, manager).With(
+        var root = new SceneObject("Penalty level").With(new LevelGravity { gravity = Ball.LevelGravity(manager._ball.gravity) }, new NoIdleBreak(), manager).With(
             ball, goal, keeper, camera, follow, AimWall(),
             Taker(PenaltyPlayerScript.GenderState.Male, FigureKind.Footballer, OwnLook.Look, computer: false),
             Taker(PenaltyPlayerScript.GenderState.Female, FigureKind.Woman, OwnLook.Look, computer: false),

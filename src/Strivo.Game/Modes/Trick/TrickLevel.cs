@@ -8,6 +8,7 @@ using Strivo.Game.Competitions.Women;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Trick;
 
@@ -63,7 +64,7 @@ public static class TrickLevel
         var camera = new SceneObject("Trick camera").At(eye).With(new Camera { FieldOfView = 30, Near = 0.2f, Priority = 40 });
         camera.LocalAngles = Presentation.Cutscenes.CutsceneCast.Aim(eye, look);
 
-        return new SceneObject("TrickMode").With(manager).With(figure, rig, camera, Hud(manager));
+        return new SceneObject("TrickMode").With(new NoIdleBreak(), manager).With(figure, rig, camera, Hud(manager));
     }
 
     static SceneObject TrickBallObject(float unscale)
