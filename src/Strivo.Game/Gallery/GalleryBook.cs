@@ -43,6 +43,7 @@ public static class GalleryBook
         .. InterfacePages,
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. Art.Figures.JugglingSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
+        .. Art.Figures.ModeClipSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         .. Presentation.Goals.GoalGallery.Pages,
