@@ -57,6 +57,7 @@ public static class GalleryBook
         .. Economy.Customization.CustomizationGallery.Pages,
         .. Economy.Shop.ShopGallery.Pages,
         .. Modes.Trick.TrickGallery.Pages,
+        .. ModeScreensGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>
