@@ -249,8 +249,13 @@ public sealed partial class MultiplayerMenu : Component
     }
 
     /// <summary>The template's slots start as plain colour; a picture shows in its own colours, and none leaves the colour.</summary>
-    static void Show(UiImage image, Picture? picture)
+    internal static void Show(UiImage? image, Picture? picture)
     {
+        if (image is null)
+        {
+            return;
+        }
+
         image.Picture = picture;
         image.Tint = picture is null ? image.Tint : Color.White;
     }
