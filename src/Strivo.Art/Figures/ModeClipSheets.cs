@@ -91,7 +91,7 @@ public static class ModeClipSheets
         {
             if (times[frame] <= contact)
             {
-                objects.Add(Ball(figures[frame].LocalPosition + figures[frame].LocalRotation.Rotate(FootballerClips.BallAtFeet) * figures[frame].LocalScale.X));
+                objects.Add(FigureSheets.Ball(figures[frame].LocalPosition + figures[frame].LocalRotation.Rotate(FootballerClips.BallAtFeet) * figures[frame].LocalScale.X));
             }
         }
 
@@ -122,7 +122,7 @@ public static class ModeClipSheets
         hands.Reach(leads == right ? 1 : -1, 1, ball, ball);
         var after = figures[PunchFrame + 1];
         var away = ball + (after.LocalPosition - punch.LocalPosition) + (Vector3.UnitY * 0.5f) + (punch.Right * 0.6f);
-        return [.. scene, Ball(ball), Ball(away)];
+        return [.. scene, FigureSheets.Ball(ball), FigureSheets.Ball(away)];
     }
 
     static float Frame(int frame) => frame / 7f;
@@ -176,13 +176,4 @@ public static class ModeClipSheets
 
     static int Nearest(float[] times, float time) =>
         Enumerable.Range(2, times.Length - 3).MinBy(i => MathF.Abs(times[i] - time));
-
-    static SceneObject Ball(Vector3 place)
-    {
-        var ball = new SceneObject("Ball") { LocalPosition = place };
-        ball.Add(new MeshRenderer(BallMesh, new Material { Color = Color.Hex(0xF4F7FF), Gloss = 0.6f }) { CastsShadow = true });
-        return ball;
-    }
-
-    static readonly Mesh BallMesh = new("Mode clip ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));
 }
