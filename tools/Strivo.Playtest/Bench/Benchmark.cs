@@ -24,7 +24,12 @@ public static class Benchmark
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         if (ScreenRoute.Screens.Contains(sceneName))
         {
-            return RunScreen(sceneName, frames, screenshot, output);
+            return RunScreen(sceneName, Road.Launch, (road, settled) => ScreenRoute.Travel(road, frames, settled), screenshot, output);
+        }
+
+        if (LevelRoute.Has(sceneName))
+        {
+            return RunScreen(sceneName, () => LevelRoute.Launch(sceneName), (road, settled) => LevelRoute.Travel(road, sceneName, frames, settled), screenshot, output);
         }
 
         using var session = new Session();
@@ -72,19 +77,20 @@ public static class Benchmark
     }
 
     /// <summary>
-    /// A screen of the game itself, reached by the player's road on a first launch: its settled frames, against the bare pitch
-    /// drawn afterwards in the same window, and the longest frame that brings it up or takes it away.
+    /// A screen or level of the game itself, reached by the player's road from a launch: its settled frames, against the bare
+    /// pitch drawn afterwards in the same window, and the longest frame that brings it up or takes it away.
     /// </summary>
-    static BenchReport RunScreen(string screen, int frames, string? screenshot, TextWriter output)
+    /// <param name="travel">Walks the road, calling back on each settled screen while it is still up.</param>
+    static BenchReport RunScreen(string screen, Func<Session> launch, Action<Road, Action<string>> travel, string? screenshot, TextWriter output)
     {
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         var passes = new Dictionary<string, double>();
         List<RoadFrame> all;
-        using (var session = Road.Launch())
+        using (var session = launch())
         {
             var road = new Road(session, window);
-            ScreenRoute.Travel(road, frames, settled =>
+            travel(road, settled =>
             {
                 if (settled != screen)
                 {

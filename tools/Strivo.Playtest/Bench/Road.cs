@@ -20,10 +20,18 @@ sealed class Road(Session session, GameWindow window)
     public List<RoadFrame> Frames { get; } = [];
 
     /// <summary>A first launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
-    public static Session Launch()
+    public static Session Launch() => Launch(null, new Dictionary<string, object>());
+
+    /// <summary>A launch of a build preset on a fresh data folder that holds <paramref name="prefs"/>, as saved by an earlier run.</summary>
+    public static Session Launch(string? preset, IReadOnlyDictionary<string, object> prefs)
     {
-        var session = new Session();
+        var session = new Session(preset: preset);
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
+        foreach (var (key, value) in prefs)
+        {
+            LaunchSide.SetPref(key, value);
+        }
+
         var game = new StrivoGame();
         session.Launch(game);
         _ = CodeWarmer.Start(game, session.Logger);
@@ -37,7 +45,7 @@ sealed class Road(Session session, GameWindow window)
         {
             switch (command.Verb)
             {
-                case "launch":
+                case "launch" or "pref":
                     break;
                 case "until":
                     Until(command.Argument(0), command.Seconds(1, ScriptRunner.DefaultTimeout));
@@ -47,6 +55,12 @@ sealed class Road(Session session, GameWindow window)
                     break;
                 case "wait":
                     RunFor(command.Seconds(0, 0));
+                    break;
+                case "key":
+                    Key(command.Argument(0), command.Argument(1).Equals("down", StringComparison.OrdinalIgnoreCase));
+                    break;
+                case "swipe":
+                    session.Swipe(new Vector2(command.Number(0), command.Number(1)), new Vector2(command.Number(2), command.Number(3)), command.Number(4), Frame);
                     break;
                 default:
                     throw new PlaytestException($"The bench's road has a step that it cannot take: {command.Text}");
@@ -89,6 +103,12 @@ sealed class Road(Session session, GameWindow window)
     }
 
     public void Tap(string text) => session.Tap(ui, text, Frame);
+
+    public void Key(string name, bool down)
+    {
+        session.World.Input.PostKey(LaunchSide.KeyNamed(name), down);
+        Frame();
+    }
 
     /// <summary>The frames booked to a stretch.</summary>
     public List<RoadFrame> On(string stretch) => [.. Frames.Where(frame => frame.Stretch == stretch)];

@@ -67,7 +67,7 @@ static class ScreenRoute
         road.Stretch = null;
     }
 
-    static void Settle(Road road, string screen, int frames, Action<string> settled)
+    public static void Settle(Road road, string screen, int frames, Action<string> settled)
     {
         road.Stretch = screen;
         road.RunFrames(frames);

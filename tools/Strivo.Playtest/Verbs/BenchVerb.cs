@@ -9,7 +9,7 @@ public static class BenchVerb
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Frames timed after the warm-up.", DefaultValueFactory = _ => 300 };
-        var scene = new Option<string>("--scene") { Description = $"One of: {string.Join(", ", BenchScenes.Names.Concat(ScreenRoute.Screens))}; the last four are the game's own screens on a first launch.", DefaultValueFactory = _ => BenchScenes.Default };
+        var scene = new Option<string>("--scene") { Description = $"One of: {string.Join(", ", BenchScenes.Names.Concat(ScreenRoute.Screens).Concat(LevelRoute.Names))}; from splash on, the game's own screens and levels, reached by the player's road.", DefaultValueFactory = _ => BenchScenes.Default };
         var picture = new Option<FileInfo?>("--picture") { Description = "Also write a PNG of the scene as it was measured." };
         var skipLoad = new Option<bool>("--skip-load") { Description = "Leave out the road from the home screen into a match (longestLoadFrameMs is then 0)." };
         var command = new Command("bench", "Time the drawing of a scene at 1280×720, against a bare pitch.") { frames, scene, picture, skipLoad };

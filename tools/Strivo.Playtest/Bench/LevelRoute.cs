@@ -1,0 +1,190 @@
+using Strivo.Playtest.Scripts;
+
+namespace Strivo.Playtest.Bench;
+
+/// <summary>
+/// The kinds of level beyond the match, each reached by the player's own road from a launch and timed once it plays: the
+/// road is a script of the journeys' steps, and its last steps start the play that the settled frames see.
+/// </summary>
+static class LevelRoute
+{
+    // A returning player's save, past the first launch's training, at home.
+    const string Home = """
+        until "AGREE" 10
+        tap "AGREE"
+        until "FREE CASH" 10
+        tap "CLAIM"
+        until "SELECT COUNTRY" 5
+        tap "DONE"
+        until "QUICK MATCH" 5
+        wait 1
+        """;
+
+    const string WorldMap = """
+        tap "ALL MODES"
+        until "GAME MODES" 3
+        tap "CHALLENGES"
+        until "WORLD MAP" 5
+        wait 1.5
+        """;
+
+    // The world map's ninth level is the free-kick duel, open once the eight before it are won.
+    const string Australia = """
+        pref UnlockedLevel 9
+        pref Australia 1
+        pref PennaltyTutorialDone 1
+        pref FirstMatch 1
+        launch
+        """ + "\n" + Home + "\n" + WorldMap + "\n" + """
+        tap "AUSTRALIA"
+        wait 3
+        """;
+
+    const string Returning = "pref FirstMatch 1\nlaunch\n" + Home + "\n";
+
+    static readonly Dictionary<string, string> Roads = new()
+    {
+        ["levels"] = Returning + """
+            tap "TRAINING"
+            until "LEVEL 1 / 32" 5
+            wait 1
+            """,
+        ["worldmap"] = Returning + WorldMap,
+        ["continent"] = Australia + "\nswipe 800 600 800 300 0.4\nwait 1.5",
+        ["flick"] = Australia + """
+
+            swipe 800 600 800 300 0.4
+            wait 1.5
+            tap "9"
+            until "Score from the free kick over the wall" 3
+            tap "PLAY"
+            until "START" 5
+            tap "START"
+            until "AUS" 10
+            wait 1
+            """,
+        ["training"] = Returning + """
+            tap "TRAINING"
+            until "LEVEL 1 / 32" 5
+            wait 0.5
+            tap "PLAY"
+            until "TRAINING : 1" 10
+            wait 1
+            key Up down
+            """,
+        ["penalty"] = Returning + """
+            tap "ALL MODES"
+            until "GAME MODES" 3
+            tap "PENALTIES"
+            until "YOUR TURN" 30
+            wait 1
+            """,
+        ["bonus"] = Returning + """
+            tap "QUICK MATCH"
+            until "START" 5
+            wait 1.5
+            tap "START"
+            until "SIMULATE WIN" 10
+            wait 3
+            tap "SIMULATE WIN"
+            until "WINNER" 30
+            tap "COLLECT"
+            until "HOME" 10
+            wait 2
+            tap "HOME"
+            until "BONUS KICK" 15
+            wait 1.5
+            tap "BONUS KICK"
+            until "KICK" 10
+            wait 1
+            """,
+        ["trick"] = Returning + """
+            tap "TRAINING"
+            until "LEVEL 1 / 32" 5
+            wait 0.5
+            tap "PLAY"
+            until "TRAINING : 1" 10
+            wait 1
+            key Up down
+            until "SUCCESS 1 / 3" 10
+            key Up up
+            tap "CONTINUE"
+            until "Hold shoot and let go to score" 5
+            wait 1
+            key X down
+            wait 0.25
+            key X up
+            until "SUCCESS 2 / 3" 10
+            tap "CONTINUE"
+            until "Hold sprint as you cross the marked zone" 5
+            wait 1
+            key Up down
+            wait 1.95
+            key Shift down
+            wait 0.5
+            key Shift up
+            until "STARTER PACK" 10
+            key Up up
+            tap "NO THANKS"
+            until "BALL TRICKS" 15
+            wait 1
+            tap "BALL TRICKS"
+            until "TAP" 15
+            wait 1
+            """,
+        // A friendly that ends level goes to the shoot-out; the testing build's panel draws it, so the road does not
+        // hang on how a match goes.
+        ["shootout"] = "pref FirstMatch 1\nlaunch Testing\n" + Home + "\n" + """
+            tap "QUICK MATCH"
+            until "START" 5
+            wait 1.5
+            tap "START"
+            until "Testing panel" 20
+            wait 4
+            tap "Testing panel"
+            wait 1
+            tap "DRAW"
+            tap "Testing panel"
+            until "TO KICK OFF" 10
+            key Z down
+            key Z up
+            until "CONTINUE" 120
+            tap "CONTINUE"
+            until "DRAG TO AIM" 15
+            wait 0.5
+            """,
+    };
+
+    public static IEnumerable<string> Names => Roads.Keys;
+
+    public static bool Has(string scene) => Roads.ContainsKey(scene);
+
+    /// <summary>A launch as the scene's road begins it: the build preset and the save that it names.</summary>
+    public static Session Launch(string scene)
+    {
+        var script = Script.Parse(scene, Roads[scene]);
+        var prefs = new Dictionary<string, object>();
+        string? preset = null;
+        foreach (var command in script.Commands)
+        {
+            if (command.Verb == "pref")
+            {
+                prefs[command.Argument(0)] = Script.PrefValue(command.Arguments[1]);
+            }
+            else if (command.Verb == "launch" && command.Arguments.Count > 0)
+            {
+                preset = command.Argument(0);
+            }
+        }
+
+        return Road.Launch(preset, prefs);
+    }
+
+    /// <summary>The road into the scene, booked as its way in, then its settled frames while it plays.</summary>
+    public static void Travel(Road road, string scene, int frames, Action<string> settled)
+    {
+        road.Stretch = ScreenRoute.In(scene);
+        road.Follow(scene, Roads[scene]);
+        ScreenRoute.Settle(road, scene, frames, settled);
+    }
+}
