@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -51,7 +52,10 @@ public static class UiPainter
         }
 
         return new UiSurvey(survey.Hash.ToHashCode(), survey.Views > 0, survey.Items == 0, survey.Under.ToHashCode(), survey.Over.ToHashCode(),
-            !survey.Between);
+            !survey.Between)
+        {
+            Reach = survey.Unbounded ? UiSurvey.Everywhere : survey.Reach,
+        };
     }
 
     /// <summary>Paints the interface as the latest <see cref="Survey"/> laid it out.</summary>
@@ -277,6 +281,9 @@ public static class UiPainter
         survey.Clip = outerClip;
     }
 
+    /// <summary>How far past its box an item may paint: a panel's blurred, offset shadow reaches furthest.</summary>
+    const float ReachMargin = 32;
+
     struct Surveying(int pass, List<int> itemHashes)
     {
         public HashCode Hash;
@@ -294,6 +301,11 @@ public static class UiPainter
         public int Clip;
         public readonly int Pass = pass;
 
+        // Where the items may paint, their shadows and overhanging glyphs included; an item with no place may paint anywhere.
+        public RectangleF Reach;
+        public bool Unbounded;
+        bool reached;
+
         /// <summary>Opens an item, whose own fields the caller adds to <see cref="Part"/> before it calls <see cref="Close"/>.</summary>
         public void Item(int kind, float opacity, UiElement? element)
         {
@@ -307,7 +319,23 @@ public static class UiPainter
             {
                 Part.Add(element.Transform);
                 Part.Add(element.Area);
+                Reach = reached ? RectangleF.Union(Reach, ReachOf(element)) : ReachOf(element);
+                reached = true;
             }
+            else
+            {
+                Unbounded = true;
+            }
+        }
+
+        // All four corners, as a turned element's box is wider than its two opposite corners say.
+        static RectangleF ReachOf(UiElement element)
+        {
+            var area = element.Area;
+            var (a, b) = (Vector2.Transform(new Vector2(area.Left, area.Top), element.Transform), Vector2.Transform(new Vector2(area.Right, area.Top), element.Transform));
+            var (c, d) = (Vector2.Transform(new Vector2(area.Left, area.Bottom), element.Transform), Vector2.Transform(new Vector2(area.Right, area.Bottom), element.Transform));
+            var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return RectangleF.FromLTRB(low.X - ReachMargin, low.Y - ReachMargin, high.X + ReachMargin, high.Y + ReachMargin);
         }
 
         public void View()
