@@ -50,7 +50,15 @@ static class LevelRoute
             wait 1
             """,
         ["worldmap"] = Returning + WorldMap,
-        ["continent"] = Australia + "\nswipe 800 600 800 300 0.4\nwait 1.5",
+        // The level list's map of the continents that its steps are played in.
+        ["continent"] = Returning + """
+            tap "TRAINING"
+            until "LEVEL 1 / 32" 5
+            wait 0.5
+            tap "CONTINENTS"
+            until "AFRICA" 5
+            wait 1
+            """,
         ["flick"] = Australia + """
 
             swipe 800 600 800 300 0.4
@@ -126,6 +134,9 @@ static class LevelRoute
             until "STARTER PACK" 10
             key Up up
             tap "NO THANKS"
+            until "TRAINING 1" 5
+            until "CONTINUE" 10
+            tap "CONTINUE"
             until "BALL TRICKS" 15
             wait 1
             tap "BALL TRICKS"
@@ -145,10 +156,11 @@ static class LevelRoute
             wait 1
             tap "DRAW"
             tap "Testing panel"
-            until "TO KICK OFF" 10
+            wait 1
             key Z down
             key Z up
-            until "CONTINUE" 120
+            until "REVIVE STAMINA" 120
+            until "CONTINUE" 15
             tap "CONTINUE"
             until "DRAG TO AIM" 15
             wait 0.5

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 using Strivo.Game;
 using Strivo.Playtest.Launching;
 using Strivo.Playtest.Scripts;
@@ -18,6 +19,11 @@ sealed class Road(Session session, GameWindow window)
     public string? Stretch { get; set; }
 
     public List<RoadFrame> Frames { get; } = [];
+
+    public World World => session.World;
+
+    /// <summary>Set on the world while a screen's settled frames run, to find what they allocate.</summary>
+    public FrameProfile? SettledProfile { get; set; }
 
     /// <summary>A first launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
     public static Session Launch() => Launch(null, new Dictionary<string, object>());

@@ -70,7 +70,9 @@ static class ScreenRoute
     public static void Settle(Road road, string screen, int frames, Action<string> settled)
     {
         road.Stretch = screen;
+        road.World.Profile = road.SettledProfile;
         road.RunFrames(frames);
+        road.World.Profile = null;
         road.Stretch = null;
         settled(screen);
     }

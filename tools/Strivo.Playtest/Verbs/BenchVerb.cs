@@ -3,7 +3,7 @@ using Strivo.Playtest.Bench;
 
 namespace Strivo.Playtest.Verbs;
 
-/// <summary><c>bench [--frames N] [--scene NAME] [--skip-load]</c>: frame times of a scene in the real window; the last line is the JSON result.</summary>
+/// <summary><c>bench [--frames N] [--scene NAME] [--skip-load] [--allocations]</c>: frame times of a scene in the real window; the last line is the JSON result.</summary>
 public static class BenchVerb
 {
     public static Command Create()
@@ -12,10 +12,11 @@ public static class BenchVerb
         var scene = new Option<string>("--scene") { Description = $"One of: {string.Join(", ", BenchScenes.Names.Concat(ScreenRoute.Screens).Concat(LevelRoute.Names))}; from splash on, the game's own screens and levels, reached by the player's road.", DefaultValueFactory = _ => BenchScenes.Default };
         var picture = new Option<FileInfo?>("--picture") { Description = "Also write a PNG of the scene as it was measured." };
         var skipLoad = new Option<bool>("--skip-load") { Description = "Leave out the road from the home screen into a match (longestLoadFrameMs is then 0)." };
-        var command = new Command("bench", "Time the drawing of a scene at 1280×720, against a bare pitch.") { frames, scene, picture, skipLoad };
+        var allocations = new Option<bool>("--allocations") { Description = "For a screen or level, also list what its settled frames allocate, by part of the frame." };
+        var command = new Command("bench", "Time the drawing of a scene at 1280×720, against a bare pitch.") { frames, scene, picture, skipLoad, allocations };
         command.SetAction(parsed => Tool.Guard(() =>
         {
-            var report = Benchmark.Run(parsed.GetValue(scene)!, parsed.GetValue(frames), parsed.GetValue(picture)?.FullName, !parsed.GetValue(skipLoad), Console.Out);
+            var report = Benchmark.Run(parsed.GetValue(scene)!, parsed.GetValue(frames), parsed.GetValue(picture)?.FullName, !parsed.GetValue(skipLoad), Console.Out, parsed.GetValue(allocations));
             Console.Out.WriteLine(report.ToJson());
         }));
         return command;
