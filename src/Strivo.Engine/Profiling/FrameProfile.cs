@@ -23,6 +23,13 @@ public sealed class FrameProfile
     /// </summary>
     public IReadOnlyDictionary<string, long> AllocatedBytes => bytes;
 
+    /// <summary>Starts the sums again, keeping the room that they took, so that a host can profile frame by frame.</summary>
+    public void Clear()
+    {
+        ticks.Clear();
+        bytes.Clear();
+    }
+
     /// <summary>Adds the time since <paramref name="start"/>, a <see cref="Stopwatch.GetTimestamp"/>, to a part; returns now.</summary>
     public long Add(string part, long start)
     {

@@ -1,3 +1,4 @@
+using Strivo.Playtest.Launching;
 using Strivo.Playtest.Scripts;
 
 namespace Strivo.Playtest.Bench;
@@ -175,21 +176,10 @@ static class LevelRoute
     public static Session Launch(string scene)
     {
         var script = Script.Parse(scene, Roads[scene]);
-        var prefs = new Dictionary<string, object>();
-        string? preset = null;
-        foreach (var command in script.Commands)
-        {
-            if (command.Verb == "pref")
-            {
-                prefs[command.Argument(0)] = Script.PrefValue(command.Arguments[1]);
-            }
-            else if (command.Verb == "launch" && command.Arguments.Count > 0)
-            {
-                preset = command.Argument(0);
-            }
-        }
-
-        return Road.Launch(preset, prefs);
+        var prefs = script.Commands.Where(command => command.Verb == "pref").ToList();
+        var launch = script.Commands.First(command => command.Verb == "launch");
+        return Road.Launch(() => prefs.ForEach(pref => LaunchSide.SetPref(pref.Argument(0), Script.PrefValue(pref.Arguments[1]))),
+            launch.Arguments.Count > 0 ? launch.Argument(0) : null);
     }
 
     /// <summary>The road into the scene, booked as its way in, then its settled frames while it plays.</summary>
