@@ -107,43 +107,6 @@ static class LevelRoute
             until "KICK" 10
             wait 1
             """,
-        ["trick"] = Returning + """
-            tap "TRAINING"
-            until "LEVEL 1 / 32" 5
-            wait 0.5
-            tap "PLAY"
-            until "TRAINING : 1" 10
-            wait 1
-            key Up down
-            until "SUCCESS 1 / 3" 10
-            key Up up
-            tap "CONTINUE"
-            until "Hold shoot and let go to score" 5
-            wait 1
-            key X down
-            wait 0.25
-            key X up
-            until "SUCCESS 2 / 3" 10
-            tap "CONTINUE"
-            until "Hold sprint as you cross the marked zone" 5
-            wait 1
-            key Up down
-            wait 1.95
-            key Shift down
-            wait 0.5
-            key Shift up
-            until "STARTER PACK" 10
-            key Up up
-            tap "NO THANKS"
-            until "TRAINING 1" 5
-            until "CONTINUE" 10
-            tap "CONTINUE"
-            until "BALL TRICKS" 15
-            wait 1
-            tap "BALL TRICKS"
-            until "TAP" 15
-            wait 1
-            """,
         // A friendly that ends level goes to the shoot-out; the testing build's panel draws it, so the road does not
         // hang on how a match goes.
         ["shootout"] = "pref FirstMatch 1\nlaunch Testing\n" + Home + "\n" + """
