@@ -107,28 +107,6 @@ static class LevelRoute
             until "KICK" 10
             wait 1
             """,
-        // A friendly that ends level goes to the shoot-out; the testing build's panel draws it, so the road does not
-        // hang on how a match goes.
-        ["shootout"] = "pref FirstMatch 1\nlaunch Testing\n" + Home + "\n" + """
-            tap "QUICK MATCH"
-            until "START" 5
-            wait 1.5
-            tap "START"
-            until "Testing panel" 20
-            wait 4
-            tap "Testing panel"
-            wait 1
-            tap "DRAW"
-            tap "Testing panel"
-            wait 1
-            key Z down
-            key Z up
-            until "REVIVE STAMINA" 120
-            until "CONTINUE" 15
-            tap "CONTINUE"
-            until "DRAG TO AIM" 15
-            wait 0.5
-            """,
     };
 
     public static IEnumerable<string> Names => Roads.Keys;
