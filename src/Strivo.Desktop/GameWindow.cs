@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Milliseconds spent in each pass (shadow, opaque, crowd, interface, ...) while <see cref="TimesPasses"/> was on.</summary>
     public IReadOnlyDictionary<string, double> PassMilliseconds => scene.Passes.Totals;
 
+    /// <summary>Managed bytes that each pass allocated while <see cref="TimesPasses"/> was on.</summary>
+    public IReadOnlyDictionary<string, long> PassAllocatedBytes => scene.Passes.AllocatedBytes;
+
     /// <summary>About what the textures of pictures take now, for a benchmark's account of memory.</summary>
     public long TextureBytes => scene.Textures.PictureBytes;
 

@@ -97,7 +97,7 @@ public sealed class World : IDisposable
     {
         current = this;
         var profile = Profile;
-        var mark = profile is null ? 0 : Stopwatch.GetTimestamp();
+        var mark = profile?.Start() ?? 0;
         Scene.OpenRequestedScene(Content);
         mark = FrameProfile.Lap(profile, "scene open", mark);
         Clock.BeginFrame(realSeconds, frozen: Scene.Foreground is not null);

@@ -10,14 +10,23 @@ namespace Strivo.Desktop.Rendering;
 sealed class PassTimer(GL gl)
 {
     readonly Dictionary<string, double> totals = [];
+    readonly Dictionary<string, long> bytes = [];
     long since;
+    long allocatedSince;
 
     public bool Enabled { get; set; }
 
     /// <summary>Milliseconds spent in each pass since the timer was last cleared.</summary>
     public IReadOnlyDictionary<string, double> Totals => totals;
 
-    public void Clear() => totals.Clear();
+    /// <summary>Managed bytes that each pass allocated on the drawing thread since the timer was last cleared.</summary>
+    public IReadOnlyDictionary<string, long> AllocatedBytes => bytes;
+
+    public void Clear()
+    {
+        totals.Clear();
+        bytes.Clear();
+    }
 
     /// <summary>Starts timing a frame's first pass.</summary>
     public void Start()
@@ -26,6 +35,7 @@ sealed class PassTimer(GL gl)
         {
             gl.Finish();
             since = Stopwatch.GetTimestamp();
+            allocatedSince = GC.GetAllocatedBytesForCurrentThread();
         }
     }
 
@@ -41,5 +51,8 @@ sealed class PassTimer(GL gl)
         var now = Stopwatch.GetTimestamp();
         totals[pass] = totals.GetValueOrDefault(pass) + Stopwatch.GetElapsedTime(since, now).TotalMilliseconds;
         since = now;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        bytes[pass] = bytes.GetValueOrDefault(pass) + allocated - allocatedSince;
+        allocatedSince = allocated;
     }
 }

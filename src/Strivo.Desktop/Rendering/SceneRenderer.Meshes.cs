@@ -250,6 +250,7 @@ sealed partial class SceneRenderer
         program.Set("uHaze", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1)));
         SetSpotLights(program, atmosphere);
         program.Set("uShadowTexel", 1f / shadows.Map.Size);
+        program.Set("uFarShadow", FarShadowMetres);
         BindTexture(2, shadows.Map.Texture);
         program.Set("uShadowMap", 2);
         program.Set("uTexture", 0);

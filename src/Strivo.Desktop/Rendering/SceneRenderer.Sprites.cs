@@ -17,8 +17,10 @@ sealed partial class SceneRenderer
 
             spriteBatch.Begin(Textures.SoftDot, system.Blending == Blending.Additive, Vector3.Distance(system.Object.Position, view.CameraPosition));
             var (right, up) = (view.CameraRight, view.CameraUp);
-            foreach (var particle in system.Particles)
+            var particles = system.Particles;
+            for (var i = 0; i < particles.Count; i++)
             {
+                var particle = particles[i];
                 var life = particle.LifeShare;
                 var half = system.SizeAt(life) / 2;
                 var (across, upward) = (right * half, up * half);
@@ -38,8 +40,9 @@ sealed partial class SceneRenderer
 
             spriteBatch.Begin(Textures.White, additive: false, Vector3.Distance(trail.Object.Position, view.CameraPosition));
             (Vector3 Place, float Freshness)? last = null;
-            foreach (var point in trail.Points)
+            for (var i = 0; i < trail.PointCount; i++)
             {
+                var point = trail.PointAt(i);
                 if (last is { } from)
                 {
                     var along = point.Place - from.Place;

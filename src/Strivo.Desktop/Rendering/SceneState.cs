@@ -33,9 +33,11 @@ sealed class SceneState
             frame.Subject?.Position, frame.FarMeshPixels, width, height, new AtmosphereState(atmosphere.SunDirection, atmosphere.SunColor,
                 atmosphere.SunStrength, atmosphere.SkyLight, atmosphere.GroundLight, atmosphere.RimLight, atmosphere.ShadowStrength, atmosphere.Zenith,
                 atmosphere.Horizon, atmosphere.Clouds, atmosphere.HazeStart, atmosphere.HazeEnd));
-        foreach (var spot in atmosphere.SpotLights)
+        // By index: a list read through its interface would box its enumerator every drawing.
+        var lamps = atmosphere.SpotLights;
+        for (var i = 0; i < lamps.Count; i++)
         {
-            spots.Add(spot);
+            spots.Add(lamps[i]);
         }
 
         Read = true;
@@ -65,10 +67,7 @@ sealed class SceneState
 
     public void Add(SpriteBatch batch)
     {
-        foreach (var run in batch.Runs)
-        {
-            runs.Add(run);
-        }
+        runs.AddRange(batch.RunSpan);
 
         sprites.AddRange(batch.Vertices);
     }

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -58,13 +59,14 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         var canvas = SurfaceFor(framebuffer, width, height).Canvas;
         var saved = canvas.Save();
         var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        var reach = PixelsOf(survey.Reach, width, height, pixelsPerUnit);
         if (!survey.Live && SteadyItems() is var steadyItems and > 0)
         {
             // What moves lies over what stays: the bottom run is shown as kept and only the rest painted.
             under.Dispose();
             over.Dispose();
             var key = (FingerprintOf(steadyItems), width, height, pixelsPerUnit);
-            canvas.DrawImage(steady.Picture(context, key, this, UiPaintPart.All, end: steadyItems), 0, 0, sampling);
+            Blend(canvas, steady.Picture(context, key, this, UiPaintPart.All, end: steadyItems), reach, sampling);
             UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this, UiPaintPart.All, from: steadyItems);
         }
         else if (!survey.Live)
@@ -72,15 +74,15 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
             under.Dispose();
             over.Dispose();
             steady.Dispose();
-            canvas.DrawImage(whole.Picture(context, (survey.Fingerprint, width, height, pixelsPerUnit), this, UiPaintPart.All), 0, 0, sampling);
+            Blend(canvas, whole.Picture(context, (survey.Fingerprint, width, height, pixelsPerUnit), this, UiPaintPart.All), reach, sampling);
         }
         else if (survey.Splits)
         {
             // Only the views change by themselves; what lies under and over them is kept as it is.
             whole.Dispose();
-            canvas.DrawImage(under.Picture(context, (survey.Under, width, height, pixelsPerUnit), this, UiPaintPart.UnderViews), 0, 0, sampling);
+            Blend(canvas, under.Picture(context, (survey.Under, width, height, pixelsPerUnit), this, UiPaintPart.UnderViews), reach, sampling);
             UiPainter.PaintLaidOut(canvas, pixelsPerUnit, this, UiPaintPart.Views);
-            canvas.DrawImage(over.Picture(context, (survey.Over, width, height, pixelsPerUnit), this, UiPaintPart.OverViews), 0, 0, sampling);
+            Blend(canvas, over.Picture(context, (survey.Over, width, height, pixelsPerUnit), this, UiPaintPart.OverViews), reach, sampling);
         }
         else
         {
@@ -91,6 +93,24 @@ sealed class SkiaOverlay : IViewPainter, IDisposable
         canvas.Flush();
         context.Flush();
         context.ResetContext();
+    }
+
+    // A kept picture is mostly clear: blending the whole of it over the scene would cost a full-screen pass every frame.
+    static void Blend(SKCanvas canvas, SKImage picture, SKRect reach, SKSamplingOptions sampling)
+    {
+        if (!reach.IsEmpty)
+        {
+            canvas.DrawImage(picture, reach, reach, sampling);
+        }
+    }
+
+    static SKRect PixelsOf(RectangleF reach, int width, int height, float pixelsPerUnit)
+    {
+        var pixels = SKRect.Intersect(
+            new SKRect(reach.Left * pixelsPerUnit, reach.Top * pixelsPerUnit, reach.Right * pixelsPerUnit, reach.Bottom * pixelsPerUnit),
+            new SKRect(0, 0, width, height));
+        return pixels.IsEmpty ? SKRect.Empty : SKRect.Create(MathF.Floor(pixels.Left), MathF.Floor(pixels.Top),
+            MathF.Ceiling(pixels.Right) - MathF.Floor(pixels.Left), MathF.Ceiling(pixels.Bottom) - MathF.Floor(pixels.Top));
     }
 
     /// <summary>

@@ -34,6 +34,9 @@ sealed class SpriteBatch : IDisposable
 
     public IReadOnlyList<Run> Runs => runs;
 
+    /// <summary>The runs as they lie, to be copied without an enumerator.</summary>
+    public ReadOnlySpan<Run> RunSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(runs);
+
     /// <summary>Every run's vertices, as they are sent.</summary>
     public ReadOnlySpan<float> Vertices => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
 
@@ -96,6 +99,10 @@ sealed class SpriteBatch : IDisposable
 
     int VertexCount => vertices.Count / FloatsPerVertex;
 
-    void Vertex(Vector3 position, Vector2 uv, Color color) =>
-        vertices.AddRange([position.X, position.Y, position.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A]);
+    // On the stack: a list's AddRange of a collection expression would make an array for every vertex of every frame.
+    void Vertex(Vector3 position, Vector2 uv, Color color)
+    {
+        ReadOnlySpan<float> values = [position.X, position.Y, position.Z, uv.X, uv.Y, color.R, color.G, color.B, color.A];
+        vertices.AddRange(values);
+    }
 }

@@ -16,17 +16,11 @@ public sealed class Trail : Component
     /// <summary>A new point is laid only this far from the last, so a resting object leaves no pile.</summary>
     public float Spacing { get; set; } = 0.1f;
 
-    /// <summary>From the oldest point to the newest, each with its share of life left.</summary>
-    public IEnumerable<(Vector3 Place, float Freshness)> Points
+    /// <summary>A point of the ribbon, oldest first, with its share of life left; read by index, as every frame draws them all.</summary>
+    public (Vector3 Place, float Freshness) PointAt(int index)
     {
-        get
-        {
-            var now = Time.Now;
-            foreach (var (place, born) in points)
-            {
-                yield return (place, Scalar.Clamp01(1 - (now - born) / Lifetime));
-            }
-        }
+        var (place, born) = points[index];
+        return (place, Scalar.Clamp01(1 - (Time.Now - born) / Lifetime));
     }
 
     public int PointCount => points.Count;
@@ -43,8 +37,15 @@ public sealed class Trail : Component
             points.Clear();
         }
 
+        // Laid in time order, so the points that have lived out their time are the oldest ones.
         var now = Time.Now;
-        points.RemoveAll(point => now - point.Born > Lifetime);
+        var expired = 0;
+        while (expired < points.Count && now - points[expired].Born > Lifetime)
+        {
+            expired++;
+        }
+
+        points.RemoveRange(0, expired);
         var place = Object.Position;
         if (points.Count == 0 || Vector3.Distance(points[^1].Place, place) >= Spacing)
         {

@@ -9,21 +9,44 @@ namespace Strivo.Engine.Profiling;
 public sealed class FrameProfile
 {
     readonly Dictionary<string, long> ticks = [];
+    readonly Dictionary<string, long> bytes = [];
     readonly Dictionary<(Type, int), string> names = [];
+    long allocatedAtLastAdd = GC.GetAllocatedBytesForCurrentThread();
 
     /// <summary>Seconds spent in each part, summed over every frame since the profile was set.</summary>
     public IReadOnlyDictionary<string, double> Seconds =>
         ticks.ToDictionary(part => part.Key, part => part.Value / (double)Stopwatch.Frequency);
 
+    /// <summary>
+    /// Managed bytes allocated on the game's thread by each part since the profile was set. A part that holds others (a phase
+    /// and its components) is charged only what it allocated outside them, so that each byte is counted once.
+    /// </summary>
+    public IReadOnlyDictionary<string, long> AllocatedBytes => bytes;
+
     /// <summary>Starts the sums again, keeping the room that they took, so that a host can profile frame by frame.</summary>
-    public void Clear() => ticks.Clear();
+    public void Clear()
+    {
+        ticks.Clear();
+        bytes.Clear();
+    }
 
     /// <summary>Adds the time since <paramref name="start"/>, a <see cref="Stopwatch.GetTimestamp"/>, to a part; returns now.</summary>
     public long Add(string part, long start)
     {
         var now = Stopwatch.GetTimestamp();
         AddTicks(part, now - start);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        bytes.TryGetValue(part, out var sum);
+        bytes[part] = sum + allocated - allocatedAtLastAdd;
+        allocatedAtLastAdd = allocated;
         return now;
+    }
+
+    /// <summary>A timestamp to measure the next part from, after work that no part is charged for, such as drawing.</summary>
+    public long Start()
+    {
+        allocatedAtLastAdd = GC.GetAllocatedBytesForCurrentThread();
+        return Stopwatch.GetTimestamp();
     }
 
     /// <summary>As <see cref="Add"/> when a profile is set; without one it costs nothing and returns 0.</summary>

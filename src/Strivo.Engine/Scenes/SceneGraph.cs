@@ -8,6 +8,10 @@ public sealed class SceneGraph
     // Every list, of a type or of a phase, that hears of components starting and stopping.
     readonly List<IRunningList> allLists = [];
     readonly List<Component> unstarted = [];
+    readonly List<Component> starting = [];
+
+    static readonly Comparison<Component> ByStartOrder = static (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial);
     readonly List<SceneObject> doomedObjects = [];
     readonly List<Component> doomedComponents = [];
     int? requestedScene;
@@ -101,9 +105,15 @@ public sealed class SceneGraph
         while (unstarted.Count > 0)
         {
             // By creation among equals, as the running lists call them: the order of enabling is not the order of creation.
-            var batch = unstarted.OrderBy(component => component.Order).ThenBy(component => component.Serial).ToList();
+            // Kept between frames, as play creates components every few frames; serials are unique, so the order is total.
+            starting.Clear();
+            starting.AddRange(unstarted);
             unstarted.Clear();
-            batch.ForEach(component => component.StartOnce());
+            starting.Sort(ByStartOrder);
+            foreach (var component in starting)
+            {
+                component.StartOnce();
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -51,7 +52,10 @@ public static class UiPainter
         }
 
         return new UiSurvey(survey.Hash.ToHashCode(), survey.Views > 0, survey.Items == 0, survey.Under.ToHashCode(), survey.Over.ToHashCode(),
-            !survey.Between);
+            !survey.Between)
+        {
+            Reach = survey.Unbounded ? UiSurvey.Everywhere : survey.Reach,
+        };
     }
 
     /// <summary>Paints the interface as the latest <see cref="Survey"/> laid it out.</summary>
@@ -233,17 +237,17 @@ public static class UiPainter
             switch (components[i])
             {
                 case UiPanel panel:
-                    survey.Item(1, opacity, element);
+                    survey.Item(1, opacity, element, panel.Overhang);
                     panel.AddTo(ref survey.Part);
                     survey.Close();
                     break;
                 case UiImage image:
-                    survey.Item(2, opacity, element);
+                    survey.Item(2, opacity, element, 0);
                     image.AddTo(ref survey.Part);
                     survey.Close();
                     break;
                 case UiText text:
-                    survey.Item(3, opacity, element);
+                    survey.Item(3, opacity, element, text.Overhang);
                     text.AddTo(ref survey.Part);
                     survey.Close();
                     break;
@@ -277,6 +281,9 @@ public static class UiPainter
         survey.Clip = outerClip;
     }
 
+    /// <summary>How far past its box any item may paint, as glyphs that lean out of a text's box do, in screen units.</summary>
+    const float ReachMargin = 32;
+
     struct Surveying(int pass, List<int> itemHashes)
     {
         public HashCode Hash;
@@ -294,8 +301,14 @@ public static class UiPainter
         public int Clip;
         public readonly int Pass = pass;
 
+        // Where the items may paint, their shadows and overhanging glyphs included; an item with no place may paint anywhere.
+        public RectangleF Reach;
+        public bool Unbounded;
+        bool reached;
+
         /// <summary>Opens an item, whose own fields the caller adds to <see cref="Part"/> before it calls <see cref="Close"/>.</summary>
-        public void Item(int kind, float opacity, UiElement? element)
+        /// <param name="overhang">How far past its box the item paints, in its own units, beyond what every item may.</param>
+        public void Item(int kind, float opacity, UiElement? element, float overhang)
         {
             Items++;
             ItemsSinceView++;
@@ -307,7 +320,24 @@ public static class UiPainter
             {
                 Part.Add(element.Transform);
                 Part.Add(element.Area);
+                Reach = reached ? RectangleF.Union(Reach, ReachOf(element, overhang)) : ReachOf(element, overhang);
+                reached = true;
             }
+            else
+            {
+                Unbounded = true;
+            }
+        }
+
+        // All four corners, as a turned element's box is wider than its two opposite corners say.
+        static RectangleF ReachOf(UiElement element, float overhang)
+        {
+            var area = element.Area;
+            area.Inflate(overhang, overhang);
+            var (a, b) = (Vector2.Transform(new Vector2(area.Left, area.Top), element.Transform), Vector2.Transform(new Vector2(area.Right, area.Top), element.Transform));
+            var (c, d) = (Vector2.Transform(new Vector2(area.Left, area.Bottom), element.Transform), Vector2.Transform(new Vector2(area.Right, area.Bottom), element.Transform));
+            var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return RectangleF.FromLTRB(low.X - ReachMargin, low.Y - ReachMargin, high.X + ReachMargin, high.Y + ReachMargin);
         }
 
         public void View()

@@ -54,6 +54,9 @@ public sealed class UiPanel(PanelLook look, float cornerRadius = 0) : UiElement
         hash.Add(ShadowOffset);
     }
 
+    /// <summary>How far past its area the shadow paints: its offset and the blur's three deviations of half its size.</summary>
+    internal float Overhang => Shadow.A > 0 ? MathF.Max(MathF.Abs(ShadowOffset.X), MathF.Abs(ShadowOffset.Y)) + ShadowBlur * 0.75f : 0;
+
     internal void Paint(SKCanvas canvas, SKPaint paint, float opacity)
     {
         var look = CurrentLook;

@@ -159,6 +159,10 @@ public sealed class UiText(string value = "", float size = 20, FontFace face = F
         }
     }
 
+    /// <summary>How far past its area the outline and shadow paint, as <see cref="UiPanel.Overhang"/>.</summary>
+    internal float Overhang => MathF.Max(Outline.A > 0 ? OutlineWidth : 0,
+        Shadow.A > 0 ? MathF.Max(MathF.Abs(ShadowOffset.X), MathF.Abs(ShadowOffset.Y)) + ShadowBlur * 0.75f : 0);
+
     void DrawLine(SKCanvas canvas, SKPaint paint, SKTextBlob blob, float x, float baseline, float opacity)
     {
         if (Shadow.A > 0)

@@ -94,7 +94,10 @@ sealed class FixtureGame(int walkers = 8, int balls = 6) : IGame
                 new MeshRenderer(ballMesh, white) { CastsShadow = true },
                 new SphereCollider { Radius = 0.18f, Bounciness = 0.5f },
                 new Rigidbody { Mass = 5 },
-                new Touches());
+                new Touches(),
+
+                // A struck ball's ribbon lays and drops points every frame.
+                new Trail { Spacing = 0.02f });
         }
 
         for (var i = 0; i < walkers; i++)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Strivo.Tests.Engine.Ui;
 
 /// <summary>The host shows the last interface picture again while the survey is unchanged, so every visible change must change it.</summary>
@@ -50,6 +52,39 @@ public sealed class UiSurveyTests
         hud.Root.Active = false;
         bench.Frame();
         Assert.True(UiPainter.Survey().Empty);
+    }
+
+    [Fact]
+    public void ItsReachHoldsAllThatIsPaintedShadowsAndTurnsIncluded()
+    {
+        // A host blends only the reach of its kept picture over the scene: a pixel painted outside it would be lost.
+        var badge = UiBench.Box("Badge", 220, 60, 60, 24).Turned(roll: 30).With(new UiPanel(Color.White, 4));
+        using var bench = new UiBench(UiBench.Layer("Hud", 0,
+            UiBench.Box("Score", 32, 32, 180, 48).With(new UiPanel(Color.White, 8) { Shadow = Color.Black, ShadowBlur = 24, ShadowOffset = new Vector2(0, 8) }).With(
+                new SceneObject("Goals").Filling(new UiEdges(8)).With(new UiText("2 - 1", 28) { Outline = Color.Black, Shadow = Color.Black })),
+            badge));
+        var reach = UiPainter.Survey().Reach;
+        using var bitmap = new SKBitmap(1280, 720);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            UiPainter.PaintLaidOut(canvas, 1);
+        }
+
+        var outside = 0;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha > 0 && !reach.Contains(x + 0.5f, y + 0.5f))
+                {
+                    outside++;
+                }
+            }
+        }
+
+        Assert.Equal(0, outside);
+        Assert.True(reach.Right < 400 && reach.Bottom < 200, $"The reach {reach} is far wider than the two items.");
     }
 
     sealed class Hud

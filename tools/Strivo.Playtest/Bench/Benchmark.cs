@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 
 namespace Strivo.Playtest.Bench;
 
@@ -19,12 +20,19 @@ public static class Benchmark
     const int FloorFrames = 60;
 
     /// <param name="load">Whether to also time the road from the home screen into a match, which takes a minute.</param>
-    public static BenchReport Run(string sceneName, int frames, string? screenshot, bool load, TextWriter output)
+    /// <param name="allocations">For a screen or level, also list what allocates in its settled frames, by part of the frame.</param>
+    public static BenchReport Run(string sceneName, int frames, string? screenshot, bool load, TextWriter output, bool allocations = false)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
         if (ScreenRoute.Screens.Contains(sceneName))
         {
-            return RunScreen(sceneName, frames, screenshot, output);
+            return RunScreen(sceneName, () => Road.Launch(), (road, settled) => ScreenRoute.Travel(road, frames, settled), screenshot, output, allocations);
+        }
+
+        if (LevelRoute.Has(sceneName))
+        {
+            return RunScreen(sceneName, () => LevelRoute.Launch(sceneName), (road, settled) => LevelRoute.Travel(road, sceneName, frames, settled), screenshot, output,
+                allocations);
         }
 
         if (sceneName == LaunchRoute.Scene)
@@ -77,10 +85,12 @@ public static class Benchmark
     }
 
     /// <summary>
-    /// A screen of the game itself, reached by the player's road on a first launch: its settled frames, against the bare pitch
-    /// drawn afterwards in the same window, and the longest frame that brings it up or takes it away.
+    /// A screen or level of the game itself, reached by the player's road from a launch: its settled frames, against the bare
+    /// pitch drawn afterwards in the same window, and the longest frame that brings it up or takes it away.
     /// </summary>
-    static BenchReport RunScreen(string screen, int frames, string? screenshot, TextWriter output)
+    /// <param name="travel">Walks the road, calling back on each settled screen while it is still up.</param>
+    static BenchReport RunScreen(string screen, Func<Session> launch, Action<Road, Action<string>> travel, string? screenshot, TextWriter output,
+        bool allocations)
     {
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
@@ -96,11 +106,11 @@ public static class Benchmark
             all = road.Frames;
         }
 
-        using (var session = Road.Launch())
+        using (var session = launch())
         {
-            var road = new Road(session, window);
+            var road = new Road(session, window) { SettledProfile = allocations ? new FrameProfile() : null };
             road.Frames.AddRange(all);
-            ScreenRoute.Travel(road, frames, settled =>
+            travel(road, settled =>
             {
                 if (settled != screen)
                 {
@@ -114,6 +124,15 @@ public static class Benchmark
                 }
             });
             all = road.Frames;
+            if (road.SettledProfile is { } profile)
+            {
+                var settledCount = Math.Max(1, road.On(screen).Count);
+                output.WriteLine("Allocated a settled frame, by part:");
+                foreach (var (part, bytes) in profile.AllocatedBytes.Where(part => part.Value > 0).OrderByDescending(part => part.Value).Take(15))
+                {
+                    output.WriteLine($"  {bytes / settledCount,8} B  {part}");
+                }
+            }
         }
 
         // The intro runs on its own clock and is gone before the road stops, so its passes are timed on a launch of their own.
@@ -126,6 +145,11 @@ public static class Benchmark
         }
 
         WriteStretches(all, output);
+
+        if (PassAllocations is { } drawing)
+        {
+            output.WriteLine($"Allocated a drawing, by pass: {drawing}");
+        }
 
         using var floorSession = new Session();
         floorSession.Launch(new BenchGame(BenchScenes.Floor, BenchScenes.Floor));
@@ -259,8 +283,16 @@ public static class Benchmark
         window.TimesPasses = true;
         drawFrames(FloorFrames);
         window.TimesPasses = false;
+        if (window.PassAllocatedBytes.Any(pass => pass.Value > 0))
+        {
+            PassAllocations = string.Join(", ", window.PassAllocatedBytes.Where(pass => pass.Value > 0).Select(pass => $"{pass.Key} {pass.Value / FloorFrames} B"));
+        }
+
         return window.PassMilliseconds.ToDictionary(pass => pass.Key, pass => Round(pass.Value / FloorFrames));
     }
+
+    /// <summary>What the passes of the last timed frames allocated a frame, if anything, for the output's account.</summary>
+    static string? PassAllocations { get; set; }
 
     static List<FrameSample> Draw(Session session, GameWindow window, int frames)
     {

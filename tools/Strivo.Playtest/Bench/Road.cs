@@ -24,6 +24,11 @@ sealed class Road(Session session, GameWindow window, IGame? game = null)
 
     public List<RoadFrame> Frames { get; } = [];
 
+    public World World => session.World;
+
+    /// <summary>Set on the world while a screen's settled frames run, to find what they allocate.</summary>
+    public FrameProfile? SettledProfile { get; set; }
+
     /// <summary>A launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
     /// <param name="saved">Sets what an earlier run would have saved; a first launch without it.</param>
     /// <param name="preset">A build preset, for roads that only a testing build has.</param>
@@ -161,12 +166,7 @@ sealed class Road(Session session, GameWindow window, IGame? game = null)
 
     public void Key(string name, bool down)
     {
-        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
-        {
-            throw new PlaytestException($"The bench's road presses a key that there is not: {name}");
-        }
-
-        session.World.Input.PostKey(key, down);
+        session.World.Input.PostKey(LaunchSide.KeyNamed(name), down);
         Frame();
     }
 

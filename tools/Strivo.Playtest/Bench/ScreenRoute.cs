@@ -72,10 +72,12 @@ static class ScreenRoute
         road.Stretch = null;
     }
 
-    static void Settle(Road road, string screen, int frames, Action<string> settled)
+    public static void Settle(Road road, string screen, int frames, Action<string> settled)
     {
         road.Stretch = screen;
+        road.World.Profile = road.SettledProfile;
         road.RunFrames(frames);
+        road.World.Profile = null;
         road.Stretch = null;
         settled(screen);
     }

@@ -184,14 +184,13 @@ public sealed class LaunchSide : IDisposable
 
     public void PressKey(string name, bool down)
     {
-        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
-        {
-            throw new PlaytestException($"There is no key \"{name}\". Keys: {string.Join(", ", Enum.GetNames<Key>())}.");
-        }
-
-        session.World.Input.PostKey(key, down);
+        session.World.Input.PostKey(KeyNamed(name), down);
         session.RunFrame();
     }
+
+    internal static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+        ? key
+        : throw new PlaytestException($"There is no key \"{name}\". Keys: {string.Join(", ", Enum.GetNames<Key>())}.");
 
     public void SetAutoplay(bool on)
     {

@@ -16,6 +16,7 @@ uniform int uBlending; // 0 opaque, 1 cutout, 2 transparent, 3 additive
 uniform float uGloss;
 uniform float uRim;
 uniform float uShadowTexel;
+uniform float uFarShadow;
 
 uniform vec3 uCameraPosition;
 uniform vec3 uSunDirection;
@@ -40,7 +41,7 @@ vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
 vec3 toSrgb(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
 
 #ifdef SHADOWED
-float sunShadow()
+float sunShadow(float fromCamera)
 {
     vec3 place = vShadow.xyz / vShadow.w * 0.5 + 0.5;
     if (place.x <= 0.0 || place.x >= 1.0 || place.y <= 0.0 || place.y >= 1.0 || place.z >= 1.0)
@@ -50,7 +51,13 @@ float sunShadow()
 #if defined(FAR)
     // A pixel far off covers a texel or more, so the map's own filtering is already as soft as the kernel.
     return texture(uShadowMap, place);
-#elif SHADOW_TAPS == 0
+#else
+    // A large surface such as the grass is near as a whole and far in most of its pixels, which need one tap as FAR does.
+    if (fromCamera > uFarShadow)
+    {
+        return texture(uShadowMap, place);
+    }
+#if SHADOW_TAPS == 0
     // Four filtered taps half a texel apart: soft edges at a quarter of the cost of a 3×3 kernel.
     vec2 d = vec2(0.75, 0.25) * uShadowTexel;
     return (texture(uShadowMap, vec3(place.xy + vec2(-d.x, d.y), place.z))
@@ -67,6 +74,7 @@ float sunShadow()
         }
     }
     return lit / float((2 * SHADOW_TAPS + 1) * (2 * SHADOW_TAPS + 1));
+#endif
 #endif
 }
 #endif
@@ -107,6 +115,7 @@ void main()
 
     vec3 albedo = toLinear(surface.rgb);
     vec3 color = albedo;
+    float fromCamera = distance(uCameraPosition, vWorld);
 #ifndef UNLIT
     {
         vec3 normal = normalize(vNormal);
@@ -114,10 +123,9 @@ void main()
         {
             normal = -normal;
         }
-        vec3 toCamera = normalize(uCameraPosition - vWorld);
         float facing = max(dot(normal, uSunDirection), 0.0);
 #ifdef SHADOWED
-        float shadow = mix(1.0, sunShadow(), uShadowStrength);
+        float shadow = mix(1.0, sunShadow(fromCamera), uShadowStrength);
 #else
         float shadow = 1.0;
 #endif
@@ -129,17 +137,22 @@ void main()
         color = albedo * (sun + fill);
 #endif
 
-        float exponent = mix(8.0, 160.0, uGloss);
-        float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);
-        color += uSunColor * highlight * uGloss * shadow * facing;
+        // A matte surface without rim light, the grass above all, adds nothing here: the branch is the same for all its pixels.
+        if (uGloss > 0.0 || uRim > 0.0)
+        {
+            vec3 toCamera = (uCameraPosition - vWorld) / fromCamera;
+            float exponent = mix(8.0, 160.0, uGloss);
+            float highlight = pow(max(dot(normal, normalize(uSunDirection + toCamera)), 0.0), exponent);
+            color += uSunColor * highlight * uGloss * shadow * facing;
 
-        float away = 1.0 - max(dot(normal, toCamera), 0.0);
-        float edge = away * away * away;
-        color += uRimLight * edge * uRim;
+            float away = 1.0 - max(dot(normal, toCamera), 0.0);
+            float edge = away * away * away;
+            color += uRimLight * edge * uRim;
+        }
     }
 #endif
 
-    float haze = smoothstep(uHaze.x, uHaze.y, distance(uCameraPosition, vWorld));
+    float haze = smoothstep(uHaze.x, uHaze.y, fromCamera);
     color = mix(color, uHazeColor, haze * (uBlending == 3 ? 0.0 : 1.0));
     if (uBlending == 3)
     {

@@ -1,6 +1,5 @@
-in vec2 vNdc;
+in vec3 vDirection;
 
-uniform mat4 uInverseViewProjection;
 uniform vec3 uZenith;
 uniform vec3 uHorizon;
 uniform vec3 uSunDirection;
@@ -14,9 +13,7 @@ const float PI = 3.14159265;
 
 void main()
 {
-    vec4 far = uInverseViewProjection * vec4(vNdc, 1.0, 1.0);
-    vec4 near = uInverseViewProjection * vec4(vNdc, -1.0, 1.0);
-    vec3 direction = normalize(far.xyz / far.w - near.xyz / near.w);
+    vec3 direction = normalize(vDirection);
     float height = max(direction.y, 0.0);
     vec3 color = mix(uHorizon, uZenith, pow(height, 0.55));
     if (direction.y < 0.0)
@@ -32,7 +29,11 @@ void main()
         vec4 clouds = textureLod(uClouds, vec2(u, v), 0.0);
         color = mix(color, clouds.rgb, clouds.a);
     }
-    float glow = pow(max(dot(direction, uSunDirection), 0.0), 200.0);
-    color += uSunColor * glow * 0.6;
+    // Away from the sun the glow is below a step of the colour's eight bits, and the power is dear at every pixel.
+    float toSun = dot(direction, uSunDirection);
+    if (toSun > 0.97)
+    {
+        color += uSunColor * pow(toSun, 200.0) * 0.6;
+    }
     outColor = vec4(color, 1.0);
 }
