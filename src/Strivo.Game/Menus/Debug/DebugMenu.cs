@@ -15,6 +15,8 @@ public static class DebugMenu
 
     public const string BallTricks = "BALL TRICKS";
 
+    public const string ClubLeague = "CLUB LEAGUE";
+
     /// <summary>The two columns and the panel's margins, no more, so that the band beside it holds the stats readout.</summary>
     const float Width = ButtonWidth + Metrics.Gap + StateWidth + Metrics.Section + ButtonWidth + 80 + Metrics.Grid + 2 * Metrics.Margin;
     const float ButtonWidth = 256;
@@ -47,7 +49,8 @@ public static class DebugMenu
                         Label("MODES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,
                             Button(BallTricks, menu.StartBallTricks, width: PopupWidth),
-                            Button(FlickFreeKick, menu.StartFlickFreeKick, width: PopupWidth))),
+                            Button(FlickFreeKick, menu.StartFlickFreeKick, width: PopupWidth)),
+                        Button(ClubLeague, menu.OpenClubLeague, width: 2 * PopupWidth + Metrics.Grid)),
                     Column(Metrics.Grid,
                         Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,
