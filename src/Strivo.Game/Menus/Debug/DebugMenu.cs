@@ -49,8 +49,7 @@ public static class DebugMenu
                         Label("MODES", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,
                             Button(BallTricks, menu.StartBallTricks, width: PopupWidth),
-                            Button(FlickFreeKick, menu.StartFlickFreeKick, width: PopupWidth)),
-                        Button(ClubLeague, menu.OpenClubLeague, width: 2 * PopupWidth + Metrics.Grid)),
+                            Button(FlickFreeKick, menu.StartFlickFreeKick, width: PopupWidth))),
                     Column(Metrics.Grid,
                         Label("PROGRESS", TypeScale.Tag, Palette.Muted, out _, height: 20, align: UiAlign.Start),
                         Row(Metrics.Grid,
@@ -68,7 +67,8 @@ public static class DebugMenu
                             Button(Modes.Training.TrainingDebug.PlayLabel, () => Modes.Training.TrainingDebug.Play(menu), width: ButtonWidth / 2 + 40),
                             Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),
                         Label("", TypeScale.Tag, Palette.Go, out var trainingLevel, height: 20, align: UiAlign.Start, translated: false)
-                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }))
+                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }),
+                        Button(ClubLeague, menu.OpenClubLeague, width: ButtonWidth + 80 + Metrics.Grid))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.
