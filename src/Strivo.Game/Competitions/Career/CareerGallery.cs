@@ -20,9 +20,18 @@ static class CareerGallery
         GalleryPage.ArtSheet("career-league-match-end", () => After(GameConstants.Winner.PLAYER, League.LeagueMatchEnd.Build)),
         GalleryPage.ArtSheet("career-league-club-match-end", () => After(GameConstants.Winner.DRAW, League.LeagueMatchEnd.BuildClub)),
         GalleryPage.ArtSheet("career-ladder", () => Over(Ladder.LadderMenu.Build)),
-        GalleryPage.ArtSheet("career-ladder-match-end", () => After(GameConstants.Winner.PLAYER, Ladder.LadderMatchEnd.Build)),
+        GalleryPage.ArtSheet("career-ladder-match-end", () =>
+        {
+            (GameModeManager.mode, ControllerScript.team2) = (GameModeManager.GameMode.KNOCKOUT, 3);
+            return After(GameConstants.Winner.PLAYER, Ladder.LadderMatchEnd.Build);
+        }),
         GalleryPage.ArtSheet("career-suddendeath", () => Over(Ladder.SuddenDeathMenu.Build)),
-        GalleryPage.ArtSheet("career-suddendeath-summary", () => After(GameConstants.Winner.PLAYER, Ladder.SuddenDeathSummary.Build)),
+        GalleryPage.ArtSheet("career-suddendeath-summary", () =>
+        {
+            // The first match's opponent, by its number in the list that sudden death plays.
+            (GameModeManager.mode, ControllerScript.team2) = (GameModeManager.GameMode.SUDDEN_DEATH, 8);
+            return After(GameConstants.Winner.PLAYER, Ladder.SuddenDeathSummary.Build);
+        }),
         GalleryPage.ArtSheet("career-championship-fee", () => Over(Championship.ChampionshipEntry.Build)),
         GalleryPage.ArtSheet("career-championship-groups", () => Over(Championship.GroupStageMenu.Build)),
         GalleryPage.ArtSheet("career-championship-knockouts", () =>
