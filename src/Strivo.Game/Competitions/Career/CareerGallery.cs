@@ -17,8 +17,8 @@ static class CareerGallery
         GalleryPage.ArtSheet("career-menu", () => Over(CareerMenu.Build)),
         GalleryPage.ArtSheet("career-league", () => Over(League.LeagueMenu.Build)),
         GalleryPage.ArtSheet("career-league-club", () => Over(League.LeagueMenu.BuildClub)),
-        GalleryPage.ArtSheet("career-league-match-end", () => After(GameConstants.Winner.PLAYER, League.LeagueMatchEnd.Build)),
-        GalleryPage.ArtSheet("career-league-club-match-end", () => After(GameConstants.Winner.DRAW, League.LeagueMatchEnd.BuildClub)),
+        GalleryPage.ArtSheet("career-league-match-end", () => AfterMatchDay(GameConstants.Winner.PLAYER, League.LeagueMatchEnd.Build)),
+        GalleryPage.ArtSheet("career-league-club-match-end", () => AfterMatchDay(GameConstants.Winner.DRAW, League.LeagueMatchEnd.BuildClub)),
         GalleryPage.ArtSheet("career-ladder", () => Over(Ladder.LadderMenu.Build)),
         GalleryPage.ArtSheet("career-ladder-match-end", () =>
         {
@@ -63,6 +63,16 @@ static class CareerGallery
         GameStatsScript.otherTeamGoals = 1;
         GameConstants.winner = result;
         return Over(build);
+    }
+
+    /// <summary>The first match day of a new league, whatever league was kept before.</summary>
+    static IEnumerable<SceneObject> AfterMatchDay(GameConstants.Winner result, Func<SceneObject> build)
+    {
+        GameConstants.leaguaeQuitAndResetStaticVariables();
+        GameModeManager.mode = GameModeManager.GameMode.LEAGUE;
+        League.LeagueStandings.Draw("England", (low, _) => low);
+        GameConstants.leaguaeOppenentTeam = League.LeagueStandings.TakeNextOpponent("England");
+        return After(result, build);
     }
 
     /// <summary>A saved championship whose groups are played, all three won, and whose quarter-final is won.</summary>
