@@ -186,17 +186,23 @@ public sealed class RealInputTests
         catch (Exception problem) when (problem is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
         }
+        // Paced as the program paces its frames.
         var frame = 1.0 / session.World.Clock.FrameRate;
-        var (clock, owed) = (Stopwatch.StartNew(), 0.0);
-        while (swiped() is null && clock.Elapsed < TimeSpan.FromSeconds(20))
+        var (pacer, clock, taken) = (new FramePacer(), Stopwatch.StartNew(), Stopwatch.StartNew());
+        while (swiped() is null && taken.Elapsed < TimeSpan.FromSeconds(20))
         {
             window.PumpEvents(session.World);
-            owed = Math.Min(owed + clock.Elapsed.TotalSeconds, frame * 4);
+            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frame);
             clock.Restart();
-            while (owed >= frame)
+            if (due == 0)
+            {
+                Thread.Sleep(pacer.UntilDue(frame));
+                continue;
+            }
+
+            for (var i = 0; i < due; i++)
             {
                 session.RunFrame();
-                owed -= frame;
             }
 
             window.Draw(session.World);

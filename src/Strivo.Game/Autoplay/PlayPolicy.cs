@@ -2,14 +2,13 @@ using Strivo.Game.Match;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
 using Strivo.Game.Match.Referee;
-using Strivo.Game.Match.Lines;
 using Strivo.Game.Match.Spawning;
 
 namespace Strivo.Game.Autoplay;
 
 /// <summary>
-/// How the bot plays in open play, with the arrows, pass (Z) and kick (X) only: to the ball, then toward goal, a pass when
-/// pressed, a shot in range, a slide at a holder within reach.
+/// How the bot plays in open play, with the arrows, pass (Z) and kick (X) only: to the ball, then toward goal around the
+/// defenders in its way, a pass when pressed and the line to the receiver is open, a shot in range, a slide at a holder within reach.
 /// </summary>
 sealed class PlayPolicy
 {
@@ -56,16 +55,15 @@ sealed class PlayPolicy
 
     const float CutBack = 10;
 
-    /// <summary>
-    /// Farther than this up the pitch from the goal line he attacks down a wing: on the −x wing he hugs the touch line, and
-    /// now and then the ball runs out for a throw-in; on the other he keeps a little inside it. Nearer he comes inside,
-    /// where a shot is on, rather than carry the ball to the corner flag.
-    /// </summary>
-    const float WingUntil = 36;
+    /// <summary>Defenders up to this far ahead and this far to a side of his line bend his run.</summary>
+    const float DodgeReach = 9;
 
-    const float HugInside = 0.3f;
+    const float DodgeWidth = 3;
 
-    const float WideInside = 1.2f;
+    const float DodgeStrength = 1.2f;
+
+    /// <summary>A computer footballer this near a pass's line can cut it out.</summary>
+    const float LaneWidth = 2;
 
     /// <summary>On the way to goal a diagonal is held longer, so that he comes in square to the goal mouth.</summary>
     const float AttackThreshold = 0.2f;
@@ -174,22 +172,17 @@ sealed class PlayPolicy
             shotLeft = pressed ? ShortestHold : Chance.Range(FreeHold, LongestHold);
             keys.Set(MatchActions.Shoot.Key, true);
         }
-        else if (!shooting && passWait <= 0 && (pressed || style == PlayStyle.Pass))
+        else if (!shooting && passWait <= 0 && (style == PlayStyle.Pass || (pressed && LaneOpen(referee, controlled, at, heading))))
         {
             passWait = PassPause;
             Tap(MatchActions.Pass);
         }
 
-        // Far out he goes down the wing he is on, where the defence is thin; nearer he comes in toward a point in front
-        // of the post on his side, so that his run, and the shot along it, goes in beside the keeper and not across the
-        // end line; from a tight angle by the line he cuts back in front of the goal first.
-        if (outward > WingUntil)
-        {
-            return new Vector3(at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + HugInside : Side_Script.TouchLines[1] - WideInside, 0, goalAt.Z);
-        }
-
+        // He runs at a spot beside the keeper, or from a tight angle at a point in front of the goal first, and bends his
+        // run around the defenders in his way, as a player goes past a man rather than into him.
         var aim = goalAt + (across * (side * aimOffset));
-        return inFront ? aim : aim + (intoPitch * CutBack);
+        var spot = inFront ? aim : aim + (intoPitch * CutBack);
+        return at + (AroundDefenders(referee, at, spot - at) * CutBack);
     }
 
     /// <summary>
@@ -214,6 +207,60 @@ sealed class PlayPolicy
         // Toward the middle of the pitch as well, so that running away does not carry the ball over a line.
         var inward = (Formation.Centre.Flat - at) * 0.08f;
         return away.Length() < KeepAway ? at + (away.Normalized * 4) + inward : at + inward;
+    }
+
+    /// <summary>
+    /// The heading that takes him toward the spot past the computer's footballers ahead: each one near his line pushes him
+    /// aside, the more the nearer, to the side away from it.
+    /// </summary>
+    static Vector3 AroundDefenders(CoreGame referee, Vector3 at, Vector3 toSpot)
+    {
+        var ahead = toSpot.Normalized;
+        var aside = new Vector3(-ahead.Z, 0, ahead.X);
+        var push = 0f;
+        foreach (var opponent in referee.opponents)
+        {
+            var offset = opponent.Position.Flat - at;
+            var along = Vector3.Dot(offset, ahead);
+            var beside = Vector3.Dot(offset, aside);
+            if (!opponent.IsActiveInScene || along <= 0 || along > DodgeReach || MathF.Abs(beside) > DodgeWidth)
+            {
+                continue;
+            }
+
+            push -= (beside >= 0 ? 1 : -1) * (1 - (along / DodgeReach));
+        }
+
+        return (ahead + (aside * (push * DodgeStrength))).Normalized;
+    }
+
+    /// <summary>
+    /// Whether the pass he would give now reaches its man: the nearest team-mate in front of him, whom a press of pass
+    /// plays to, with no computer footballer near the line to him. A pass into a defender's feet only gives the ball away.
+    /// </summary>
+    static bool LaneOpen(CoreGame referee, Player controlled, Vector3 at, Vector3 heading)
+    {
+        var receiver = referee.players
+            .Where(mate => mate != controlled.Object && mate.IsActiveInScene && Vector3.Dot(heading, mate.Position.Flat - at) > 0)
+            .MinBy(mate => Vector3.Distance(mate.Position.Flat, at));
+        if (receiver is null)
+        {
+            return false;
+        }
+
+        var to = receiver.Position.Flat - at;
+        var length = to.Length();
+        foreach (var opponent in referee.opponents)
+        {
+            var offset = opponent.Position.Flat - at;
+            var along = Math.Clamp(Vector3.Dot(offset, to) / length, 0, length);
+            if (opponent.IsActiveInScene && Vector3.Distance(offset, to.Normalized * along) < LaneWidth)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether he runs at the goal: his line crosses the goal line inside the mouth, or the goal lies nearly ahead.</summary>

@@ -103,6 +103,32 @@ public sealed class MatchBotTests
         Assert.DoesNotContain(Player.Player_State.PASSING, states);
     }
 
+    [Theory]
+    [InlineData(0f, 8f, false)]
+    [InlineData(10f, 1f, true)]
+    public void Pressed_far_out_the_bot_passes_only_when_no_defender_stands_in_the_line(float mateAcross, float mateAhead, bool passes)
+    {
+        // It once passed whenever pressed, most often into the presser's feet, and lost the ball before it could shoot.
+        using var bench = new MatchBench(seed: 4);
+        var holder = bench.User(3);
+        var mate = bench.User(5);
+        var defender = bench.Computer(2);
+        bench.KeepOnly(holder, mate, defender);
+        bench.Session.RunFrame();
+        var goal = holder.goalPosition!.Position;
+        var toGoal = new Vector3(0, 0, MathF.Sign(goal.Z));
+        var at = new Vector3(goal.X, 0, goal.Z - (toGoal.Z * 55));
+        holder.Object.Teleport(at);
+        holder.FaceFlat(at + toGoal);
+        mate.Object.Teleport(at + new Vector3(mateAcross, 0, 0) + (toGoal * mateAhead));
+        defender.Object.Teleport(at + new Vector3(-0.5f, 0, 0) + (toGoal * 2.2f));
+        bench.GiveBall(holder);
+        new MatchBot().Enabled = true;
+
+        var passed = bench.Session.RunUntil(() => holder.state == Player.Player_State.PASSING, 0.4f);
+        Assert.Equal(passes, passed);
+    }
+
     /// <summary>Open play from the kick-off with the bot at the keys, watched as the tool watches a match.</summary>
     static MatchFigures Play(int seed, float seconds, bool idle, TextWriter? trace = null)
     {

@@ -57,7 +57,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (!playing && (MatchOn || players.Any(player => player.Act(Hands, Request.Idle))))
+        if (!playing && (MatchOn || (!EndScreenUp && players.Any(player => player.Act(Hands, Request.Idle)))))
         {
             // A result's next button can start the next entry by itself, as it does for a player: this frame's play is done.
             openBefore = OpenCount();
@@ -88,7 +88,8 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (players.Any(player => player.Act(Hands, Request.Idle)))
+        var ended = EndScreenUp;
+        if (!ended && players.Any(player => player.Act(Hands, Request.Idle)))
         {
             Progressed();
             return;
@@ -96,7 +97,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
         // A continent's win is read once its reward menu is up, past the level's result.
         var home = BackOnMenus();
-        if ((MatchEndMenuScript.instance is not null && Family != Continent) || home)
+        if ((ended && Family != Continent) || home)
         {
             settle += Time.RealDelta;
             if (settle >= SettleSeconds)
@@ -118,6 +119,12 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             PressMenu();
         }
     }
+
+    /// <summary>
+    /// The level's end screen is up: its game is over, though a scene's player may still see the scene under it and would
+    /// play on, or take the screen for the next entry's start.
+    /// </summary>
+    static bool EndScreenUp => MatchEndMenuScript.instance is not null;
 
     /// <summary>A match is under way. A map level's objective can end it before the referee does: the end screen says it is over.</summary>
     static bool MatchOn => CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;

@@ -130,6 +130,7 @@ public sealed partial class MatchEndMenuScript : Component
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
         var level = GameConstants.GetCurrentLevelToPlay();
         var figures = InitMatchDetails();
+        ChallengeIntro.ProgressBarListener.ShowProgress(false);
         FirstButtons(passed);
         if (IsLevelMode)
         {
@@ -226,13 +227,15 @@ public sealed partial class MatchEndMenuScript : Component
             trainingDetailsMenu.Hide();
         }
 
+        var shootout = ShootoutFigures();
+
         opponentWinnerText.Active = lost;
         playerWinnerText.Active = won;
         drawText.Active = !lost && !won && !IsTrainingMode;
         PlayerWithdraw = false;
 
         var tally = FigureCounter.Last;
-        List<(FigureRow, int, int)> figures =
+        var figures = shootout ??
         [
             (team_Goals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (team_Attacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),
