@@ -200,6 +200,31 @@ public abstract class CareerBot(RunRequest request) : RunBot(request)
         return true;
     }
 
+    /// <summary>How often a player replays one lost or drawn match before giving the competition up.</summary>
+    const int ReplaysPerMatch = 3;
+
+    int replays;
+
+    /// <summary>Whether a lost or drawn match is to be replayed: only when playing to win, a few times a match.</summary>
+    protected bool ShouldReplay => !Request.Lose && !Request.Idle && replays < ReplaysPerMatch;
+
+    /// <summary>A match won: the next one starts with its replays unused.</summary>
+    protected void MovedOn() => replays = 0;
+
+    /// <summary>Taps a replay's control, counting the replay when the tap lands.</summary>
+    /// <returns>Whether it landed.</returns>
+    protected bool PressReplay(string label)
+    {
+        if (!TapWhenReady(label))
+        {
+            return false;
+        }
+
+        replays++;
+        Figures.Mix("replay");
+        return true;
+    }
+
     /// <summary>Counts the ended match once, by the result its summary shows.</summary>
     protected void Count(string kind, RunResult result)
     {

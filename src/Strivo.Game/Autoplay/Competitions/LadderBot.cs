@@ -19,12 +19,18 @@ public sealed class LadderBot(RunRequest request) : CareerBot(request)
                 return true;
             }
 
-            if (Over)
+            if (Over && IsShown(LadderMatchEnd.ReplayLabel) && ShouldReplay)
+            {
+                // A lost round is played again, as the match end offers, rather than the tournament given up.
+                Over = !PressReplay(LadderMatchEnd.ReplayLabel);
+            }
+            else if (Over)
             {
                 Press(LadderMatchEnd.QuitLabel);
             }
             else
             {
+                MovedOn();
                 Press(LadderMatchEnd.NextLabel);
             }
 

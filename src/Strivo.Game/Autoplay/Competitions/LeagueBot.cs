@@ -66,7 +66,9 @@ public sealed class LeagueBot(RunRequest request) : CareerBot(request)
         Count("league", result);
         if (UiText(LeaguaeMatchEndMenuManager.ChampionPrefix) is { } champion)
         {
-            Figures.Champion = champion[LeaguaeMatchEndMenuManager.ChampionPrefix.Length..];
+            // The label shows the name in capitals; the user's team is named as the game names it, as the other bots do.
+            var name = champion[LeaguaeMatchEndMenuManager.ChampionPrefix.Length..];
+            Figures.Champion = string.Equals(name, ControllerScript.team1Name, StringComparison.OrdinalIgnoreCase) ? ControllerScript.team1Name : name;
             Over = true;
         }
 

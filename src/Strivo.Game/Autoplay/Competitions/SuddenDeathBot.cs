@@ -2,6 +2,7 @@ using Strivo.Game.Autoplay.Runs;
 using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.Ladder;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
 
 namespace Strivo.Game.Autoplay.Competitions;
 
@@ -24,7 +25,25 @@ public sealed class SuddenDeathBot(RunRequest request) : CareerBot(request)
                 return true;
             }
 
-            Press(IsShown(SuddenDeathSummary.NextLabel) ? SuddenDeathSummary.NextLabel : SuddenDeathSummary.HomeLabel);
+            if (IsShown(SuddenDeathSummary.NextLabel))
+            {
+                MovedOn();
+                Press(SuddenDeathSummary.NextLabel);
+            }
+            else if (IsShown(TournamentPostMatchSummary.RestartText))
+            {
+                PressReplay(Core.Alert.AlertDialogManager.OkLabel);
+            }
+            else if (ShouldReplay && IsShown(SuddenDeathSummary.ReplayLabel)
+                && GameConstants.getCoins() >= GameConstants.coinsToRestartSuddenDeathMatch)
+            {
+                // A lost or drawn match is bought again, as the summary offers, rather than the run given up.
+                Press(SuddenDeathSummary.ReplayLabel);
+            }
+            else
+            {
+                Press(SuddenDeathSummary.HomeLabel);
+            }
 
             return true;
         }

@@ -9,6 +9,8 @@ public static class CareerTemplates
         content.AddTemplate(Versus.VersusMenu.Path3d, Versus.VersusMenu.Build3d);
         content.AddTemplate(League.LeagueMenu.Path, League.LeagueMenu.Build);
         content.AddTemplate(League.LeagueMatchEnd.Path, League.LeagueMatchEnd.Build);
+        content.AddTemplate(League.LeagueMenu.ClubPath, League.LeagueMenu.BuildClub);
+        content.AddTemplate(League.LeagueMatchEnd.ClubPath, League.LeagueMatchEnd.BuildClub);
         content.AddTemplate(League.leaguageFinalDialogueListener.Path, League.leaguageFinalDialogueListener.Build);
         content.AddTemplate(Ladder.LadderMenu.Path, Ladder.LadderMenu.Build);
         content.AddTemplate(Ladder.LadderMatchEnd.Path, Ladder.LadderMatchEnd.Build);

@@ -14,6 +14,7 @@ public static class RunningCompetition
     {
         None,
         League,
+        ClubLeague,
         Ladder,
         SuddenDeath,
         Championship,
@@ -26,6 +27,7 @@ public static class RunningCompetition
     static readonly Dictionary<Kind, Func<string>> Summaries = new()
     {
         [Kind.League] = () => League.LeagueMatchEnd.Path,
+        [Kind.ClubLeague] = () => League.LeagueMatchEnd.ClubPath,
         [Kind.Ladder] = () => Ladder.LadderMatchEnd.Path,
         [Kind.SuddenDeath] = () => Ladder.SuddenDeathSummary.Path,
         // A won championship match shows its coins first, on a screen of their own.
@@ -36,6 +38,7 @@ public static class RunningCompetition
     static readonly Dictionary<Kind, Func<string>> Menus = new()
     {
         [Kind.League] = League.LeagueMenu.Open,
+        [Kind.ClubLeague] = League.LeagueMenu.OpenClub,
         [Kind.Ladder] = Ladder.LadderMenu.Open,
         [Kind.SuddenDeath] = Ladder.SuddenDeathMenu.Open,
         [Kind.Championship] = () => Championship.ChampionshipMenus.Current,

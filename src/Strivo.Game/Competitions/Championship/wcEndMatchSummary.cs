@@ -165,21 +165,12 @@ public sealed class wcEndMatchSummary : Component
     void Replay()
     {
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
-        var price = GameConstants.coinsToRestartwcMatch;
-        if (GameConstants.getCoins() < price)
-        {
-            GameConstants.neededCoins = price - GameConstants.getCoins();
-            MenuNavigation.Open(MenuType.InsufficientCoinsMenu);
-            return;
-        }
-
-        if (leaving)
+        if (leaving || !ReplayPrice.TryPay(GameConstants.coinsToRestartwcMatch))
         {
             return;
         }
 
         leaving = true;
-        Economy.Rewards.CoinTransfer.Credit(price, isReverse: true);
         GameConstants.wcPlayingTeams = standingsBefore;
         (GameConstants.wcMatchNumber, GameConstants.wcknockoutMatch) = (matchNumberBefore, knockoutBefore);
         GameConstants.wcSavetournamentStaticVariablesValue();

@@ -128,15 +128,11 @@ public sealed class TournamentPostMatchSummary : Component
     public void AlertDialogConfirmButtonClicked()
     {
         AlertDialogManager.AlertDialogConfirmButtonClicked -= AlertDialogConfirmButtonClicked;
-        var price = GameConstants.coinsToRestartSuddenDeathMatch;
-        if (GameConstants.getCoins() < price)
+        if (!ReplayPrice.TryPay(GameConstants.coinsToRestartSuddenDeathMatch))
         {
-            GameConstants.neededCoins = price - GameConstants.getCoins();
-            MenuNavigation.Open(MenuType.InsufficientCoinsMenu);
             return;
         }
 
-        Economy.Rewards.CoinTransfer.Credit(price, isReverse: true);
         if (restartRequested && !leaving)
         {
             leaving = true;

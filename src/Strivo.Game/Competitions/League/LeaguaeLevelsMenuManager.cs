@@ -13,7 +13,7 @@ namespace Strivo.Game.Competitions.League;
 /// The league table: it resumes the saved league or draws a new one, shows it bottom-up so that the leader stands on
 /// top, and leads to the next match day against the lowest-placed team not met yet.
 /// </summary>
-public sealed class LeaguaeLevelsMenuManager : Component
+public class LeaguaeLevelsMenuManager : Component
 {
     public const string MatchDayPrefix = "MATCH DAY ";
 
@@ -41,7 +41,7 @@ public sealed class LeaguaeLevelsMenuManager : Component
         var user = UserTeam.Load();
         if (GameConstants.leaguaeMatchNumber == 0 && GameConstants.leaguaePlayingTeams.Count == 0)
         {
-            LeagueStandings.Draw(user, Chance.Range);
+            DrawLeague(user);
             Prefs.Delete(leaguageFinalDialogueListener.PrizePaidKey);
         }
 
@@ -65,8 +65,14 @@ public sealed class LeaguaeLevelsMenuManager : Component
         current?.playing = true;
     }
 
+    /// <summary>A new league's nine opponents, drawn from the shuffled league names.</summary>
+    protected virtual void DrawLeague(string user) => LeagueStandings.Draw(user, Chance.Range);
+
+    /// <summary>The competition whose match end follows this table's match.</summary>
+    protected virtual RunningCompetition.Kind Competition => RunningCompetition.Kind.League;
+
     /// <summary>The list is sorted lowest first, so it fills the table from the bottom line up.</summary>
-    void ShowTable(string user)
+    protected virtual void ShowTable(string user)
     {
         table.UserTeam = user;
         var teams = GameConstants.leaguaePlayingTeams;
@@ -102,11 +108,11 @@ public sealed class LeaguaeLevelsMenuManager : Component
         ControllerScript.getTeamNameInt(index);
         GameConstants.OpponentTeamName = opponent;
         MenuManager.state = MenuManager.MenuState.VERSUS_MENU;
-        RunningCompetition.Set(RunningCompetition.Kind.League);
+        RunningCompetition.Set(Competition);
         MenuNavigation.OpenInstead(this, VersusMenu.Path3d);
     }
 
-    public void backButtonClicked()
+    public virtual void backButtonClicked()
     {
         MenuManager.state = MenuManager.MenuState.CAREER_MENU;
         MenuNavigation.OpenInstead(this, CareerMenu.Path);

@@ -14,7 +14,7 @@ namespace Strivo.Game.Competitions.League;
 /// The end of a league match: the result pays its coins and enters the match day into the table at once, so that no
 /// day goes unscored however the player leaves; after the ninth the league is decided and ends.
 /// </summary>
-public sealed class LeaguaeMatchEndMenuManager : Component
+public class LeaguaeMatchEndMenuManager : Component
 {
     public const string WonLabel = "WON";
     public const string DrawLabel = "DRAW";
@@ -28,6 +28,9 @@ public sealed class LeaguaeMatchEndMenuManager : Component
     internal readonly ScoreLine.Parts score = new();
     internal UiText coinsEarn = null!;
     internal SceneObject nextMatchButton = null!;
+
+    /// <summary>Where the match end leads: back to the table, which shows the day just played.</summary>
+    protected virtual MenuManager.MenuState Next => MenuManager.MenuState.LEAGUAE_MENU;
 
     /// <summary>The coins a league result pays: 15 a win, 5 a draw, none for a loss.</summary>
     public static int CoinsFor(GameConstants.Winner result) => result switch
@@ -95,11 +98,10 @@ public sealed class LeaguaeMatchEndMenuManager : Component
         CareerVictory.Load();
     }
 
-    /// <summary>Back to the table, which shows the day just played.</summary>
     public void nextMatchButtonClicked()
     {
         RunningCompetition.Clear();
-        MenuManager.state = MenuManager.MenuState.LEAGUAE_MENU;
+        MenuManager.state = Next;
         GameConstants.SaveleaguaeStaticVariablesValue();
         LevelsManager.instance?.LoadMainMenu();
         Object.Root.Destroy();

@@ -12,9 +12,24 @@ public static class LeagueMatchEnd
 
     public const string NextLabel = "TABLE";
 
-    public static SceneObject Build() => Build(new LeaguaeMatchEndMenuManager());
+    /// <summary>The club league's match end, which leads home and offers a paid replay of the day.</summary>
+    public const string ClubPath = "Menus/UILeaguaeMatchEnd";
 
-    static SceneObject Build(LeaguaeMatchEndMenuManager menu) =>
+    public const string HomeLabel = "CONTINUE";
+    public const string ReplayLabel = "REPLAY";
+
+    public static SceneObject Build() => Build(new LeaguaeMatchEndMenuManager(),
+        menu => PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton));
+
+    public static SceneObject BuildClub()
+    {
+        var club = new UILeaguaeMatchEndMenuManager();
+        return Build(club, menu => Row(Metrics.Gap,
+            Button(ReplayLabel, club.restartButtonClicked, Key.R, width: 200).As(out club.restartButton),
+            PrimaryButton(HomeLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton)));
+    }
+
+    static SceneObject Build(LeaguaeMatchEndMenuManager menu, Func<LeaguaeMatchEndMenuManager, SceneObject> buttons) =>
         Screen("LeaguaeMatchEnd", Layers.Screen,
             Backdrop(),
             Dialog(
@@ -23,7 +38,6 @@ public static class LeagueMatchEnd
                 ScoreLine.Row(menu.score),
                 Label("", TypeScale.Title, Palette.Go, out menu.championLabel, height: 32, translated: false),
                 ScoreLine.Coins("+0", out menu.coinsEarn, out _),
-                Row(Metrics.Gap,
-                    PrimaryButton(NextLabel, menu.nextMatchButtonClicked, Key.Enter, width: 280).As(out menu.nextMatchButton))))
+                Row(Metrics.Gap, buttons(menu))))
         .With(menu);
 }

@@ -11,6 +11,7 @@ public static class LeagueMenu
     public const string Path = "Menus/LeaguaeLevelsMenu";
 
     public const string Heading = "LEAGUE";
+    public const string ClubHeading = "CLUB LEAGUE";
     public const string PlayLabel = "PLAY";
     public const int Rows = 10;
 
@@ -21,14 +22,26 @@ public static class LeagueMenu
         return Path;
     }
 
-    public static SceneObject Build() => Build(new LeaguaeLevelsMenuManager());
+    /// <summary>The club league's table, reached from the testing build's debug menu.</summary>
+    public const string ClubPath = "Menus/UILeaguaeLevelsMenu";
 
-    static SceneObject Build(LeaguaeLevelsMenuManager menu) =>
+    public static SceneObject Build() => Build(new LeaguaeLevelsMenuManager(), Heading);
+
+    public static SceneObject BuildClub() => Build(new UILeaguaeLevelsMenuManager(), ClubHeading);
+
+    /// <summary>Sets the league's mode and gives the club table's template.</summary>
+    public static string OpenClub()
+    {
+        GameModeManager.mode = GameModeManager.GameMode.LEAGUE;
+        return ClubPath;
+    }
+
+    static SceneObject Build(LeaguaeLevelsMenuManager menu, string heading) =>
         MenuScreen.UnderHeader("LeaguaeLevelsMenu",
             Row(Metrics.Section,
                 Panel(640,
                     Row(Metrics.Gap,
-                        SceneHeading(Heading, TypeScale.Heading, Palette.Text, out _, width: 240, height: 48),
+                        SceneHeading(heading, TypeScale.Heading, Palette.Text, out _, width: 240, height: 48),
                         Label("", TypeScale.Title, Palette.Coins, out menu.matchTitleLabel, width: 320, height: 36, translated: false)),
                     GroupTable(Rows, out menu.table, width: 600)),
                 Column(Metrics.Gap,

@@ -98,6 +98,29 @@ public static class LeagueStandings
         return [.. Teams.Where(team => team.pointss == best).Select(team => team.name ?? "")];
     }
 
+    /// <summary>A copy of the standings as they stand, for putting back a match day that is to be played again.</summary>
+    public static List<leaguaeTeam> Snapshot() => [.. Teams.Select(Copy)];
+
+    /// <summary>Puts back the standings of a <see cref="Snapshot"/>.</summary>
+    public static void Restore(IEnumerable<leaguaeTeam> snapshot)
+    {
+        var teams = snapshot.Select(Copy).ToList();
+        Teams.Clear();
+        Teams.AddRange(teams);
+    }
+
+    static leaguaeTeam Copy(leaguaeTeam team) => new()
+    {
+        name = team.name,
+        pointss = team.pointss,
+        matchNumber = team.matchNumber,
+        win = team.win,
+        lose = team.lose,
+        draw = team.draw,
+        playing = team.playing,
+        alreadyPlayedWithHost = team.alreadyPlayedWithHost,
+    };
+
     /// <summary>Adds a result by its points: 2 a win, 1 a draw, 0 a loss.</summary>
     static void Score(leaguaeTeam team, int points)
     {

@@ -15,6 +15,8 @@ public static class DebugMenu
 
     public const string BallTricks = "BALL TRICKS";
 
+    public const string ClubLeague = "CLUB LEAGUE";
+
     /// <summary>The two columns and the panel's margins, no more, so that the band beside it holds the stats readout.</summary>
     const float Width = ButtonWidth + Metrics.Gap + StateWidth + Metrics.Section + ButtonWidth + 80 + Metrics.Grid + 2 * Metrics.Margin;
     const float ButtonWidth = 256;
@@ -66,7 +68,8 @@ public static class DebugMenu
                             Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),
                         Label("", TypeScale.Tag, Palette.Go, out var trainingLevel, height: 20, align: UiAlign.Start, translated: false)
                             .With(new Modes.Training.TrainingDebug { label = trainingLevel }),
-                        Button(Tutorials.FingerGuideDebug.Label, () => Tutorials.FingerGuideDebug.Open(menu), width: ButtonWidth + 80 + Metrics.Grid))
+                        Button(Tutorials.FingerGuideDebug.Label, () => Tutorials.FingerGuideDebug.Open(menu), width: ButtonWidth + 80 + Metrics.Grid),
+                        Button(ClubLeague, menu.OpenClubLeague, width: ButtonWidth + 80 + Metrics.Grid))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

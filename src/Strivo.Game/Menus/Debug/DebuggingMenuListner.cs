@@ -115,6 +115,14 @@ public sealed class DebuggingMenuListner : Component
         Modes.Flick.FlickRoad.StartPractice();
     }
 
+    /// <summary>The club league's table in place of the screens beneath; it leads home when left.</summary>
+    public void OpenClubLeague()
+    {
+        InstantiateMenuManager.instance?.DestroyAllSpawnedObjects();
+        Object.Root.Destroy();
+        Stage.Spawn(Competitions.League.LeagueMenu.OpenClub());
+    }
+
     public void OpenAdvertTests()
     {
         if (Stage.HasTemplate(TestingAdsPanel.Path))

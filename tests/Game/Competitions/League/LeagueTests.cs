@@ -2,6 +2,7 @@ using Strivo.Game.Competitions.Career;
 using Strivo.Game.Competitions.League;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
+using MenuType = Strivo.Game.Core.Menus.InstantiateMenuManager.MenuType;
 using Strivo.Game.Core.State;
 using Strivo.Game.Menus.Winner;
 using Strivo.Tests.Game.Core;
@@ -177,5 +178,72 @@ public sealed class LeagueTests
         }
 
         Assert.Equal(0, Prefs.GetInt("leaguaeSave"));
+    }
+
+    /// <summary>
+    /// The club league's match end enters its day as it opens, before any button, the eighth and ninth days included,
+    /// so that neither those days nor one left early go unscored.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void TheClubLeaguesMatchEndScoresEveryDayAsItOpens(int matchNumber)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        var (user, opponent) = ClubMatchDay(matchNumber);
+        var before = GameConstants.getCoins();
+        Assert.True(RunningCompetition.OpenSummary());
+        session.RunFor(0.3f);
+
+        Assert.Single(Stage.FindAll<UILeaguaeMatchEndMenuManager>());
+        Assert.Equal(before + 15, GameConstants.getCoins());
+        Assert.Equal((1, 2), (user.win, user.pointss));
+        Assert.Equal(1, opponent.lose);
+        Assert.All(GameConstants.leaguaePlayingTeams, team => Assert.Equal(1, Played(team)));
+        Assert.Equal(matchNumber < 8, HomeLaunch.Shows(LeagueMatchEnd.ReplayLabel));
+    }
+
+    /// <summary>A replay of the day costs 50, checked first: short of it nothing is taken; paid, the table is as it was before the match.</summary>
+    [Theory]
+    [InlineData(49, 49, true)]
+    [InlineData(65, 15, false)]
+    public void TheClubLeaguesReplayIsPaidOnlyWhenTheCoinsAreThereAndUndoesTheDay(int coins, int left, bool shortOfCoins)
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        var (user, _) = ClubMatchDay(3);
+        RunningCompetition.OpenSummary();
+        session.RunFor(0.3f);
+        GameConstants.updateCoins(coins);
+        HomeLaunch.Press(LeagueMatchEnd.ReplayLabel);
+        session.RunFor(0.3f);
+        Assert.True(HomeLaunch.Shows("50" + UILeaguaeMatchEndMenuManager.ReplayText));
+        HomeLaunch.Press("OK");
+        session.RunFor(0.3f);
+
+        Assert.Equal(left, GameConstants.getCoins());
+        Assert.Equal(shortOfCoins, HomeLaunch.Menus.Exists(MenuType.InsufficientCoinsMenu) || HomeLaunch.Shows("Not enough coins"));
+        var saved = GameConstants.leaguaePlayingTeams.Single(team => team.name == user.name);
+        Assert.Equal(shortOfCoins ? 2 : 0, saved.pointss);
+        Assert.Equal(shortOfCoins ? 4 : 3, GameConstants.leaguaeMatchNumber);
+    }
+
+    /// <summary>A club league in its listed order, at a match day with its opponent drawn and the user's match won.</summary>
+    static (Strivo.Game.Core.Standings.leaguaeTeam User, Strivo.Game.Core.Standings.leaguaeTeam Opponent) ClubMatchDay(int matchNumber)
+    {
+        InstantiateMenuManager.instance!.DestroyAllSpawnedObjects();
+        ControllerScript.team1Name = "England";
+        LeagueStandings.Draw("England", (low, _) => low);
+        var teams = GameConstants.leaguaePlayingTeams;
+        // A leader out of reach, so that the ninth day's win does not take the league.
+        teams[5].pointss = 30;
+        var name = LeagueStandings.TakeNextOpponent("England")!;
+        GameModeManager.mode = GameModeManager.GameMode.LEAGUE;
+        GameConstants.leaguaeMatchNumber = matchNumber;
+        GameConstants.leaguaeOppenentTeam = name;
+        ControllerScript.team2Name = name;
+        GameConstants.winner = GameConstants.Winner.PLAYER;
+        RunningCompetition.Set(RunningCompetition.Kind.ClubLeague);
+        return (teams.Single(team => team.name == "England"), teams.Single(team => team.name == name));
     }
 }
