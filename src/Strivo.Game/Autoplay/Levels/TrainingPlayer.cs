@@ -33,6 +33,13 @@ public sealed class TrainingPlayer : IGamePlayer
             return false;
         }
 
+        if (Stage.Find<Menus.ChallengeIntro.ChallengeVisuals>() is { } intro)
+        {
+            // The level's intro stands over it until its tap, which shows once its card has come up.
+            LetGo(hands);
+            return !intro.TapToContinueButton.Active || hands.Tap(Menus.ChallengeIntro.ChallengeVisuals.TapLabel);
+        }
+
         if (Menus.Tutorials.TutorialDialog.instance is { tapButton.Active: true } trainer)
         {
             // The trainer waits for a tap once he has spoken; until then whatever stands over him (an advert) is answered first.

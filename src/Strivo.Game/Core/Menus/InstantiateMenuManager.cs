@@ -43,7 +43,7 @@ public sealed partial class InstantiateMenuManager : Component
         MenuType.WorldCupLoseMenu, MenuType.CoinsSpawner,
         MenuType.CoinsDrawer, MenuType.EntranceMatchDetailsMenu, MenuType.TNTVsMenu,
         MenuType.FPSObject, MenuType.SubstituteCutscene, MenuType.CustomizationMenuButton,
-        MenuType.SkipChallengeButtonWidget, MenuType.ModeUnlockMenu,
+        MenuType.ModeUnlockMenu,
         MenuType.LoadingMenuNew, MenuType.InWorldAdBigCrossPromo,
     };
 

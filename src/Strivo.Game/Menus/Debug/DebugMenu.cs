@@ -65,7 +65,8 @@ public static class DebugMenu
                             Button(Modes.Training.TrainingDebug.PlayLabel, () => Modes.Training.TrainingDebug.Play(menu), width: ButtonWidth / 2 + 40),
                             Button(Modes.Training.TrainingDebug.NextLabel, Modes.Training.TrainingDebug.Next, width: ButtonWidth / 2 + 40)),
                         Label("", TypeScale.Tag, Palette.Go, out var trainingLevel, height: 20, align: UiAlign.Start, translated: false)
-                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }))
+                            .With(new Modes.Training.TrainingDebug { label = trainingLevel }),
+                        Button(Tutorials.FingerGuideDebug.Label, () => Tutorials.FingerGuideDebug.Open(menu), width: ButtonWidth + 80 + Metrics.Grid))
                     .As(out var progress))))))
             .With(menu);
         // The balances and progress are the tools that the toggle shows and hides.

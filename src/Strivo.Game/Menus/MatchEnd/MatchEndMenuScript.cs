@@ -130,6 +130,7 @@ public sealed partial class MatchEndMenuScript : Component
         var passed = GameConstants.winner is GameConstants.Winner.PLAYER or GameConstants.Winner.DRAW || GameConstants.matchWin;
         var level = GameConstants.GetCurrentLevelToPlay();
         var figures = InitMatchDetails();
+        ChallengeIntro.ProgressBarListener.ShowProgress(false);
         FirstButtons(passed);
         if (IsLevelMode)
         {

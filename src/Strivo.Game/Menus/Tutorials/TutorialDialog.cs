@@ -143,7 +143,7 @@ public sealed class TutorialDialog : Component
 
     IEnumerable<Wait> TypeMessage()
     {
-        var text = msg;
+        var text = Strivo.Engine.Localization.Language.Translate(msg);
         for (var typed = 1; typed <= text.Length; typed++)
         {
             discritionText.Value = text[..typed];

@@ -60,7 +60,7 @@ public static class TutorialDialogScreen
                 new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.9f), Palette.Night.WithAlpha(0.9f), Palette.Energy), 24) { BorderWidth = 2 },
                 new UiButton(dialog.TapLinePressed))
             .At(0, -Inset).With(
-                Label("", TypeScale.Tag with { Size = 18 }, Palette.Energy, out dialog.taptoContinueText, width: 500, height: 48, translated: false)));
+                Label("", TypeScale.Tag with { Size = 18 }, Palette.Energy, out dialog.taptoContinueText, width: 500, height: 48)));
         dialog.MainObject = root;
 
         // The words are no controls: a press anywhere on them is the full-screen tap beneath.

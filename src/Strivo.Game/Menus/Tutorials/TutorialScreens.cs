@@ -8,5 +8,6 @@ public static class TutorialScreens
         TutorialDialogScreen.Register(content);
         ChallengeIntro.ChallengeVisualsScreen.Register(content);
         SceneTutorialPanel.Register(content);
+        Modes.Training.SkipButtonListener.Register(content);
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class GameManager
 
     void DestroySkip()
     {
-        skipButton?.Destroy();
+        // The widget decides: one whose video is pending stays, so that the video can still skip the challenge.
+        Training.SkipButtonListener.DestroySkipButton();
         skipButton = null;
     }
 }

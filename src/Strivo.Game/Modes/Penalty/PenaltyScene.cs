@@ -145,8 +145,9 @@ public static class PenaltyScene
             parts.With(target);
             if (settings.Hints)
             {
-                var hint = new SceneObject("Hint").At(InMouth(settings.Targets[i] + new Vector2(0, TargetRadius + 0.35f), VolumesZ - 0.05f))
-                    .With(new WorldText("SWIPE HERE") { Height = 0.28f, Color = Palette.Coins, FacesCamera = true }).Hidden();
+                // Large enough to read from the spot, seventeen metres off: the hint is the first thing a new player must read.
+                var hint = new SceneObject("Hint").At(InMouth(settings.Targets[i] + new Vector2(0, TargetRadius + 0.45f), VolumesZ - 0.05f))
+                    .With(new WorldText("SWIPE HERE") { Height = 0.5f, Color = Palette.Coins, FacesCamera = true }).Hidden();
                 manager.tutorial.Add(hint);
                 parts.With(hint);
             }

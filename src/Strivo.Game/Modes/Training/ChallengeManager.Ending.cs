@@ -191,8 +191,10 @@ public sealed partial class ChallengeManager
     /// <summary>Play stops at once: the camera, the ball and the HUD let go.</summary>
     void StopPlay()
     {
+        var step = TnCProgress.GetTnCToPlay();
+        Menus.ChallengeIntro.ProgressBarListener.UpdateProgress(step + 1, step + 2, currentObjective);
         GameConstants.gamePlayEnded = true;
-        SkipButton.Destroy();
+        SkipButtonListener.DestroySkipButton();
         isChallengeEnd = true;
         playerCam?.Follow(null);
         ball?.owner = null;

@@ -26,6 +26,15 @@ public sealed partial class ChallengeManager
     public const string SprintLine = "Almost there!.\n Move and Sprint to the end point without getting hit.";
     public const string PassLine = "Final test!.\nTap on pass button to pass the ball";
     public const string ClosingLine = "Congratulations!!\nYou completed training successfully\nTap to Continue";
+    public const string ReadyLine = "Now get ready for more challenges ahead!\n Best of luck\nTap to continue";
+
+    /// <summary>Every line the trainer says or shows under his words; the dialog shows each in the player's language.</summary>
+    public static IReadOnlyList<string> TrainerLines =>
+    [
+        WelcomeLine, MoveLine, ShootLine, SprintLine, PassLine, ClosingLine, ReadyLine,
+        RetryLine(1, powerFailure: true), RetryLine(1, powerFailure: false), RetryLine(3, false), RetryLine(0, false),
+        MoveOn, ShootOn, PassOn, TutorialDialog.TapLine,
+    ];
 
     /// <summary>The training effect that stands over the first tutorial level until the trainer comes.</summary>
     public SceneObject? tempTrainingVFX;

@@ -1,6 +1,7 @@
 using Strivo.Art.Clips;
 using Strivo.Game.Core.Lifetime;
 using Strivo.Game.Core.Loading;
+using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.State;
 
@@ -151,6 +152,17 @@ public sealed partial class ChallengeManager : Component
         }
         else
         {
+            var step = TnCProgress.GetTnCToPlay();
+            Menus.ChallengeIntro.ProgressBarListener.UpdateProgress(step + 1, step + 2, currentObjective);
+            if (!tutShown)
+            {
+                // The level's intro names it and its task; its tap gives the controls back.
+                tutShown = true;
+                uiManager?.ShowHeaderAndControls(false);
+                Services.Ads.AdsManager.instance?.Showbanner();
+                InstantiateMenuManager.instance?.SpawnMenuPrefabs(InstantiateMenuManager.MenuType.ChallengesInstructionMenu);
+            }
+
             challengeLevels = TrainingLevelsContent.Levels;
             currentLevel = Math.Clamp(GameConstants.GetCurrentChallengeToPlay(), 0, challengeLevels.Count - 1);
             allowedAttempts = GameConstants.totalAttempts;
@@ -214,7 +226,7 @@ public sealed partial class ChallengeManager : Component
         var settings = currentLevelSettings!;
         var controls = settings.controlsType;
         uiManager?.ResetPowerAndSprint();
-        SkipButton.Destroy();
+        SkipButtonListener.DestroySkipButton();
         var player = CurrentPlayer;
         if (player is not null)
         {
@@ -232,7 +244,7 @@ public sealed partial class ChallengeManager : Component
 
         if (!IsTutorialMode && currentAttempt >= 3 && Prefs.GetInt(SkipKey(SequenceLevel)) == 0)
         {
-            SkipButton.Show();
+            SkipButtonListener.Spawn();
         }
 
         if (controls.ShowsShoot)

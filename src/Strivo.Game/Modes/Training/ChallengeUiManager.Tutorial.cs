@@ -81,7 +81,7 @@ public sealed partial class ChallengeUiManager
     public void CompleteTutorial()
     {
         challengeModeControls.Hide();
-        Manager?.ShowTrainer("Now get ready for more challenges ahead!\n Best of luck\nTap to continue", MainMenuTutorials.PointingOrientation.BottomLeft,
+        Manager?.ShowTrainer(ChallengeManager.ReadyLine, MainMenuTutorials.PointingOrientation.BottomLeft,
             TutorialDialog.ManagerStates.Motivating, closeAfterText: false, StartFirstMatch);
         TutorialDialog.instance?.SetTapLine(TutorialDialog.TapLine, tapButtonShown: true);
         GameConstants.SetCurrentLevelToPlay(1);

@@ -418,6 +418,7 @@ public sealed partial class ChallengeUiManager : Component
         }
 
         manager.isChallengPaused = true;
+        SkipButtonListener.DestroySkipButton();
         ShowHeaderAndControls(false);
         OnChallengeEnd(ChallengeFinalStatus.PAUSED);
         isDialogShowed = false;

@@ -7,7 +7,7 @@ namespace Strivo.Game.Modes.Training;
 
 /// <summary>
 /// The training HUD's template: the level, its objectives and attempts and the clock at top left, the description under
-/// them, pause at top right, the stick in the bottom-left corner and shoot, pass and sprint in the bottom-right one, the
+/// them, the sequence's progress bar at top middle, pause at top right, the stick in the bottom-left corner and shoot, pass and sprint in the bottom-right one, the
 /// power bar with its window above the buttons, and the attempt and results dialogs over the middle.
 /// </summary>
 public static class TrainingHud
@@ -22,6 +22,7 @@ public static class TrainingHud
         made = hud;
         return Screen("TrainingHud", Layers.Screen,
             Header(hud),
+            Menus.ChallengeIntro.ProgressBarView.Build(),
             MatchHud.Anchored(IconButton(Icon.Pause, hud.PauseGame, TrainingActions.Pause.Key, size: 56).Bind(TrainingActions.Pause), UiRect.TopRight)
                 .Named("Pause").At(-Metrics.Margin, Metrics.Margin + 8).As(out hud.pauseButton),
             new SceneObject("Controls").With(UiRect.Stretch(0)).With(

@@ -21,22 +21,22 @@ public static class TrainingLevelsContent
 
     public static IReadOnlyList<ChallengeLevels> Levels { get; } =
     [
-        Level("Level 1", Reach(12, 5, coins: 3), Shoot(14, hasWindow: false), Sprint(8, 1.6f)),
+        Level("Level 1", Reach(12, 5, coins: 3), Shoot(14, hasWindow: false), Sprint(8, 0.7f)),
         Level("Level 2", Reach(16, 4, coins: 4), Shoot(16, hasWindow: true), Pass(2)),
-        Level("Level 3", Sprint(10, 1.6f), Reach(18, 3.5f, coins: 5, timed: 0.12f), Shoot(18, hasWindow: true)),
+        Level("Level 3", Sprint(10, 0.7f), Reach(18, 3.5f, coins: 5, timed: 0.12f), Shoot(18, hasWindow: true)),
         Level("Level 4", Pass(2), Shoot(15, hasWindow: true, stick: Fixed), Reach(14, 3, coins: 3, cones: true)),
-        Level("Level 5", Reach(20, 3.5f, coins: 6, cones: true), SprintShot(8, 1.5f), Pass(3)),
-        Level("Level 6", Shoot(20, hasWindow: true), Reach(16, 3, coins: 4, timed: 0.14f), Sprint(9, 1.4f)),
+        Level("Level 5", Reach(20, 3.5f, coins: 6, cones: true), SprintShot(8, 0.65f), Pass(3)),
+        Level("Level 6", Shoot(20, hasWindow: true), Reach(16, 3, coins: 4, timed: 0.14f), Sprint(9, 0.6f)),
         Level("Level 7", Pass(3), Reach(22, 3.5f, coins: 5, cones: true), Shoot(17, hasWindow: true, stick: Turn)),
-        Level("Level 8", Sprint(14, 1.5f), Shoot(19, hasWindow: true), Pass(2)),
-        Level("Level 9", Reach(24, 3, coins: 6, cones: true, timed: 0.1f), PassShot(10), Sprint(10, 1.4f)),
-        Level("Level 10", Shoot(21, hasWindow: true, stick: Fixed), Sprint(12, 1.4f), Reach(18, 2.8f, coins: 4, cones: true)),
+        Level("Level 8", Sprint(14, 0.65f), Shoot(19, hasWindow: true), Pass(2)),
+        Level("Level 9", Reach(24, 3, coins: 6, cones: true, timed: 0.1f), PassShot(10), Sprint(10, 0.6f)),
+        Level("Level 10", Shoot(21, hasWindow: true, stick: Fixed), Sprint(12, 0.6f), Reach(18, 2.8f, coins: 4, cones: true)),
         Level("Level 11", Pass(4), Shoot(18, hasWindow: true, stick: Swivel), Reach(20, 3, coins: 5, timed: 0.1f)),
-        Level("Level 12", SprintShot(10, 1.5f), Reach(24, 2.8f, coins: 6, cones: true), Shoot(22, hasWindow: true)),
+        Level("Level 12", SprintShot(10, 0.65f), Reach(24, 2.8f, coins: 6, cones: true), Shoot(22, hasWindow: true)),
         Level("Level 13", Reach(26, 3, coins: 7, cones: true, timed: 0.09f), Shoot(20, hasWindow: true, stick: Fixed), Pass(3)),
-        Level("Level 14", PassShot(12), Sprint(14, 1.4f), Shoot(23, hasWindow: true, stick: Turn)),
+        Level("Level 14", PassShot(12), Sprint(14, 0.6f), Shoot(23, hasWindow: true, stick: Turn)),
         Level("Level 15", Shoot(24, hasWindow: true), Pass(4), Reach(26, 2.8f, coins: 6, cones: true, timed: 0.09f)),
-        Level("Level 16", Sprint(18, 1.4f), Shoot(22, hasWindow: true, stick: Swivel), Reach(28, 2.8f, coins: 7, cones: true)),
+        Level("Level 16", Sprint(18, 0.6f), Shoot(22, hasWindow: true, stick: Swivel), Reach(28, 2.8f, coins: 7, cones: true)),
         Level("Level 17", Reach(28, 2.6f, coins: 8, cones: true, timed: 0.08f), Pass(5), Shoot(25, hasWindow: true)),
     ];
 
@@ -48,7 +48,7 @@ public static class TrainingLevelsContent
     [
         new() { name = "Tutorial move", level_SettingsObject = [Reach(10, 5, coins: 0)] },
         new() { name = "Tutorial shoot", level_SettingsObject = [Shoot(12, hasWindow: false)] },
-        new() { name = "Tutorial sprint", level_SettingsObject = [Sprint(8, 1.6f)] },
+        new() { name = "Tutorial sprint", level_SettingsObject = [Sprint(8, 0.7f)] },
         new() { name = "Tutorial pass", level_SettingsObject = [Pass(1)] },
     ];
 
@@ -217,6 +217,8 @@ public static class TrainingLevelsContent
         return build;
     }
 
+    // A sprint zone is shallow: the bar's half second carries the footballer across it with time to spare, so that a
+    // press a few tenths early still passes, as a player's hand is never more exact than that.
     /// <summary>Run to the pad; the marked stretch on the way must be crossed at a sprint.</summary>
     static Func<SceneObject> Sprint(float zoneAt, float zoneLength) => () =>
     {

@@ -134,6 +134,46 @@ public sealed class TranslationTests
         Assert.Equal("Both teams have shown excellent skills, but Brazil has good win over Spain", caption.line.Value);
     }
 
+    /// <summary>The trainer's lines are set by code as he speaks, so no template shows them: each has a text in every language.</summary>
+    [Fact]
+    public void EveryLineTheTrainerSaysIsTranslatedIntoEveryLanguage()
+    {
+        using var session = new Session();
+        session.World.Launch(new StrivoGame());
+        GameLanguages.Register();
+
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var line in Strivo.Game.Modes.Training.ChallengeManager.TrainerLines)
+        {
+            AddMissing(missing, line);
+        }
+
+        Assert.True(missing.Count == 0, $"Untranslated:\n{string.Join('\n', missing)}");
+    }
+
+    /// <summary>The trainer types his line, and the line under it, in the player's language.</summary>
+    [Fact]
+    public void TheTrainerSpeaksTheChosenLanguage()
+    {
+        using var session = Strivo.Tests.Game.Core.Startup.ShellLaunch.InGameScene(new Session());
+        GameLanguages.Register();
+        LanguageManager.SetLanguage(GameConstants.Languages.German);
+        try
+        {
+            Strivo.Game.Menus.Tutorials.TutorialDialog.msg = Strivo.Game.Modes.Training.ChallengeManager.WelcomeLine;
+            Strivo.Game.Menus.Tutorials.TutorialDialog.currentOrientation = Strivo.Game.Menus.Tutorials.MainMenuTutorials.PointingOrientation.BottomRight;
+            var dialog = Stage.Spawn(Strivo.Game.Menus.Tutorials.TutorialDialogScreen.Path)!.GetInChildren<Strivo.Game.Menus.Tutorials.TutorialDialog>()!;
+            dialog.SetTapLine(Strivo.Game.Menus.Tutorials.TutorialDialog.TapLine, tapButtonShown: true);
+            Assert.True(session.RunUntil(() => dialog.discritionText.Value.EndsWith("Fortfahren", StringComparison.Ordinal), 10));
+            Assert.StartsWith("Willkommen bei Strivo!", dialog.discritionText.Value, StringComparison.Ordinal);
+            Assert.Equal("Tippen zum Fortfahren", dialog.taptoContinueText.DrawnText);
+        }
+        finally
+        {
+            LanguageManager.SetLanguage(GameConstants.Languages.English);
+        }
+    }
+
     [Theory]
     [InlineData(GameConstants.Languages.German, "HOME", "STARTSEITE")]
     [InlineData(GameConstants.Languages.Arabic, "HOME", "الرئيسية")]

@@ -209,6 +209,18 @@ public sealed class PenaltySceneTests
     }
 
     [Fact]
+    public void The_lobby_matchs_avatars_show_their_own_colours_not_their_placeholders()
+    {
+        using var session = new Session();
+        var scene = Spawn(session, PenaltyLevels.Lobby.Settings);
+        foreach (var avatar in new[] { scene.p1Avatar!, scene.p2Avatar! })
+        {
+            Assert.NotNull(avatar.Picture);
+            Assert.Equal(Color.White, avatar.Tint);
+        }
+    }
+
+    [Fact]
     public void A_swipe_begun_in_the_computers_turn_never_aims_and_a_turn_change_disarms_a_swipe()
     {
         using var session = new Session();

@@ -1,6 +1,7 @@
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.State;
 using Strivo.Game.Economy.Popups;
+using Strivo.Game.Menus.ChallengeIntro;
 using Strivo.Game.Menus.MatchEnd;
 using Strivo.Game.Modes.Training;
 using Strivo.Tests.Game.Core;
@@ -17,8 +18,43 @@ public sealed class TrainingLevelTests
         var session = ShellLaunch.InGameScene(new Session());
         TrainingLevel.Play(place, place);
         Assert.True(session.RunUntil(() => ChallengeManager.instance is { currentLevelSettings: not null, playerObject: not null }, 5));
+        TapIntroAway(session);
         session.RunFor(0.5f);
         return session;
+    }
+
+    /// <summary>The level opens under its intro; its tap button, once shown, starts play.</summary>
+    static void TapIntroAway(Session session)
+    {
+        Assert.True(session.RunUntil(() => Stage.Find<ChallengeVisuals>() is { TapToContinueButton.Active: true }, 5));
+        session.World.Input.PostKey(Key.Enter, true);
+        session.RunFrame();
+        session.World.Input.PostKey(Key.Enter, false);
+        session.RunFrame();
+        Assert.Null(Stage.Find<ChallengeVisuals>());
+    }
+
+    [Fact]
+    public void TheIntroNamesTheLevelAndItsTaskAndItsTapShowsTheProgressBar()
+    {
+        using var session = ShellLaunch.InGameScene(new Session());
+        TrainingLevel.Play(2, 1);
+        Assert.True(session.RunUntil(() => Stage.Find<ChallengeVisuals>() is { TapToContinueButton.Active: true }, 5));
+        Assert.True(ShellLaunch.Shows("TRAINING : 3"));
+        Assert.True(ShellLaunch.Shows(Manager.currentLevelSettings!.level_Discription));
+        var bar = Stage.Find<ProgressBarListener>()!;
+        Assert.False(bar.obj.Active);
+
+        TapIntroAway(session);
+        Assert.True(bar.obj.Active);
+        Assert.Equal(("3", "4"), (bar.txt_levelStart.Value, bar.txt_LevelEnd.Value));
+        Manager.ReportSuccess();
+        session.RunFor(0.2f);
+        Assert.Equal((true, false), (bar.fill_Obj1.Active, bar.fill_Obj2.Active));
+
+        // An intro is the level's, not each attempt's.
+        Continue(session);
+        Assert.Null(Stage.Find<ChallengeVisuals>());
     }
 
     static ChallengeManager Manager => ChallengeManager.instance!;
@@ -79,7 +115,7 @@ public sealed class TrainingLevelTests
             {
                 Assert.True(ShellLaunch.Shows("FAILED"));
                 Continue(session);
-                Assert.Equal(failure >= 3, SkipButton.IsShown);
+                Assert.Equal(failure >= 3, SkipButtonListener.IsShown);
             }
         }
 
@@ -104,21 +140,70 @@ public sealed class TrainingLevelTests
         Assert.Equal(2, TnCProgress.GetTnCTotalLevelUnlocked());
     }
 
-    [Fact]
-    public void TheSkipOfferStaysWhileItsVideoIsPendingAndGoesOtherwise()
+    /// <summary>Fails the level's first three attempts, which brings the skip offer.</summary>
+    static void FailThrice(Session session)
     {
-        using var session = Level(0);
-        SkipButton.Show();
-        session.RunFrame();
-        Stage.Find<SkipButton>()!.isSkippingLevel = true;
-        SkipButton.Destroy();
-        session.RunFor(SkipButton.ShownSeconds + 1);
-        Assert.True(SkipButton.IsShown);
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Manager.ReportFailure();
+            session.RunFor(0.1f);
+            Continue(session);
+        }
+    }
 
-        Stage.Find<SkipButton>()!.isSkippingLevel = false;
-        SkipButton.Destroy();
+    [Fact]
+    public void TheSkipOfferSlidesInStaysTenSecondsAndGoesOnPause()
+    {
+        using var session = Level(1);
+        FailThrice(session);
+        var offer = Stage.Find<SkipButtonListener>()!;
+        session.RunFor(SkipButtonListener.SlideSeconds);
+        Assert.InRange(offer.buttonTransform.LocalPosition.X - offer.PlacedX, 0, SkipButtonListener.OffScreen / 50);
+        session.RunFor(SkipButtonListener.StaySeconds - 0.5f);
+        Assert.True(SkipButtonListener.IsShown);
+        session.RunFor(SkipButtonListener.SlideSeconds + 0.5f);
+        Assert.False(SkipButtonListener.IsShown);
+
+        // The next failed attempt brings it back, and pausing the level takes it away.
+        Manager.ReportFailure();
+        session.RunFor(0.1f);
+        Continue(session);
+        Assert.True(SkipButtonListener.IsShown);
+        Manager.uiManager!.PauseGame();
         session.RunFrame();
-        Assert.False(SkipButton.IsShown);
+        Assert.False(SkipButtonListener.IsShown);
+    }
+
+    /// <summary>A video still playing when the attempt ends and the offer's time runs out still skips the level.</summary>
+    [Fact]
+    public void TheSkipOfferOutlivesItsTimeAndTheAttemptWhileItsVideoIsPending()
+    {
+        using var session = Level(1);
+        Action? finish = null;
+        Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = (watched, _, _) => finish = watched;
+        try
+        {
+            FailThrice(session);
+            session.World.Input.PostKey(Key.K, true);
+            session.RunFrame();
+            session.World.Input.PostKey(Key.K, false);
+            session.RunFor(SkipButtonListener.SlideSeconds + 0.2f);
+            Assert.NotNull(finish);
+
+            Manager.ReportFailure();
+            session.RunFor(SkipButtonListener.StaySeconds + (2 * SkipButtonListener.SlideSeconds));
+            Assert.True(SkipButtonListener.IsShown);
+
+            finish!();
+            session.RunFor(1.5f);
+            Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
+            Assert.Equal(1, Prefs.GetInt(ChallengeManager.SkipKey(1)));
+            Assert.False(SkipButtonListener.IsShown);
+        }
+        finally
+        {
+            Strivo.Game.Core.Header.HeaderLinks.ShowRewardedVideo = null;
+        }
     }
 
     /// <summary>After three failures the skip offer's video, watched to its end, wins the level with every objective, and the summary follows.</summary>
@@ -127,18 +212,12 @@ public sealed class TrainingLevelTests
     {
         using var session = Level(1);
         var watched = Strivo.Tests.Game.Menus.HomeLaunch.WatchEveryVideo();
-        for (var failure = 0; failure < 3; failure++)
-        {
-            Manager.ReportFailure();
-            session.RunFor(0.1f);
-            Continue(session);
-        }
-
-        Assert.True(SkipButton.IsShown);
+        FailThrice(session);
+        Assert.True(SkipButtonListener.IsShown);
         session.World.Input.PostKey(Key.K, true);
         session.RunFrame();
         session.World.Input.PostKey(Key.K, false);
-        session.RunFor(1.5f);
+        session.RunFor(SkipButtonListener.SlideSeconds + 1.5f);
         Assert.Equal(1, watched());
         Assert.Equal(GameConstants.Winner.PLAYER, GameConstants.winner);
         Assert.Equal(Manager.totalObjectives, Manager.currentObjective);
@@ -262,6 +341,32 @@ public sealed class TrainingLevelTests
     }
 
     /// <summary>Level 1's sprint course: crossed at a run the zone turns red and costs an attempt; crossed at a sprint it turns green.</summary>
+    /// <summary>
+    /// Level 1's sprint course passes a press anywhere from a step before the zone to a few tenths of a second before it,
+    /// so that real keys, whose timing wanders, get through it as the tool's do.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.1f)]
+    [InlineData(1.6f)]
+    public void ASprintPressedEarlyEnoughStillCarriesAcrossTheZone(float metresBefore)
+    {
+        using var session = Level(0);
+        Manager.ReportSuccess();
+        Continue(session);
+        Manager.ReportSuccess();
+        Continue(session);
+        var zone = Manager.currentLevelSettings!.challengeSprintImage!;
+        var entry = zone.Object.Parent!.Position.Z - (zone.Object.LocalScale.Z / 2);
+        session.World.Input.PostKey(Key.Up, true);
+        Assert.True(session.RunUntil(() => Manager.playerObject!.Position.Z >= entry - metresBefore, 8));
+        session.World.Input.PostKey(Key.Shift, true);
+        Assert.True(session.RunUntil(() => Manager.CurrentPlayer!.isPassedSprint || Manager.IsStopped, 3));
+        session.World.Input.PostKey(Key.Shift, false);
+        session.World.Input.PostKey(Key.Up, false);
+        Assert.True(Manager.CurrentPlayer!.isPassedSprint, $"A press {metresBefore} m before the zone failed it.");
+    }
+
     [Fact]
     public void TheSprintZoneFailsAWalkAndPassesASprint()
     {
