@@ -31,7 +31,8 @@ public static class MultiplayerMenuTemplate
                     Button(MultiplayerMenu.ChangeAvatarLabel, menu.ChangeAvatar, Key.C, width: 260).As(out menu.btn_changeAvatar),
                     PrimaryButton(MultiplayerMenu.RematchLabel, menu.Rematch, Key.Enter, width: 260).As(out menu.btn_Rematch),
                     DangerButton(MultiplayerMenu.HomeLabel, menu.Home, Key.H, width: 220).As(out menu.btn_Home))),
-            new SceneObject("Trophy").With(new UiRect(64, 64), new UiImage(Icon.Trophy) { Tint = Palette.Coins }).As(out menu.winnerTrophy).Hidden())
+            // Hung below the winner's name: its spot takes no height in the card, so that a chat bubble still fits.
+            new SceneObject("Trophy").With(new UiRect(64, 64), new UiImage(Icon.Trophy) { Tint = Palette.Coins }).At(0, 36).As(out menu.winnerTrophy).Hidden())
             .With(menu);
     }
 
