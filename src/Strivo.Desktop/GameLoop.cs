@@ -12,9 +12,6 @@ static class GameLoop
 {
     const string LogName = "strivo.log";
 
-    // After a stall, the game drops frames rather than racing to catch up.
-    const int MostFramesPerDrawing = 4;
-
     public static string DefaultDataFolder()
     {
         if (SDL.SDL3.SDL_GetPrefPath("", "Strivo") is { Length: > 0 } preferred)
@@ -52,20 +49,26 @@ static class GameLoop
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndOrderly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndOrderly);
         var clock = Stopwatch.StartNew();
-        var owed = 0.0;
+        var pacer = new FramePacer();
         while (window.PumpEvents(world) && !world.WantsToQuit && !ended.IsCancellationRequested)
         {
             TellOfLostLog(logger, data);
             var frameSeconds = 1.0 / Math.Max(1, world.Clock.FrameRate);
-            owed = Math.Min(owed + clock.Elapsed.TotalSeconds, frameSeconds * MostFramesPerDrawing);
+            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
             clock.Restart();
-            while (owed >= frameSeconds)
+            if (due == 0)
             {
-                world.RunFrame((float)frameSeconds);
-                owed -= frameSeconds;
+                // Nothing has moved since the last drawing, so the same picture is not drawn again.
+                Thread.Sleep(pacer.UntilDue(frameSeconds));
+                continue;
             }
 
-            window.Blend = (float)(owed / frameSeconds);
+            for (var i = 0; i < due; i++)
+            {
+                world.RunFrame((float)frameSeconds);
+            }
+
+            window.Blend = pacer.Blend;
             window.Draw(world);
         }
 

@@ -12,6 +12,9 @@ public static class FlickClips
     /// <summary>Seconds into the run-up at which the kicker waits for the shot: the boot a frame short of the ball.</summary>
     public const float HoldSeconds = 1.5f;
 
+    /// <summary>Seconds into the run-up at which the boot meets the ball, once the hold is let go.</summary>
+    public const float ContactSeconds = HoldSeconds + 0.02f;
+
     public const string Idle = "idle";
     public const string MoveLeft = "move left";
     public const string MoveRight = "move right";
@@ -31,7 +34,7 @@ public static class FlickClips
     public static AnimationClip PlayFreeKick { get; } = new Kick
     {
         Seconds = 2.4f,
-        Contact = HoldSeconds + 0.02f,
+        Contact = ContactSeconds,
         BootSpeed = 12,
         BackLift = 0.55f,
         BackReach = 0.46f,

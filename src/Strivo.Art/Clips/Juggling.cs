@@ -32,8 +32,11 @@ public static class Juggling
     /// <summary>Where the ball rests before the first flick: on the grass ahead of the right boot.</summary>
     static readonly Vector3 Resting = new(0.14f, BallRadius, 0.42f);
 
-    /// <summary>A trick: the juggler's clip and the ball's, which run side by side.</summary>
-    public sealed record Trick(string Name, AnimationClip Body, AnimationClip Ball);
+    /// <summary>A trick: the juggler's clip and the ball's, which run side by side, and the seconds at which the body touches the ball.</summary>
+    public sealed record Trick(string Name, AnimationClip Body, AnimationClip Ball)
+    {
+        public IReadOnlyList<float> Touches { get; init; } = [];
+    }
 
     public static IReadOnlyList<Trick> Tricks { get; } = Build();
 
@@ -122,7 +125,7 @@ public static class Juggling
             }
         }
 
-        return new Trick(name, Pose.Finish(body), ball);
+        return new Trick(name, Pose.Finish(body), ball) { Touches = [.. touches.Select(touch => touch.Time)] };
     }
 
     /// <summary>Keys a flight under gravity between two touches, densely enough that the curve between keys stays on it.</summary>

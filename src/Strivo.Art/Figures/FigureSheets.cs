@@ -179,7 +179,7 @@ public static class FigureSheets
         return Scene(objects, new Vector3(0, 1.2f, -10.5f), new Vector3(0, 0.85f, 0), 35.5f);
     }
 
-    static SceneObject Ball(Vector3 place)
+    internal static SceneObject Ball(Vector3 place)
     {
         var ball = new SceneObject("Ball") { LocalPosition = place };
         ball.Add(new MeshRenderer(BallMesh, new Material { Color = Color.Hex(0xF4F7FF), Gloss = 0.6f }) { CastsShadow = true });

@@ -21,9 +21,10 @@ public static class JugglingSheets
     {
         var objects = new List<SceneObject>();
         var kit = KitDesigns.All[12];
+        var shares = Shares(trick);
         for (var frame = 0; frame < 8; frame++)
         {
-            var share = frame / 8f;
+            var share = shares[frame];
             var controller = new AnimatorController();
             controller.State(trick.Name, trick.Body);
             var figure = Footballers.Build(FigureKind.Footballer, new FigureLook(Heads.All[frame + 4], kit), controller);
@@ -47,6 +48,25 @@ public static class JugglingSheets
         }
 
         return FigureSheets.Scene(objects, new Vector3(0, 1.3f, -12.5f), new Vector3(0, 1.0f, 0), 35.5f);
+    }
+
+    /// <summary>
+    /// Eight points through the trick, each touch of the ball among them, so the sheet shows the ball on the boot, the
+    /// forehead or the back at the very moment it is there rather than a little before or after.
+    /// </summary>
+    static float[] Shares(Juggling.Trick trick)
+    {
+        var shares = Enumerable.Range(0, 8).Select(frame => frame / 8f).ToArray();
+        var taken = new bool[shares.Length];
+        foreach (var touch in trick.Touches)
+        {
+            // The touch at the very end is the last frame of the clip, not its first again.
+            var share = Math.Min(touch / trick.Body.Seconds, 0.999f);
+            var nearest = Enumerable.Range(0, shares.Length).Where(i => !taken[i]).MinBy(i => MathF.Abs(shares[i] - share));
+            (shares[nearest], taken[nearest]) = (share, true);
+        }
+
+        return [.. shares.Order()];
     }
 
     static readonly Mesh BallMesh = new("Juggling ball", b => b.Ellipsoid(Vector3.Zero, new Vector3(0.18f), 20, 14));

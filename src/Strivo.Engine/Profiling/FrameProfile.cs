@@ -15,6 +15,9 @@ public sealed class FrameProfile
     public IReadOnlyDictionary<string, double> Seconds =>
         ticks.ToDictionary(part => part.Key, part => part.Value / (double)Stopwatch.Frequency);
 
+    /// <summary>Starts the sums again, keeping the room that they took, so that a host can profile frame by frame.</summary>
+    public void Clear() => ticks.Clear();
+
     /// <summary>Adds the time since <paramref name="start"/>, a <see cref="Stopwatch.GetTimestamp"/>, to a part; returns now.</summary>
     public long Add(string part, long start)
     {

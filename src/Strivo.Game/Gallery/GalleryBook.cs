@@ -43,6 +43,7 @@ public static class GalleryBook
         .. InterfacePages,
         .. FigureSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. Art.Figures.JugglingSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
+        .. Art.Figures.ModeClipSheets.Pages.Select(page => page with { Name = Plain(page.Name) }),
         .. StadiumGallery.Pages().Select(page => page with { Name = Plain(page.Name) }),
         .. MatchScene.Pages,
         .. Presentation.Goals.GoalGallery.Pages,
@@ -56,6 +57,7 @@ public static class GalleryBook
         .. Economy.Customization.CustomizationGallery.Pages,
         .. Economy.Shop.ShopGallery.Pages,
         .. Modes.Trick.TrickGallery.Pages,
+        .. ModeScreensGallery.Pages,
     ];
 
     /// <summary>"Footballer heads, women" becomes "footballer-heads-women".</summary>

@@ -33,6 +33,11 @@ static class ResultsGallery
         ControllerScript.team2Name = "Brazil";
         GameStatsScript.ownTeamGoals = GameStatsScript.ownTempTeamGoals = won ? 2 : 0;
         GameStatsScript.otherTeamGoals = GameStatsScript.otherTempTeamGoals = 1;
+
+        // A played match's figures, so each bar of the stats shows a share rather than an empty even split.
+        (GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks) = won ? (9, 6) : (4, 10);
+        (GameStatsScript.ownTeamPasses, GameStatsScript.otherTeamPasses) = won ? (142, 118) : (96, 151);
+        (GameStatsScript.ownTeamTackles, GameStatsScript.otherTeamTackles) = won ? (7, 11) : (5, 9);
         GameConstants.winner = won ? GameConstants.Winner.PLAYER : GameConstants.Winner.AI;
         GameConstants.matchWin = won;
         return [.. Stadium(), build()];

@@ -24,11 +24,29 @@ public sealed class PressTallyTests
         }
 
         var dice = new Random(7);
-        string[] shown = [.. hud, "SUBSTITUTE"];
+        (string, string)[] shown = [.. hud.Append("SUBSTITUTE").Select(handle => (handle, handle))];
         var picks = Enumerable.Range(0, 2000).Select(_ => tally.Pick(shown, dice)).CountBy(handle => handle).ToDictionary();
 
         Assert.InRange(picks["SUBSTITUTE"], 1000, 1800);
         Assert.All(hud, handle => Assert.InRange(picks[handle], 60, 400));
+    }
+
+    /// <summary>
+    /// A picker's 56 flags share a name and weigh as one control beside its two buttons, so that the way on is not lost among
+    /// them; every flag keeps its chance.
+    /// </summary>
+    [Fact]
+    public void TheItemsOfAListWeighTogetherAsOneControl()
+    {
+        var tally = new PressTally();
+        tally.Shown("country picker");
+        (string, string)[] shown = [.. Enumerable.Range(0, 56).Select(i => ("Flag", $"COUNTRY {i}")), ("Next", "NEXT"), ("Back", "BACK")];
+
+        var dice = new Random(3);
+        var picks = Enumerable.Range(0, 3000).Select(_ => tally.Pick(shown, dice)).CountBy(handle => handle).ToDictionary();
+
+        Assert.InRange(picks["NEXT"], 800, 1200);
+        Assert.InRange(picks.Count, 50, 58);
     }
 
     /// <summary>

@@ -29,6 +29,9 @@ public sealed record BenchReport(
     /// </summary>
     public double LongestLoadFrameMs { get; init; }
 
+    /// <summary>For the home screen: real seconds from a returning player's launch to home, at the program's own pace.</summary>
+    public double? LaunchToHomeSeconds { get; init; }
+
     static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>One line, so that a script can take the last line of the output as the result.</summary>

@@ -27,6 +27,11 @@ public static class Benchmark
             return RunScreen(sceneName, frames, screenshot, output);
         }
 
+        if (sceneName == LaunchRoute.Scene)
+        {
+            return RunLaunch(output);
+        }
+
         using var session = new Session();
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
@@ -80,10 +85,21 @@ public static class Benchmark
         using var window = GameWindow.Open("Strivo bench", Width, Height);
         output.WriteLine($"Renderer: {window.Renderer}");
         var passes = new Dictionary<string, double>();
-        List<RoadFrame> all;
+        List<RoadFrame> all = [];
+        double? launchSeconds = null;
+        if (screen == ScreenRoute.Home)
+        {
+            // First in the process, so that its code is compiled as a launch of the program compiles it.
+            using var returning = Road.Launch(LaunchRoute.Returning);
+            var road = new Road(returning, window);
+            launchSeconds = LaunchToHome(road, returning, output);
+            all = road.Frames;
+        }
+
         using (var session = Road.Launch())
         {
             var road = new Road(session, window);
+            road.Frames.AddRange(all);
             ScreenRoute.Travel(road, frames, settled =>
             {
                 if (settled != screen)
@@ -109,14 +125,7 @@ public static class Benchmark
             passes = TimePasses(window, road.RunFrames);
         }
 
-        foreach (var stretch in all.Select(frame => frame.Stretch).Distinct())
-        {
-            var times = new FrameTimes([.. all.Where(frame => frame.Stretch == stretch).Select(frame => frame.Sample.DrawMs)]);
-            var longest = all.Where(frame => frame.Stretch == stretch).MaxBy(frame => frame.TotalMs);
-            output.WriteLine($"{stretch}: {times.Count} frames, drawing {times.Median:0.0} ms median, longest frame {longest.TotalMs:0} ms " +
-                $"(logic {longest.Sample.LogicMs:0}, drawing {longest.Sample.DrawMs:0}, compiling {longest.CompilingMs:0}), " +
-                $"{all.Where(frame => frame.Stretch == stretch).Average(frame => frame.Sample.AllocatedBytes):0} bytes a frame");
-        }
+        WriteStretches(all, output);
 
         using var floorSession = new Session();
         floorSession.Launch(new BenchGame(BenchScenes.Floor, BenchScenes.Floor));
@@ -136,8 +145,102 @@ public static class Benchmark
             ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
             TextureMemoryMb = Megabytes(window.TextureBytes),
             LongestLoadFrameMs = Round(longestAround),
+            LaunchToHomeSeconds = launchSeconds is { } seconds ? Round(seconds) : null,
         };
     }
+
+    /// <summary>
+    /// A returning player's launch to home, how long it takes and its longest drawings with their causes, and on from home by
+    /// the screens' road into a match, each stretch's longest frame.
+    /// </summary>
+    static BenchReport RunLaunch(TextWriter output)
+    {
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        output.WriteLine($"Renderer: {window.Renderer}");
+        using var session = Road.Launch(LaunchRoute.Returning);
+        var road = new Road(session, window);
+        var seconds = LaunchToHome(road, session, output);
+        var launch = road.On(LaunchRoute.Stretch);
+        foreach (var frame in launch.OrderByDescending(frame => frame.TotalMs).Take(LongestShown))
+        {
+            output.WriteLine($"  {Describe(frame)}");
+        }
+
+        LaunchRoute.PastStartDialog(road);
+        ScreenRoute.FromHome(road, FloorFrames, _ => { });
+        WriteStretches(road.Frames, output);
+        var times = new FrameTimes([.. launch.Select(frame => frame.TotalMs)]);
+        var afterHome = road.Frames.Where(frame => frame.Stretch != LaunchRoute.Stretch && !ScreenRoute.Screens.Contains(frame.Stretch));
+        return new BenchReport(LaunchRoute.Scene, window.Renderer, Width, Height, times.Count, Round(times.Median), Round(times.Percentile(99)),
+            Round(times.Mean), 0, Round(launch[0].TotalMs), new Dictionary<string, double>())
+        {
+            LogicMs = Round(new FrameTimes([.. launch.Select(frame => frame.Sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)launch.Average(frame => frame.Sample.AllocatedBytes),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
+            LongestLoadFrameMs = Round(afterHome.Max(frame => frame.TotalMs)),
+            LaunchToHomeSeconds = Round(seconds),
+        };
+    }
+
+    const int LongestShown = 6;
+
+    /// <summary>A journey's road into a mode in the bench's window: its longest frame once home was up, with its causes.</summary>
+    public static BenchReport RunRoad(string journey, TextWriter output)
+    {
+        using var window = GameWindow.Open("Strivo bench", Width, Height);
+        output.WriteLine($"Renderer: {window.Renderer}");
+        var frames = JourneyRoad.Travel(window, journey);
+        WriteStretches(frames, output);
+        var onTheWay = frames.Where(frame => frame.Stretch == JourneyRoad.OnTheWay).ToList();
+        if (onTheWay.Count == 0)
+        {
+            throw new PlaytestException($"The journey {journey} never came to the home screen.");
+        }
+
+        foreach (var frame in onTheWay.OrderByDescending(frame => frame.TotalMs).Take(LongestShown))
+        {
+            output.WriteLine($"  {Describe(frame)}");
+        }
+
+        var times = new FrameTimes([.. onTheWay.Select(frame => frame.TotalMs)]);
+        return new BenchReport(Path.GetFileNameWithoutExtension(journey), window.Renderer, Width, Height, times.Count, Round(times.Median),
+            Round(times.Percentile(99)), Round(times.Mean), 0, Round(frames[0].TotalMs), new Dictionary<string, double>())
+        {
+            LogicMs = Round(new FrameTimes([.. onTheWay.Select(frame => frame.Sample.LogicMs)]).Median),
+            AllocatedBytesPerFrame = (long)onTheWay.Average(frame => frame.Sample.AllocatedBytes),
+            PeakMemoryMb = Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
+            ManagedMemoryMb = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
+            TextureMemoryMb = Megabytes(window.TextureBytes),
+            LongestLoadFrameMs = Round(times.Percentile(100)),
+        };
+    }
+
+    static double LaunchToHome(Road road, Session session, TextWriter output)
+    {
+        var (seconds, gameSeconds) = LaunchRoute.ToHome(road, session);
+        var frames = road.On(LaunchRoute.Stretch);
+        output.WriteLine($"{LaunchRoute.Stretch}: {seconds:0.00} s of real time, {gameSeconds:0.00} s of the game's, " +
+            $"{frames.Count(frame => frame.TotalMs > FramePacer.LongDrawingSeconds * 1000)} drawings over {FramePacer.LongDrawingSeconds * 1000:0} ms");
+        return seconds;
+    }
+
+    /// <summary>Each stretch's frames: the median drawing, the longest frame and what it spent its time on, and allocations.</summary>
+    static void WriteStretches(List<RoadFrame> all, TextWriter output)
+    {
+        foreach (var stretch in all.Select(frame => frame.Stretch).Distinct())
+        {
+            var frames = all.Where(frame => frame.Stretch == stretch).ToList();
+            var times = new FrameTimes([.. frames.Select(frame => frame.Sample.DrawMs)]);
+            output.WriteLine($"{stretch}: {times.Count} frames, drawing {times.Median:0.0} ms median, longest frame {Describe(frames.MaxBy(frame => frame.TotalMs))}, " +
+                $"{frames.Average(frame => frame.Sample.AllocatedBytes):0} bytes a frame");
+        }
+    }
+
+    static string Describe(RoadFrame frame) =>
+        $"{frame.TotalMs:0} ms (logic {frame.Sample.LogicMs:0}, drawing {frame.Sample.DrawMs:0}, compiling {frame.CompilingMs:0}" +
+        $"{(frame.Cause is { } cause ? "; " + cause : "")})";
 
     static void Capture(Session session, GameWindow window, string screenshot, TextWriter output)
     {
@@ -170,12 +273,16 @@ public static class Benchmark
         return samples;
     }
 
-    /// <summary>Runs one frame of the game and draws it, timing the two apart.</summary>
-    internal static FrameSample TimeFrame(Session session, GameWindow window)
+    /// <summary>Runs frames of the game, one unless a paced road owes more, and draws the last, timing the two apart.</summary>
+    internal static FrameSample TimeFrame(Session session, GameWindow window, int gameFrames = 1)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var started = Stopwatch.GetTimestamp();
-        session.RunFrame();
+        for (var i = 0; i < gameFrames; i++)
+        {
+            session.RunFrame();
+        }
+
         var ran = Stopwatch.GetTimestamp();
         if (!window.PumpEvents(session.World))
         {

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime;
 using Strivo.Desktop;
+using Strivo.Engine.Profiling;
 using Strivo.Game;
 using Strivo.Playtest.Launching;
 using Strivo.Playtest.Scripts;
@@ -10,21 +12,30 @@ namespace Strivo.Playtest.Bench;
 /// The game driven through its screens in the real window, as the program runs it, each frame timed and booked to the
 /// stretch of road that it belongs to, so that a screen's settled frames and the frames into and out of it can be told apart.
 /// </summary>
-sealed class Road(Session session, GameWindow window)
+sealed class Road(Session session, GameWindow window, IGame? game = null)
 {
     readonly LiveUi ui = new();
+
+    /// <summary>Called after each frame, outside its timing, so that a road can move on to the next stretch as the screen changes.</summary>
+    public Action? AfterFrame { get; set; }
 
     /// <summary>The stretch that the next frames are booked to; frames on no stretch are drawn but not kept.</summary>
     public string? Stretch { get; set; }
 
     public List<RoadFrame> Frames { get; } = [];
 
-    /// <summary>A first launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
-    public static Session Launch()
+    /// <summary>A launch of the game on a fresh data folder, with the code compiled ahead as the program does.</summary>
+    /// <param name="saved">Sets what an earlier run would have saved; a first launch without it.</param>
+    /// <param name="preset">A build preset, for roads that only a testing build has.</param>
+    public static Session Launch(Action? saved = null, string? preset = null) => Launch(saved, preset, out _);
+
+    /// <param name="game">The game launched, for a road that turns its autoplay on.</param>
+    public static Session Launch(Action? saved, string? preset, out StrivoGame game)
     {
-        var session = new Session();
+        var session = new Session(preset: preset);
         session.World.ScreenSize = Screen.SizeFor(Benchmark.Width, Benchmark.Height);
-        var game = new StrivoGame();
+        saved?.Invoke();
+        game = new StrivoGame();
         session.Launch(game);
         _ = CodeWarmer.Start(game, session.Logger);
         return session;
@@ -47,6 +58,28 @@ sealed class Road(Session session, GameWindow window)
                     break;
                 case "wait":
                     RunFor(command.Seconds(0, 0));
+                    break;
+                case "key":
+                    Key(command.Argument(0), command.Argument(1).Equals("down", StringComparison.OrdinalIgnoreCase));
+                    break;
+                case "swipe":
+                    session.Swipe(new Vector2(command.Number(0), command.Number(1)), new Vector2(command.Number(2), command.Number(3)), command.Number(4), Frame);
+                    break;
+                case "autoplay":
+                    (game?.Autoplay ?? throw new PlaytestException("This game has no autoplay.")).Enabled =
+                        command.Argument(0).Equals("on", StringComparison.OrdinalIgnoreCase);
+                    break;
+                case "expect" when !Shows(command.Argument(0)):
+                    throw new PlaytestException($"The bench's road expected \"{command.Argument(0)}\", which is not on screen.");
+                case "absent" when Shows(command.Argument(0)):
+                    throw new PlaytestException($"The bench's road expected no \"{command.Argument(0)}\", which is on screen.");
+                case "expect" or "absent" or "pref":
+                    // Checked above, or set before the launch.
+                    break;
+                case "quit" or "kill":
+                    // The road ends where the game would; what a journey shows or prints afterwards is not drawn.
+                    return;
+                case "screenshot" or "strip" or "print" or "show" or "hover":
                     break;
                 default:
                     throw new PlaytestException($"The bench's road has a step that it cannot take: {command.Text}");
@@ -80,6 +113,40 @@ sealed class Road(Session session, GameWindow window)
     /// <summary>Until the game's real clock reads <paramref name="seconds"/> since the launch.</summary>
     public void RunUntilClock(float seconds) => RunFor(seconds - (float)session.World.Clock.RealNow);
 
+    /// <summary>
+    /// Until the text shows, at the program's own pace: frames run as the real time that has passed owes them, and each
+    /// drawing, booked as one frame, shows the latest.
+    /// </summary>
+    /// <returns>The real seconds that it took.</returns>
+    public double PacedUntil(string text, float seconds)
+    {
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var taken = Stopwatch.StartNew();
+        while (!ScreenReader.IsShown(ui, text))
+        {
+            if (taken.Elapsed.TotalSeconds >= seconds)
+            {
+                throw new PlaytestException($"The bench's road did not show \"{text}\" within {seconds} s of real time.");
+            }
+
+            var frameSeconds = 1.0 / Math.Max(1, session.World.Clock.FrameRate);
+            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
+            clock.Restart();
+            if (due == 0)
+            {
+                Thread.Sleep(pacer.UntilDue(frameSeconds));
+                continue;
+            }
+
+            window.Blend = pacer.Blend;
+            Frame(due);
+        }
+
+        window.Blend = 1;
+        return taken.Elapsed.TotalSeconds;
+    }
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++)
@@ -90,22 +157,54 @@ sealed class Road(Session session, GameWindow window)
 
     public void Tap(string text) => session.Tap(ui, text, Frame);
 
+    public bool Shows(string text) => ScreenReader.IsShown(ui, text);
+
+    public void Key(string name, bool down)
+    {
+        if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        {
+            throw new PlaytestException($"The bench's road presses a key that there is not: {name}");
+        }
+
+        session.World.Input.PostKey(key, down);
+        Frame();
+    }
+
     /// <summary>The frames booked to a stretch.</summary>
     public List<RoadFrame> On(string stretch) => [.. Frames.Where(frame => frame.Stretch == stretch)];
 
-    void Frame()
+    void Frame() => Frame(1);
+
+    void Frame(int gameFrames)
     {
         var compiled = JitInfo.GetCompilationTime(currentThread: true);
-        var frame = Benchmark.TimeFrame(session, window);
+        profile.Clear();
+        session.World.Profile = profile;
+        var frame = Benchmark.TimeFrame(session, window, gameFrames);
+        session.World.Profile = null;
         if (Stretch is { } stretch)
         {
-            Frames.Add(new RoadFrame(stretch, frame, (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds));
+            var compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
+            Frames.Add(new RoadFrame(stretch, frame, compiling) { Cause = frame.LogicMs >= LongLogicMs ? CauseOf(profile) : null });
         }
+
+        AfterFrame?.Invoke();
     }
+
+    // Logic that takes this long is worth a name in the figures: the parts that took it.
+    const double LongLogicMs = 50;
+
+    readonly FrameProfile profile = new();
+
+    static string CauseOf(FrameProfile profile) =>
+        string.Join(", ", profile.Seconds.OrderByDescending(part => part.Value).Take(3).Select(part => $"{part.Key} {part.Value * 1000:0} ms"));
 }
 
 /// <param name="CompilingMs">The part of the frame that the game's thread spent compiling the game's code.</param>
 readonly record struct RoadFrame(string Stretch, FrameSample Sample, double CompilingMs)
 {
     public double TotalMs => Sample.LogicMs + Sample.DrawMs;
+
+    /// <summary>For a frame of long logic, the parts of the frame that took most of it.</summary>
+    public string? Cause { get; init; }
 }

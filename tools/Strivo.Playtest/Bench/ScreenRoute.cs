@@ -45,7 +45,12 @@ static class ScreenRoute
         road.Stretch = In(Home);
         road.Follow(nameof(HomeGallery.ToHome), HomeGallery.ToHome);
         Settle(road, Home, frames, settled);
+        FromHome(road, frames, settled);
+    }
 
+    /// <summary>From the settled home screen into the customization and back, and through the versus screen into a match.</summary>
+    public static void FromHome(Road road, int frames, Action<string> settled)
+    {
         road.Stretch = In(Customization);
         road.Tap("Icons/shirt.svg");
         road.Until("UNLOCK ALL SHIRTS", 5);

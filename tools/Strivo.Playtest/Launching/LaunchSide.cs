@@ -385,7 +385,7 @@ public sealed class LaunchSide : IDisposable
     static GalleryPage FindPage(IGame game, string name) =>
         game.GalleryPages.FirstOrDefault(page => page.Name == name) ?? throw new PlaytestException($"The game has no gallery page \"{name}\".");
 
-    static void SetPref(string key, object value)
+    internal static void SetPref(string key, object value)
     {
         switch (value)
         {

@@ -23,6 +23,9 @@ public sealed class MonkeyPlay : IDisposable
 
     static readonly string[] Keys = ["Enter", "Escape", "Space", "Up", "Down", "Left", "Right", "X", "Z", "S", "P", "Tab", "Backspace"];
 
+    /// <summary>What a player presses in a match: runs, passes, shots and sprints, often two at once.</summary>
+    static readonly string[] MatchKeys = ["Up", "Down", "Left", "Right", "X", "Z", "Shift"];
+
     readonly int seed;
     readonly double seconds;
     readonly Random dice;
@@ -120,6 +123,14 @@ public sealed class MonkeyPlay : IDisposable
             videoDecided = false;
         }
 
+        // In a live match the monkey mostly plays it, as a player does, so that a match lasts to its half time, its
+        // substitutions and its end; the pause button and the keys that leave keep a small share of the acts.
+        if ((bool)Inside(nameof(MonkeySide.IsMatchLive))! && dice.NextDouble() < 0.95)
+        {
+            PlayMatch();
+            return;
+        }
+
         var roll = dice.NextDouble();
         if (roll < 0.015)
         {
@@ -158,7 +169,7 @@ public sealed class MonkeyPlay : IDisposable
             // only called when none of them leads anywhere.
             var handles = controls.Select(control => control.Handle).Distinct().ToList();
             var untried = watch.StillSeconds > watch.LimitSeconds / 3 ? watch.Untried(handles) : [];
-            Tap(tally.Pick(untried.Count > 0 ? untried : handles, dice));
+            Tap(tally.Pick(untried.Count > 0 ? [.. controls.Where(control => untried.Contains(control.Handle))] : controls, dice));
         }
     }
 
@@ -179,6 +190,27 @@ public sealed class MonkeyPlay : IDisposable
             {
                 return;
             }
+        }
+    }
+
+    void PlayMatch()
+    {
+        if (dice.NextDouble() < 0.25)
+        {
+            HandsOff(Between(3, 20));
+            return;
+        }
+
+        var held = MatchKeys.OrderBy(_ => dice.Next()).Take(dice.Next(1, 3)).ToArray();
+        foreach (var key in held)
+        {
+            Input($"key {key} down");
+        }
+
+        Wait(Between(0.2, 2.5));
+        foreach (var key in held)
+        {
+            Input($"key {key} up");
         }
     }
 

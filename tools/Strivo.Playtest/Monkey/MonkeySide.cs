@@ -1,4 +1,5 @@
 using System.Text;
+using Strivo.Game.Match.Referee;
 using Strivo.Playtest.Launching;
 
 namespace Strivo.Playtest.Monkey;
@@ -52,6 +53,10 @@ public static class MonkeySide
 
         return shown.ToString();
     }
+
+    /// <summary>Whether a match is being played with nothing over it: no menu in front and its clock not stopped.</summary>
+    public static bool IsMatchLive() =>
+        CoreGame.inGame is { isGameEnd: false } && Stage.Foreground is null && Time.Scale > 0;
 
     public static bool IsVideoShown() => Stage.FindByName(VideoName) is { IsActiveInScene: true };
 

@@ -66,27 +66,34 @@ public sealed class PressTally
     /// <summary>A relaunch: the press before it led nowhere that it would lead again.</summary>
     public void Forget() => pending = null;
 
-    /// <summary>One of the controls, drawn uniformly or by <see cref="Weight"/>; two rolls of the dice, whatever the count.</summary>
-    public string Pick(IReadOnlyList<string> handles, Random dice)
+    /// <summary>
+    /// One of the controls, drawn uniformly or by <see cref="Weight"/>. The draw is first among the controls' names, then
+    /// among the controls of the drawn name: the items of a list (56 flags, a shop's rows) share a name, and drawn one by
+    /// one they would crowd out the few buttons that lead on.
+    /// </summary>
+    public string Pick(IReadOnlyList<(string Name, string Handle)> controls, Random dice)
     {
-        ArgumentOutOfRangeException.ThrowIfZero(handles.Count);
-        if (dice.NextDouble() < UniformShare)
-        {
-            return handles[dice.Next(handles.Count)];
-        }
+        ArgumentOutOfRangeException.ThrowIfZero(controls.Count);
+        var groups = controls.GroupBy(control => control.Name, control => control.Handle).Select(group => group.Distinct().ToArray()).ToArray();
+        var uniform = dice.NextDouble() < UniformShare;
+        var group = Draw(groups, members => uniform ? 1 : members.Max(Weight), dice);
+        return Draw(group, handle => uniform ? 1 : Weight(handle), dice);
+    }
 
-        var weights = handles.Select(Weight).ToArray();
+    static T Draw<T>(IReadOnlyList<T> items, Func<T, double> weight, Random dice)
+    {
+        var weights = items.Select(weight).ToArray();
         var roll = dice.NextDouble() * weights.Sum();
-        for (var i = 0; i < handles.Count; i++)
+        for (var i = 0; i < items.Count; i++)
         {
             roll -= weights[i];
             if (roll < 0)
             {
-                return handles[i];
+                return items[i];
             }
         }
 
         // Rounding can leave a sliver of the roll after the last weight.
-        return handles[^1];
+        return items[^1];
     }
 }

@@ -57,7 +57,15 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        if (TapWhenReady(MatchEndMenuScript.TricksLabel) || TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
+        // The won training level's result offers the tricks: wait for the press here, since the training level's own
+        // player would follow the result's Next into the next level.
+        if (BotHands.IsShown(MatchEndMenuScript.TricksLabel))
+        {
+            TapWhenReady(MatchEndMenuScript.TricksLabel);
+            return;
+        }
+
+        if (TapWhenReady(DebugMenu.BallTricks) || ThroughTestingTools())
         {
             return;
         }
@@ -72,7 +80,8 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
             }
         }
 
-        if (TapWhenReady(TrainingLabel) || PressMenu())
+        // Home's card only: the level list that it opens names its steps "TRAINING" too, and its way on is the level's play.
+        if ((AtHome && TapWhenReady(TrainingLabel)) || PressMenu())
         {
             // A dialog answered over home is no sign that home lacks its card.
             homeSeconds = 0;
@@ -80,13 +89,16 @@ public sealed class TrickBot(RunRequest request) : RunBot(request)
         }
 
         // Home without a training card has no road to the tricks: say so rather than wander into another mode.
-        homeSeconds = BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) ? homeSeconds + Time.RealDelta : 0;
+        homeSeconds = AtHome ? homeSeconds + Time.RealDelta : 0;
         if (homeSeconds > HomeSettleSeconds)
         {
             Figures.Problem = "Home shows no training level, whose won result is the road to the ball tricks.";
             Finish();
         }
     }
+
+    /// <summary>Home's quick-match card is up, and no advert, which may show the same words, stands over it.</summary>
+    static bool AtHome => BotHands.IsShown(Menus.Welcome.WelcomeMenu.QuickMatchLabel) && Stage.Find<Services.Ads.Local.AdCard>() is null;
 
     /// <summary>
     /// A testing build's home leads to the tricks through its tools and the debug menu; home is left alone meanwhile,

@@ -18,6 +18,11 @@ public sealed class LoadingMenuManager : Component
     /// <summary>Optional: filled to the count's share of a hundred.</summary>
     public UiImage? bar;
 
+    // Made once: the count runs on every frame of the intro, which should allocate next to nothing.
+    static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => percent + "%")];
+
+    Action? step;
+
     protected override void OnStarted()
     {
         if (bar is not null)
@@ -37,15 +42,15 @@ public sealed class LoadingMenuManager : Component
 
         if (number > 99)
         {
-            loadingValue.Value = "100%";
+            loadingValue.Value = Percentages[100];
             return;
         }
 
         number++;
         bar?.FillAmount = number / 100f;
         loadingValue.Object.Active = number >= FirstShown;
-        loadingValue.Value = number + "%";
+        loadingValue.Value = Percentages[number];
         loadingValue.Object.Tween().ScaleTo(SwellScale, SwellSeconds).InRealTime();
-        CallAfter(StepSeconds, Step);
+        CallAfter(StepSeconds, step ??= Step);
     }
 }

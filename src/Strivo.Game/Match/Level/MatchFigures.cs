@@ -25,13 +25,23 @@ public sealed class MatchFigures : IFootballerFigures
 
     /// <summary>Reads the choices once, when the match is built, so that every figure of a side agrees.</summary>
     public MatchFigures()
+        : this(TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? 0)
+    {
+    }
+
+    /// <param name="opponentKit">The catalogue's kit for the computer's side; a kit like the user's gives way to another.</param>
+    public MatchFigures(int opponentKit)
     {
         var kits = KitDesigns.All;
         userKit = OwnLook.Kit;
-        var opponent = kits[Wrap(TexturesAssignScript.instance()?.GetTeamKitForOpponent() ?? 0, kits.Count)];
+        var opponent = kits[Wrap(opponentKit, kits.Count)];
 
         // The catalogue compares with the shirt it keeps; the user wears the kit of the home screen, so check again.
         computerKit = opponent.Color != userKit.Color ? opponent : kits.First(kit => kit.Color != userKit.Color);
+
+        // Kept as the opponent's kit, so that what follows the match (its shoot-out, the crowd) dresses them alike.
+        var worn = computerKit;
+        GameConstants.setUniformOpponent(Enumerable.Range(0, kits.Count).First(index => kits[index] == worn));
         var rosters = PlayerDataManager.instance();
         userHeads = Side(rosters?.curTeam, own: OwnLook.Head, offset: 0);
         computerHeads = Side(rosters?.cur_OppTeam, own: null, offset: 3);

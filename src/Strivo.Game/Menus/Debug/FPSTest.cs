@@ -18,12 +18,15 @@ public sealed class FPSTest : Component
 
     public UiText? fpsText;
 
-    /// <summary>A small readout in the top right corner, hidden until the build shows it.</summary>
+    /// <summary>
+    /// A small readout tucked into the top right corner, hidden until the build shows it: inside the 32-unit margin, so it
+    /// never covers a HUD's pause button or coin panel.
+    /// </summary>
     public static SceneObject Build()
     {
         var test = new FPSTest();
         new SceneObject("FPSObject").With(new UiLayer(Layers.Readout), test).Hidden().With(
-            new SceneObject("Readout").With(new UiRect(160, 32, UiRect.TopRight) { Pivot = UiRect.TopRight }).At(-32, 32).With(
+            new SceneObject("Readout").With(new UiRect(128, 24, UiRect.TopRight) { Pivot = UiRect.TopRight }).At(-Metrics.Margin, 4).With(
                 new UiPanel(Palette.Night.WithAlpha(0.7f), 8),
                 new UiText("", 16, FontFace.Bold) { Color = Palette.Go, Align = UiAlign.Center }, new Verbatim()).As(out UiText readout));
         test.fpsText = readout;

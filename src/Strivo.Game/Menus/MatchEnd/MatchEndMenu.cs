@@ -37,7 +37,7 @@ public static class MatchEndMenu
                 TopAligned(Row(Metrics.Section,
                     Panel(ResultWidth,
                         Column(Metrics.Gap,
-                            Label("FULL TIME", TypeScale.Tag, Palette.Coins, out _, height: 20),
+                            Label(MatchEndMenuScript.FullTimeTag, TypeScale.Tag, Palette.Coins, out menu.resultTag, height: 20),
                             Row(Metrics.Gap,
                                 Flag("", FlagHeight, out menu.Matchteam1Flag),
                                 Label("0", TypeScale.Display, Palette.Text, out menu.p1Score, width: 72, height: 88, translated: false),
@@ -68,6 +68,11 @@ public static class MatchEndMenu
                                 FigureTable.Line("SHOTS", out menu.team_Attacks, FigureLine),
                                 FigureTable.Line("PASSES", out menu.team_Pass, FigureLine),
                                 FigureTable.Line("TACKLES", out menu.team_Tackles, FigureLine))).As(out menu.figureLines),
+                        Column(Metrics.Gap,
+                            Label(MatchEndMenuScript.ShootoutFiguresTag, TypeScale.Tag, Palette.Coins, out _, height: 20),
+                            Column(4,
+                                FigureTable.Line("GOALS", out menu.shootoutGoals, FigureLine),
+                                FigureTable.Line("MISSES", out menu.shootoutMisses, FigureLine))).As(out menu.shootoutLines).Hidden(),
                         // A map level's bag and stamp stand under the figures: under the result they pushed the ways on off
                         // a 720-high screen.
                         GiftBagPanel.Build(menu)).As(out menu.statsPanel),

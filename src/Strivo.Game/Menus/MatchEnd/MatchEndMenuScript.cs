@@ -227,13 +227,15 @@ public sealed partial class MatchEndMenuScript : Component
             trainingDetailsMenu.Hide();
         }
 
+        var shootout = ShootoutFigures();
+
         opponentWinnerText.Active = lost;
         playerWinnerText.Active = won;
         drawText.Active = !lost && !won && !IsTrainingMode;
         PlayerWithdraw = false;
 
         var tally = FigureCounter.Last;
-        List<(FigureRow, int, int)> figures =
+        var figures = shootout ??
         [
             (team_Goals, GameStatsScript.ownTeamGoals, GameStatsScript.otherTeamGoals),
             (team_Attacks, GameStatsScript.ownTeamAttacks, GameStatsScript.otherTeamAttacks),

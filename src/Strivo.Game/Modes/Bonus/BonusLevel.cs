@@ -4,6 +4,7 @@ using Strivo.Art.Theme;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Modes.Launcher;
 using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Bonus;
 
@@ -95,7 +96,7 @@ public static class BonusLevel
         ];
 
         return new SceneObject("BonusLevel")
-            .With(new LevelGravity { gravity = new Vector3(0, -Bonus_ItemsSpinner.Gravity, 0) })
+            .With(new LevelGravity { gravity = new Vector3(0, -Bonus_ItemsSpinner.Gravity, 0) }, new NoIdleBreak())
             .With(spinner, spawner)
             .With(boards)
             .With(ball, start, back, front, reset, camera, player, hit)

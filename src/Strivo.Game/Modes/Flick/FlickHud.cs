@@ -129,7 +129,8 @@ public sealed class FlickHud : Component
     }
 
     static SceneObject Hint(string heading, string detail) =>
-        new SceneObject("Hint").With(new UiRect(560, 104, UiRect.Bottom) { TakesInput = false },
+        // Beside the play, on the grass to the right, so it covers neither the ball nor the kicker's run-up.
+        new SceneObject("Hint").With(new UiRect(560, 104, UiRect.Right) { TakesInput = false },
                 new UiPanel(new PanelLook(Palette.Panel.Lighter(0.08f).WithAlpha(0.95f), Palette.Night.WithAlpha(0.95f), Palette.Coins), 14)
                 {
                     BorderWidth = 2,
@@ -138,7 +139,7 @@ public sealed class FlickHud : Component
                     ShadowOffset = new Vector2(0, 6),
                 },
                 new UiStack(vertical: true, 4) { Padding = new UiEdges(16, 12), CrossAlign = UiAlign.Center })
-            .At(0, -120).With(
+            .At(-Metrics.Margin, 48).With(
                 Label(heading, TypeScale.Heading, Palette.Text, out _, width: 520, height: 44),
                 Label(detail, TypeScale.Body, Palette.Muted, out _, width: 520, height: 32));
 

@@ -116,9 +116,9 @@ public sealed partial class MultiplayerMenu : Component
     protected override void OnStarted()
     {
         betAmount = GameConstants.betAmount;
-        img_Player.Picture = AvatarPicture(GetPlayerAvaterindex());
+        Show(img_Player, AvatarPicture(GetPlayerAvaterindex()));
         txt_Player.Value = GetPlayerName();
-        img_PlayerFlag.Picture = TeamFlags.For(ControllerScript.team1Name ?? "");
+        Show(img_PlayerFlag, TeamFlags.For(ControllerScript.team1Name ?? ""));
         txt_Opponent.Value = "?";
         SetStatus(FindingText, Art.Theme.Palette.Text);
         btn_changeAvatar.Get<UiButton>()!.Interactable = false;
@@ -160,8 +160,8 @@ public sealed partial class MultiplayerMenu : Component
         var teams = ControllerScript.getArrayOfTopInternationalTeams;
         for (var round = 0; round < 20; round++)
         {
-            img_Opponent.Picture = AvatarPicture(Chance.Cosmetic.Range(0, AvatarCatalogue.All.Count));
-            img_OpponentFlag.Picture = TeamFlags.For(teams[Chance.Cosmetic.Range(0, teams.Length)]);
+            Show(img_Opponent, AvatarPicture(Chance.Cosmetic.Range(0, AvatarCatalogue.All.Count)));
+            Show(img_OpponentFlag, TeamFlags.For(teams[Chance.Cosmetic.Range(0, teams.Length)]));
             yield return Wait.Seconds(0.1f);
         }
 
@@ -196,8 +196,8 @@ public sealed partial class MultiplayerMenu : Component
 
     void ShowOpponent()
     {
-        img_Opponent.Picture = AvatarPicture(GetOpponentAvaterindex());
-        img_OpponentFlag.Picture = TeamFlags.For(OpponentCountry);
+        Show(img_Opponent, AvatarPicture(GetOpponentAvaterindex()));
+        Show(img_OpponentFlag, TeamFlags.For(OpponentCountry));
         ControllerScript.team2Name = OpponentCountry;
         txt_Opponent.Value = GetOpponentName();
         SetStatus(FoundText, new Color(0, 1, 0));
@@ -246,5 +246,17 @@ public sealed partial class MultiplayerMenu : Component
     {
         txt_Status.Object.Show();
         (txt_Status.Value, txt_Status.Color) = (text, color);
+    }
+
+    /// <summary>The template's slots start as plain colour; a picture shows in its own colours, and none leaves the colour.</summary>
+    internal static void Show(UiImage? image, Picture? picture)
+    {
+        if (image is null)
+        {
+            return;
+        }
+
+        image.Picture = picture;
+        image.Tint = picture is null ? image.Tint : Color.White;
     }
 }

@@ -47,13 +47,13 @@ public sealed partial class GameManager
     {
         if (IsOfflineFriendly)
         {
-            p1Avatar?.Picture = Art.Flags.TeamFlags.For(ControllerScript.team1Name ?? "");
-            p2Avatar?.Picture = Art.Flags.TeamFlags.For(ControllerScript.team2Name);
+            MultiplayerMenu.Show(p1Avatar, Art.Flags.TeamFlags.For(ControllerScript.team1Name ?? ""));
+            MultiplayerMenu.Show(p2Avatar, Art.Flags.TeamFlags.For(ControllerScript.team2Name));
         }
         else
         {
-            p1Avatar?.Picture = MultiplayerMenu.AvatarPicture(MultiplayerMenu.GetPlayerAvaterindex());
-            p2Avatar?.Picture = MultiplayerMenu.AvatarPicture(MultiplayerMenu.GetOpponentAvaterindex());
+            MultiplayerMenu.Show(p1Avatar, MultiplayerMenu.AvatarPicture(MultiplayerMenu.GetPlayerAvaterindex()));
+            MultiplayerMenu.Show(p2Avatar, MultiplayerMenu.AvatarPicture(MultiplayerMenu.GetOpponentAvaterindex()));
         }
 
         playerObject = playerObject2;

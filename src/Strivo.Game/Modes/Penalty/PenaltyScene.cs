@@ -9,6 +9,7 @@ using Strivo.Game.Economy.Customization;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Modes.Penalty.Keeper;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Penalty;
 
@@ -94,7 +95,7 @@ public static class PenaltyScene
         var victory = StadiumEffects.Build(EnvironmentObjectKind.Celebration_UIVFX).At(0, 0, VictoryDistance).Hidden();
         victory.SetParent(camera, keepWorldPose: false);
         manager.victoryVFX = victory;
-        var root = new SceneObject("Penalty level").With(new LevelGravity { gravity = Ball.LevelGravity(manager._ball.gravity) }, manager).With(
+        var root = new SceneObject("Penalty level").With(new LevelGravity { gravity = Ball.LevelGravity(manager._ball.gravity) }, new NoIdleBreak(), manager).With(
             ball, goal, keeper, camera, follow, AimWall(),
             Taker(PenaltyPlayerScript.GenderState.Male, FigureKind.Footballer, OwnLook.Look, computer: false),
             Taker(PenaltyPlayerScript.GenderState.Female, FigureKind.Woman, OwnLook.Look, computer: false),
@@ -144,8 +145,9 @@ public static class PenaltyScene
             parts.With(target);
             if (settings.Hints)
             {
-                var hint = new SceneObject("Hint").At(InMouth(settings.Targets[i] + new Vector2(0, TargetRadius + 0.35f), VolumesZ - 0.05f))
-                    .With(new WorldText("SWIPE HERE") { Height = 0.28f, Color = Palette.Coins, FacesCamera = true }).Hidden();
+                // Large enough to read from the spot, seventeen metres off: the hint is the first thing a new player must read.
+                var hint = new SceneObject("Hint").At(InMouth(settings.Targets[i] + new Vector2(0, TargetRadius + 0.45f), VolumesZ - 0.05f))
+                    .With(new WorldText("SWIPE HERE") { Height = 0.5f, Color = Palette.Coins, FacesCamera = true }).Hidden();
                 manager.tutorial.Add(hint);
                 parts.With(hint);
             }

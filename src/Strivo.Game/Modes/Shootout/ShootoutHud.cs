@@ -21,6 +21,8 @@ public static class ShootoutHud
     const int Kicks = 5;
     const float BoardWidth = 520;
     const float RowHeight = 44;
+    const float BoardHeight = (RowHeight * 2) + 24;
+    const float BoardTop = (Metrics.Margin / 2) + 8;
     const float NameWidth = 150;
     const float FlagBoxWidth = 44;
     const float DotSize = 26;
@@ -44,14 +46,14 @@ public static class ShootoutHud
 
     /// <summary>Two rows, one a side: flag, name, five dots that fill as the kicks are taken, and the goals.</summary>
     static SceneObject Board(paneltyShootListener controller) =>
-        new SceneObject("Score board").With(new UiRect(BoardWidth, RowHeight * 2 + 24, UiRect.Top),
+        new SceneObject("Score board").With(new UiRect(BoardWidth, BoardHeight, UiRect.Top),
             new UiPanel(new PanelLook(Palette.Night.WithAlpha(0.92f), Palette.Panel.WithAlpha(0.92f), Palette.Line.Lighter(0.2f)), 14)
             {
                 Shadow = Palette.Shadow,
                 ShadowBlur = 18,
                 ShadowOffset = new Vector2(0, 4),
             },
-            new UiStack(vertical: true, 4) { Padding = new UiEdges(16, 10), CrossAlign = UiAlign.Center }).At(0, Metrics.Margin / 2 + 8).With(
+            new UiStack(vertical: true, 4) { Padding = new UiEdges(16, 10), CrossAlign = UiAlign.Center }).At(0, BoardTop).With(
             Side(out controller.team1flag, out controller.team1Name, out controller.Score, out controller.Team1Score!),
             Side(out controller.team2flag, out controller.team2Name, out controller.ScoreOponent, out controller.Team2Score!));
 
@@ -76,12 +78,16 @@ public static class ShootoutHud
         new SceneObject("Dot").With(new UiRect(DotSize, DotSize), new UiPanel(new PanelLook(Palette.Night, Palette.Night, Palette.Muted.WithAlpha(0.8f)), DotSize / 2) { BorderWidth = 2 }).With(
             new SceneObject("Fill").With(new UiRect(DotSize - 8, DotSize - 8) { TakesInput = false }, fill = new UiImage(Palette.Line) { CornerRadius = (DotSize - 8) / 2 }));
 
-    /// <summary>Whose kick it is, in the side's colour, under the board.</summary>
+    /// <summary>
+    /// Whose kick it is, in the side's colour, level with the board at the left edge: under the board it stood on the
+    /// crossbar of the goal that both kick cameras frame.
+    /// </summary>
     static SceneObject Turn(string name, string text, Color accent, out UiImage? flag)
     {
-        var widget = new SceneObject(name).With(new UiRect(260, 44, UiRect.Top) { TakesInput = false },
+        const float height = 44;
+        var widget = new SceneObject(name).With(new UiRect(260, height, UiRect.TopLeft) { TakesInput = false },
             new UiPanel(new PanelLook(accent.Lighter(0.08f).WithAlpha(0.95f), accent.Darker(0.2f).WithAlpha(0.95f), Color.White.WithAlpha(0.5f)), 22),
-            new UiStack(vertical: false, 10) { Justify = UiAlign.Center, CrossAlign = UiAlign.Center }).At(0, Metrics.Margin / 2 + 8 + RowHeight * 2 + 36).With(
+            new UiStack(vertical: false, 10) { Justify = UiAlign.Center, CrossAlign = UiAlign.Center }).At(Metrics.Margin, BoardTop + ((BoardHeight - height) / 2)).With(
             Flag("", 22, out var shown),
             Label(text, TypeScale.Title, Palette.Night, out _, width: 180, height: 44));
         flag = shown;

@@ -2,10 +2,12 @@ using Strivo.Art.Clips;
 using Strivo.Art.Figures;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Core.MatchSetup;
+using Strivo.Game.Core.State;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Match;
 using Strivo.Game.Match.Level;
 using Strivo.Game.Match.Objectives;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Shootout;
 
@@ -55,12 +57,16 @@ public static class ShootoutLevel
     public static bool FollowsThisMatch => GameModeManager.mode == GameModeManager.GameMode.QUICK_MATCH
         && GameStatsScript.ownTeamGoals == GameStatsScript.otherTeamGoals && Stage.HasTemplate(Path);
 
+    /// <summary>A shoot-out's taker is on the pitch: a result shown now is the shoot-out's.</summary>
+    public static bool IsPlaying => PaneltyPlayerScript.share is not null;
+
     /// <summary>Adds the level's template.</summary>
     public static void Register(Content content) => content.AddTemplate(Path, Build);
 
     public static SceneObject Build()
     {
-        var figures = new MatchFigures();
+        // The opponents take their kicks in the kit they played the match in.
+        var figures = new MatchFigures(GameConstants.getUniformOpponent());
         var controller = new paneltyShootListener();
         var ball = new SceneObject("Ball").At(UserBall).Tagged(MatchTags.Ball).OnLayer(MatchLayers.Ball).With(
             new SphereCollider { Radius = Match.Balls.Ball.Radius, Bounciness = 0.45f, Friction = 0.6f },
@@ -89,7 +95,7 @@ public static class ShootoutLevel
         controller.GoalKeeperOwn = userKeeper;
         controller.GoalKeeperOpponent = computerKeeper;
         controller.PenaltyCamera = camera;
-        var level = new SceneObject("Shootout level").With(
+        var level = new SceneObject("Shootout level").With(new NoIdleBreak()).With(
             new SceneObject("PaneltyKickPosition").At(SpotFor(UserBall, UserYaw)).As(out controller.PaneltyKickPosition!),
             new SceneObject("PaneltyKickPositionOpponent").At(SpotFor(ComputerBall, ComputerYaw)).As(out controller.PaneltyKickPositionOpponent!),
             new SceneObject("goalposition1").At(MouthX, 1, GoalLine).As(out controller.goalposition1!),

@@ -3,9 +3,9 @@ using Strivo.Art.Clips;
 namespace Strivo.Game.Modes.Training;
 
 /// <summary>
-/// The footballer on foot: he turns towards the stick and runs by the root motion of his clips on a rigid body, with a
-/// ground probe, a jump and a crouch. Any deflection past a tenth counts as a full one, so his pace comes from the clip
-/// and the animator's speed alone; sprinting plays the clip faster.
+/// The footballer on foot: he turns towards the stick, and the engine's motor runs him by the root motion of his clips on
+/// a rigid body, with a ground probe, a jump and a crouch. Any deflection past a tenth counts as a full one, so his pace
+/// comes from the clip and the animator's speed alone; sprinting plays the clip faster.
 /// </summary>
 public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
 {
@@ -30,7 +30,7 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
 
     Rigidbody? body;
     Animator? animator;
-    float origGroundCheckDistance;
+    CharacterMotor? motor;
 
     /// <summary>Raised whenever the stick is deflected; the first tutorial listens.</summary>
     public static event Action? onJoystickMove;
@@ -56,11 +56,16 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
 
     protected override void OnStarted()
     {
-        body = Object.Get<Rigidbody>();
         animator = Object.Get<Animator>();
-        body?.Freeze = Freeze.Rotation;
-        animator?.ApplyRootMotion = true;
-        origGroundCheckDistance = m_GroundCheckDistance;
+        body = Object.Get<Rigidbody>();
+        if (body is not null)
+        {
+            motor = new CharacterMotor(body, Object.Get<CapsuleCollider>(), animator, m_GroundCheckDistance)
+            {
+                GroundMask = ~((1 << ChallengeTags.PlayersLayer) | (1 << Match.MatchLayers.Ball)),
+            };
+        }
+
         _ = hasTutorialDone;
     }
 
@@ -85,7 +90,6 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
         }
 
         var local = Quaternion.Conjugate(Object.Rotation).Rotate(move);
-        CheckGroundStatus();
         local = local with { Y = 0 };
         if (playerCanTurn)
         {
@@ -100,37 +104,20 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
         var turnSpeed = float.Lerp(m_StationaryTurnSpeed, m_MovingTurnSpeed, Math.Clamp(m_ForwardAmount, 0, 1));
         Object.Rotation = Quaternion.Normalize(Quaternion.FromYaw(m_TurnAmount * turnSpeed * Time.StepSeconds) * Object.Rotation);
 
-        if (m_IsGrounded)
+        if (motor is not null)
         {
-            if (jump && !crouch && animator?.GetCurrentState().IsName(ChallengeFootballerAnimations.GroundedState) == true && body is not null)
-            {
-                body.Velocity = body.Velocity with { Y = m_JumpPower };
-                m_IsGrounded = false;
-                animator.ApplyRootMotion = false;
-                m_GroundCheckDistance = 0.1f;
-            }
-        }
-        else if (body is not null)
-        {
-            body.AddForce(Physics.Gravity * (m_GravityMultiplier - 1) * body.Mass);
-            m_GroundCheckDistance = body.Velocity.Y < 0 ? origGroundCheckDistance : 0.01f;
+            (motor.JumpSpeed, motor.GravityMultiplier, motor.StrideSpeed) = (m_JumpPower, m_GravityMultiplier, m_AnimSpeedMultiplier);
+            motor.Step(jump, crouch, animator?.GetCurrentState().IsName(ChallengeFootballerAnimations.GroundedState) == true);
+            (m_IsGrounded, m_Crouching, m_GroundCheckDistance) = (motor.IsGrounded, motor.IsCrouching, motor.GroundProbe);
         }
 
-        m_Crouching = crouch && m_IsGrounded;
         UpdateAnimator(move);
     }
 
-    public void OnAnimatorMove(Vector3 deltaPosition, Quaternion deltaRotation)
-    {
-        if (body is null || Time.Delta <= 0 || !m_IsGrounded)
-        {
-            return;
-        }
+    public void OnAnimatorMove(Vector3 deltaPosition, Quaternion deltaRotation) =>
 
         // The travel only: he turns by the stick alone, as the hips' twist in a stride or a wind-up is no turn of the body.
-        var velocity = deltaPosition / Time.Delta;
-        body.Velocity = velocity with { Y = body.Velocity.Y };
-    }
+        motor?.FollowRootMotion(deltaPosition, Time.Delta);
 
     void UpdateAnimator(Vector3 move)
     {
@@ -154,19 +141,6 @@ public sealed class ThirdPersonCharacter : Component, IAnimatorMoveListener
             animator.SetFloat(ChallengeFootballerAnimations.JumpLeg, (cycle < 0.5f ? 1 : -1) * m_ForwardAmount);
         }
 
-        animator.Speed = m_IsGrounded && move.Length() > 0 ? m_AnimSpeedMultiplier : 1;
-    }
-
-    /// <summary>A short ray down from just above the boots: on the grass he is grounded and moved by his clips.</summary>
-    void CheckGroundStatus()
-    {
-        var mask = ~((1 << ChallengeTags.PlayersLayer) | (1 << Match.MatchLayers.Ball));
-        var grounded = Physics.Raycast(Object.Position + (Vector3.Up * 0.1f), -Vector3.UnitY, 0.1f + m_GroundCheckDistance, out _, mask);
-        if (grounded != m_IsGrounded && animator is not null)
-        {
-            animator.ApplyRootMotion = grounded;
-        }
-
-        m_IsGrounded = grounded;
+        animator.Speed = motor?.AnimatorSpeed(move.Length() > 0) ?? 1;
     }
 }

@@ -42,7 +42,9 @@ public static class TrainingProps
         var size = new Vector3(MathF.Max(0.2f, MathF.Abs(to.X - from.X)), 0.24f, MathF.Max(0.2f, MathF.Abs(to.Z - from.Z)));
         return new SceneObject("Rail").At(middle).Tagged(ChallengeTags.ChallengeEnd).With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(size.X, 1.2f, size.Z), Center = new Vector3(0, 0.6f, 0) }).With(
-            Sized(new SceneObject("Look").With(new MeshRenderer(RailMesh, Lit(Palette.Danger)) { CastsShadow = true }), size));
+            // The mesh is already the rail's height, so only its length and width are scaled: scaled in height too it was
+            // a line painted on the grass rather than a barrier.
+            Sized(new SceneObject("Look").With(new MeshRenderer(RailMesh, Lit(Palette.Danger)) { CastsShadow = true }), size with { Y = 1 }));
     }
 
     /// <summary>Where the ball or the footballer must arrive: a glowing pad, and the volume that judges it.</summary>

@@ -31,6 +31,23 @@ public sealed class Speedometer : Component
     /// <summary>The green zone of the phase the level is in.</summary>
     public static (float From, float To) Zone => Lesson ? LessonZone : PlayZone;
 
+    /// <summary>
+    /// The green window with a narrow amber band either side of it and red beyond, so the dial reads at a glance how near
+    /// the needle is to a landed trick.
+    /// </summary>
+    public static IReadOnlyList<DialZone> Zones(float from, float to)
+    {
+        var band = (to - from) * 0.6f;
+        return
+        [
+            new(0, Math.Max(0, from - band), Art.Theme.Palette.Danger),
+            new(Math.Max(0, from - band), from, Art.Theme.Palette.Coins),
+            new(from, to, Art.Theme.Palette.Go),
+            new(to, Math.Min(Top, to + band), Art.Theme.Palette.Coins),
+            new(Math.Min(Top, to + band), Top + 0.01f, Art.Theme.Palette.Danger),
+        ];
+    }
+
     protected override void OnEnabled()
     {
         needle.Swinging = false;
@@ -38,7 +55,7 @@ public sealed class Speedometer : Component
         speedMax = Top;
         inGreenArea = false;
         var (from, to) = Zone;
-        needle.Zones = [new DialZone(from, to, Art.Theme.Palette.Go)];
+        needle.Zones = Zones(from, to);
         needle.Max = speedMax;
         needle.Value = speed;
     }

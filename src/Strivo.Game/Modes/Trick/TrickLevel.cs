@@ -8,6 +8,7 @@ using Strivo.Game.Competitions.Women;
 using Strivo.Game.Core.Loading;
 using Strivo.Game.Menus.Welcome;
 using static Strivo.Art.Widgets.Kit;
+using Strivo.Game.Services.Idle;
 
 namespace Strivo.Game.Modes.Trick;
 
@@ -63,7 +64,7 @@ public static class TrickLevel
         var camera = new SceneObject("Trick camera").At(eye).With(new Camera { FieldOfView = 30, Near = 0.2f, Priority = 40 });
         camera.LocalAngles = Presentation.Cutscenes.CutsceneCast.Aim(eye, look);
 
-        return new SceneObject("TrickMode").With(manager).With(figure, rig, camera, Hud(manager));
+        return new SceneObject("TrickMode").With(new NoIdleBreak(), manager).With(figure, rig, camera, Hud(manager));
     }
 
     static SceneObject TrickBallObject(float unscale)
@@ -97,7 +98,7 @@ public static class TrickLevel
             Label(GameOverText, TypeScale.Display, Palette.Danger, out _, width: 640, height: 96).As(out manager.timesUptext),
             new SceneObject("Call-out burst").With(new EffectBurst(24, 0.2f)).Hidden().As(out manager.CallOutParticle),
             new SceneObject("Window").With(new UiRect(320, 300, UiRect.BottomRight, UiRect.BottomRight)).At(-Metrics.Margin, -Metrics.Margin).With(
-                Dial([new DialZone(Speedometer.LessonZone.From, Speedometer.LessonZone.To, Palette.Go)], out var needle, 280)
+                Dial([.. Speedometer.Zones(Speedometer.LessonZone.From, Speedometer.LessonZone.To)], out var needle, 280)
                     .With(new Speedometer { needle = needle }, out manager.speedoMeter).At(0, -40),
                 PrimaryButton(TapLabel, Tap, TrickModeInput.Key, width: 200).Bind(Trick_PlayerInputs.TapAction).At(0, 110).As(out manager.tapGamePlay)));
         manager.LifeObjects = lives;

@@ -29,6 +29,16 @@ public static class AdBreak
         set => state.Value.DueToInactivity = value;
     }
 
+    /// <summary>
+    /// Some game holds the idle break off: its turns run on their own clocks, and a break over one would forfeit it. The
+    /// goal break and the menus' own adverts are not held.
+    /// </summary>
+    public static bool IsIdleBreakHeld => state.Value.IdleHolds.Count > 0;
+
+    public static void HoldIdleBreak(object owner) => state.Value.IdleHolds.Add(owner);
+
+    public static void ReleaseIdleBreak(object owner) => state.Value.IdleHolds.Remove(owner);
+
     /// <summary>Opens the advert-break menu; the menu's owner may replace it.</summary>
     public static Action Open
     {
@@ -41,6 +51,7 @@ public static class AdBreak
         public bool CanShow = true;
         public bool Visible;
         public bool DueToInactivity;
+        public readonly HashSet<object> IdleHolds = [];
         public Action Open = () =>
         {
             if (Core.Menus.MenuNavigation.Open(Core.Menus.InstantiateMenuManager.MenuType.MRECMenu) is null)

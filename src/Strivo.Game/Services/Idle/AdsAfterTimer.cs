@@ -168,7 +168,7 @@ public sealed class AdsAfterTimer : Component
 
             if (timer > 0)
             {
-                if (AdBreak.canShowMRECMenu && !AdBreak.isMrecMenuVisible)
+                if (AdBreak.canShowMRECMenu && !AdBreak.isMrecMenuVisible && !AdBreak.IsIdleBreakHeld)
                 {
                     timer -= 1;
                 }
@@ -188,7 +188,7 @@ public sealed class AdsAfterTimer : Component
             }
 
             ResetTimer();
-            if (AdConstants.GetInternetStatus() && !AdBreak.isMrecMenuVisible)
+            if (AdConstants.GetInternetStatus() && !AdBreak.isMrecMenuVisible && !AdBreak.IsIdleBreakHeld)
             {
                 AdBreak.isSpawnDueToInactivity = true;
                 AdBreak.Open();

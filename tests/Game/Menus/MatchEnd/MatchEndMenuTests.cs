@@ -6,6 +6,7 @@ using Strivo.Game.Core.MatchSetup;
 using Strivo.Game.Core.Menus;
 using Strivo.Game.Core.Stats;
 using Strivo.Game.Presentation.Summary;
+using Strivo.Game.Modes.Shootout;
 
 namespace Strivo.Tests.Game.Menus.MatchEnd;
 
@@ -60,10 +61,34 @@ public sealed class MatchEndMenuTests
         Assert.Equal(("4", "6"), (menu.team_Attacks.own.Value, menu.team_Attacks.other.Value));
         Assert.Equal(("3", "0"), (menu.team_Tackles.own.Value, menu.team_Tackles.other.Value));
         Assert.True(HomeLaunch.Shows(MatchEndMenuScript.Draw));
+        Assert.True(HomeLaunch.Shows(MatchEndMenuScript.FullTimeTag));
         Assert.Equal(50, GameConstants.getAttackPercentage());
         // A drawn friendly leads on to the penalty match against the same opponent.
         Assert.True(HomeLaunch.Shows(MatchEndMenu.NextLabel));
         Assert.True(HomeLaunch.Shows(MatchEndMenu.HomeLabel));
+    }
+
+    /// <summary>After a shoot-out the score is the shoot-out's, named so, beside its own kicks and not the drawn match's figures.</summary>
+    [Fact]
+    public void AShootoutsResultShowsItsKicksNotTheMatchsFigures()
+    {
+        using var session = HomeLaunch.InGameScene(new Session());
+        FigureCounter.Last.userTackles = 3;
+        Stage.Spawn(Strivo.Game.Modes.Shootout.ShootoutLevel.Build());
+        session.RunFor(0.5f);
+        Assert.True(Strivo.Game.Modes.Shootout.ShootoutLevel.IsPlaying);
+        (PaneltyPlayerScript.Count, PaneltyPlayerScript.CountOponent) = (5, 5);
+        (PaneltyPlayerScript.ownGoal, PaneltyPlayerScript.OpponentGoal) = (4, 3);
+        var menu = OpenAfter(session, 4, 3);
+        session.RunFor(8);
+
+        Assert.Equal(MatchEndMenuScript.ShootoutTag, menu.resultTag.Value);
+        Assert.False(HomeLaunch.Shows(MatchEndMenuScript.FullTimeTag));
+        Assert.Equal(("4", "3"), (menu.p1Score.Value, menu.p2Score.Value));
+        Assert.Equal(("4", "3"), (menu.shootoutGoals.own.Value, menu.shootoutGoals.other.Value));
+        Assert.Equal(("1", "2"), (menu.shootoutMisses.own.Value, menu.shootoutMisses.other.Value));
+        Assert.False(menu.figureLines.IsActiveInScene);
+        Assert.True(HomeLaunch.Shows(MatchEndMenuScript.PlayerWins));
     }
 
     [Fact]

@@ -165,6 +165,61 @@ public sealed class PenaltySceneTests
         Assert.True(scene.IsEnded);
     }
 
+    /// <summary>
+    /// The user walks in first; an untouched turn is live for 5 s and then passes; each computer kick comes 2.5 to 5 s
+    /// after its turn began, so before its own bar runs out.
+    /// </summary>
+    [Fact]
+    public void The_lobby_turns_walk_in_time_out_and_the_computer_kicks_in_its_window()
+    {
+        using var session = new Session();
+        var scene = Spawn(session, PenaltyLevels.Lobby.Settings);
+        Assert.Same(scene.playerObject1, scene.playerObject);
+        Assert.False(scene._run);
+
+        // The match starts 0.2 s after the level, which has run 0.5 s: the walk-in has 1.4 s to go.
+        Assert.InRange(Until(session, () => scene.IsUsersTurn), 1.3f, 1.5f);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Assert.InRange(Until(session, () => scene.playerObject == scene.playerObject2), 4.9f, 5.1f);
+            var began = Time.Now;
+            Until(session, () => scene._run);
+            Until(session, () => !scene._run);
+            Assert.InRange(Time.Now - began, 2.45f, 5.05f);
+            Assert.Equal(0, scene.p1Score);
+
+            // The bar between kicks waits for its tap; a computer kick into "2X" or better then wins it the match.
+            Until(session, () => scene.tapToContinueBar!.IsActiveInScene);
+            scene.Continue();
+            Until(session, () => scene.IsUsersTurn || scene.IsEnded);
+            if (scene.IsEnded)
+            {
+                Assert.True(scene.p2Score >= scene.targetScore);
+                break;
+            }
+        }
+    }
+
+    /// <returns>The game seconds until the condition held.</returns>
+    static float Until(Session session, Func<bool> condition, float most = 8)
+    {
+        var from = Time.Now;
+        Assert.True(session.RunUntil(condition, most), "It never came.");
+        return Time.Now - from;
+    }
+
+    [Fact]
+    public void The_lobby_matchs_avatars_show_their_own_colours_not_their_placeholders()
+    {
+        using var session = new Session();
+        var scene = Spawn(session, PenaltyLevels.Lobby.Settings);
+        foreach (var avatar in new[] { scene.p1Avatar!, scene.p2Avatar! })
+        {
+            Assert.NotNull(avatar.Picture);
+            Assert.Equal(Color.White, avatar.Tint);
+        }
+    }
+
     [Fact]
     public void A_swipe_begun_in_the_computers_turn_never_aims_and_a_turn_change_disarms_a_swipe()
     {

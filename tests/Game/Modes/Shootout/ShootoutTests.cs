@@ -52,6 +52,38 @@ public sealed class ShootoutTests
         Assert.Equal(ShootoutResult.Of(PaneltyPlayerScript.ownGoal, PaneltyPlayerScript.OpponentGoal), GameConstants.winner);
     }
 
+    /// <summary>Each user goal sends the scorer to a corner of that end, the first corner on odd goals and the second on even ones.</summary>
+    [Fact]
+    public void Scorers_run_to_alternating_corners()
+    {
+        using var session = new Session();
+        var shootout = Spawn(GameModeManager.GameMode.QUICK_MATCH);
+        var reached = new Dictionary<int, SceneObject>();
+        session.FrameEnded += () =>
+        {
+            if (shootout.InputPanel!.Active)
+            {
+                // Straight at the middle: the computer's keeper always dives to a side.
+                shootout.distance = Vector3.Zero;
+                shootout.kickButtonPressed();
+            }
+
+            if (shootout.state == paneltyShootListener.penaltyCelebrationState.playerCelebrationState)
+            {
+                var at = shootout.userTaker!.Position;
+                reached[PaneltyPlayerScript.ownGoal] = Vector3.Distance(at, shootout.playerCelebrationCorner!.Position)
+                    < Vector3.Distance(at, shootout.playerCelebrationCorner2!.Position) ? shootout.playerCelebrationCorner! : shootout.playerCelebrationCorner2!;
+            }
+        };
+
+        Assert.True(session.RunUntil(() => shootout.isend, 10 * Turn));
+        Assert.True(reached.Count >= 2, $"{reached.Count} user goals");
+        foreach (var (goal, corner) in reached)
+        {
+            Assert.Same(goal % 2 == 1 ? shootout.playerCelebrationCorner : shootout.playerCelebrationCorner2, corner);
+        }
+    }
+
     [Theory]
     [InlineData(3, 3, GameConstants.Winner.DRAW)]
     [InlineData(4, 3, GameConstants.Winner.PLAYER)]
@@ -207,6 +239,24 @@ public sealed class ShootoutTests
         GameModeManager.mode = GameModeManager.GameMode.WORLDMAP;
         CoreLevels.mayhemLevels = [new PenaltyLevel { matchGoal = 3, isOnlyPenaltyGoal = true }];
         GameConstants.SetCurrentLevelToPlay(0);
+    }
+
+    /// <summary>
+    /// The match keeps the kit it dressed the opponents in, and their taker wears that one, not a kit drawn again.
+    /// </summary>
+    [Fact]
+    public void The_opponents_taker_wears_the_kit_the_opponents_played_the_match_in()
+    {
+        using var session = new Session();
+        var kits = Strivo.Art.Kits.KitDesigns.All;
+        var own = Strivo.Game.Economy.Customization.OwnLook.Kit;
+        var worn = Enumerable.Range(1, kits.Count - 1).Last(index => kits[index].Color != own.Color && kits[index].Color != kits[0].Color);
+        var match = new Strivo.Game.Match.Level.MatchFigures(worn);
+        Assert.Equal(worn, GameConstants.getUniformOpponent());
+
+        var shootout = Spawn(GameModeManager.GameMode.QUICK_MATCH);
+        Assert.Equal(match.ComputerKit, shootout.computerTaker!.Require<Strivo.Art.Figures.FigureParts>().Kit);
+        Assert.Equal(match.UserKit.Color, shootout.userTaker!.Require<Strivo.Art.Figures.FigureParts>().Kit!.Color);
     }
 
     static paneltyShootListener Spawn(GameModeManager.GameMode mode)

@@ -70,6 +70,23 @@ public sealed class IdleTimerTests
         Assert.Contains(Notice, game.Texts);
     }
 
+    /// <summary>A game whose turns time out by themselves holds the break off; once it is gone the count runs as before.</summary>
+    [Fact]
+    public void AGameThatHoldsTheBreakOffGetsNoNoticeAndNoBreak()
+    {
+        using var game = new ServicesLaunch();
+        game.Tap(new Vector2(100, 100));
+        game.RunFor(20);
+        var level = Stage.Spawn(new SceneObject("Level").With(new NoIdleBreak()));
+        game.RunFor(60);
+        Assert.False(game.Shows(AdsAfterTimer.NoticePrefix), "The notice counted down over the game.");
+        Assert.False(AdBreak.isMrecMenuVisible, "The break opened over the game.");
+
+        level.Destroy();
+        game.RunFor(25.5f);
+        Assert.Contains(Notice, game.Texts);
+    }
+
     /// <summary>A heading where the notice would first go, and a button where it would go next: it finds the next free place.</summary>
     [Fact]
     public void TheNoticeCoversNoHeadingAndNoControl()
