@@ -143,7 +143,8 @@ public sealed class TutorialDialog : Component
 
     IEnumerable<Wait> TypeMessage()
     {
-        var text = Strivo.Engine.Localization.Language.Translate(msg);
+        var term = msg;
+        var text = Strivo.Engine.Localization.Language.Translate(term);
         for (var typed = 1; typed <= text.Length; typed++)
         {
             discritionText.Value = text[..typed];
@@ -154,6 +155,9 @@ public sealed class TutorialDialog : Component
 
             yield return Wait.Seconds(TypingInterval);
         }
+
+        // Typed out, the line holds its term, so that a change of language redraws it like any other text.
+        discritionText.Value = term;
 
         if (isCloseManagerAfterText)
         {

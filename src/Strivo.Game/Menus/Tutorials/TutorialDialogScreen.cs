@@ -99,7 +99,7 @@ public static class TutorialDialogScreen
                 ShadowOffset = new Vector2(0, 6),
             }).With(
             Label("TRAINER", TypeScale.Tag, Palette.Go.Darker(0.35f), out _, width: BoxWidth - 48, height: 24, align: UiAlign.Start).At(0, -BoxHeight / 2 + 24),
-            Label("", TypeScale.Body with { Size = 22 }, Palette.Night, out dialog.discritionText, width: BoxWidth - 48, height: BoxHeight - 56, align: UiAlign.Start, translated: false)
+            Label("", TypeScale.Body with { Size = 22 }, Palette.Night, out dialog.discritionText, width: BoxWidth - 48, height: BoxHeight - 56, align: UiAlign.Start)
                 .At(0, 14))
         .As(out dialog.MessageBox);
 }

@@ -164,8 +164,8 @@ public sealed class TranslationTests
             Strivo.Game.Menus.Tutorials.TutorialDialog.currentOrientation = Strivo.Game.Menus.Tutorials.MainMenuTutorials.PointingOrientation.BottomRight;
             var dialog = Stage.Spawn(Strivo.Game.Menus.Tutorials.TutorialDialogScreen.Path)!.GetInChildren<Strivo.Game.Menus.Tutorials.TutorialDialog>()!;
             dialog.SetTapLine(Strivo.Game.Menus.Tutorials.TutorialDialog.TapLine, tapButtonShown: true);
-            Assert.True(session.RunUntil(() => dialog.discritionText.Value.EndsWith("Fortfahren", StringComparison.Ordinal), 10));
-            Assert.StartsWith("Willkommen bei Strivo!", dialog.discritionText.Value, StringComparison.Ordinal);
+            Assert.True(session.RunUntil(() => dialog.discritionText.DrawnText.EndsWith("Fortfahren", StringComparison.Ordinal), 10));
+            Assert.StartsWith("Willkommen bei Strivo!", dialog.discritionText.DrawnText, StringComparison.Ordinal);
             Assert.Equal("Tippen zum Fortfahren", dialog.taptoContinueText.DrawnText);
         }
         finally
