@@ -19,11 +19,10 @@ public sealed class MatchTally(TextWriter? trace = null)
     int[] baseline = [];
 
     // The counters as last seen in the match: the match-end menu clears them before the match is over for the tally.
-    readonly int[] latest = new int[4];
+    readonly int[] latest = new int[5];
     InGameState lastState;
     int lastScore;
     SceneObject? lastHolder;
-    SceneObject? lastShooter;
     bool reachedFullTime;
     long frames;
 
@@ -88,7 +87,6 @@ public sealed class MatchTally(TextWriter? trace = null)
         lastState = match.state;
         lastScore = 0;
         lastHolder = null;
-        lastShooter = null;
         reachedFullTime = false;
     }
 
@@ -115,15 +113,6 @@ public sealed class MatchTally(TextWriter? trace = null)
                 Figures.Mix(letter);
             }
         }
-
-        // Every shot and header at goal as it leaves: the match's own count of attacks takes only a possession's first.
-        var shooter = match.sphere?.shotBy;
-        if (shooter is not null && shooter != lastShooter)
-        {
-            Figures.Shots++;
-        }
-
-        lastShooter = shooter;
 
         var score = (match.score_local * 100) + match.score_visiting;
         if (score != lastScore)
@@ -175,10 +164,11 @@ public sealed class MatchTally(TextWriter? trace = null)
         int Delta(int index) => Math.Max(0, latest[index] - baseline[index]);
         Figures.GoalsFor += match.score_local;
         Figures.GoalsAgainst += match.score_visiting;
-        Figures.Saves += Delta(0);
-        Figures.Passes += Delta(1);
-        Figures.Tackles += Delta(2);
-        Figures.Corners += Delta(3);
+        Figures.Shots += Delta(0);
+        Figures.Saves += Delta(1);
+        Figures.Passes += Delta(2);
+        Figures.Tackles += Delta(3);
+        Figures.Corners += Delta(4);
         if (reachedFullTime)
         {
             Figures.Finished++;
@@ -187,9 +177,10 @@ public sealed class MatchTally(TextWriter? trace = null)
         referee = null;
     }
 
-    /// <summary>The match's own counters: saves, passes, tackles, corners, both sides together.</summary>
+    /// <summary>The match's own counters: shots, saves, passes, tackles, corners, both sides together.</summary>
     static int[] Counters() =>
     [
+        GameStatsScript.ownTeamAttacks + GameStatsScript.otherTeamAttacks,
         GameStatsScript.iSaveGoal + GameStatsScript.oponentSaveGoal,
         GameStatsScript.ownTeamPasses + GameStatsScript.otherTeamPasses,
         GameStatsScript.ownTeamTackles + GameStatsScript.otherTeamTackles,

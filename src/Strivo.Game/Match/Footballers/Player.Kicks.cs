@@ -374,8 +374,6 @@ public sealed partial class Player
         }
 
         referee.hasShooted = true;
-        // A header at goal is a shot: a defender in its way blocks it as he would a kick.
-        ball.shotBy = header.Object;
         var strength = MathF.Sqrt(20 * Physics.Gravity.Length());
         var aim = goal.Position * 1.01f - ball.Object.Position + new Vector3(HeaderAcross(), 1, 1);
         body.AddImpulse(strength * aim);

@@ -10,7 +10,7 @@ public sealed partial class Player
     /// How far the whole side moves up the pitch while it has the ball, so that the holder has team-mates ahead of him to
     /// pass to, and back while the other side has it, so that an attack meets defenders.
     /// </summary>
-    const float PushUp = 15;
+    const float PushUp = 12;
 
     const float DropBack = 3;
 
@@ -20,13 +20,13 @@ public sealed partial class Player
     /// </summary>
     const float SupportAcross = 0.3f;
 
-    const float CoverAcross = 0.3f;
+    const float CoverAcross = 0.5f;
 
     /// <summary>
     /// While the other side has it, a side also closes up along the pitch toward the ball by this share of the gap; those
     /// whose slot lies in the other half stay up, so that a ball won has somebody to go to.
     /// </summary>
-    const float CloseUp = 0.25f;
+    const float CloseUp = 0.5f;
 
     /// <summary>A slot never moves nearer a goal line than this, so nobody waits behind the last defender or in a goal.</summary>
     const float SlotMargin = 8;

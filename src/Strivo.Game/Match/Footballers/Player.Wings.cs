@@ -11,26 +11,23 @@ public sealed partial class Player
     public const float WingFrom = 13;
 
     /// <summary>This near the end line, a winger crosses to a team-mate in front of the goal.</summary>
-    public const float CrossWithin = 36;
+    public const float CrossWithin = 18;
 
     /// <summary>A cross goes to a team-mate this near the goal and this near its middle.</summary>
-    const float CrossReach = 28;
+    const float CrossReach = 24;
 
-    const float CrossLane = 14;
+    const float CrossLane = 11;
 
     /// <summary>An opponent this near the holder presses him, from whichever side he comes: the holder is the slower.</summary>
-    public const float PressureReach = 6;
+    public const float PressureReach = 4.5f;
 
-    /// <summary>Pressed this near the goal he attacks, with a sight of it, he shoots rather than lose the ball.</summary>
-    const float PressedShotRange = 45;
+    /// <summary>Pressed this near the goal he attacks, inside a cone of 45 degrees either side of its middle, he shoots.</summary>
+    const float PressedShotRange = 36;
 
-    /// <summary>Unpressed this near, in front of the goal and not running away from it, he tries his luck.</summary>
-    const float LongShotRange = 45;
+    /// <summary>Unpressed this near, in front of the goal and running at it within this many degrees, he tries his luck.</summary>
+    const float LongShotRange = 38;
 
-    const float LongShotAngle = 90;
-
-    /// <summary>A sight of goal: at least 10 m out, and no more than this many metres to the side for each metre out.</summary>
-    const float ShotWidth = 1.5f;
+    const float LongShotAngle = 30;
 
     /// <summary>
     /// This near his own end line, in his own half short of the centre circle, a pressed holder clears it long toward the
@@ -43,21 +40,16 @@ public sealed partial class Player
 
     const float ClearInside = 4;
 
-    /// <summary>Pressed this near a touch line, a holder knocks it this far down the line, toward it.</summary>
-    const float KnockWithin = 22;
-
-    const float KnockLength = 14;
-
     /// <summary>
     /// This near his own end line, a pressed holder facing it within this cosine puts the ball behind, at least this far to
     /// the side of his goal's middle and this far beyond the line; facing away, he still does so this share of the time
     /// rather than clear it across his own box.
     /// </summary>
-    const float SafetyWithin = 34;
+    const float SafetyWithin = 26;
 
     const float SafetyFacing = 0.3f;
 
-    const float SafetyShare = 0.8f;
+    const float SafetyShare = 0.6f;
 
     const float SafetyWide = 9;
 
@@ -67,14 +59,14 @@ public sealed partial class Player
     /// This share of a pressed defender's clearances go long to the team-mate nearest the goal he attacks, when that one
     /// stands at least this much nearer it and within this reach.
     /// </summary>
-    const float LongBallShare = 0.4f;
+    const float LongBallShare = 0.25f;
 
     const float LongBallGain = 20;
 
     const float LongBallReach = 55;
 
     /// <summary>A clearance may carry this far beyond the touch line.</summary>
-    const float ClearOver = 8;
+    const float ClearOver = 4;
 
     /// <summary>A pass under pressure goes only to a team-mate this far away at most, with no opponent this near him or his lane.</summary>
     const float OpenPassLength = 32;
@@ -84,7 +76,7 @@ public sealed partial class Player
     const float LaneWidth = 1.5f;
 
     /// <summary>Unpressed, he passes only to a team-mate this much nearer the goal than himself.</summary>
-    const float ThroughGain = 3;
+    const float ThroughGain = 6;
 
     /// <summary>Where the next pass of his is lofted to, instead of rolled along the ground; none for an ordinary pass.</summary>
     Vector3? loftTo;
@@ -156,7 +148,7 @@ public sealed partial class Player
 
         var pressed = Pressed(Rivals);
         var inGoalFrame = goal.ToLocal(at);
-        var inFront = inGoalFrame.Z > 10 && MathF.Abs(inGoalFrame.X) < ShotWidth * inGoalFrame.Z;
+        var inFront = inGoalFrame.Z > 10 && MathF.Abs(inGoalFrame.X) < inGoalFrame.Z;
         if (!pressed)
         {
             if (inFront && Vector3.Distance(goal.Position, at) < LongShotRange && Object.Forward.AngleTo(goal.Position - at) < LongShotAngle)
@@ -200,16 +192,6 @@ public sealed partial class Player
             return true;
         }
 
-        var touch = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] : Side_Script.TouchLines[1];
-        if (MathF.Abs(touch - at.X) < KnockWithin)
-        {
-            // Pressed on his side of the pitch, he knocks it down the line past his man rather than turn back into him:
-            // mostly it runs out of play.
-            var past = touch + (MathF.Sign(touch - Formation.Centre.X) * Chance.Range(-1f, ClearOver));
-            StartPass(null, new Vector3(past, 0, at.Z + (up * KnockLength)));
-            return true;
-        }
-
         // Now and then he looks up and lofts it to the team-mate furthest up the pitch, so that a ball won can turn into an attack.
         if (Chance.Value < LongBallShare && FurthestUp(goal) is { } outlet)
         {
@@ -219,8 +201,8 @@ public sealed partial class Player
 
         if (toLine < ClearWithin)
         {
-            // Hurried, it lands anywhere from the touch line to well beyond it, to go out for a throw-in.
-            var inside = Chance.Range(-ClearOver, 0);
+            // Hurried, it lands anywhere from a little inside the touch line to well beyond it: most go out for a throw-in.
+            var inside = Chance.Range(-ClearOver, ClearInside / 4);
             var wing = at.X < Formation.Centre.X ? Side_Script.TouchLines[0] + inside : Side_Script.TouchLines[1] - inside;
             StartPass(null, new Vector3(wing, 0, at.Z + (up * ClearLength)));
             return true;

@@ -2,7 +2,6 @@ using Strivo.Tests.Game.Core;
 using Strivo.Game.Core.State;
 using Strivo.Game.Match.Balls;
 using Strivo.Game.Match.Footballers;
-using Strivo.Game.Match.Lines;
 using Strivo.Game.Match.Referee;
 
 namespace Strivo.Tests.Game.Match.Footballers;
@@ -77,8 +76,6 @@ public sealed class WingPlayTests
         bench.Session.RunFrame();
         var header = bench.Ball.BallRigidbody.Velocity;
         Assert.True(header.Z * MathF.Sign(toGoal) > 5, $"the header went {header}");
-        // A header at goal is a shot, which a defender in its way blocks as he would a kick.
-        Assert.Equal(striker.Object, bench.Ball.shotBy);
         var at = bench.Ball.Object.Position;
         var across = at.X + (header.X * (goal.Z - at.Z) / header.Z) - goal.X;
         Assert.True(MathF.Abs(across) < 3.65f, $"the header's line meets the goal line {across:0.0} m from the middle, wide of the posts");
@@ -111,32 +108,6 @@ public sealed class WingPlayTests
         bench.Referee.lastTouched = shooter.Object;
         bench.Ball.BallRigidbody!.Velocity = velocity;
         return defender;
-    }
-
-    [Fact]
-    public void A_computer_holder_pressed_by_a_touch_line_knocks_it_down_the_line_rather_than_turn_into_his_man()
-    {
-        using var bench = new MatchBench();
-        var holder = bench.Computer(5);
-        var attacker = bench.User(8);
-        bench.KeepOnly(holder, attacker);
-        bench.Session.RunFrame();
-
-        // At halfway by the left touch line, facing up the pitch toward the goal he attacks at +z, his man just in front.
-        var line = Side_Script.TouchLines[0];
-        holder.Object.Teleport(new Vector3(line + 6, 0, 0));
-        holder.FaceFlat(new Vector3(line + 6, 0, 20));
-        attacker.Object.Teleport(new Vector3(line + 7, 0, 4));
-        bench.GiveBall(holder);
-
-        Assert.True(bench.Session.RunUntil(() => bench.Ball.owner is null && bench.Ball.BallRigidbody!.Velocity.Flat.Length() > 3, 3), "he never played it");
-        var played = bench.Ball.BallRigidbody!.Velocity;
-        Assert.True(played.Z > 5 && played.X < 0, $"the ball went {played}, not down the line");
-        // It comes down by the line, or beyond it for a throw-in.
-        Assert.True(bench.Session.RunUntil(() => bench.Referee.state == CoreGame.InGameState.THROW_IN
-            || (bench.Ball.BallRigidbody.Velocity.Y < 0 && bench.Ball.Object.Position.Y < Ball.Radius + 0.2f), 4), "the ball never came down");
-        Assert.True(bench.Referee.state == CoreGame.InGameState.THROW_IN || bench.Ball.Object.Position.X < line + 5,
-            $"it came down at {bench.Ball.Object.Position}, well inside the line");
     }
 
     [Fact]
