@@ -17,7 +17,6 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
     int Level => Math.Max(0, Request.Level);
 
     float toolsWait = MenuPause;
-    float escapeWait = MenuPause;
     float debugShown;
 
     /// <summary>The testing tools' button shows an icon, not a text; a player finds it by its look, the bot by its name.</summary>
@@ -127,16 +126,10 @@ public sealed class PenaltyChallengeBot(RunRequest request) : RunBot(request)
             return;
         }
 
-        // An offer over home would be bought by the answer that leads on; Escape declines it, as it closes any dialog.
+        // An offer over home would be bought by the answer that leads on; its own NO THANKS declines it.
         if (BotHands.IsShown(NoThanks))
         {
-            escapeWait -= Time.RealDelta;
-            if (escapeWait <= 0)
-            {
-                BotHands.TapKey(Key.Escape);
-                escapeWait = MenuPause;
-            }
-
+            TapWhenReady(NoThanks);
             return;
         }
 
