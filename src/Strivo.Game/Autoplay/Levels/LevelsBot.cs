@@ -104,6 +104,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
             {
                 EntryEnded();
             }
+
+            // Nothing is pressed on a level's end screen while its result settles: its NEXT would start the next entry
+            // inside this one, and the count of entries would fall one behind the list.
+            if (ended && Family != Continent)
+            {
+                return;
+            }
         }
 
         // The starter pack after the first win asks for a video that may not come; the summary follows a refusal too.
