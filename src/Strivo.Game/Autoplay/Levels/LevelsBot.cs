@@ -179,6 +179,13 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     /// <summary>From wherever the screen stands, to the entry's list or map, and into the entry.</summary>
     void Navigate()
     {
+        // A level's result leads on by its own buttons, over whatever list or map stands beneath it.
+        if (EndScreenUp)
+        {
+            PressMenu();
+            return;
+        }
+
         if (Stage.Find<Economy.Shop.InsufficientAmountDialogListener>() is { videoButton.Active: true } shortfall
             && Core.State.GameConstants.getEnergies() < Core.State.GameConstants.minimumEnergyAmnt)
         {
