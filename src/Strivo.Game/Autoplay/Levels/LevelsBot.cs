@@ -97,7 +97,8 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
         // A continent's win is read once its reward menu is up, past the level's result.
         var home = BackOnMenus();
-        if ((ended && Family != Continent) || home)
+        var resultShown = ended && Family != Continent;
+        if (resultShown || home)
         {
             settle += Time.RealDelta;
             if (settle >= SettleSeconds)
@@ -107,7 +108,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
 
             // Nothing is pressed on a level's end screen while its result settles: its NEXT would start the next entry
             // inside this one, and the count of entries would fall one behind the list.
-            if (ended && Family != Continent)
+            if (resultShown)
             {
                 return;
             }
@@ -134,7 +135,7 @@ public sealed class LevelsBot(RunRequest request) : RunBot(request)
     static bool EndScreenUp => MatchEndMenuScript.instance is not null;
 
     /// <summary>A match is under way. A map level's objective can end it before the referee does: the end screen says it is over.</summary>
-    static bool MatchOn => CoreGame.inGame is { isGameEnd: false } && MatchEndMenuScript.instance is null;
+    static bool MatchOn => CoreGame.inGame is { isGameEnd: false } && !EndScreenUp;
 
     /// <summary>How a player goes after the level's objective: passes, the ball kept, or else goals against the clock.</summary>
     static PlayStyle StyleFor(Match.Objectives.MatchLevel? level) => level?.matchSubType switch
