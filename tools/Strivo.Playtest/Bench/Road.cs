@@ -136,11 +136,9 @@ sealed class Road(Session session, GameWindow window, IGame? game = null)
             }
 
             var frameSeconds = 1.0 / Math.Max(1, session.World.Clock.FrameRate);
-            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
-            clock.Restart();
+            var due = pacer.FramesDueOrSleep(clock, frameSeconds);
             if (due == 0)
             {
-                Thread.Sleep(pacer.UntilDue(frameSeconds));
                 continue;
             }
 
