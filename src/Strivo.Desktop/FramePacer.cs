@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Strivo.Desktop;
 
 /// <summary>
@@ -26,6 +28,22 @@ public sealed class FramePacer
         var due = (int)((owed + Tolerance) / frameSeconds);
         owed = Math.Max(0, owed - due * frameSeconds);
         Blend = (float)Math.Clamp(owed / frameSeconds, 0, 1);
+        return due;
+    }
+
+    /// <summary>
+    /// The frames due after the real time that <paramref name="clock"/> has measured, which starts again; when none is, sleeps
+    /// until one is, since the same picture need not be drawn again.
+    /// </summary>
+    public int FramesDueOrSleep(Stopwatch clock, double frameSeconds)
+    {
+        var due = FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
+        clock.Restart();
+        if (due == 0)
+        {
+            Thread.Sleep(UntilDue(frameSeconds));
+        }
+
         return due;
     }
 

@@ -54,12 +54,9 @@ static class GameLoop
         {
             TellOfLostLog(logger, data);
             var frameSeconds = 1.0 / Math.Max(1, world.Clock.FrameRate);
-            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
-            clock.Restart();
+            var due = pacer.FramesDueOrSleep(clock, frameSeconds);
             if (due == 0)
             {
-                // Nothing has moved since the last drawing, so the same picture is not drawn again.
-                Thread.Sleep(pacer.UntilDue(frameSeconds));
                 continue;
             }
 

@@ -192,11 +192,9 @@ public sealed class RealInputTests
         while (swiped() is null && taken.Elapsed < TimeSpan.FromSeconds(20))
         {
             window.PumpEvents(session.World);
-            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frame);
-            clock.Restart();
+            var due = pacer.FramesDueOrSleep(clock, frame);
             if (due == 0)
             {
-                Thread.Sleep(pacer.UntilDue(frame));
                 continue;
             }
 

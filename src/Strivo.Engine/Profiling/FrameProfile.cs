@@ -67,6 +67,20 @@ public sealed class FrameProfile
         return name;
     }
 
+    /// <summary>Adds this profile's sums to <paramref name="sum"/>, for a host that profiles frame by frame and over a stretch too.</summary>
+    public void AddTo(FrameProfile sum)
+    {
+        foreach (var (part, elapsed) in ticks)
+        {
+            sum.AddTicks(part, elapsed);
+        }
+
+        foreach (var (part, allocated) in bytes)
+        {
+            sum.bytes[part] = sum.bytes.GetValueOrDefault(part) + allocated;
+        }
+    }
+
     void AddTicks(string part, long elapsed)
     {
         ticks.TryGetValue(part, out var sum);

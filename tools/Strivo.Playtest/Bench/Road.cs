@@ -136,11 +136,9 @@ sealed class Road(Session session, GameWindow window, IGame? game = null)
             }
 
             var frameSeconds = 1.0 / Math.Max(1, session.World.Clock.FrameRate);
-            var due = pacer.FramesDue(clock.Elapsed.TotalSeconds, frameSeconds);
-            clock.Restart();
+            var due = pacer.FramesDueOrSleep(clock, frameSeconds);
             if (due == 0)
             {
-                Thread.Sleep(pacer.UntilDue(frameSeconds));
                 continue;
             }
 
@@ -178,10 +176,17 @@ sealed class Road(Session session, GameWindow window, IGame? game = null)
     void Frame(int gameFrames)
     {
         var compiled = JitInfo.GetCompilationTime(currentThread: true);
+        // A profile that the world already has, such as the settled frames', sums this frame's profile as well.
+        var outer = session.World.Profile;
         profile.Clear();
         session.World.Profile = profile;
         var frame = Benchmark.TimeFrame(session, window, gameFrames);
-        session.World.Profile = null;
+        session.World.Profile = outer;
+        if (outer is not null)
+        {
+            profile.AddTo(outer);
+        }
+
         if (Stretch is { } stretch)
         {
             var compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;

@@ -74,9 +74,9 @@ public sealed class MatchEndMenuTests
     {
         using var session = HomeLaunch.InGameScene(new Session());
         FigureCounter.Last.userTackles = 3;
-        Stage.Spawn(Strivo.Game.Modes.Shootout.ShootoutLevel.Build());
+        Stage.Spawn(ShootoutLevel.Build());
         session.RunFor(0.5f);
-        Assert.True(Strivo.Game.Modes.Shootout.ShootoutLevel.IsPlaying);
+        Assert.True(ShootoutLevel.IsPlaying);
         (PaneltyPlayerScript.Count, PaneltyPlayerScript.CountOponent) = (5, 5);
         (PaneltyPlayerScript.ownGoal, PaneltyPlayerScript.OpponentGoal) = (4, 3);
         var menu = OpenAfter(session, 4, 3);
